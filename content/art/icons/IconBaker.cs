@@ -1,0 +1,99 @@
+namespace Reedwater.Bake;
+
+/// <summary>The buttons' white brush drawings, each composed in a square of 100 units.</summary>
+public sealed class IconBaker : PictureBaker
+{
+    /// <summary>A solid silhouette, lines lifted out of it, and strokes laid over both.</summary>
+    sealed record Icon(string Name, string Solid = "", string Lifted = "", string Strokes = "", float Width = 9);
+
+    static readonly Icon[] Icons =
+    [
+        new("bag", "M38 34 C10 52 6 92 50 92 C94 92 90 52 62 34 L72 12 Q60 18 52 10 Q42 18 28 12Z",
+            "M30 34 Q50 41 70 33 M50 38 Q40 50 36 62 M52 38 Q62 48 62 58", "M64 35 Q80 28 88 40", 5),
+        new("sword", "M93 7 L88 26 L43 68 L32 57 L74 12Z", "M82 18 L42 58", "M22 52 Q32 68 48 78 M35 65 L15 85 M11 87 L14 90", 10),
+        new("armor", "M38 12 L50 20 L62 12 L80 20 L96 54 L78 62 L70 44 L76 90 Q50 96 24 90 L30 44 L22 62 L4 54 L20 20Z",
+            "M64 14 L40 52 M37 14 L50 34 M28 55 H73 M28 65 H73 M50 66 L46 90"),
+        new("palm", "M29 50 L73 48 Q80 90 52 92 Q34 92 26 74Z", "M40 62 Q52 68 50 82",
+            "M35 56 L30 20 M47 54 L46 10 M58 54 L62 13 M68 58 L77 27 M34 78 Q20 68 12 52", 12),
+        new("force", Strokes: "M50 52 C58 44 66 58 54 66 C36 74 24 50 40 36 C60 20 86 40 78 64 C70 90 30 94 16 66 C4 40 22 14 52 10",
+            Width: 11),
+        new("status", Dot(50, 24, 12) + Dot(50, 9, 5) + "M40 38 H60 Q74 44 76 68 Q94 74 90 86 Q50 96 10 86 Q6 74 24 68 Q26 44 40 38Z",
+            "M36 54 Q34 70 50 70 Q66 70 64 54 M58 40 L47 56 M24 78 Q50 84 76 78"),
+        new("scroll", "M24 22 H76 V78 H24Z", "M62 32 V68 M50 32 V58 M38 32 V64", "M16 12 V90 M84 12 V90", 12),
+        new("map", "M6 24 L34 14 L64 24 L94 14 V78 L64 88 L34 78 L6 88Z",
+            "M14 56 L28 34 L38 50 L46 40 L56 56 M16 72 Q40 60 56 72 T86 60 M70 32 L82 44 M82 32 L70 44"),
+        new("dungeon", "M4 88 L14 48 L30 34 L42 10 L60 24 L70 20 L88 50 L96 88 H68 Q70 48 50 48 Q30 48 32 88Z",
+            "M42 18 L44 36 M70 28 L72 46 M22 52 L18 72", "M43 74 H57 M40 86 H60", 6),
+        new("shop", "M2 34 Q20 30 26 12 H74 Q80 30 98 34 Q90 44 50 42 Q10 44 2 34Z M16 70 H84 V90 H16Z" + Dot(50, 57, 8),
+            "M38 16 L33 40 M50 16 V40 M62 16 L67 40", "M22 42 V74 M78 42 V74", 7),
+        new("gold", "M3 38 Q24 54 50 54 Q76 54 97 38 Q88 84 50 84 Q12 84 3 38Z M29 45 Q30 20 50 20 Q70 20 71 45 Q50 53 29 45Z",
+            "M24 62 Q36 74 56 73"),
+        new("heart", "M50 90 C-14 46 14 -6 50 28 C86 -6 114 46 50 90Z", "M22 44 Q20 28 34 28"),
+        new("qi", "M52 4 C50 30 84 38 84 64 C84 102 16 102 16 64 C16 50 24 42 28 32 L36 44 C34 26 42 14 52 4Z",
+            "M50 68 C58 62 62 76 50 80 C32 82 32 56 52 50"),
+        new("level", Strokes: "M18 48 L50 16 L84 48 M18 82 L50 50 L84 82", Width: 15),
+        new("search", Strokes: "M36 13 A29 29 0 1 1 26 17 M63 63 L90 90", Width: 12),
+        new("run", Dot(66, 16, 10), "",
+            "M58 32 L44 58 L64 68 L58 92 M44 58 L32 76 L10 78 M58 34 L72 48 L90 42 M56 32 L36 30 L24 44", 12),
+        new("escape", "M8 92 V76 H32 V62 H56 V48 H92 V92Z", "", "M14 54 L54 14 M28 12 H56 V36", 11),
+        new("save", "M62 40 L46 42 Q28 52 24 78 Q52 72 62 56Z", "M46 40 L62 56", "M90 10 L58 44 M10 90 Q40 82 86 88", 11),
+        new("load", "M6 20 H38 L46 30 H84 V40 H24 L8 78Z M28 46 H97 L82 86 H12Z", "M42 60 H76 M38 72 H62"),
+        new("close", Strokes: "M20 18 Q48 46 84 84 M82 16 Q56 52 16 84", Width: 16),
+        new("check", Strokes: "M14 52 Q28 62 38 80 Q58 40 90 16", Width: 16),
+        new("back", Strokes: "M18 38 H58 C94 38 94 84 56 84 H32 M40 14 L14 38 L40 60", Width: 13),
+        new("up", Strokes: "M14 70 L50 28 L88 72", Width: 18),
+        new("down", Strokes: "M14 30 L50 72 L88 28", Width: 18),
+        new("left", Strokes: "M70 14 L28 50 L72 88", Width: 18),
+        new("right", Strokes: "M30 14 L72 50 L28 88", Width: 18),
+        new("gear", "M43 5 H57 L60 19 L65 21 L77 13 L87 23 L79 35 L81 40 L95 43 V57 L81 60 L79 65 L87 77 L77 87 L65 79 L60 81"
+            + " L57 95 H43 L40 81 L35 79 L23 87 L13 77 L21 65 L19 60 L5 57 V43 L19 40 L21 35 L13 23 L23 13 L35 21 L40 19Z"
+            + Dot(50, 50, 15, hole: true)),
+        new("music", Dot(26, 76, 14) + Dot(72, 68, 14) + "M33 18 L86 8 V26 L33 36Z", "", "M36 22 V78 M82 12 V70", 8),
+        new("sound", "M8 36 H26 L50 14 V86 L26 64 H8Z", "", "M62 34 Q74 50 62 66 M74 18 Q100 50 74 82"),
+        new("language", Strokes: "M46 8 L54 20 M12 32 Q50 30 90 28 M68 32 Q58 76 10 90 M30 34 Q48 78 92 88", Width: 11),
+        new("speed", Strokes: "M16 18 L46 50 L16 84 M54 18 L84 50 L54 84", Width: 14),
+        new("book", "M18 8 H84 V92 H18Z", "M30 8 V92 M18 24 H30 M18 42 H30 M18 60 H30 M18 78 H30 M56 20 H72 V60 H56 V20"),
+        new("trophy", "M26 10 H74 Q76 56 55 62 V76 L72 82 V92 H28 V82 L45 76 V62 Q24 56 26 10Z", "M38 20 Q38 40 44 48",
+            "M28 20 C0 14 6 48 32 48 M72 20 C100 14 94 48 68 48", 7),
+        new("home", "M2 42 Q26 38 34 14 H66 Q74 38 98 42 Q92 52 50 50 Q8 52 2 42Z M20 56 H80 V90 H60 V66 H40 V90 H20Z", "",
+            "M26 9 Q50 16 74 9", 6),
+        new("star", "M50 5 L62 36 L96 38 L70 59 L79 92 L50 73 L21 92 L30 59 L4 38 L38 36Z"),
+        new("user", Dot(50, 36, 19) + Dot(50, 12, 8) + "M10 92 Q12 62 40 59 H60 Q88 62 90 92Z", "M62 60 L42 90 M38 60 L50 76"),
+        new("face", "M14 52 Q10 12 50 12 Q90 12 86 52 Q66 44 56 28 Q40 46 14 52Z" + Dot(37, 58, 4) + Dot(63, 58, 4), "",
+            "M17 48 C16 104 84 104 83 48 M40 73 Q50 80 60 73", 7),
+        new("transfer", Strokes: "M12 32 H84 M66 14 L87 32 L66 48 M88 70 H16 M34 53 L13 70 L34 88", Width: 11),
+        new("trash", "M22 34 H78 L71 92 H29Z", "M39 44 L41 82 M61 44 L59 82", "M12 24 H90 M38 22 Q50 2 62 22"),
+        new("plus", Strokes: "M14 51 L88 48 M50 13 V89", Width: 17),
+        new("copy", "M36 30 H88 V92 H36Z", "M48 48 H76 M48 62 H76 M48 76 H66", "M24 72 H14 V10 H64 V20", 8),
+        new("dice", "M24 10 H76 Q90 10 90 24 V76 Q90 90 76 90 H24 Q10 90 10 76 V24 Q10 10 24 10Z" + Dot(50, 50, 9, true)
+            + Dot(29, 29, 7, true) + Dot(71, 29, 7, true) + Dot(29, 71, 7, true) + Dot(71, 71, 7, true)),
+        new("shield", "M50 6 Q66 18 88 18 Q92 74 50 95 Q8 74 12 18 Q34 18 50 6Z", "M50 22 V78 M26 42 Q50 50 74 42"),
+        new("info", Dot(50, 29, 7), "", "M40 10 A41 41 0 1 1 30 14 M50 46 V76", 10),
+        new("exit", Strokes: "M56 28 V12 H16 V88 H56 V72 M38 50 H88 M72 32 L91 50 L72 68", Width: 10),
+        new("play", "M24 10 Q60 26 90 50 Q60 74 24 90 Q30 50 24 10Z"),
+        new("potion", Dot(50, 68, 27) + Dot(50, 32, 16) + "M44 4 H56 V18 H44Z", "M34 45 Q50 50 66 45 M33 64 Q31 78 42 84 M41 15 H59",
+            "M62 46 Q82 40 86 58", 5),
+        new("key", Strokes: "M26 12 A18 18 0 1 1 20 16 M44 44 L88 88 M66 66 L54 79 M80 80 L69 92", Width: 11),
+        new("admin", "M38 44 C20 2 80 2 62 44 V52 H82 V76 H18 V52 H38Z", "M24 62 H76", "M12 88 H90"),
+        new("spinner", Strokes: "M50 13 A37 37 0 1 0 86 42", Width: 15),
+    ];
+
+    public override string Name => "icons";
+
+    protected override IEnumerable<Picture> Pictures =>
+        Icons.Select(icon => new Picture($"resources/icons/{icon.Name}.png", 128, 128, p => Paint(p, icon)));
+
+    protected override ContactSheet NewSheet() => new(128, 128, 10, Palette.Cinnabar);
+
+    static string Dot(int x, int y, int radius, bool hole = false) =>
+        $"M{x - radius} {y} a{radius} {radius} 0 1 {(hole ? 0 : 1)} {2 * radius} 0 a{radius} {radius} 0 1 {(hole ? 0 : 1)} {-2 * radius} 0Z";
+
+    static void Paint(Painting p, Icon icon)
+    {
+        using var square = p.At(6, 6, 1.16f);
+        if (icon.Solid != "") p.Wash(icon.Solid, Palette.White, rough: 1.3f, pool: 0, mottle: 0.04f);
+        if (icon.Lifted != "")
+            using (p.Erasing()) p.Stroke(icon.Lifted, 5.5f, Palette.White, Brush.Line);
+        if (icon.Strokes != "") p.Stroke(icon.Strokes, icon.Width, Palette.White, Brush.Script with { Tail = 0.62f, Dryness = 0.42f });
+    }
+}

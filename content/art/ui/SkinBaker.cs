@@ -1,0 +1,156 @@
+using static Reedwater.Bake.Palette;
+
+namespace Reedwater.Bake;
+
+/// <summary>The interface's panels, buttons and bars, at two pixels to a layout unit. White pieces are tinted by the game.</summary>
+public sealed class SkinBaker : PictureBaker
+{
+    // A nine-slice's edges are stretched, so along them the brush must hold steady.
+    static readonly Brush Border = new(1, 0.08f, 0.62f, 0.34f, 0.12f);
+
+    public override string Name => "ui";
+
+    protected override ContactSheet NewSheet() => new(320, 200, 5);
+
+    protected override IEnumerable<Picture> Pictures =>
+    [
+        Piece("paper", 192, 192, PaperPanel),
+        Piece("ink", 192, 192, InkPanel),
+        Piece("frame", 192, 192, p => Frame(p, Ink)),
+        Piece("button", 128, 96, SealButton),
+        Piece("button_plain", 128, 96, PlainButton),
+        Piece("row", 128, 96, Row),
+        Piece("field", 128, 96, Field),
+        Piece("bar_frame", 64, 32, BarFrame),
+        Piece("bar_fill", 64, 32, BarFill),
+        Piece("seal", 192, 192, Seal),
+        Piece("ring", 192, 192, Ring),
+        Piece("knob", 64, 64, Knob),
+        Piece("stroke", 1024, 192, Swash),
+        Piece("backdrop", 1280, 800, Backdrop),
+    ];
+
+    static Picture Piece(string name, int width, int height, Action<Painting> paint) =>
+        new($"resources/ui/{name}.png", width, height, paint);
+
+    /// <summary>Flat in the middle, where stretching would smear any grain, and stained towards the rim.</summary>
+    static void Ground(Painting p, float inset, float corner, Pigment middle, Pigment rim, float stain)
+    {
+        var sheet = Shape.Box(inset, inset, p.Width - 2 * inset, p.Height - 2 * inset, corner);
+        p.Wash(sheet, middle, rough: 0.9f, pool: 0, mottle: 0);
+        using (p.Inside(sheet))
+            p.Wash(p.Everything - sheet, rim, rough: 2, mottle: 0.5f, soft: stain);
+    }
+
+    static void PaperPanel(Painting p)
+    {
+        p.Wash(Shape.Box(7, 9, 178, 178), Ink.Thin(0.4f), soft: 5, mottle: 0);
+        Ground(p, 7, 3, Paper.Lighter(0.3f), Ochre.Thin(0.5f), 24);
+        Frame(p, Ink);
+    }
+
+    static void InkPanel(Painting p)
+    {
+        Ground(p, 5, 6, Ink.Mix(Indigo, 0.14f).Thin(0.95f), Ink, 22);
+        p.Stroke("M4 8 L188 7 M185 3 L185 188 M188 184 L4 185 M7 189 L7 3", 9, Ink, Border);
+        Fret(p, Gold.Mix(Paper, 0.35f).Thin(0.7f), 16);
+    }
+
+    static void Frame(Painting p, Pigment colour)
+    {
+        p.Stroke("M5 10 L189 9 M182 5 L183 189 M187 182 L3 183 M10 187 L9 3", 7, colour, Border);
+        Fret(p, Umber.Thin(0.7f), 19);
+    }
+
+    /// <summary>A hairline inside the border that knots itself at each corner.</summary>
+    static void Fret(Painting p, Pigment colour, float inset)
+    {
+        for (int quarter = 0; quarter < 4; quarter++)
+            using (p.At(96, 96, degrees: quarter * 90))
+            using (p.At(inset - 96, inset - 96))
+                p.Stroke(Shape.Through([new(0, 96 - inset), new(0, 11), new(11, 11), new(11, 0), new(96 - inset, 0)]), 1.6f, colour,
+                    Brush.Even with { Wobble = 0 });
+        foreach (float x in (float[])[inset, 186 - inset])
+            foreach (float y in (float[])[inset, 186 - inset]) p.Fill(Shape.Box(x, y, 6, 6), Cinnabar);
+    }
+
+    static void SealButton(Painting p)
+    {
+        p.Wash(Shape.Box(6, 10, 116, 82, 12), Ink.Thin(0.45f), soft: 4, mottle: 0);
+        Ground(p, 5, 11, Cinnabar, Cinnabar.Darker(0.5f), 14);
+        p.Stroke(Shape.Box(13, 13, 102, 70, 6), 2.2f, Paper.Thin(0.8f), Brush.Even);
+        foreach (var (x, y) in new[] { (12, 12), (116, 16), (16, 84), (114, 82) }) p.Spatter(x, y, 9, 9, 7, 1.3f, Paper.Thin(0.5f));
+    }
+
+    static void PlainButton(Painting p)
+    {
+        p.Wash(Shape.Box(6, 10, 116, 82, 12), Ink.Thin(0.35f), soft: 4, mottle: 0);
+        Ground(p, 6, 11, Shell.Mix(Paper, 0.4f), Ochre.Thin(0.55f), 16);
+        p.Stroke("M7 30 V18 Q7 7 18 7 H110 Q121 7 121 18 V74 M121 66 V78 Q121 89 110 89 H18 Q7 89 7 78 V22", 4.6f, Ink, Border);
+    }
+
+    static void Row(Painting p)
+    {
+        Ground(p, 3, 7, new Pigment(1, 0.99f, 0.97f), Stone.Thin(0.35f), 10);
+        p.Stroke(Shape.Box(3.5f, 3.5f, 121, 89, 7), 1.6f, Umber.Thin(0.4f), Brush.Even);
+    }
+
+    static void Field(Painting p)
+    {
+        Ground(p, 4, 5, Shell, Umber.Thin(0.35f), 10);
+        p.Stroke(Shape.Box(4, 4, 120, 88, 5), 1.6f, Ink.Thin(0.55f), Brush.Even);
+        p.Stroke("M5 90 H124", 5, Ink, Border);
+    }
+
+    static void BarFrame(Painting p)
+    {
+        p.Fill(Shape.Box(2, 2, 60, 28, 9), Ink.Mix(Slate, 0.35f).Thin(0.85f));
+        p.Stroke(Shape.Box(2.5f, 2.5f, 59, 27, 9), 3.4f, Ink, Brush.Even);
+    }
+
+    static void BarFill(Painting p)
+    {
+        var bar = Shape.Box(3, 4, 58, 24, 8);
+        p.Fill(bar, White);
+        using (p.Inside(bar)) p.Wash(Shape.Box(-20, 20, 104, 30), Ink.Thin(0.2f), rough: 0, mottle: 0, soft: 8);
+    }
+
+    static void Seal(Painting p)
+    {
+        p.Wash(Shape.Blob(96, 96, 89, 89, 4, 0.018f, 14), White, rough: 1.6f, pool: 0.5f, mottle: 0.08f);
+        p.Stroke("M96 20 A76 76 0 1 1 88 20.4", 3.5f, Ink.Thin(0.3f), Brush.Line with { Dryness = 0.4f });
+    }
+
+    static void Ring(Painting p) =>
+        p.Stroke("M58 29 A77 77 0 1 1 33 52 Q50 28 82 24", 21, White, new Brush(0.9f, 0.1f, 0.45f, 0.62f));
+
+    static void Knob(Painting p)
+    {
+        p.Cut(Shape.Disc(32, 31, 25), Shell, line: 4, shadow: 4);
+        p.Cut(Shape.Disc(32, 31, 11), Cinnabar);
+    }
+
+    static void Swash(Painting p)
+    {
+        p.Stroke("M96 100 C300 84 640 100 965 86", 140, White, new Brush(0.86f, 0.14f, 0.66f, 0.66f, 0.12f));
+        p.Stroke("M74 92 C300 98 600 90 880 100", 112, White, new Brush(0.8f, 0.2f, 0.5f, 0.25f, 0.12f));
+        p.Spatter(50, 120, 40, 56, 12, 5, White);
+    }
+
+    static void Backdrop(Painting p)
+    {
+        p.Paper();
+        p.Wash(Shape.Disc(1010, 190, 58), Cinnabar.Thin(0.3f));
+        p.Range(470, 250, Azurite.Thin(0.2f));
+        p.Mountain(170, 560, 560, 400, Malachite.Mix(Azurite, 0.5f).Thin(0.42f));
+        p.Mountain(1130, 560, 420, 220, Malachite.Mix(Azurite, 0.3f).Thin(0.34f));
+        p.Mist(540, 110);
+        p.Range(600, 60, Slate.Thin(0.25f), 380, 1000);
+        p.Wash(Shape.Box(-20, 590, 1320, 240), River.Thin(0.35f), fade: -1);
+        p.Ripples(610, 790, 46, Slate.Thin(0.35f));
+        p.Geese(640, 170, 7, 11, Ink.Thin(0.5f));
+        p.Reeds(1210, 810, 110, 380, 16, Ink.Thin(0.55f), wind: -1);
+        p.Reeds(50, 810, 90, 250, 11, Ink.Thin(0.45f));
+        p.Vignette(Ochre.Thin(0.25f));
+    }
+}
