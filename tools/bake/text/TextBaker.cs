@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Reedwater.Bake;
+
+/// <summary>Joins the files of content/text into the traditional Chinese table, and derives the simplified one from it.</summary>
+public sealed partial class TextBaker : Baker
+{
+    const string Cinnabar = "#b8382a";
+
+    public override string Name => "text";
+
+    public override IEnumerable<string> Sources => ["content/text", "tools/bake/text"];
+
+    public override void Bake(Workshop shop)
+    {
+        var files = Directory.GetFiles(shop.Content("text"), "*.ini", SearchOption.AllDirectories);
+        string traditional = Join(files.OrderBy(file => file.Replace('\\', '/'), StringComparer.Ordinal));
+        File.WriteAllText(shop.Resource("map/text/zh_TW/Text.txt"), traditional);
+        File.WriteAllText(shop.Resource("map/text/zh_CN/Text.txt"), Simplify(traditional));
+    }
+
+    /// <summary>The game's reader lets a repeated key win silently, so a repeat or a stray line is refused here.</summary>
+    static string Join(IEnumerable<string> files)
+    {
+        var table = new StringBuilder("# Baked from content/text. Edit the files there.\n");
+        var seen = new HashSet<(string Section, string Key)>();
+        foreach (string file in files)
+        {
+            string? section = null;
+            foreach (var (index, line) in File.ReadLines(file).Select(line => line.Trim()).Index())
+            {
+                if (line is "" or ['#', ..]) continue;
+                if (line is ['[', .., ']']) section = line;
+                else if (section is null || line.Split('=', 2) is not [var key, _]) throw Fault("neither a section nor a key");
+                else if (!seen.Add((section, key))) throw Fault($"key {key} of {section} is given twice");
+                table.Append(Emphasis().Replace(line, $"<color={Cinnabar}>$1</color>")).Append('\n');
+
+                InvalidDataException Fault(string what) => new($"{file}({index + 1}): {what}.");
+            }
+        }
+        return table.ToString();
+    }
+
+    static string Simplify(string traditional)
+    {
+        var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        using var opencc = Process.Start(new ProcessStartInfo("opencc", ["--config", "tw2s.json"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            StandardInputEncoding = utf8,
+            StandardOutputEncoding = utf8,
+        })!;
+        var simplified = opencc.StandardOutput.ReadToEndAsync();
+        opencc.StandardInput.Write(traditional);
+        opencc.StandardInput.Close();
+        opencc.WaitForExit();
+        if (opencc.ExitCode != 0) throw new InvalidOperationException($"OpenCC failed with exit code {opencc.ExitCode}.");
+        return simplified.Result.ReplaceLineEndings("\n");
+    }
+
+    [GeneratedRegex(@"\*([^*]+)\*")]
+    private static partial Regex Emphasis();
+}
