@@ -1,0 +1,19 @@
+namespace Reedwater.Platform;
+
+/// <summary>A disc that moves by its velocity, slides along walls, pushes other bodies and sets off triggers.</summary>
+public sealed class Body(float radius) : CircleCollider(radius)
+{
+    /// <summary>The triggers that it is in.</summary>
+    internal readonly List<Collider> Contacts = new(8);
+
+    /// <summary>The node's position before and after the last step, and the centre while a step is being solved.</summary>
+    internal Vector2 Before, After, Solved;
+
+    /// <summary>Units in a second.</summary>
+    public Vector2 Velocity { get; set; }
+
+    public float Mass { get; init; } = 1;
+
+    /// <summary>Each step divides the velocity by 1 + damping × step.</summary>
+    public float Damping { get; init; }
+}

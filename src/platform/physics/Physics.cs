@@ -1,0 +1,182 @@
+namespace Reedwater.Platform;
+
+/// <summary>Moves the bodies, keeps them out of walls and of each other, and raises trigger contacts.</summary>
+sealed class Physics
+{
+    /// <summary>A body that moves farther than this in one step was placed there, and is not drawn on the way.</summary>
+    const float LongestStride = 0.25f;
+
+    readonly LiveList<Body> bodies = new();
+    readonly LiveList<Collider> triggers = new();
+    readonly WallGrid walls = new();
+    readonly List<Collider> nearby = new(32);
+    readonly List<Rect> triggerBounds = new(64);
+    readonly List<(Contact Kind, Body Body, Collider Other)> news = new(256);
+
+    enum Contact { Enter, Stay, Exit, Bump }
+
+    static Physics World => Fresh<Physics>.Value;
+
+    public static void Add(Collider collider)
+    {
+        if (collider is Body body) World.bodies.Add(body);
+        else if (collider.IsTrigger) World.triggers.Add(collider);
+        else World.walls.Add(collider);
+    }
+
+    public static void Remove(Collider collider)
+    {
+        if (collider is Body body)
+        {
+            World.bodies.Remove(body);
+            body.Contacts.Clear();
+            body.Node.Lag = Vector2.Zero;
+        }
+        else if (collider.IsTrigger)
+        {
+            World.triggers.Remove(collider);
+            foreach (var other in World.bodies.Members) other.Contacts.Remove(collider);
+        }
+        else World.walls.Remove(collider);
+    }
+
+    public static void BeginStep()
+    {
+        foreach (var body in World.bodies.Members) body.Before = body.Node.Position;
+    }
+
+    public static void Simulate()
+    {
+        World.Move();
+        World.FindContacts();
+        World.Announce();
+    }
+
+    /// <summary>Draws each body between its last two positions, by how far the frame is into the next step.</summary>
+    public static void Smooth(float progress)
+    {
+        foreach (var body in World.bodies.Members)
+        {
+            var stride = body.After - body.Before;
+            bool walked = body.Node.Position == body.After && stride.Length() < LongestStride;
+            body.Node.Lag = walked ? stride * (progress - 1) : Vector2.Zero;
+        }
+    }
+
+    void Move()
+    {
+        var all = bodies.Members;
+        foreach (var body in all)
+        {
+            body.Velocity /= 1 + body.Damping * Clock.Step;
+            if (body.Velocity.LengthSquared() < 1e-8f) body.Velocity = Vector2.Zero;
+            body.After = body.Node.Position;
+            body.Solved = body.After + body.Offset + body.Velocity * Clock.Step;
+        }
+        for (int i = 0; i < all.Length; i++)
+            for (int j = i + 1; j < all.Length; j++)
+                Separate(all[i], all[j]);
+        foreach (var body in all)
+        {
+            LeaveWalls(body);
+            // A body at rest keeps its position to the bit; adding and taking off the offset would not.
+            if (body.Solved != body.After + body.Offset) body.Node.Position = body.Solved - body.Offset;
+            body.After = body.Node.Position;
+        }
+    }
+
+    void Separate(Body a, Body b)
+    {
+        float reach = a.Radius + b.Radius;
+        if (Vector2.DistanceSquared(a.Solved, b.Solved) >= reach * reach) return;
+        var (depth, normal) = b.Overlap(b.Solved, a.Solved, a.Radius);
+        float share = b.Mass / (a.Mass + b.Mass);
+        Push(a, b, normal, depth * share);
+        Push(b, a, -normal, depth * (1 - share));
+    }
+
+    // Deepest first: that is always the face which the body leans on, and once it is out of that face it no longer
+    // touches the corner of the next tile, on which it would snag.
+    void LeaveWalls(Body body)
+    {
+        nearby.Clear();
+        walls.Collect(Rect.Around(body.Solved, new(4 * body.Radius)), nearby);
+        for (int pass = 0; pass < 4; pass++)
+        {
+            (Collider? Wall, float Depth, Vector2 Normal) deepest = (null, 1e-5f, default);
+            foreach (var wall in nearby)
+            {
+                var (depth, normal) = wall.Overlap(wall.Center, body.Solved, body.Radius);
+                if (depth > deepest.Depth) deepest = (wall, depth, normal);
+            }
+            if (deepest.Wall is null) return;
+            Push(body, deepest.Wall, deepest.Normal, deepest.Depth);
+        }
+    }
+
+    void Push(Body body, Collider by, Vector2 normal, float distance)
+    {
+        body.Solved += normal * distance;
+        float approach = Vector2.Dot(body.Velocity, normal);
+        if (approach >= 0) return;
+        body.Velocity -= normal * approach;
+        news.Add((Contact.Bump, body, by));
+    }
+
+    void FindContacts()
+    {
+        var all = triggers.Members;
+        triggerBounds.Clear();
+        foreach (var trigger in all) triggerBounds.Add(trigger.Bounds);
+        foreach (var body in bodies.Members)
+        {
+            // Exits come first, so that stepping from one area into the next leaves the body in the new one.
+            for (int i = body.Contacts.Count - 1; i >= 0; i--)
+            {
+                bool stays = body.Contacts[i].Touches(body);
+                news.Add((stays ? Contact.Stay : Contact.Exit, body, body.Contacts[i]));
+                if (!stays) body.Contacts.RemoveAt(i);
+            }
+            var bounds = body.Bounds;
+            for (int i = 0; i < all.Length; i++)
+            {
+                if (!triggerBounds[i].Overlaps(bounds) || body.Contacts.Contains(all[i]) || !all[i].Touches(body)) continue;
+                body.Contacts.Add(all[i]);
+                news.Add((Contact.Enter, body, all[i]));
+            }
+        }
+    }
+
+    void Announce()
+    {
+        foreach (var (kind, body, other) in news)
+        {
+            if (!body.IsLive || !other.IsLive) continue;
+            Tell(body, kind, other);
+            if (kind != Contact.Bump) Tell(other, kind, body);
+        }
+        news.Clear();
+    }
+
+    static void Tell(Collider collider, Contact kind, Collider other)
+    {
+        foreach (var listener in collider.Node.Components)
+        {
+            if (!listener.IsLive) continue;
+            try
+            {
+                switch (kind)
+                {
+                    case Contact.Enter: listener.OnTriggerEnter(other); break;
+                    case Contact.Stay: listener.OnTriggerStay(other); break;
+                    case Contact.Exit: listener.OnTriggerExit(other); break;
+                    case Contact.Bump: listener.OnBump(other); break;
+                }
+            }
+            catch (Exception error)
+            {
+                Log.Fault(error);
+            }
+        }
+    }
+}

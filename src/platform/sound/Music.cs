@@ -1,0 +1,73 @@
+namespace Reedwater.Platform;
+
+/// <summary>
+/// The music player: one tune at a time, which fades in while the one before fades out. The position follows the clock
+/// and not the sound device, so scenes that are timed by their music run the same without one.
+/// </summary>
+public static class Music
+{
+    public static AudioClip? Clip => Player.Current?.Clip;
+    public static float Length => Clip?.Length ?? 0;
+
+    /// <summary>Seconds into the tune. One that does not loop stays at its length once it has ended.</summary>
+    public static float Position => Player.Current?.Position ?? 0;
+
+    public static bool IsPlaying => Player.Current is { IsPaused: false } track && (Loop || track.Position < Length);
+    public static float Volume { get => Player.Volume; set => Player.Volume = value; }
+    public static bool Loop { get => Player.Loop; set => Player.Loop = value; }
+
+    static State Player => Fresh<State>.Value;
+
+    /// <summary>Starts a tune from its beginning; with no clip, only fades out.</summary>
+    public static void Play(AudioClip? clip, float fadeOut = 0, float fadeIn = 0)
+    {
+        if (Player.Current is { } old)
+        {
+            old.FadeSpeed = -1 / MathF.Max(fadeOut, 1e-3f);
+            Player.Leaving.Add(old);
+        }
+        Player.Current = clip is null ? null : new(clip, Stage.Host.Mixer?.Play(clip, 0, loops: true)) { FadeSpeed = 1 / MathF.Max(fadeIn, 1e-3f) };
+    }
+
+    public static void Stop() => Play(null);
+    public static void Pause() => Player.Current?.IsPaused = true;
+    public static void Resume() => Player.Current?.IsPaused = false;
+
+    internal static void Advance(float elapsed)
+    {
+        var player = Player;
+        player.Current?.Advance(elapsed, player.Loop);
+        foreach (var track in player.Leaving) track.Advance(elapsed, loop: false);
+        player.Leaving.RemoveAll(static track => track.IsGone);
+    }
+
+    sealed class Track(AudioClip clip, Voice? voice)
+    {
+        float level;
+
+        public AudioClip Clip => clip;
+        public float Position { get; private set; }
+        public float FadeSpeed { get; set; }
+        public bool IsPaused { get; set; }
+        public bool IsGone { get; private set; }
+
+        public void Advance(float elapsed, bool loop)
+        {
+            if (!IsPaused) Position = loop ? (Position + elapsed) % clip.Length : MathF.Min(Position + elapsed, clip.Length);
+            // Silent for a frame before it goes, so that the mixer has glided down.
+            IsGone = FadeSpeed < 0 && level == 0;
+            level = Maths.Clamp01(level + FadeSpeed * elapsed);
+            if (voice is null) return;
+            (voice.Gain, voice.Loops, voice.IsPaused) = (level * Volume, loop, IsPaused);
+            if (IsGone) voice.IsOver = true;
+        }
+    }
+
+    sealed class State
+    {
+        public readonly List<Track> Leaving = [];
+        public Track? Current;
+        public float Volume = 1;
+        public bool Loop = true;
+    }
+}
