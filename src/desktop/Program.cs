@@ -1,0 +1,6 @@
+namespace Reedwater.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

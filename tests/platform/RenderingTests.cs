@@ -1,0 +1,48 @@
+namespace Reedwater.Platform.Tests;
+
+public class RenderingTests
+{
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1900, 1000)]
+    public void SpritesAreSortedAndThePictureIsLetterboxed(int width, int height)
+    {
+        using var rig = Samples.Open("Gallery");
+        var list = Scenes.The<ListView>();
+        list.Source = new Samples.Numbers(100);
+        list.Reload();
+        list.ScrollPosition = 1000;
+        rig.Click("Field");
+        rig.Type("蘆江");
+
+        var shot = rig.Screenshot($"platform/gallery-{width}", width, height);
+
+        var picture = Desktop.Window.Letterbox(width, height);
+        Color At(float x)
+        {
+            var pixel = picture.Min + Camera.Main!.WorldToScreen(new(x, -0.55f)) * picture.Width / Device.ScreenWidth;
+            return shot[(int)pixel.X, height - (int)pixel.Y];
+        }
+        AssertNear(Skin.Cinnabar, At(-1.85f));
+        AssertNear(Skin.Ochre, At(-1.55f));
+        AssertNear(width == 1280 ? Skin.Jade : Color.Black, shot[2, height / 2]);
+    }
+
+    [Fact]
+    public void FiltersRunInTurnOverTheWorldButNotOverTheInterface()
+    {
+        using var rig = Samples.Open();
+        Camera.Main!.Background = Color.Red;
+        Camera.Main.Node
+            .With(new Effect("vec4 effect(vec2 uv) { return vec4(1.0 - picture(uv).rgb, 1.0); }"))
+            .With(new Effect("vec4 effect(vec2 uv) { return picture(uv) * (uv.y > 0.5 ? A : vec4(1.0)); }") { A = new(1, 0, 1, 1) });
+        Canvas.Root!.Adopt(Picture("Patch", Middle(50, 50), null).Tinted(Color.Red));
+
+        var shot = rig.Photograph();
+
+        Assert.Equal((Color.Blue, new Color(0, 1, 1), Color.Red), (shot[10, 10], shot[10, 790], shot[640, 400]));
+    }
+
+    static void AssertNear(Color expected, Color actual) =>
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.2f, $"Expected {expected}, but it is {actual}.");
+}
