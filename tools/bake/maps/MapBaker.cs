@@ -1,0 +1,43 @@
+using Reedwater.Game;
+
+namespace Reedwater.Bake;
+
+/// <summary>Bakes content/maps/ into tile grids, layer files and arrival points, and draws each map to out/sheets/maps/.</summary>
+public sealed class MapBaker : Baker
+{
+    public override string Name => "maps";
+
+    public override IEnumerable<string> Sources => ["tools/bake/maps", "content/maps", "content/art/tiles.txt", "content/text/people.txt"];
+
+    /// <summary>The pictures are drawn with the baked tiles.</summary>
+    public override int Round => 1;
+
+    public override void Bake(Workshop shop)
+    {
+        var catalogue = MapTile.ReadCatalogue(shop.Content("art/tiles.txt"));
+        var people = SourceLine.ReadAll(shop.Content("text/people.txt"))
+            .ToDictionary(line => (line.Int(), line.Int()), line => (line.Int(), line.Word()));
+        string resources = shop.Resource("");
+        var arrivals = new TMapTag_Datas();
+        using var picture = new MapPicture(shop.Resource("map/tiles.png"), catalogue);
+
+        foreach (string file in Directory.GetFiles(shop.Content("maps"), "*.txt").Order(StringComparer.Ordinal))
+        {
+            var map = new MapSource(file, catalogue, people);
+            map.Points.ForEach(point => arrivals.Add(point.MapNo, point.Id, point.Name, point.X, point.Y));
+            if (!shop.Wants(map.Name)) continue;
+
+            byte[] grid = new TilePicker(map, catalogue).Pick();
+            File.WriteAllBytes(shop.Resource($"map/mapbin/{map.Number}.bytes"), grid);
+            map.Roofs.Save(map.Number, resources);
+            map.Warps.Save(map.Number, resources);
+            map.People.Save(map.Number, resources);
+            map.Doors.Save(map.Number, resources);
+            map.Chests.Save(map.Number, resources);
+            map.Objects.Save(map.Number, resources);
+            map.Areas.Save(map.Number, resources);
+            picture.Draw(map, grid, shop.Sheet($"maps/{map.Number}.jpg"));
+        }
+        arrivals.Save(resources);
+    }
+}
