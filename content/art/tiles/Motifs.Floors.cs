@@ -1,0 +1,267 @@
+using static Reedwater.Bake.Palette;
+using static Reedwater.Bake.Scenery;
+
+namespace Reedwater.Bake;
+
+// What can be walked on. It is kept pale and quiet, so that figures stand out.
+public sealed partial class Motifs
+{
+    public void Grass()
+    {
+        if (variant > 0) p.Glow(40, 40, 40, variant == 1 ? Moss.Thin(0.25f) : Paper.Thin(0.35f));
+        if (variant > 0) p.Spatter(40, 40, 32, 26, 12, 1.8f, Moss.Thin(0.45f));
+        Scatter(variant * 2, (x, y) => Tuft(x, y + 4, 10, Moss.Darker(0.1f).Thin(0.65f)), 14);
+        if (variant == 2) Pebble(52, 56, 3.5f, Flagstone);
+    }
+
+    public void Flowers() => Scatter(7, (x, y) =>
+    {
+        Tuft(x - 2, y + 7, 8, Moss, 3);
+        var petal = p.Any(0, 1) < 0.5f ? Shell : Rouge;
+        foreach (float angle in Steps(0, 300, 72)) p.Dab(x, y, 5, angle, 3.6f, petal);
+        p.Fill(Shape.Disc(x, y, 1.2f), Gold);
+    }, 11);
+
+    public void TallGrass() => Scatter(24, (x, y) => p.Dab(x - 5, y + 10, p.Any(14, 22), p.Any(-78, -55), 2, Moss.Mix(Ochre, p.Any(0, 0.6f)), 0.2f), 11);
+
+    public void Leaves() => Scatter(14, (x, y) => p.Dab(x, y, 8, p.Any(0, 360), 4, Ochre.Mix(Cinnabar, p.Any(0, 0.5f)).Thin(0.85f)));
+
+    public void Petals() => Scatter(18, (x, y) => p.Dab(x, y, 5.5f, p.Any(0, 360), 3.6f, Rouge.Lighter(p.Any(0.1f, 0.7f))), 6);
+
+    public void Slab() => p.Cut(Shape.Blob(40, 41, 27, 21, 3, 0.14f, 7), Flagstone, 1, 0.12f, 2);
+
+    public void LeapStone()
+    {
+        p.Cut(Shape.Blob(40, 40, 34, 29, 8, 0.1f), Granite.Lighter(0.3f), 1.4f, 0.2f, 3);
+        foreach (int x in (int[])[30, 50]) p.Wash(Shape.Oval(x, 34, 6, 10) + Shape.Oval(x, 50, 4.5f, 5), Slate, rough: 0.6f);
+    }
+
+    public void Road()
+    {
+        if (variant == 0) return;
+        p.Stroke("M10 30 Q36 26 62 31 M22 52 Q46 55 70 50", 4, Ochre.Thin(0.3f), Brush.Dry);
+        Scatter(3, (x, y) => Pebble(x, y, 2.4f, Earth.Darker(0.08f)));
+    }
+
+    public void Paving()
+    {
+        if (variant > 0) Crack(Moss);
+    }
+
+    public void Flags() => Paving();
+
+    public void SlateTile()
+    {
+        if (variant > 0) p.Stroke("M14 20 Q30 30 40 24 T66 34", 5, River.Lighter(0.3f).Thin(0.5f), Brush.Leaf);
+    }
+
+    /// <summary>The ground is all there is to it.</summary>
+    public void Floor() { }
+
+    public void Void() { }
+
+    public void Mat()
+    {
+        p.Paper(Straw.Lighter(0.35f));
+        foreach (float y in Steps(0, 70, 10))
+            foreach (float x in Steps(y % 20 - 20, 80, 20)) p.Cut(Shape.Box(x, y + 1, 18, 8, 3), Straw.Lighter(0.22f), shade: 0.1f);
+    }
+
+    public void Carpet()
+    {
+        Dye(0xA85A48, Plum.Thin(0.12f));
+        Seamless(() =>
+        {
+            Curl(20, 20, 0.7f, Gold.Thin(0.35f));
+            Curl(60, 60, 0.7f, Gold.Thin(0.35f));
+        });
+    }
+
+    public void Doorway()
+    {
+        p.Wash(Shape.Box(-20, -6, 120, 56), Ink.Thin(0.55f), 0, 0, 0, fade: 1);
+        Band(62, 11, Flagstone);
+        Band(73, 7, Granite);
+    }
+
+    public void StepsTile() => Flight(Flagstone, 0.25f);
+
+    public void StairsUp()
+    {
+        Flight(Granite, 0.45f);
+        p.Wash(Shape.Box(-20, -10, 120, 90), Shell.Mix(Gold, 0.2f).Thin(0.8f), 0, 0, 0, fade: 1);
+    }
+
+    public void StairsDown()
+    {
+        Flight(Granite, 0.45f);
+        p.Wash(Shape.Box(-20, -10, 120, 100), Abyss, 0, 0, 0, fade: 1);
+    }
+
+    public void Stage() => Planks(0xB07A58, 0.3f);
+
+    public void BridgeNs() => Planks(0xBE9A68, 0.6f);
+
+    public void BridgeEw()
+    {
+        using (p.At(80, 0, degrees: 90)) BridgeNs();
+    }
+
+    public void Gravel()
+    {
+        foreach (float y in Steps(5, 75, 10))
+            p.Stroke(Shape.Curve([.. Steps(-20, 100, 10).Select(x => new Vector2(x, y + 2 * float.SinPi(x / 40)))]), 2, Stone.Thin(0.3f), Brush.Even);
+    }
+
+    public void Swamp()
+    {
+        Seamless(() => Scatter(5, (x, y) => p.Wash(Shape.Blob(x, y, 20, 6, (int)x), Moss.Mix(Willow, 0.5f).Thin(0.45f), rough: 4), 0));
+        Scatter(variant * 5, (x, y) =>
+        {
+            p.Cut(Shape.Disc(x, y, p.Any(3, 5.5f)), Plum.Lighter(0.35f), 1);
+            p.Fill(Shape.Disc(x - 1, y - 1.4f, 1.1f), Shell);
+        });
+    }
+
+    public void Paddy()
+    {
+        Dye(Stream.Mix(Turf, 0.55f), Shell.Thin(0.15f));
+        for (int i = 0; i < 16; i++) Tuft(8 + i % 4 * 20, 17 + i / 4 * 20, 13, Malachite.Mix(Moss, 0.5f));
+    }
+
+    public void Field()
+    {
+        p.Paper(Earth.Mix(Umber, 0.2f));
+        foreach (float y in Steps(13, 70, 26.67f))
+        {
+            p.Wash(Shape.Box(-20, y + 6, 120, 8), Umber.Thin(0.35f));
+            foreach (float x in Steps(10, 70, 20))
+                foreach (float angle in Steps(-190, 10, 40)) p.Dab(x, y + 2, 9, angle, 5, Moss.Mix(Malachite, p.Any(0, 1)).Lighter(p.Any(0, 0.25f)));
+        }
+    }
+
+    public void Ford()
+    {
+        p.Fill(p.Everything, Shell.Thin(0.12f));
+        for (int i = 0; i < 4; i++) p.Cut(Shape.Blob(20 + i % 2 * 40, 19 + i / 2 * 40, 17, 15, i, 0.12f, 7), Flagstone, 1.2f, 0.25f, 3);
+    }
+
+    public void Causeway()
+    {
+        Masonry(Granite.Mix(Turf, 0.35f), 40, 40, 0.5f);
+        Scatter(3, (x, y) => p.Spatter(x, y, 9, 5, 14, 2.4f, Moss.Thin(0.7f)), 12);
+    }
+
+    public void CaveFloor()
+    {
+        if (variant > 0) return;
+        p.Seam("M16 30 L28 34 L34 44 L48 46 M28 34 L38 28", 0.3f);
+        Scatter(3, (x, y) => Pebble(x, y, p.Any(2, 4), CaveEarth));
+    }
+
+    public void Bones()
+    {
+        p.Rod("M14 56 L36 64 M44 60 L64 50", 2.6f, Plaster, new Brush(1.7f, 0.5f, 1.7f));
+        p.Part("M34 34 C30 14 58 14 55 33 L51 36 V41 H39 V36Z", Plaster);
+        p.Fill(Shape.Disc(40, 30, 3) + Shape.Disc(49, 30, 3), Ink);
+    }
+
+    public void MossTile()
+    {
+        p.Wash(Shape.Blob(40, 42, 29, 22, 2, 0.3f), Moss.Thin(0.5f), rough: 5, mottle: 1);
+        Scatter(4, (x, y) =>
+        {
+            p.Stroke(Shape.Line(x, y, x, y + 6), 2, Shell);
+            p.Cut(Shape.Oval(x, y, 4.5f, 2.6f), Plaster, 0.8f);
+        }, 22);
+    }
+
+    public void Puddle()
+    {
+        p.Wash(Shape.Blob(40, 42, 28, 17, 5, 0.3f), Stream.Darker(0.2f).Thin(0.85f), pool: 1);
+        p.Stroke("M26 40 H44 M38 47 H54", 1.8f, Shell.Thin(0.7f), Brush.Leaf);
+    }
+
+    public void Daylight() => p.Wash(Shape.Box(-20, -4, 120, 100), Shell.Mix(Gold, 0.15f), 0, 0, 0, fade: -1);
+
+    public void StrawTile()
+    {
+        p.Cut(Shape.Box(10, 20, 60, 42, 4), Straw, shade: 0.15f, shadow: 2);
+        Scatter(40, (x, y) => p.Dab(x - 9, y * 0.75f + 11, 18, p.Any(-14, 14), 1.2f, Umber.Mix(Straw, p.Any(0.2f, 0.9f))), 13);
+    }
+
+    public void Cushion()
+    {
+        p.Cut(Shape.Oval(40, 44, 24, 18), Straw, 1.2f, shadow: 3);
+        foreach (float size in Steps(5, 18, 6)) p.Seam(Shape.Oval(40, 42, size, size * 0.7f), 0.35f);
+    }
+
+    public void LotusSlab()
+    {
+        p.Cut(Shape.Box(2, 2, 76, 76, 3), TombSlab.Darker(0.08f), 1, 0.1f);
+        foreach (int angle in (int[])[-178, -2, -150, -30, -120, -60, -90]) p.Rod(Shape.Bow(new(40, 56), new Vector2(40, 56) + Shape.Heading(angle) * 32, 0), 11, Shell, Brush.Leaf);
+    }
+
+    public void FlameSlab()
+    {
+        p.Cut(Shape.Box(2, 2, 76, 76, 3), TombSlab.Darker(0.15f), 1, 0.1f);
+        p.Vignette(Ink.Thin(0.7f));
+        p.Flame(40, 64, 50, Cinnabar);
+    }
+
+    public void WhiteSlab() => Dotted(Plaster, Ink);
+
+    public void BlackSlab() => Dotted(Iron, Shell);
+
+    public void Ward()
+    {
+        p.Glow(40, 40, 44, Cinnabar.Mix(Gold, 0.3f).Thin(0.7f));
+        p.Stroke("M-9 8 H89 M-9 72 H89", 2.4f, Cinnabar, Brush.Even);
+        p.Write("鎮", 40, 40, 52, Cinnabar);
+    }
+
+    public void Shaft()
+    {
+        p.Part(Shape.Disc(40, 40, 35), Granite);
+        foreach (float angle in Steps(0, 330, 36)) p.Seam(Shape.Bow(new(40, 40), new Vector2(40, 40) + Shape.Heading(angle) * 35, 0));
+        p.Part(Shape.Disc(40, 40, 26), Iron);
+        p.Fill(Shape.Oval(40, 44, 24, 22), Abyss);
+    }
+
+    public void Pit()
+    {
+        p.Wash(p.Everything - Shape.Box(2, 2, 76, 76, 6), CaveStone.Darker(0.55f), rough: 4);
+        p.Glow(40, 46, 34, Indigo.Thin(0.3f));
+    }
+
+    public void Chasm() => Dye(Abyss, Indigo.Thin(0.2f));
+
+    void Dotted(Pigment slab, Pigment dot)
+    {
+        p.Cut(Shape.Box(1, 1, 78, 78, 3), slab, 1, 0.1f);
+        p.Wash(Shape.Disc(40, 40, 11), dot, rough: 1);
+    }
+
+    void Flight(Pigment stone, float riser)
+    {
+        p.Paper(stone);
+        foreach (float y in Steps(0, 60, 20))
+        {
+            p.Wash(Shape.Box(-20, y + 13, 120, 7), Ink.Thin(riser), rough: 0.7f);
+            p.Fill(Shape.Box(0, y + 11.5f, 80, 1.5f), Shell.Thin(0.5f));
+        }
+    }
+
+    void Crack(Pigment moss)
+    {
+        p.Seam("M20 30 L27 38 L25 44 L34 52 M27 38 L35 37", 0.4f);
+        p.Spatter(52, 53, 11, 4, 14, 2.2f, moss.Thin(0.6f));
+    }
+
+    /// <summary>The scrolled cloud of old brocades.</summary>
+    void Curl(float x, float y, float size, Pigment colour)
+    {
+        using (p.At(x, y, size))
+            p.Stroke("M-4 0 C-10 2 -12 -8 -3 -9 C8 -9 8 6 -4 7 Q-16 8 -24 4 M6 -4 C16 -10 20 4 10 6 Q18 9 26 6", 2.2f, colour);
+    }
+}

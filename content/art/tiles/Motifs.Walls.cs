@@ -1,0 +1,302 @@
+using static Reedwater.Bake.Palette;
+using static Reedwater.Bake.Scenery;
+
+namespace Reedwater.Bake;
+
+// Walls, roofs and fences, and the landmarks of the world map.
+public sealed partial class Motifs
+{
+    bool Upright => piece == "upright";
+
+    public void Roof()
+    {
+        using var unshifted = p.At(piece == "right" ? Cell : 0, 0);
+        Tiling(RoofTiles.Lighter(0.16f));
+        p.Wash(Shape.Box(-20, 0, 120, 30), Ink.Thin(0.22f), 0, 0, 0, fade: 1);
+        if (piece == "right") p.Spatter(46, 30, 8, 14, 10, 2, Moss.Thin(0.45f));
+    }
+
+    public void Wall()
+    {
+        if (piece == "face")
+        {
+            Facade();
+            return;
+        }
+        using var turned = Upright ? p.At(80, 0, degrees: 90) : null;
+        Tiling(RoofTiles.Darker(0.2f));
+        Band(33, 13, RoofTiles.Darker(0.05f));
+        Band(-2, 5, RoofTiles.Darker(0.6f));
+        Band(77, 5, RoofTiles.Darker(0.6f));
+    }
+
+    public void Window()
+    {
+        Facade();
+        p.Part(Shape.Box(20, 29, 40, 28), Gold.Lighter(0.5f));
+        p.Stroke("M30 29 V57 M40 29 V57 M50 29 V57 M20 38 H60 M20 48 H60", 1.6f, Umber, Brush.Even);
+        p.Rod(Shape.Box(20, 29, 40, 28), 2, Timber);
+    }
+
+    public void LanternWall()
+    {
+        Facade();
+        p.Lantern(40, 19, 28);
+    }
+
+    public void InnSign()
+    {
+        Signboard(Indigo);
+        p.Fill(Shape.Disc(52, 35, 8) - Shape.Disc(56, 32, 7), Gold);
+        p.Stroke("M19 40 V62 M19 56 H61 V62", 3, Shell, Brush.Even);
+        p.Fill(Shape.Box(32, 46, 28, 8, 3) + Shape.Disc(26, 49, 4), Shell);
+    }
+
+    public void HerbSign()
+    {
+        Signboard(Pine);
+        p.Cut(Shape.Disc(40, 53, 12) + Shape.Disc(40, 37, 7.5f) + Shape.Box(38, 25, 4, 6), Gold);
+        p.Stroke("M33 43 H47 Q55 42 57 52", 2.4f, Cinnabar);
+    }
+
+    public void ArmsSign()
+    {
+        Signboard(Lacquer);
+        p.Stroke("M22 62 L60 26 M58 62 L20 26", 5.5f, Shell, Brush.Taper);
+        p.Stroke("M23 51 L33 61 M57 51 L47 61", 3, Gold, Brush.Even);
+    }
+
+    public void ScribeSign()
+    {
+        Signboard(Umber);
+        p.Part("M17 36 Q28 32 38 38 Q48 32 58 36 V61 Q48 57 38 62 Q28 57 17 61Z", Shell, 0.1f);
+        p.Seam("M38 38 V62 M24 41 V55 M31 41 V55");
+        p.Rod("M63 25 L50 44", 3, Gold);
+        p.Dab(51, 42, 13, 124, 5, Ink);
+    }
+
+    public void Panel()
+    {
+        p.Stroke("M20 8 V56 M40 8 V56 M60 8 V56 M-9 22 H89 M-9 42 H89", 1.3f, Timber.Thin(0.6f), Brush.Even);
+        Band(56, 24, Timber);
+        p.Seam(Shape.Box(10, 61, 60, 13), 0.4f);
+        foreach (int x in (int[])[-4, 76]) p.Part(Shape.Box(x, -9, 8, 99), Timber.Darker(0.2f));
+        Band(-1, 10, Timber.Darker(0.45f));
+        Gloom(60, 0.35f);
+    }
+
+    public void Scroll()
+    {
+        Panel();
+        p.Cut(Shape.Box(24, 12, 32, 52), Malachite.Lighter(0.4f), 1, shadow: 2);
+        p.Fill(Shape.Box(28, 17, 24, 41), Shell);
+        p.Wash("M28 54 L35 28 L41 42 L45 36 L52 54Z", Indigo, rough: 0.5f, fade: 1);
+        p.Fill(Shape.Disc(46, 24, 2.6f), Cinnabar);
+        p.Rod("M22 12 H58 M21 64 H59", 2, Umber);
+    }
+
+    public void Brick()
+    {
+        if (piece == "face") BrickFace();
+        else Masonry(0x38413D, 40, 20, 0.4f);
+    }
+
+    public void BrickLamp()
+    {
+        BrickFace();
+        p.Part("M26 60 V38 C26 20 54 20 54 38 V60Z", Abyss.Mix(Umber, 0.4f));
+        p.Flame(40, 52, 19);
+        p.Part("M31 52 H49 Q46 59 40 59 Q34 59 31 52Z", Bronze);
+    }
+
+    public void BrickMural()
+    {
+        BrickFace();
+        p.Wash(Shape.Box(6, 20, 68, 44, 5), OldPaper.Thin(0.9f), rough: 3);
+        p.Wash(Shape.Disc(21, 38, 9), Cinnabar.Thin(0.8f), rough: 1);
+        p.Wash(Shape.Disc(60, 38, 9) - Shape.Disc(65, 35, 8), Indigo, rough: 1);
+        p.Seam("M24 56 L34 52 L42 56 L44 44 L39 30");
+        foreach (var (x, y) in new[] { (24, 56), (34, 52), (42, 56), (44, 44), (39, 30) }) p.Fill(Shape.Disc(x, y, 2), Ink);
+    }
+
+    public void Rampart()
+    {
+        if (piece == "face") RampartFace();
+        else Masonry(0x2A3240, 40, 40, 0.45f);
+    }
+
+    public void RampartBanner()
+    {
+        RampartFace();
+        p.Cut("M22 10 H58 V62 L51 54 L47 70 L39 58 L31 68 L28 56 L22 64Z", Ink, 1, shadow: 3);
+        p.Stroke("M25 12 V56 M55 12 V56 M29 34 Q34 24 40 32 T52 30 M29 44 Q34 34 40 42 T52 40", 2.8f, Cinnabar);
+        p.Rod("M18 10 H62", 2.5f, Iron);
+    }
+
+    public void Fence()
+    {
+        var cane = Straw.Mix(Moss, 0.2f);
+        if (Upright)
+        {
+            p.Wash(Shape.Box(42, -20, 8, 120), Ink.Thin(0.2f), soft: 3);
+            p.Rod("M40 -20 V100", 3, cane.Darker(0.2f));
+            foreach (float y in Steps(-16, 84, 20)) p.Rod(Shape.Line(40, y, 39, y + 12), 5.5f, cane);
+            return;
+        }
+        p.Wash(Shape.Box(-20, 58, 120, 8), Ink.Thin(0.2f), soft: 3);
+        p.Rod("M-20 38 H100 M-20 52 H100", 3, cane.Darker(0.2f));
+        foreach (float x in Steps(8, 72, 16)) p.Rod(Shape.Line(x, 62, x + p.Any(-2, 2), p.Any(22, 29)), 4.5f, cane);
+    }
+
+    public void Railing()
+    {
+        if (Upright)
+        {
+            p.Cut(Shape.Box(34, -20, 12, 120), Granite.Lighter(0.3f), 1.4f, shadow: 4);
+        }
+        else
+        {
+            p.Wash(Shape.Box(-20, 60, 120, 9), Ink.Thin(0.25f), soft: 3);
+            Band(40, 22, Granite);
+            Band(30, 7, Granite.Lighter(0.35f));
+            foreach (int x in (int[])[0, 80]) Curl(x, 51, 0.7f, Ink.Thin(0.45f));
+        }
+        Block(32, 22, 16, 8, 35, Granite.Lighter(0.35f));
+        p.Part(Shape.Disc(40, 19, 6.5f), Granite.Lighter(0.4f));
+    }
+
+    public void Bars()
+    {
+        p.Wash(Shape.Box(-20, 70, 120, 8), Ink.Thin(0.3f), soft: 2);
+        foreach (float x in Steps(8, 72, 16)) p.Rod(Shape.Line(x, 74, x, 3), 3.4f, Iron.Lighter(0.1f));
+        Band(12, 5, Iron);
+        Band(60, 5, Iron);
+    }
+
+    public void Town()
+    {
+        Shadow(80, 148, 74);
+        p.Part("M14 44 H146 L154 128 H6Z", Earth);
+        Battlement(12, 34, 136, 16, Granite);
+        p.Rod("M14 44 L8 122 M146 44 L152 122", 7, Granite);
+        p.Crown(130, 48, 14, 12, Moss);
+        p.House(112, 76, 38, 3);
+        foreach (var (x, y) in new[] { (44, 66), (76, 74), (34, 98), (128, 106), (60, 104) }) p.House(x, y, 44);
+        Battlement(5, 118, 150, 32, Granite.Lighter(0.15f));
+        p.House(80, 120, 62, 1, wall: Lacquer);
+        p.Part("M67 151 V138 C67 122 93 122 93 138 V151Z", Abyss.Mix(Umber, 0.3f));
+    }
+
+    public void Village()
+    {
+        p.Wash(Shape.Blob(80, 108, 68, 42, 2, 0.1f), Earth, rough: 4);
+        using (p.At(82, 2, 0.95f)) WillowTile();
+        using (p.At(2, 22, 0.7f)) Tree();
+        p.Cottage(72, 82, 64);
+        p.Cottage(124, 122, 64);
+        p.Cottage(38, 132, 68);
+        using (p.At(112, 116, 0.5f)) Haystack();
+    }
+
+    public void Temple()
+    {
+        Shadow(80, 146, 70);
+        p.House(124, 96, 54, 5, wall: Plaster);
+        using (p.At(0, 20, 0.9f)) PineTile();
+        Block(14, 130, 132, 10, 10, Flagstone);
+        p.House(76, 136, 130, 2, Pine.Mix(RoofTiles, 0.4f), Lacquer);
+        Block(62, 138, 30, 7, 9, Flagstone);
+    }
+
+    public void Fortress()
+    {
+        Pigment stone = 0x414A5A;
+        Shadow(80, 148, 74);
+        p.Banner(38, 62, 54, Cinnabar);
+        p.Banner(122, 62, 54, Cinnabar);
+        p.House(80, 100, 100, 2, Ink.Mix(Indigo, 0.4f), stone, Cinnabar);
+        Battlement(14, 100, 132, 50, stone);
+        foreach (int x in (int[])[24, 136])
+        {
+            Battlement(x - 18, 88, 36, 64, stone.Lighter(0.08f));
+            p.House(x, 90, 44, 1, Ink.Mix(Indigo, 0.4f), stone, Gold);
+        }
+        p.Part("M64 151 V132 C64 110 96 110 96 132 V151Z", Abyss);
+    }
+
+    public void CaveMouth()
+    {
+        p.Rock("M2 76 L8 38 L22 24 L34 4 L54 10 L70 34 L78 76Z", Granite.Mix(Ochre, 0.3f));
+        p.Spatter(38, 16, 16, 7, 26, 3.2f, Pine.Mix(Moss, 0.5f));
+        p.Part("M22 77 L24 52 L34 38 L48 39 L57 54 L59 77Z", Abyss);
+    }
+
+    public void Archway()
+    {
+        p.Wash(Shape.Oval(40, 68, 22, 10), Earth);
+        p.Rod("M18 73 V28 M62 73 V28 M10 40 H70 M16 29 H64", 4.6f, Lacquer);
+        p.Roof(40, 25, 74, 19, RoofTiles);
+        p.Part(Shape.Box(31, 28, 18, 11), Gold);
+        foreach (int x in (int[])[12, 56]) Block(x, 67, 12, 3, 7, Granite);
+    }
+
+    public void Hut()
+    {
+        Shadow(41, 71, 34);
+        p.Cottage(40, 72, 76);
+    }
+
+    void Battlement(float x, float y, float width, float height, Pigment stone)
+    {
+        var wall = Steps(x, x + width - 7, (width - 7) / (int)(width / 12))
+            .Aggregate(Shape.Box(x, y + 5, width, height - 5), (whole, left) => whole + Shape.Box(left, y, 7, 6));
+        p.Part(wall, stone, 0.3f);
+        for (int i = 0; i < width * height / 130; i++) p.Dab(p.Any(x + 2, x + width - 10), p.Any(y + 9, y + height - 3), 8, 0, 1.2f, Ink.Thin(0.4f), 0);
+    }
+
+    /// <summary>Half-round ribs over courses of flat tiles.</summary>
+    void Tiling(Pigment colour)
+    {
+        p.Paper(colour.Darker(0.2f));
+        foreach (float x in Steps(-20, 80, 20))
+        {
+            foreach (float y in Steps(-8, 82, 10)) p.Stroke(Shape.Bow(new(x + 13, y), new(x + 27, y), -0.25f), 1.4f, Ink.Thin(0.4f), Brush.Even);
+            p.Cut(Shape.Box(x + 5, -40, 10, 160), colour.Lighter(0.08f), shade: 0.35f);
+            p.Fill(Shape.Box(x + 7, 0, 1.6f, 80), Shell.Thin(0.16f));
+            foreach (float y in Steps(-4, 80, 20)) p.Stroke(Shape.Bow(new(x + 5, y), new(x + 15, y), 0.25f), 1.1f, Ink.Thin(0.35f), Brush.Even);
+        }
+    }
+
+    void Facade()
+    {
+        p.Wash(Shape.Box(-20, 10, 120, 26), Indigo.Thin(0.5f), 0, 0, 0.2f, fade: 1);
+        using (p.Inside(Shape.Box(0, 65, 80, 15))) Masonry(Granite, 20, 8, 0.35f);
+        p.Fill(Shape.Box(0, 64, 80, 1.3f), Ink.Thin(0.7f));
+        Gloom(66, 0.4f);
+        using (p.Inside(Shape.Box(0, 0, 80, 14))) Tiling(RoofTiles);
+        Band(13, 4, RoofTiles.Darker(0.5f));
+        foreach (float x in Steps(10, 70, 20)) p.Part(Shape.Disc(x, 14, 5), RoofTiles.Lighter(0.25f));
+    }
+
+    void Signboard(Pigment colour)
+    {
+        Facade();
+        p.Cut(Shape.Box(9, 21, 62, 48, 4), colour, 1.6f, shadow: 3);
+        p.Stroke(Shape.Box(12, 24, 56, 42, 2), 1.2f, Gold, Brush.Even);
+    }
+
+    void BrickFace()
+    {
+        Masonry(0x6F7A70, 80 / 3f, 80 / 7f, 0.45f);
+        Band(-1, 11, 0x38413D);
+        Gloom(40);
+    }
+
+    void RampartFace()
+    {
+        Masonry(0x566478, 40, 80 / 3f, 0.55f);
+        Band(-1, 9, 0x2A3240);
+        p.Wash(Shape.Box(-20, 54, 120, 50), Pine.Thin(0.55f), rough: 4, pool: 1);
+        Gloom(50);
+    }
+}
