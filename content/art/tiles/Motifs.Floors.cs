@@ -152,9 +152,10 @@ public sealed partial class Motifs
         Scatter(3, (x, y) => p.Spatter(x, y, 9, 5, 14, 2.4f, Moss.Thin(0.7f)), 12);
     }
 
-    public void CaveFloor()
+    public void CaveFloor() => p.Spatter(40, 40, 38, 38, 9, 1.3f, Umber.Thin(0.16f));
+
+    public void Cracks()
     {
-        if (variant > 0) return;
         p.Seam("M16 30 L28 34 L34 44 L48 46 M28 34 L38 28", 0.3f);
         Scatter(3, (x, y) => Pebble(x, y, p.Any(2, 4), CaveEarth));
     }

@@ -76,6 +76,13 @@ public sealed partial class Painting(int width, int height, int seed = 0, int pe
         pixels[y * Width + x] = new Vector4(changed.Rgb * changed.A, changed.A);
     });
 
+    /// <summary>Rounds every channel to a few levels, which the grain hides and which makes a PNG much smaller.</summary>
+    public void Posterize(int levels)
+    {
+        float Step(float value) => MathF.Round(value * levels) / levels;
+        Recolour((_, _, colour) => new Pigment(Step(colour.R), Step(colour.G), Step(colour.B), Step(colour.A)));
+    }
+
     public Pigment this[int x, int y] =>
         pixels[y * Width + x] is { W: > 0 } p ? new Pigment(p.X / p.W, p.Y / p.W, p.Z / p.W, p.W) : default;
 
