@@ -1,0 +1,86 @@
+using System.Net;
+using Microsoft.Data.Sqlite;
+
+namespace Reedwater.Server;
+
+/// <summary>The whole server without its HTTP: form fields go in, a status and bytes come out. Safe on any thread.</summary>
+public sealed class GameService : IDisposable
+{
+    public const string AppId = "Plaxomurdent";
+    internal const string PicturePath = "/pictures/";
+
+    // We show no network's ads, so the lookup places nobody; "unknown" makes the game ask before it assumes consent.
+    static readonly byte[] ConsentAnswer = """{"is_request_in_eea_or_unknown":true}"""u8.ToArray();
+
+    readonly Store store;
+    readonly TimeProvider time;
+    readonly Dictionary<(string Service, string Request), Operation> operations;
+
+    /// <param name="dataFolder">Null keeps everything in memory; then every task is complete when it is returned.</param>
+    /// <param name="country">The country code that players are shown with.</param>
+    public GameService(string? dataFolder, TimeProvider? time = null, string country = "")
+    {
+        this.time = time ??= TimeProvider.System;
+        store = new Store(dataFolder);
+        var ranking = new Ranking(store.Read(database => database.ListedPlaces()));
+        IService[] services =
+        [
+            new UserService(ranking, country),
+            new CloudSaveService(ranking),
+            new LeaderBoardService(ranking, country),
+            new ExchangeService(),
+        ];
+        operations = services
+            .SelectMany(service => service.Operations, (service, operation) => (service.Name, operation))
+            .ToDictionary(entry => (entry.Name, $"TReq_{entry.operation.Name}"), entry => entry.operation);
+    }
+
+    /// <summary>Answers one of the game's requests. When a change is answered with 200, it is on disk.</summary>
+    public async Task<Answer> Post(FormPost post)
+    {
+        try
+        {
+            if (post.AppId != AppId) throw new Refusal(HttpStatusCode.Forbidden, "This server serves another game.");
+            using var request = new Request(post.Cmd);
+            string service = request.Text("Cmd_Id");
+            var operation = operations.GetValueOrDefault((service, request.Text("Job_Id"))) ?? throw Refusal.Bad("Job_Id");
+
+            Reply Run(Database database)
+            {
+                var session = operation.Access == Access.Login ? default : Authenticate(database, post.SessionId);
+                return operation.Run(new Call(post, request, session, database, time));
+            }
+            var reply = operation.Access == Access.Read ? store.Read(Run) : await store.Write(Run).ConfigureAwait(false);
+            return new Answer(HttpStatusCode.OK, "application/octet-stream", reply.Pack(service, $"TRet_{operation.Name}"));
+        }
+        catch (Refusal refusal)
+        {
+            return Answer.Text(refusal.Status, refusal.Message);
+        }
+        catch (SqliteException error)
+        {
+            Console.Error.WriteLine($"The server's database failed: {error.Message}");
+            return Answer.Text(HttpStatusCode.ServiceUnavailable, "The database failed.");
+        }
+    }
+
+    /// <summary>Serves the profile pictures, the consent lookup and the plain pages.</summary>
+    public Answer Get(string path)
+    {
+        if (path == "/health") return Answer.Text(HttpStatusCode.OK, "");
+        if (path == "/getconfig/pubvendors") return new Answer(HttpStatusCode.OK, "application/json", ConsentAnswer);
+        if (!path.StartsWith(PicturePath, StringComparison.Ordinal)) return Pages.Get(path);
+        return store.Read(database => database.Picture(path[PicturePath.Length..])) is { } picture
+            ? new Answer(HttpStatusCode.OK, "image/jpeg", picture)
+            : Answer.NotFound;
+    }
+
+    /// <summary>Returns a line on what the account has now.</summary>
+    /// <exception cref="Refusal">The grant names no account of this server.</exception>
+    public Task<string> Grant(Grant grant) => store.Write(database => grant.Apply(database, time));
+
+    public void Dispose() => store.Dispose();
+
+    static Session Authenticate(Database database, string? sessionId) =>
+        database.FindSession(Secrets.Hash(sessionId ?? "")) ?? throw new Refusal(HttpStatusCode.Unauthorized, "Log in first.");
+}

@@ -1,0 +1,58 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+
+namespace Reedwater.Server;
+
+/// <summary>Loads the operator's certificate, or the self-signed one that the first start makes.</summary>
+static class Certificates
+{
+    public static X509Certificate2 Load(ServerOptions options)
+    {
+        string file = options.CertificateFile ?? SelfSigned(options.DataFolder);
+        if (IsPkcs12(file)) return X509CertificateLoader.LoadPkcs12FromFile(file, password: null);
+
+        var certificate = X509Certificate2.CreateFromPemFile(file, options.KeyFile);
+        // Windows cannot serve TLS with a key that lives only in memory.
+        return OperatingSystem.IsWindows()
+            ? X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), password: null)
+            : certificate;
+    }
+
+    /// <summary>The given file's certificates, among which are the issuers that clients need to be sent.</summary>
+    public static X509Certificate2Collection? Chain(ServerOptions options)
+    {
+        if (options.CertificateFile is not { } file) return null;
+        if (IsPkcs12(file)) return X509CertificateLoader.LoadPkcs12CollectionFromFile(file, password: null);
+        var chain = new X509Certificate2Collection();
+        chain.ImportFromPemFile(file);
+        return chain;
+    }
+
+    static bool IsPkcs12(string file) => Path.GetExtension(file).ToLowerInvariant() is ".pfx" or ".p12";
+
+    static string SelfSigned(string folder)
+    {
+        string file = Path.Combine(Path.GetFullPath(folder), "server.pem");
+        if (File.Exists(file)) return file;
+
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=Reedwater server", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        names.AddDnsName("localhost");
+        request.CertificateExtensions.Add(names.Build());
+        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddYears(30));
+
+        // Written aside and moved, so that a start cut short leaves no half of a certificate.
+        string draft = file + ".new";
+        using (var stream = PrivateFile.Open(draft, FileMode.Create))
+        {
+            stream.Write(Encoding.ASCII.GetBytes($"{certificate.ExportCertificatePem()}\n{key.ExportPkcs8PrivateKeyPem()}\n"));
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(draft, file, overwrite: true);
+        return file;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Net;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Reedwater.Server;
+
+/// <summary>Translates between HTTP and the <see cref="GameService"/>.</summary>
+sealed class HttpFront(GameService service)
+{
+    static readonly FormOptions FormLimits = new() { ValueCountLimit = 16, MemoryBufferThreshold = Limits.BodySize };
+
+    public async Task Serve(HttpContext context)
+    {
+        Answer answer;
+        try
+        {
+            answer = await Route(context.Request);
+        }
+        catch (Refusal refusal)
+        {
+            answer = Answer.Text(refusal.Status, refusal.Message);
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine(error);
+            throw;
+        }
+
+        var response = context.Response;
+        response.StatusCode = (int)answer.Status;
+        response.ContentType = answer.ContentType;
+        response.ContentLength = answer.Body.Length;
+        response.Headers.XContentTypeOptions = "nosniff";
+        await response.Body.WriteAsync(answer.Body);
+    }
+
+    async ValueTask<Answer> Route(HttpRequest request) => (request.Method, request.Path.Value ?? "", request.IsHttps) switch
+    {
+        ("POST", "/", true) => await service.Post(await ReadForm(request)),
+        ("GET" or "HEAD", var path, true) => service.Get(path),
+        ("GET" or "HEAD", var path, false) => Pages.Get(path),
+        _ => Answer.Text(HttpStatusCode.MethodNotAllowed, "The game posts to / over HTTPS."),
+    };
+
+    static async ValueTask<FormPost> ReadForm(HttpRequest request)
+    {
+        try
+        {
+            var form = await new FormFeature(request, FormLimits).ReadFormAsync(CancellationToken.None);
+            byte[]? picture = null;
+            if (form.Files["ImageData"] is { } file)
+            {
+                using var content = file.OpenReadStream();
+                await content.ReadExactlyAsync(picture = new byte[file.Length]);
+            }
+            return new FormPost(form["AppId"], form["Session_Id"], form["Cmd"], picture)
+            {
+                Origin = Origin(request),
+                Peer = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "",
+            };
+        }
+        catch (BadHttpRequestException error)
+        {
+            throw new Refusal((HttpStatusCode)error.StatusCode, error.Message);
+        }
+        catch (Exception)
+        {
+            // The form readers report a broken body with half a dozen kinds of exception; each is the sender's fault.
+            throw Refusal.Bad("The form");
+        }
+    }
+
+    /// <summary>The game fetches no picture from a host without a dot, such as localhost, so that gives way to an IP address.</summary>
+    static string Origin(HttpRequest request)
+    {
+        var connection = request.HttpContext.Connection;
+        if (request.Host.Host.Contains('.')) return $"https://{request.Host}";
+        var local = connection.LocalIpAddress!;
+        return $"https://{new IPEndPoint(local.IsIPv4MappedToIPv6 ? local.MapToIPv4() : local, connection.LocalPort)}";
+    }
+}

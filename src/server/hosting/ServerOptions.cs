@@ -1,0 +1,28 @@
+using System.Globalization;
+using System.Net;
+
+namespace Reedwater.Server;
+
+/// <summary>How a server runs. The defaults suit one inside another program: on loopback, at any free port.</summary>
+/// <param name="DataFolder">Gets server.db and server.pem, so it can be the player's own data folder.</param>
+public sealed record ServerOptions(string DataFolder)
+{
+    public const int UsualPort = 13301;
+
+    public static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Reedwater");
+
+    /// <summary>The country of this machine's regional settings; empty when they name none.</summary>
+    public static string MachineCountry => CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } region] ? region : "";
+
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+    public int Port { get; init; }
+
+    /// <summary>Also serves the pages over plain HTTP on loopback, where a browser has no certificate to warn about.</summary>
+    public bool PlainPages { get; init; }
+
+    public string? CertificateFile { get; init; }
+    public string? KeyFile { get; init; }
+    public string Country { get; init; } = MachineCountry;
+}

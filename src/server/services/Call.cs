@@ -1,0 +1,11 @@
+namespace Reedwater.Server;
+
+/// <summary>All that an operation works with. The session alone decides whose data it touches.</summary>
+sealed record Call(FormPost Post, Request Request, Session Session, Database Database, TimeProvider Time)
+{
+    public int AccountId => Session.Account;
+
+    public Account Account => Database.FindAccount(AccountId)!;
+
+    public string PictureAddress(Account account) => account.Picture is null ? "" : Post.Origin + GameService.PicturePath + account.Picture;
+}

@@ -1,0 +1,24 @@
+namespace Reedwater.Server;
+
+/// <summary>One of the four services. The game repeats a request until it hears an answer, so each is safe to repeat.</summary>
+interface IService
+{
+    string Name { get; }
+
+    Operation[] Operations { get; }
+}
+
+/// <summary>Answers the request "TReq_" + name with the reply "TRet_" + name.</summary>
+sealed record Operation(string Name, Access Access, Func<Call, Reply> Run);
+
+enum Access
+{
+    /// <summary>Needs a session and changes nothing.</summary>
+    Read,
+
+    /// <summary>Needs a session and runs in a transaction.</summary>
+    Write,
+
+    /// <summary>Runs in a transaction without a session.</summary>
+    Login,
+}
