@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.IO.Compression;
 using System.Text.Json;
 
 namespace Reedwater.Server;
@@ -17,7 +16,7 @@ sealed class Reply
         set => members.Add((name, value));
     }
 
-    /// <summary>Names the record, puts it in its envelope and compresses the whole.</summary>
+    /// <summary>Names the record, and puts it in its envelope and that in a zlib stream.</summary>
     public byte[] Pack(string service, string name)
     {
         var envelope = Done;
@@ -25,11 +24,9 @@ sealed class Reply
         this["Job_Id"] = envelope["Job_Id"] = name;
         envelope["Cmd"] = this;
 
-        var text = new ArrayBufferWriter<byte>();
+        var text = new ArrayBufferWriter<byte>(4096);
         using (var json = new Utf8JsonWriter(text)) Write(json, envelope);
-        using var packed = new MemoryStream();
-        using (var zlib = new ZLibStream(packed, CompressionLevel.Fastest)) zlib.Write(text.WrittenSpan);
-        return packed.ToArray();
+        return StoredZlib.Wrap(text.WrittenSpan);
     }
 
     static void Write(Utf8JsonWriter json, object? value)

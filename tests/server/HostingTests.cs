@@ -1,0 +1,98 @@
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace Reedwater.Server.Tests;
+
+public sealed class HostingTests : IDisposable
+{
+    readonly Scratch data = new();
+
+    public void Dispose() => data.Dispose();
+
+    Task<GameServer> Start() => GameServer.StartAsync(new ServerOptions(data.Folder) { PlainPages = true });
+
+    void RunSql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(data.Folder, "server.db")};Pooling=false");
+        connection.Open();
+        new SqliteCommand(sql, connection).ExecuteNonQuery();
+    }
+
+    [Fact]
+    public async Task Sessions_ranks_and_the_certificate_outlive_a_restart_and_no_secret_is_on_disk()
+    {
+        const string Device = "a-very-secret-device";
+        Guest ann;
+        string fingerprint;
+        await using (var first = await Start())
+        {
+            ann = await Guest.Join(first.Service.Post, Device);
+            await ann.Ask("Finish_Game",
+                new { Level = 9, FSpouse_Flag_ary = new int[5], Martial_Flag = false, Player_Name = "Ann", Update_DateTime = Guest.Noon });
+            await ann.BeListed();
+            fingerprint = first.Fingerprint;
+        }
+        string stored = Encoding.Latin1.GetString([.. Directory.GetFiles(data.Folder).SelectMany(File.ReadAllBytes)]);
+        Assert.Contains("Ann", stored);
+        Assert.DoesNotContain(Device, stored);
+        Assert.DoesNotContain(ann.Session, stored);
+
+        await using var second = await Start();
+        using var client = new PinnedClient(second.Address, fingerprint);
+        ann.Transport = client.Post;
+        Assert.Equal(1, (int)(await ann.Ask("LeaderBoard_Datas"))["Owner_Rank"]!);
+    }
+
+    [Fact]
+    public async Task Pictures_pages_and_the_consent_lookup_are_served_and_plain_http_gets_only_pages()
+    {
+        await using var server = await Start();
+        using var client = new PinnedClient(new Uri($"https://localhost:{server.Address.Port}/"), server.Fingerprint);
+        var ann = await Guest.Join(client.Post, "ann");
+
+        var profile = await ann.Ask("Update_ProFile", new { NickName = "Ann", Image_Type = 0 }, Faces.Square(64));
+        string picture = (string)profile["User_Data"]!["Image_Url"]!;
+        Assert.StartsWith("https://127.0.0.1:", picture);
+        Assert.Equal(Faces.Square(64), await client.GetByteArrayAsync(picture));
+        Assert.Contains("\"is_request_in_eea_or_unknown\":", await client.GetStringAsync("/getconfig/pubvendors?pubs=1"));
+
+        using var plain = new PinnedClient(server.PagesAddress, "");
+        foreach (string page in new[] { "/", "/store?id=x", "/privacy" }) Assert.Contains("<h1>", await plain.GetStringAsync(page));
+        Assert.Equal(HttpStatusCode.MethodNotAllowed, (await plain.Post(ann.Form("LoadGame_Data"))).Status);
+    }
+
+    [Fact]
+    public async Task An_oversized_body_is_refused()
+    {
+        await using var server = await Start();
+        using var client = new PinnedClient(server);
+        var ann = await Guest.Join(client.Post, "ann");
+        client.DefaultRequestHeaders.ExpectContinue = true;
+
+        var profile = new { NickName = "Ann", Image_Type = 0 };
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await ann.Try("Update_ProFile", profile, new byte[3_000_000]));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await ann.Try("Save_GameData", new { Data = new int[100_000] }));
+    }
+
+    [Fact]
+    public async Task A_failed_write_is_never_answered_as_done()
+    {
+        using var service = new GameService(data.Folder);
+        var ann = await Guest.Join(service.Post, "ann");
+        RunSql("CREATE TRIGGER broken BEFORE INSERT ON slots BEGIN SELECT RAISE(ROLLBACK, 'the disk is full'); END");
+
+        var failure = await Assert.ThrowsAsync<HttpRequestException>(() => ann.Upload(0, new { Gold = 1 }));
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, failure.StatusCode);
+
+        RunSql("DROP TRIGGER broken");
+        await ann.Upload(0, new { Gold = 2 });
+        Assert.Equal(2, (int)(await ann.Download(0))!["Gold"]!);
+    }
+
+    [Fact]
+    public void The_database_of_a_newer_server_is_refused()
+    {
+        RunSql("PRAGMA user_version = 99");
+        Assert.Throws<InvalidDataException>(() => new GameService(data.Folder));
+    }
+}

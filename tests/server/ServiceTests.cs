@@ -1,0 +1,203 @@
+using System.Text.Json.Nodes;
+
+namespace Reedwater.Server.Tests;
+
+public sealed class ServiceTests : IDisposable
+{
+    readonly HandClock clock = new();
+    readonly GameService service;
+
+    public ServiceTests() => service = new GameService(null, clock);
+
+    public void Dispose() => service.Dispose();
+
+    Task<Guest> Join(string device) => Guest.Join(service.Post, device);
+
+    static List<int> Numbers(JsonNode reply, params string[] names) => [.. names.Select(name => (int)reply[name]!)];
+
+    static async Task<int> Bind(Guest guest, string code) => (int)(await guest.Ask("Set_ExChangeCode", new { Code = code }))["ErrorNo"]!;
+
+    static async Task<string> CodeOf(Guest guest) => (string)(await guest.Ask("Get_ExChangeCode"))["Code"]!;
+
+    [Fact]
+    public async Task A_device_returns_to_its_account_and_binding_fields_open_no_other()
+    {
+        var (ann, bo) = (await Join("ann"), await Join("bo"));
+        await ann.Ask("Set_GameFlag", new { Name = "Played_Flag", Value = 1 });
+        await ann.Ask("Enemy_Illustrations_Flag", new { No = 63 });
+        await ann.Ask("Enemy_Illustrations_Flag", new { No = 2 });
+
+        var again = await ann.Ask("Login", new { Device_Id = "ann" });
+        Assert.Equal([1, 0], Numbers(again, "Played_Flag", "GameStaff_Flag"));
+        Assert.Equal([2, 63], Enumerable.Range(0, 64).Where(no => (int)again["Enemy_Illustrations_Flag_ary"]![no]! == 1));
+        Assert.Equal(HttpStatusCode.OK, await ann.Try("LoadGame_Data"));
+
+        var claim = await bo.Ask("Update_Login", new { Device_Id = "bo", Binding_Account = "GooglePlayer", Binding_UID = $"{ann.Id}" });
+        Assert.Equal(bo.Id, (int)claim["User_Data"]!["Id"]!);
+    }
+
+    [Fact]
+    public async Task Privileges_come_only_from_grants()
+    {
+        string[] privileges = ["Admin_Flag", "AnyTime_Save_Flag", "Remove_AD_Flag"];
+        var ann = await Join("ann");
+        foreach (string name in privileges)
+            Assert.Equal(HttpStatusCode.BadRequest, await ann.Try("Set_GameFlag", new { Name = name, Value = 1 }));
+        Assert.Equal([0, 0, 0], Numbers(await ann.Login(), privileges));
+
+        await service.Grant(new Grant { Admin = true, RemoveAds = true, BoosterDays = 2, Gold = 300, Slot = 1 });
+        await service.Grant(new Grant { Account = ann.Id, BoosterDays = 1, Gold = 200, Slot = 1 });
+
+        var login = await ann.Login();
+        Assert.Equal([1, 0, 1], Numbers(login, privileges));
+        Assert.Equal("2026-03-04 12:00:00", (string?)login["Exp_Booster_DateTime"]);
+        Assert.Equal([1, 500], Numbers(await ann.Ask("Load_Gold", new { Slot = 1 }), "Slot", "Gold"));
+        await Join("bo");
+        await Assert.ThrowsAsync<Refusal>(() => service.Grant(new Grant { Admin = true }));
+    }
+
+    [Fact]
+    public async Task Slots_and_gold_belong_to_one_account_and_bear_repeating()
+    {
+        var (ann, bo) = (await Join("ann"), await Join("bo"));
+        var image = new { Player_Name = "阿蘆", Player_X = 12.34f, Unknown = new[] { 1, 2 } };
+        for (int repeat = 0; repeat < 2; repeat++)
+        {
+            await ann.Upload(7, image);
+            await ann.Ask("Save_Gold", new { Slot = 7, Gold = 40 });
+            await bo.Ask("Del_GameData", new { Slot = 7 });
+            await bo.Ask("Clear_Gold", new { Slot = 7 });
+        }
+
+        Assert.Equal(System.Text.Json.JsonSerializer.Serialize(image), (await ann.Download(7))!.ToJsonString());
+        Assert.Equal([40], Numbers(await ann.Ask("Load_Gold", new { Slot = 7 }), "Gold"));
+        Assert.Null(await bo.Download(7));
+
+        await ann.Ask("Del_GameData", new { Slot = 7 });
+        await ann.Ask("Clear_Gold", new { Slot = 7 });
+        Assert.Empty((await ann.Ask("LoadGame_Data"))["Update_DateTime_ary"]!.AsArray());
+        Assert.Equal([0], Numbers(await ann.Ask("Load_Gold", new { Slot = 7 }), "Gold"));
+    }
+
+    [Fact]
+    public async Task A_reply_longer_than_one_zlib_block_arrives_whole()
+    {
+        var ann = await Join("ann");
+        string name = new('蘆', 50_000);
+        var upload = ann.Form("Save_GameData", new { Slot = 0, Data = new { Name = "?" }, Update_DateTime = Guest.Noon });
+        await service.Post(upload with { Cmd = upload.Cmd!.Replace("?", name) });
+        Assert.Equal(name, (string?)(await ann.Download(0))!["Name"]);
+    }
+
+    [Theory]
+    [InlineData("Login", """{"Device_Id":""}""")]
+    [InlineData("Login", """{"Device_Id":7}""")]
+    [InlineData("Save_GameData", """{"Slot":8,"Data":{"a":1},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":null,"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"a":1},"Update_DateTime":"soon"}""")]
+    [InlineData("Del_GameData", "{}")]
+    [InlineData("Del_GameData", """{"Slot":-1}""")]
+    [InlineData("Enemy_Illustrations_Flag", """{"No":64}""")]
+    [InlineData("Save_Gold", """{"Slot":0,"Gold":-5}""")]
+    [InlineData("Title_Data", "{}")]
+    public async Task A_bad_record_is_refused_and_changes_nothing(string operation, string fields)
+    {
+        var ann = await Join("ann");
+        await ann.Upload(0, new { Gold = 5 });
+        Assert.Equal(HttpStatusCode.BadRequest, await ann.Try(operation, JsonNode.Parse(fields)));
+        Assert.Equal(5, (int)(await ann.Download(0))!["Gold"]!);
+    }
+
+    [Fact]
+    public async Task A_post_needs_the_right_game_and_a_session()
+    {
+        var post = (await Join("ann")).Form("LoadGame_Data");
+        Assert.Equal(HttpStatusCode.Forbidden, (await service.Post(post with { AppId = "Other" })).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await service.Post(post with { SessionId = null })).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await service.Post(post with { SessionId = "guess" })).Status);
+        Assert.Equal(HttpStatusCode.BadRequest, (await service.Post(post with { Cmd = """{"Cmd_Id":"\ud800"}""" })).Status);
+    }
+
+    [Fact]
+    public async Task The_leaderboard_orders_the_best_finishes_of_those_who_chose_to_be_listed()
+    {
+        var (plain, later, wed, champion, shy) = (await Join("plain"), await Join("later"), await Join("wed"), await Join("champion"), await Join("shy"));
+        foreach (var guest in new[] { plain, later, wed, champion, await Join("unfinished") }) await guest.BeListed();
+        await later.Finish(20);
+        await plain.Finish(40);
+        clock.Now += TimeSpan.FromMinutes(1);
+        await later.Finish(40);
+        await plain.Finish(40);
+        await wed.Finish(40, false, 5, 2, 0);
+        await champion.Finish(40, champion: true);
+        await champion.Finish(30);
+        await shy.Finish(99);
+
+        async Task<string> Board()
+        {
+            int rows = (int)(await shy.Ask("LeaderBoard_Datas"))["Total_CC"]!;
+            var all = await Task.WhenAll(Enumerable.Range(0, rows).Select(index => shy.Ask("LeaderBoard_Data", new { Index = index })));
+            return string.Join(' ', all.Select(row => $"{row["Rank"]}:{row["Player_Name"]}:{row["Status"]}"));
+        }
+        Assert.Equal("1:champion:1 2:wed:0 3:plain:0 4:later:0", await Board());
+        Assert.Equal([2, 40, 0b10010], Numbers(await wed.Ask("LeaderBoard_Datas"), "Owner_Rank", "Owner_Level", "Owner_Spouse"));
+        Assert.Equal([0], Numbers(await shy.Ask("LeaderBoard_Datas"), "Owner_Rank"));
+
+        await shy.BeListed();
+        await champion.BeListed(false);
+        await wed.BeListed(false);
+        await later.Ask("Update_ProFile", new { NickName = "<b>蘆", Image_Type = 0 });
+        Assert.Equal("1:shy:0 2:plain:0 3:＜b＞蘆:0", await Board());
+        Assert.Equal([3, 0], Numbers(await shy.Ask("LeaderBoard_Data", new { Index = 3 }), "Index", "Rank"));
+    }
+
+    [Fact]
+    public async Task A_picture_is_a_modest_jpeg_whose_address_changes_with_it()
+    {
+        var ann = await Join("ann");
+        async Task<string> Update(int type, byte[]? picture) =>
+            (string)(await ann.Ask("Update_ProFile", new { NickName = "Ann", Image_Type = type }, picture))["User_Data"]!["Image_Url"]!;
+        Answer Fetch(string address) => service.Get(new Uri(address).AbsolutePath);
+
+        string first = await Update(0, Faces.Square(64)), second = await Update(0, Faces.Square(256));
+        Assert.Equal(HttpStatusCode.NotFound, Fetch(first).Status);
+        Assert.Equal(Faces.Square(256), Fetch(second).Body);
+
+        foreach (byte[] bad in new[] { "<html>"u8.ToArray(), Faces.Square(60_000), Faces.Square(64)[..^1], [] })
+            Assert.Equal(HttpStatusCode.BadRequest, await ann.Try("Update_ProFile", new { NickName = "Lost", Image_Type = 0 }, bad));
+        Assert.Equal("Ann", (string?)(await ann.Login())["User_Data"]!["NickName"]);
+
+        Assert.Equal(second, await Update(0, null));
+        Assert.Equal("", await Update(1, null));
+        Assert.Equal(HttpStatusCode.NotFound, Fetch(second).Status);
+    }
+
+    [Fact]
+    public async Task A_code_moves_an_account_once()
+    {
+        var (old, fresh, third) = (await Join("old"), await Join("new"), await Join("third"));
+        await old.Upload(0, new { Gold = 5 });
+        string code = await CodeOf(old);
+        Assert.Equal(code, await CodeOf(old));
+        Assert.Equal(2, await Bind(old, code));
+
+        Assert.Equal((0, 0, 1), (await Bind(fresh, code.ToLowerInvariant()), await Bind(fresh, code), await Bind(third, code)));
+        await fresh.Upload(0, new { Gold = 0 });
+        await fresh.Login();
+        Assert.Equal((old.Id, 5), (fresh.Id, (int)(await fresh.Download(0))!["Gold"]!));
+        Assert.NotEqual(code, await CodeOf(old));
+    }
+
+    [Fact]
+    public async Task Ten_different_wrong_codes_stop_a_guesser_for_a_while()
+    {
+        var (owner, guesser) = (await Join("owner"), await Join("guesser"));
+        string code = await CodeOf(owner);
+        for (int attempt = 0; attempt < 20; attempt++) Assert.Equal(1, await Bind(guesser, "MISTYPED"));
+        for (int attempt = 0; attempt < 9; attempt++) Assert.Equal(1, await Bind(guesser, $"GUESS{attempt}"));
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, await guesser.Try("Set_ExChangeCode", new { Code = code }));
+        clock.Now += TimeSpan.FromMinutes(15);
+        Assert.Equal(0, await Bind(guesser, code));
+    }
+}
