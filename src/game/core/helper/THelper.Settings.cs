@@ -1,0 +1,66 @@
+namespace Reedwater.Game;
+
+// The player's settings and the account's two privileges, all kept in the preference store.
+public static partial class THelper
+{
+    const int DefaultFrameRate = 30;
+    const int LowestFrameRate = 15;
+    const int HighestFrameRate = 60;
+
+    public static bool Music_Flag { get => Setting("Music_Flag", 1) != 0; set => Prefs.SetInt("Music_Flag", value ? 1 : 0); }
+
+    public static bool Sound_Flag { get => Setting("Sound_Flag", 1) != 0; set => Prefs.SetInt("Sound_Flag", value ? 1 : 0); }
+
+    public static bool Puzzle_Shadow_Flag
+    {
+        get => Setting("Puzzle_Shadow_Flag", 1) != 0;
+        set => Prefs.SetInt("Puzzle_Shadow_Flag", value ? 1 : 0);
+    }
+
+    public static float Music_Silder_Volume { get => Setting("Music_Volume", 1f); set => Prefs.SetFloat("Music_Volume", value); }
+
+    public static float Sound_Silder_Volume { get => Setting("Sound_Volume", 1f); set => Prefs.SetFloat("Sound_Volume", value); }
+
+    public static float Music_Volume => Music_Flag ? Music_Silder_Volume : 0;
+
+    public static float Sound_Volume => Sound_Flag ? Sound_Silder_Volume : 0;
+
+    /// <summary>A factor on every effect, which no screen offers.</summary>
+    public static float soundVolume
+    {
+        get => Prefs.GetFloat("Sound", 1);
+        set
+        {
+            if (value != soundVolume) Prefs.SetFloat("Sound", value);
+        }
+    }
+
+    public static int Screen_FrameRate
+    {
+        get => Setting("Screen_FrameRate", DefaultFrameRate);
+        set => Prefs.SetInt("Screen_FrameRate", Device.TargetFrameRate = Math.Clamp(value, LowestFrameRate, HighestFrameRate));
+    }
+
+    public static bool AnyTime_Save_Flag { get => Privilege("AnyTime_Save_Flag"); set => SetPrivilege("AnyTime_Save_Flag", value); }
+
+    public static bool Remove_AD_Flag { get => Privilege("Remove_AD_Flag"); set => SetPrivilege("Remove_AD_Flag", value); }
+
+    public static void Init_Screen_FrameRate() => (Device.VerticalSync, Device.TargetFrameRate) = (false, Screen_FrameRate);
+
+    /// <summary>A setting's first reading stores its default.</summary>
+    static int Setting(string key, int initial)
+    {
+        if (!Prefs.HasKey(key)) Prefs.SetInt(key, initial);
+        return Prefs.GetInt(key, initial);
+    }
+
+    static float Setting(string key, float initial)
+    {
+        if (!Prefs.HasKey(key)) Prefs.SetFloat(key, initial);
+        return Prefs.GetFloat(key, initial);
+    }
+
+    static bool Privilege(string key) => Prefs.GetInt(key) == 1;
+
+    static void SetPrivilege(string key, bool granted) => Prefs.SetInt(key, granted ? 1 : -1);
+}
