@@ -8,9 +8,9 @@ sealed class DataFolder : IDisposable
 {
     readonly FileStream claim;
 
-    public DataFolder(string? path)
+    public DataFolder(string path)
     {
-        Path = System.IO.Path.GetFullPath(path ?? Usual);
+        Path = System.IO.Path.GetFullPath(path);
         try
         {
             Directory.CreateDirectory(Path);
@@ -22,9 +22,6 @@ sealed class DataFolder : IDisposable
             throw new CannotStartException($"The data folder {Path} cannot be used: {error.Message}");
         }
     }
-
-    public static string Usual => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Reedwater");
 
     public string Path { get; }
     public string DeviceId { get; }

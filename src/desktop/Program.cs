@@ -1,6 +1,45 @@
+using System.CommandLine;
+using Reedwater.Server;
+
 namespace Reedwater.Desktop;
 
+/// <summary>Reads the command line, and starts the game.</summary>
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] args)
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder for saves and settings.",
+            DefaultValueFactory = _ => ServerOptions.UsualDataFolder,
+        };
+        var server = new Option<Uri>("--server")
+        {
+            Description = "The https address of a game server. Without it the game runs its own.",
+            CustomParser = result =>
+            {
+                if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme == "https") return address;
+                result.AddError("--server takes an https address.");
+                return null;
+            },
+        };
+        var fingerprint = new Option<string>("--fingerprint") { Description = "The SHA-256 of that server's certificate, if it is self-signed." };
+        var debug = new Option<bool>("--debug") { Description = "Write the debug log to standard error." };
+
+        var command = new RootCommand("Reedwater (蘆江行), a martial-arts tale.") { data, server, fingerprint, debug };
+        command.SetAction(line =>
+        {
+            try
+            {
+                new Launch(line.GetRequiredValue(data), line.GetValue(server), line.GetValue(fingerprint), line.GetValue(debug)).Play();
+                return 0;
+            }
+            catch (CannotStartException error)
+            {
+                Console.Error.WriteLine(error.Message);
+                return 1;
+            }
+        });
+        return command.Parse(args).Invoke();
+    }
 }

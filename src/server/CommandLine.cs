@@ -1,8 +1,5 @@
 using System.CommandLine;
 using System.Net;
-using System.Net.Sockets;
-using System.Security.Cryptography;
-using Microsoft.Data.Sqlite;
 
 namespace Reedwater.Server;
 
@@ -103,8 +100,7 @@ static class CommandLine
             await work();
             return 0;
         }
-        catch (Exception error) when (error is Refusal or IOException or InvalidDataException or UnauthorizedAccessException
-            or SocketException or SqliteException or CryptographicException or ArgumentException)
+        catch (Exception error) when (error is Refusal || GameServer.IsSetupFault(error))
         {
             Console.Error.WriteLine(error.Message);
             return 1;

@@ -50,12 +50,15 @@ public sealed class HttpTransport : IWebTransport, IDisposable
         pinned?.Dispose();
     }
 
-    static MultipartFormDataContent? Form(WebCall call)
+    static HttpContent? Form(WebCall call)
     {
         if (call.Fields is null) return null;
+        if (call.File is not var (field, bytes))
+            return new FormUrlEncodedContent(call.Fields.Select(entry => KeyValuePair.Create(entry.Name, entry.Value)));
+
         var form = new MultipartFormDataContent();
         foreach (var (name, value) in call.Fields) form.Add(new StringContent(value), name);
-        if (call.File is var (field, bytes)) form.Add(new ByteArrayContent(bytes), field, field + ".dat");
+        form.Add(new ByteArrayContent(bytes) { Headers = { ContentType = new("application/octet-stream") } }, field, field);
         return form;
     }
 }

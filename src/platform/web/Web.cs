@@ -1,6 +1,6 @@
 namespace Reedwater.Platform;
 
-/// <summary>A GET or, when it has fields, a multipart form POST.</summary>
+/// <summary>A GET or, when it has fields, a form POST: URL-encoded, or multipart when it has a file too.</summary>
 public sealed record WebCall(string Url)
 {
     public IReadOnlyList<(string Name, string Value)>? Fields { get; init; }

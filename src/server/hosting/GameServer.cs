@@ -1,10 +1,12 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Https;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -73,6 +75,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             throw;
         }
     });
+
+    /// <summary>Whether a start failed for a reason that a person can put right: a taken port, a damaged or forbidden file.</summary>
+    public static bool IsSetupFault(Exception error) => error is IOException or InvalidDataException or UnauthorizedAccessException
+        or SocketException or SqliteException or CryptographicException or ArgumentException;
 
     public async ValueTask DisposeAsync()
     {

@@ -5,17 +5,18 @@ public sealed class TLeaderBoard_Datas
 {
     /// <summary>How many rows the server has.</summary>
     public int Total_CC;
+    public string Update_DateTime = "";
 
-    readonly Dictionary<int, TLeaderBoard_Data> FItems = [];
+    readonly Dictionary<int, TLeaderBoard_Data> FDict = [];
 
     public static TLeaderBoard_Datas Instance => Fresh<TLeaderBoard_Datas>.Value;
 
-    public void Clear() => FItems.Clear();
+    public void Clear() => FDict.Clear();
 
     /// <summary>The row, which is empty until the server has answered.</summary>
     public TLeaderBoard_Data Get_By_Index(int index)
     {
-        if (!FItems.TryGetValue(index, out var row)) FItems[index] = row = new TLeaderBoard_Data { Index = index };
+        if (!FDict.TryGetValue(index, out var row)) FDict[index] = row = new TLeaderBoard_Data { Index = index };
         if (row.Flag == TLeaderBoard_Data.NotRequested)
         {
             row.Flag = TLeaderBoard_Data.Requested;

@@ -5,21 +5,15 @@ public static class MapFiles
 {
     const string AuthoringFolder = "/Drune/Resources";
 
-    public static string ResourceFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets", "resources");
+    public static string? ReadText(string resource) => Assets.Text(resource);
 
-    public static string DataFolder { get; set; } = ".";
-
-    public static string? ReadText(string resource) => Existing($"{resource}.txt") is { } file ? File.ReadAllText(file) : null;
-
-    public static byte[]? ReadBytes(string resource) => Existing($"{resource}.bytes") is { } file ? File.ReadAllBytes(file) : null;
+    public static byte[]? ReadBytes(string resource) => Assets.Bytes(resource);
 
     /// <summary>The full name of a file about to be written, with its folder made.</summary>
     public static string Target(string? resources, string file)
     {
-        string path = Path.Combine(resources ?? DataFolder + AuthoringFolder, file);
+        string path = Path.Combine(resources ?? Stage.Host.DataFolder + AuthoringFolder, file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         return path;
     }
-
-    static string? Existing(string file) => Path.Combine(ResourceFolder, file) is var path && File.Exists(path) ? path : null;
 }

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Reedwater.Game;
+using Reedwater.Server;
+
+namespace Reedwater.Desktop;
+
+/// <summary>One run of the game: puts the window, the sound, the data folder and a server together, and plays until it ends.</summary>
+/// <param name="Server">Null for a server of the game's own.</param>
+sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
+{
+    /// <summary>How long requests under way get to finish when the game quits.</summary>
+    static readonly TimeSpan Farewell = TimeSpan.FromSeconds(2);
+
+    public void Play()
+    {
+        string assets = Machine.AssetFolder;
+        using var data = new DataFolder(Data);
+        var starting = Server is null ? GameServer.StartAsync(new ServerOptions(data.Path) { PlainPages = true }) : null;
+        if (!Font.IsInstalled)
+            throw new CannotStartException("No Chinese font was found: install LXGW WenKai (on Debian and Ubuntu, fonts-lxgw-wenkai).");
+
+        using var window = new Window();
+        using var speaker = new Speaker();
+        using var own = starting is null ? null : Started(starting, data);
+        var settings = own is null
+            ? GameSettings.For(Server!) with { ServerFingerprint = Fingerprint }
+            : GameSettings.For(own.Address, own.PagesAddress) with { ServerFingerprint = own.Fingerprint };
+        using var web = new HttpTransport(settings.Server, settings.ServerFingerprint);
+
+        var host = new Host
+        {
+            AssetFolder = assets,
+            DataFolder = data.Path,
+            PrefsFile = new PrefsFile(data["preferences"]),
+            DeviceId = data.DeviceId,
+            Language = Machine.Language,
+            Web = web,
+            Mixer = speaker.Mixer,
+            DebugLog = Debug ? Console.Error : null,
+            OpenPage = Machine.OpenPage,
+        };
+        Stage.Begin(host, typeof(Layout).Assembly);
+        GameSettings.Current = settings;
+        if (Assets.OptionalSprite("ui/icon") is { } icon) window.SetIcon(icon.Texture);
+
+        Scenes.Load(SceneNames.Title);
+        GameLoop.Run(window);
+        Prefs.Save();
+        FinishRequests();
+    }
+
+    static GameServer Started(Task<GameServer> starting, DataFolder data)
+    {
+        try
+        {
+            return starting.GetAwaiter().GetResult();
+        }
+        catch (Exception error) when (GameServer.IsSetupFault(error))
+        {
+            throw new CannotStartException($"The game's own server cannot start with the data in {data.Path}: {error.Message}");
+        }
+    }
+
+    /// <summary>It takes frames to send an upload that waits behind its slot's delete, so the stage runs on, empty and unseen.</summary>
+    static void FinishRequests()
+    {
+        foreach (var root in Scenes.Roots.Where(root => root.Get<TSend_Cmd>() is null).ToArray()) root.Destroy();
+        THelper.StopMusic();
+        var pause = TimeSpan.FromMilliseconds(10);
+        for (var watch = Stopwatch.StartNew(); TSend_Cmd.IsBusy && watch.Elapsed < Farewell; Thread.Sleep(pause)) Stage.Step(pause.TotalSeconds);
+        Prefs.Save();
+    }
+}
