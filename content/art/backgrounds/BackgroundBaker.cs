@@ -1,0 +1,22 @@
+using static Reedwater.Bake.Backgrounds;
+
+namespace Reedwater.Bake;
+
+/// <summary>The places where fights happen, by background number.</summary>
+public sealed class BackgroundBaker : PictureBaker
+{
+    static readonly Action<Painting>[] Places =
+    [
+        Riverbank, Paddies, AutumnRoad, Upland, RedRocks, AbbeyGarden, MarketStreet, Gorge, FlowerVale, ReedMarsh, LotusPond,
+        MineGallery, Foundry, MineShaft, BambooGrove, PineWood, MapleWood, Bog, MoonlitFen, Cave, Grotto, RockShrine, Crypt,
+    ];
+
+    public override string Name => "backgrounds";
+
+    public override IEnumerable<string> Sources => [.. base.Sources, "content/art/tiles"];
+
+    protected override IEnumerable<Picture> Pictures =>
+        Places.Select((paint, number) => new Picture($"shipped/background/{number:000}.jpg", 1280, 800, paint));
+
+    protected override ContactSheet NewSheet() => new(480, 300, 4);
+}

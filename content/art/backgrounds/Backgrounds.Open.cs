@@ -1,0 +1,255 @@
+using static Reedwater.Bake.Palette;
+using static Reedwater.Bake.Scenery;
+
+namespace Reedwater.Bake;
+
+/// <summary>Fight backgrounds. Each leaves its middle pale and empty, for that is where the enemies stand.</summary>
+public static partial class Backgrounds
+{
+    static readonly Pigment Meadow = 0xB4BC88, Dust = 0xD6BE90, Jade = Malachite.Mix(Azurite, 0.3f);
+
+    public static void Riverbank(Painting p)
+    {
+        p.Sky(Azurite.Thin(0.3f));
+        p.Range(350, 210, Azurite.Thin(0.3f));
+        p.Mountain(1010, 400, 560, 310, Jade.Thin(0.8f));
+        p.Mist(385, 70);
+        p.Lake(390, River);
+        p.Islet(470, 404, 170, Meadow);
+        p.Woods(380, 560, 402, 44, Pine.Thin(0.7f));
+        p.Junk(760, 430, 80, OldPaper);
+        p.Geese(520, 110, 7, 10, Ink.Thin(0.6f));
+        p.Reeds(1100, 500, 170, 150, 34, Pine.Thin(0.7f), -1);
+        p.Ground(485, Meadow, Moss);
+        p.WillowTree(90, 640, 620);
+        p.Reeds(1220, 820, 90, 400, 14, Ink.Thin(0.85f), -1);
+    }
+
+    public static void Paddies(Painting p)
+    {
+        p.Sky(Gold.Thin(0.4f));
+        p.Orb(840, 170, 46, Cinnabar.Thin(0.65f));
+        p.Range(340, 170, Slate.Thin(0.28f));
+        p.Mountain(230, 390, 620, 270, Malachite.Thin(0.75f));
+        p.Mist(370, 70);
+        p.Woods(760, 1280, 384, 80, Pine.Thin(0.6f));
+        foreach (var (x, y, width) in new[] { (930, 388, 96), (1050, 394, 120), (1160, 386, 84) }) p.Cottage(x, y, width);
+        foreach (var (row, y) in Steps(404, 480, 24).Index())
+            foreach (float x in Steps(row % 2 * -150, 1400, 300))
+            {
+                var plot = Shape.Blob(x, y, 156, 12, (int)x + row, 0.12f);
+                p.Wash(plot, River.Mix(Willow, p.Any(0, 1)).Thin(0.8f), pool: 1);
+                foreach (float sprout in Steps(-120, 120, 24)) p.Grasses(x + sprout, y + 2, 1, 9 + row * 2, Moss);
+            }
+        p.Ground(496, Dust, Moss, 8);
+        p.Furnish("haystack", 150, 560, 170);
+        p.Tree(1190, 640, 560, Moss);
+        p.Grasses(90, 810, 160, 170, Pine, Shell);
+    }
+
+    public static void AutumnRoad(Painting p)
+    {
+        p.Sky(Ochre.Thin(0.35f));
+        p.Range(380, 250, Plum.Thin(0.22f));
+        p.Range(440, 170, Slate.Thin(0.45f), 500, 1340);
+        p.Geese(640, 120, 9, 11, Ink.Thin(0.65f));
+        p.Woods(-20, 520, 450, 90, Ochre.Darker(0.2f));
+        p.Ground(450, Straw.Mix(Meadow, 0.4f), Umber);
+        p.Wash("M690 452 Q560 500 520 560 Q440 660 120 820 H1060 Q800 640 720 560 Q660 500 730 452Z", Paper.Thin(0.85f), rough: 6, pool: 0.2f);
+        p.House(1030, 486, 190, 1, wall: Lacquer);
+        p.Tree(140, 620, 580, Cinnabar.Mix(Gold, 0.45f));
+        p.Furnish("stele", 1170, 640, 190);
+        p.Grasses(1200, 810, 140, 190, Umber);
+        p.Drift(26, 13, Cinnabar.Mix(Gold, 0.4f));
+    }
+
+    public static void Upland(Painting p)
+    {
+        p.Sky(Azurite.Thin(0.45f));
+        p.Range(380, 260, Azurite.Thin(0.3f));
+        p.Mountain(330, 500, 620, 430, Jade.Thin(0.85f));
+        p.Mountain(860, 500, 460, 250, Jade.Thin(0.55f));
+        p.Mist(470, 110, Shell);
+        p.Ground(490, Meadow.Mix(Stone, 0.45f), Moss, 24);
+        p.Boulder(1170, 600, 330, 170, Stone);
+        p.PineTree(1190, 500, 470, mirror: true);
+        p.Boulder(1010, 610, 130, 60, Stone);
+        p.Boulder(70, 760, 330, 170, Stone.Darker(0.2f));
+        p.Grasses(240, 790, 70, 120, Pine);
+    }
+
+    public static void RedRocks(Painting p)
+    {
+        var rock = Ochre.Mix(Cinnabar, 0.35f);
+        p.Sky(Cinnabar.Mix(Gold, 0.5f).Thin(0.55f));
+        p.Orb(560, 230, 70, Shell);
+        p.Range(420, 200, Plum.Thin(0.3f));
+        foreach (var (x, width, height) in new[] { (820, 200, 330), (950, 220, 230), (380, 190, 220) }) p.Crag(x, 490, width, height, rock.Thin(0.8f));
+        p.Ground(480, Dust.Mix(rock, 0.2f));
+        p.Cliff(110, 590, 290, rock);
+        p.Tree(1150, 610, 420, null);
+        p.Boulder(1190, 700, 320, 130, rock.Darker(0.2f), mossy: false);
+    }
+
+    public static void AbbeyGarden(Painting p)
+    {
+        p.Sky(River.Thin(0.5f));
+        p.Mountain(760, 380, 800, 340, Jade.Thin(0.55f));
+        p.House(330, 330, 170, 4);
+        p.Woods(860, 1280, 330, 150, Pine.Thin(0.7f));
+        p.Pavement(470, 0xD0CBB8);
+        var wall = Shape.Box(-40, 290, 1360, 184) - Shape.Disc(800, 396, 92);
+        p.Cut(wall, Plaster, 1.6f, 0.06f);
+        p.Wash(wall, Moss.Thin(0.35f), mottle: 1.6f, fade: -1.4f);
+        p.Rod("M752 472 A92 92 0 1 1 848 472", 8, Stone);
+        p.Roof(640, 296, 2300, 36, RoofTiles);
+        p.Furnish("stone-lantern", 1010, 520, 150);
+        p.Grove(1130, 1300, 600, 4, 15, Pine.Mix(Malachite, 0.4f));
+        p.Boulder(1220, 640, 230, 110, Stone);
+        p.PlumTree(130, 620, 470);
+        p.Drift(30, 10, Rouge);
+    }
+
+    public static void MarketStreet(Painting p)
+    {
+        p.Sky(Azurite.Thin(0.3f));
+        p.Range(300, 220, Jade.Thin(0.4f));
+        p.House(760, 300, 130, 5, RoofTiles.Lighter(0.4f));
+        p.Woods(300, 1000, 330, 130, Malachite.Thin(0.5f));
+        p.Pavement(460, 0xD3CAB2);
+        p.Street(468);
+        p.Mist(440, 260, Paper.Thin(0.4f));
+        p.Banner(70, 620, 420, Indigo, "酒");
+        p.Furnish("jars", 130, 660, 190);
+        p.Furnish("stall", 1160, 640, 230);
+        p.Stroke("M-10 20 Q640 130 1290 10", 2);
+        foreach (float x in Steps(100, 1200, 216)) p.Lantern(x, 70 - (x - 640) * (x - 640) / 7600, 42);
+    }
+
+    public static void Gorge(Painting p)
+    {
+        p.Sky(Slate.Thin(0.25f));
+        p.Range(330, 260, Azurite.Thin(0.3f));
+        p.Mountain(700, 520, 820, 480, Jade.Thin(0.8f));
+        p.Cascade(760, 220, 470, 54);
+        p.Mist(470, 110, Shell);
+        p.Ground(500, Stone.Mix(Dust, 0.5f), Moss);
+        p.Cliff(-30, 620, 300, Stone.Mix(Ochre, 0.25f));
+        p.PineTree(110, 290, 290);
+        p.Cliff(150, 640, 250, Stone.Mix(Slate, 0.3f), mirror: true);
+    }
+
+    public static void FlowerVale(Painting p)
+    {
+        p.Sky(Rouge.Thin(0.35f));
+        p.Range(360, 200, Azurite.Thin(0.25f));
+        p.Mountain(170, 450, 700, 390, Malachite.Thin(0.7f));
+        p.Mountain(1130, 450, 620, 330, Malachite.Thin(0.7f));
+        p.Mist(430, 90);
+        p.Ground(450, Meadow, Moss);
+        for (int i = 0; i < 26; i++) p.Spatter(p.Any(0, 1280), p.Any(460, 540), 90, 9, 50, 4, i % 2 == 0 ? Gold : Rouge);
+        foreach (var (x, y, height) in new[] { (330, 470, 130), (900, 464, 110), (1150, 580, 400) }) p.PlumTree(x, y, height);
+        p.Grasses(130, 800, 220, 230, Pine, Gold);
+        p.Grasses(1150, 810, 180, 150, Pine, Rouge);
+        p.Drift(36, 10, Rouge);
+    }
+
+    public static void ReedMarsh(Painting p)
+    {
+        p.Sky(Slate.Thin(0.35f));
+        p.Orb(420, 170, 52, Shell);
+        p.Range(380, 110, Slate.Thin(0.3f));
+        p.Lake(385, River.Mix(Stone, 0.4f));
+        p.Reeds(640, 420, 660, 90, 110, Slate.Thin(0.4f));
+        p.Mist(420, 70);
+        p.Islet(640, 590, 640, Meadow.Mix(Dust, 0.5f));
+        p.Egret(880, 190, 80, flying: true);
+        p.Egret(990, 240, 60, flying: true);
+        p.Reeds(1130, 590, 150, 300, 30, Moss.Darker(0.3f), -1);
+        p.Reeds(70, 820, 130, 560, 22, Ink.Thin(0.85f));
+    }
+
+    public static void LotusPond(Painting p)
+    {
+        p.Sky(Malachite.Thin(0.3f));
+        p.Range(360, 190, Jade.Thin(0.35f));
+        p.Woods(0, 1280, 384, 60, Malachite.Thin(0.45f));
+        p.Lake(385, River.Mix(Malachite, 0.25f));
+        p.House(860, 396, 130, 2, wall: Lacquer.Lighter(0.3f));
+        p.Lotuses(640, 450, 620, 17, 50);
+        p.Mist(400, 60, Paper.Thin(0.7f));
+        p.Islet(640, 600, 560, Dust.Mix(Moss, 0.25f));
+        p.Lotuses(110, 720, 140, 120, 12);
+        p.Lotuses(1190, 760, 120, 140, 9);
+    }
+
+    public static void BambooGrove(Painting p)
+    {
+        p.Sky(Willow.Thin(0.7f));
+        p.Grove(0, 1280, 470, 26, 9, Malachite.Thin(0.2f));
+        p.Mist(430, 200);
+        p.Ground(480, Meadow.Mix(Dust, 0.5f), Moss);
+        p.Grove(0, 400, 520, 6, 15, Malachite.Thin(0.6f));
+        p.Grove(900, 1280, 520, 6, 15, Malachite.Thin(0.6f));
+        p.Beam(820, 600, 640, 300, Shell.Thin(0.6f));
+        p.Boulder(1090, 640, 200, 90, Stone);
+        p.Grove(-10, 170, 820, 3, 30, Pine);
+        p.Grove(1160, 1300, 820, 2, 30, Pine);
+    }
+
+    public static void PineWood(Painting p)
+    {
+        p.Sky(Azurite.Thin(0.35f));
+        p.Range(340, 240, Slate.Thin(0.3f));
+        p.Woods(0, 1280, 430, 190, Jade.Thin(0.3f));
+        p.Mist(420, 110);
+        p.Woods(-20, 420, 490, 260, Pine.Thin(0.7f));
+        p.Woods(900, 1300, 490, 230, Pine.Thin(0.7f));
+        p.Ground(485, Meadow.Mix(Stone, 0.3f), Moss);
+        p.PineTree(70, 720, 720);
+        p.PineTree(1220, 640, 540, mirror: true);
+        p.Boulder(1150, 720, 260, 100, Stone);
+    }
+
+    public static void MapleWood(Painting p)
+    {
+        p.Sky(Plum.Thin(0.35f));
+        foreach (float x in Steps(60, 1280, 165)) p.Tree(x, 470, p.Any(260, 360), Ochre.Thin(0.4f), Slate.Thin(0.35f));
+        p.Mist(440, 170);
+        p.Ground(480, Dust.Mix(Moss, 0.3f), Umber);
+        p.Tree(250, 520, 460, Gold.Darker(0.1f));
+        p.Tree(1180, 660, 700, Cinnabar.Mix(Ochre, 0.3f));
+        p.Tree(30, 700, 720, Cinnabar.Mix(Gold, 0.4f));
+        p.Spatter(640, 700, 700, 130, 200, 7, Cinnabar.Mix(Gold, 0.4f));
+        p.Drift(30, 14, Cinnabar.Mix(Gold, 0.3f));
+    }
+
+    public static void Bog(Painting p)
+    {
+        p.Sky(Plum.Thin(0.7f));
+        p.Range(400, 130, Plum.Thin(0.35f));
+        foreach (float x in Steps(200, 1200, 190)) p.Tree(x, 430, p.Any(130, 240), null, Plum.Darker(0.3f).Thin(0.4f));
+        p.Lake(420, Moss.Mix(Plum, 0.4f));
+        p.Mist(425, 100, Willow.Lighter(0.4f));
+        p.Islet(640, 590, 620, Moss.Mix(Stone, 0.6f));
+        p.Tree(130, 620, 580, null);
+        p.Tree(1170, 590, 420, null);
+        p.Furnish("bones", 1040, 650, 130);
+        p.Grasses(1200, 810, 160, 220, Ink);
+        for (int i = 0; i < 9; i++) p.Glow(p.Any(0, 1280), p.Any(300, 520), 26, 0xD4F08C);
+    }
+
+    public static void MoonlitFen(Painting p)
+    {
+        p.NightSky();
+        p.Orb(880, 180, 84, Shell);
+        p.Range(410, 150, Indigo.Thin(0.7f));
+        p.Lake(410, Indigo.Mix(River, 0.4f));
+        p.Mist(420, 200, River.Lighter(0.4f).Thin(0.75f));
+        p.Sampan(300, 470, 190, dusk: 0.6f);
+        p.Islet(660, 600, 600, Stone.Mix(Azurite, 0.3f));
+        p.Reeds(1170, 820, 130, 600, 20, Ink, -1, Shell);
+        p.Reeds(70, 640, 100, 340, 16, Ink, 1, Shell);
+        for (int i = 0; i < 24; i++) p.Glow(p.Any(0, 1280), p.Any(260, 700), 13, Gold.Lighter(0.3f) with { A = 2 });
+    }
+}
