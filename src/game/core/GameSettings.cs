@@ -19,6 +19,9 @@ public sealed record GameSettings
     public string StorePage { get => field ?? new Uri(Pages, $"store?id={StoreId}").AbsoluteUri; init; }
     public string StoreId { get; init; } = THelper.AppID;
 
+    /// <summary>Profile pictures whose address begins so belong to a social network, which is first asked where they are.</summary>
+    public string SocialPicturePrefix { get; init; } = "https://pictures.social.example/";
+
     public AdUnits Ads { get; init; } = new("reedwater", "house-banner", "house-interstitial", "house-rewarded");
     public string VideoAdNetworkId { get; init; } = "house-video";
 

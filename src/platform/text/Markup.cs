@@ -52,7 +52,7 @@ public static class Markup
         }
         else if (tag is "b") styles.Push(style with { Bold = true });
         else if (tag is "i") styles.Push(style);
-        else if (tag.StartsWith("size=") && int.TryParse(tag[5..], out int size)) styles.Push(style with { Size = Math.Clamp(size, 1, 300) });
+        else if (tag.StartsWith("size=") && int.TryParse(tag[5..].Trim('\''), out int size)) styles.Push(style with { Size = Math.Clamp(size, 1, 300) });
         else if (tag.StartsWith("color=") && ParseColor(tag[6..].Trim('"')) is { } color) styles.Push(style with { Color = color });
         else return 0;
         return end + 1;

@@ -68,7 +68,7 @@ public sealed class TText_Datas
     /// <summary>Widens the punctuation, and then puts in the hero's name, whose own punctuation thus stays as typed.</summary>
     public string Replace_Str(string text) => text
         .Replace(':', '：').Replace(',', '，').Replace('.', '。').Replace('?', '？').Replace('!', '！')
-        .Replace("$player", TGameData.Instance.Player_Name);
+        .Replace("$player", Markup.Plain(TGameData.Instance.Player_Name));
 
     string Plain(string section, string key) => FText_ini.GetValue_AsString(section, key) ?? "";
 

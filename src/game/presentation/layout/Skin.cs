@@ -9,6 +9,9 @@ public static class Skin
     /// <summary>What lies between a window and the scene behind it.</summary>
     public static readonly Color Shade = Color.Hex(0x14110E, 0.6f);
 
+    /// <summary>The two coats of a row to choose; see <see cref="Layout.Slat"/>.</summary>
+    public static readonly Color Slat = Color.Hex(0x1C1428), Glaze = Color.Hex(0x54785A, 0.4f);
+
     /// <summary>A rice-paper panel, for ink text.</summary>
     public static Sprite? Paper => Sliced("paper", 48);
 

@@ -1,0 +1,16 @@
+namespace Reedwater.Game;
+
+/// <summary>The marker of a line that waits to be read. A press anywhere, or Space, dismisses it.</summary>
+public sealed class TWait_Image : Component
+{
+    public static Node Build() =>
+        Icon("Wait_Image", At(Anchor.BottomRight, -76, 20, 34, 34), "down", Skin.Cinnabar).With<TFlash_Image>().With<TWait_Image>();
+
+    public void Show() => Node.ShowInFront();
+    public void Hiden() => Node.Active = false;
+
+    protected override void OnFrame()
+    {
+        if (Input.Pressed(Key.Pointer) || Input.Released(Key.Space)) Hiden();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Reedwater.Game;
+
+/// <summary>Says that the server cannot be reached. Its only button leaves the game.</summary>
+public sealed class TDiscount_Window : SceneWindow<TDiscount_Window>
+{
+    Label Message_Text = null!, Exit_Button_Text = null!;
+
+    public static Node Build() => Dialog(MainButton("Exit_Button")).With<TDiscount_Window>();
+
+    public void Show()
+    {
+        TBusy_Window.Off();
+        Message_Text.Text = TText_Datas.Instance.Get_Menu_Text(98);
+        Exit_Button_Text.Text = TText_Datas.Instance.Get_Menu_Text(99);
+        Open(Show_AudioClip);
+    }
+
+    protected override void FindParts()
+    {
+        Message_Text = Node.Part<Label>("Message_Text");
+        Exit_Button_Text = Node.Part<Label>("Exit_Button_Text");
+        Node.OnClick("Exit_Button", OnClick_Exit);
+    }
+
+    void OnClick_Exit()
+    {
+        Scenes.Load(SceneNames.Exit);
+        Hide();
+    }
+}
