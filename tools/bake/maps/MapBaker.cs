@@ -7,7 +7,8 @@ public sealed class MapBaker : Baker
 {
     public override string Name => "maps";
 
-    public override IEnumerable<string> Sources => ["tools/bake/maps", "content/maps", "content/art/tiles.txt", "content/text/people.txt"];
+    public override IEnumerable<string> Sources =>
+        ["tools/bake/maps", "content/maps", "content/art/tiles.txt", "content/text/people.txt"];
 
     /// <summary>The pictures are drawn with the baked tiles.</summary>
     public override int Round => 1;
@@ -19,7 +20,7 @@ public sealed class MapBaker : Baker
             .ToDictionary(line => (line.Int(), line.Int()), line => (line.Int(), line.Word()));
         string resources = shop.Resource("");
         var arrivals = new TMapTag_Datas();
-        using var picture = new MapPicture(shop.Resource("map/tiles.png"), catalogue);
+        using var picture = new MapPicture(shop.Resource("map/tiles.png"));
 
         foreach (string file in Directory.GetFiles(shop.Content("maps"), "*.txt").Order(StringComparer.Ordinal))
         {

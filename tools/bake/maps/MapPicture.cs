@@ -4,11 +4,13 @@ using SkiaSharp;
 namespace Reedwater.Bake;
 
 /// <summary>Draws a whole map with its roofs off and everything on it marked, for people to judge it by.</summary>
-sealed class MapPicture(string atlasFile, ILookup<string, MapTile> catalogue) : IDisposable
+sealed class MapPicture(string atlasFile) : IDisposable
 {
-    const int AtlasColumns = 16, Margin = 2, LongestSide = 1800, LargestCell = 32;
+    const int AtlasColumns = 16, TileCount = 240, Margin = 2, LongestSide = 1800, LargestCell = 32;
 
-    readonly SKImage? atlas = File.Exists(atlasFile) ? SKImage.FromEncodedData(atlasFile).ToRasterImage(true) : null;
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly SKBitmap[] tiles = Cut(atlasFile);
     readonly SKPaint paint = new() { IsAntialias = true, StrokeWidth = 0.1f };
 
     public void Draw(MapSource map, byte[] grid, string file)
@@ -19,12 +21,15 @@ sealed class MapPicture(string atlasFile, ILookup<string, MapTile> catalogue) : 
         int scale = Math.Min(LargestCell, LongestSide / Math.Max(cells.Width, cells.Height));
         using var surface = SKSurface.Create(new SKImageInfo(cells.Width * scale, cells.Height * scale));
         var canvas = surface.Canvas;
-        canvas.Scale(scale);
-        canvas.Translate(-cells.Left, -cells.Top);
-
+        var shrunk = Array.ConvertAll(tiles, tile => tile.Resize(new SKSizeI(scale, scale), Smooth));
         for (int row = cells.Top; row < cells.Bottom; row++)
             for (int column = cells.Left; column < cells.Right; column++)
-                Tile(canvas, grid[row * MapSource.Side + column], SKRect.Create(column, row, 1, 1));
+                canvas.DrawBitmap(shrunk[grid[row * MapSource.Side + column]],
+                    (column - cells.Left) * scale, (row - cells.Top) * scale, SKSamplingOptions.Default);
+        foreach (var tile in shrunk) tile.Dispose();
+
+        canvas.Scale(scale);
+        canvas.Translate(-cells.Left, -cells.Top);
         Things(canvas, map);
 
         using var snapshot = surface.Snapshot();
@@ -34,39 +39,17 @@ sealed class MapPicture(string atlasFile, ILookup<string, MapTile> catalogue) : 
 
     public void Dispose()
     {
-        atlas?.Dispose();
+        foreach (var tile in tiles) tile.Dispose();
         paint.Dispose();
     }
 
-    void Tile(SKCanvas canvas, int number, SKRect cell)
+    static SKBitmap[] Cut(string atlasFile)
     {
-        if (atlas is null)
-        {
-            Sketch(canvas, catalogue.SelectMany(tiles => tiles).First(tile => tile.Number == number), cell);
-            return;
-        }
+        using var atlas = SKImage.FromEncodedData(atlasFile).ToRasterImage(ensurePixelData: true);
         int size = atlas.Width / AtlasColumns;
-        var source = SKRect.Create(number % AtlasColumns * size, number / AtlasColumns * size, size, size);
-        using var tile = atlas.Subset(SKRectI.Round(source));
-        canvas.DrawImage(tile, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-    }
-
-    /// <summary>Until the tiles are baked: the ground's colour, and a dark spot on what is solid.</summary>
-    void Sketch(SKCanvas canvas, MapTile tile, SKRect cell)
-    {
-        uint ground = tile.Ground switch
-        {
-            "water" => tile.Kind == "passable" ? 0xFFA08050 : 0xFF6090B0,
-            "grass" => 0xFFA0B880,
-            "swamp" => 0xFF9070A0,
-            "rock" or "brick" or "roof" or "dark" => 0xFF303030,
-            "cloud" or "plaster" => 0xFFF0F0F0,
-            "earth" or "boards" => 0xFFD0B080,
-            _ => 0xFFB0B0A8,
-        };
-        canvas.DrawRect(cell, Pen(ground, SKPaintStyle.Fill));
-        if (tile.Kind != "passable" && !tile.IsWall && tile.Ground is not ("water" or "cloud"))
-            canvas.DrawCircle(cell.MidX, cell.MidY, 0.45f, Pen(tile.Name == "mountain" ? 0xFF605850 : 0xFF305030, SKPaintStyle.Fill));
+        return [.. Enumerable.Range(0, TileCount)
+            .Select(tile => SKRectI.Create(tile % AtlasColumns * size, tile / AtlasColumns * size, size, size))
+            .Select(cell => SKBitmap.FromImage(atlas.Subset(cell)))];
     }
 
     void Things(SKCanvas canvas, MapSource map)

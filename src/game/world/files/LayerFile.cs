@@ -9,7 +9,7 @@ public abstract class LayerFile<T>(string layer) where T : LayerRecord, new()
     public OrderedDictionary<int, T> Dict => FDict;
 
     /// <summary>A map without the file has nothing on this layer.</summary>
-    public void Load(int mapNo) => Read(MapFiles.ReadText($"map/{layer}/{mapNo}"));
+    public void Load(int mapNo) => Read(Assets.Text($"map/{layer}/{mapNo}"));
 
     /// <summary>Replaces the records by those of a file's text. Of two records with one id the first holds.</summary>
     public void Read(string? text)
@@ -30,6 +30,6 @@ public abstract class LayerFile<T>(string layer) where T : LayerRecord, new()
         var ini = new IniFile();
         ini.SetKeyValue("Data", "Count", $"{FDict.Count}");
         foreach (var (i, record) in FDict.Values.Index()) record.Exchange(new LayerSection(ini, i, writing: true));
-        ini.Save(MapFiles.Target(resources, $"map/{layer}/{mapNo}.txt"));
+        ini.Save(AuthoringFolder.Prepare($"map/{layer}/{mapNo}.txt", resources));
     }
 }

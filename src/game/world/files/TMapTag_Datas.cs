@@ -31,7 +31,7 @@ public sealed class TMapTag_Datas
 
     public void Clear() => FDict.Clear();
 
-    public void Load() => Read(MapFiles.ReadBytes(Resource));
+    public void Load() => Read(Assets.Bytes(Resource));
 
     /// <summary>Replaces the points by those of a stream; no stream gives no points.</summary>
     /// <exception cref="InvalidDataException">The stream is damaged.</exception>
@@ -43,7 +43,7 @@ public sealed class TMapTag_Datas
 
     /// <param name="resources">The folder to write under; the authoring folder when none is given.</param>
     public void Save(string? resources = null) =>
-        File.WriteAllBytes(MapFiles.Target(resources, $"{Resource}.bytes"), ArrivalPointWriter.Write(FDict));
+        File.WriteAllBytes(AuthoringFolder.Prepare($"{Resource}.bytes", resources), ArrivalPointWriter.Write(FDict));
 
     static string Key(int mapNo, int id) => FormattableString.Invariant($"{mapNo}:{id}");
 
