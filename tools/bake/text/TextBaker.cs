@@ -9,6 +9,13 @@ public sealed partial class TextBaker : Baker
 {
     const string Cinnabar = "#b8382a";
 
+    /// <summary>
+    /// Computer terms that differ on the mainland. OpenCC's own list of them is no use here: it turns the 埠 of a town's
+    /// name into a network port.
+    /// </summary>
+    static readonly (string Taiwan, string Mainland)[] Terms =
+        [("伺服器", "服务器"), ("资料夹", "文件夹"), ("磁碟", "磁盘"), ("网路位址", "网络地址"), ("预设", "默认"), ("暱称", "昵称"), ("程式", "程序")];
+
     public override string Name => "text";
 
     public override IEnumerable<string> Sources => ["content/text", "tools/bake/text"];
@@ -58,7 +65,7 @@ public sealed partial class TextBaker : Baker
         opencc.StandardInput.Close();
         opencc.WaitForExit();
         if (opencc.ExitCode != 0) throw new InvalidOperationException($"OpenCC failed with exit code {opencc.ExitCode}.");
-        return simplified.Result.ReplaceLineEndings("\n");
+        return Terms.Aggregate(simplified.Result.ReplaceLineEndings("\n"), (text, term) => text.Replace(term.Taiwan, term.Mainland));
     }
 
     [GeneratedRegex(@"\*([^*]+)\*")]

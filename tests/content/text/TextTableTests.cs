@@ -1,0 +1,66 @@
+using System.Text.RegularExpressions;
+
+namespace Reedwater.Content.Tests;
+
+/// <summary>The baked words, in both scripts. That the scenes find their lines is checked by playing them.</summary>
+public sealed partial class TextTableTests : IDisposable
+{
+    const int Row = 32;
+
+    readonly Rig rig = new();
+
+    public static TheoryData<string> Languages => ["zh_TW", "zh_CN"];
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory, MemberData(nameof(Languages))]
+    public void Everything_has_its_name_and_every_event_its_log_entry(string language)
+    {
+        var table = Table(language);
+        (string Section, int First, int Last)[] lists =
+            [("Map_Data", 0, 52), ("Item_Name", 1, 31), ("Arms_Name", 0, 28), ("Internal_Forces", 1, 7), ("Moves", 1, 13),
+             ("Player_Moves", 1, 15), ("Enemy_Name", 0, 63), ("Player_Status", 0, 30)];
+        var wanted = lists.SelectMany(list => Enumerable.Range(list.First, list.Last - list.First + 1).Select(no => (list.Section, $"{no}")))
+            .Concat(Enumerable.Range(0, TGameData.Total_Enemy_CC).Select(id => ("Enemy_Moves", $"{TGameData.Instance.Get_Enemy_Moves_No(id)}")))
+            .Concat(Enumerable.Range(0, TGameData.Total_Events_Flag_No)
+                .SelectMany(no => new[] { "Name0", "Name1", "Doc", "Map" }.Select(key => ($"Event{no}", key))));
+
+        Assert.DoesNotContain(wanted, entry => string.IsNullOrEmpty(table.GetValue_AsString(entry.Item1, entry.Item2)));
+    }
+
+    [Theory, MemberData(nameof(Languages))]
+    public void No_line_overflows_its_box_and_no_colon_is_taken_for_a_speaker(string language)
+    {
+        foreach (var (section, key, line) in Lines(language))
+        {
+            string text = Placeholder().Replace(Markup.Strip(line), "六個字的名字");
+            if (section is "Fight" or "Player_Moves" or "Enemy_Moves" || key is "Name0" or "Name1" or "Map")
+            {
+                Assert.True(text.Length <= Row, $"[{section}] {key} is longer than a row");
+            }
+            else if (Spoken().IsMatch(section))
+            {
+                int colon = text.IndexOfAny([':', '：']);
+                Assert.True(colon <= 6, $"[{section}] {key} would show half a sentence as its speaker");
+
+                // Two characters to spare: punctuation never begins a row, and takes the character before it along.
+                Assert.True(text.Length - (colon + 1) <= 3 * Row - 2, $"[{section}] {key} is longer than the dialogue box");
+            }
+        }
+    }
+
+    [Theory, MemberData(nameof(Languages))]
+    public void The_font_has_every_character(string language) =>
+        Assert.DoesNotContain(Lines(language).SelectMany(line => line.Text.EnumerateRunes()).Distinct(), rune => !Font.Has(rune.Value));
+
+    static IniFile Table(string language) => IniFile.Parse(Assets.Text($"map/text/{language}/Text"));
+
+    static IEnumerable<(string Section, string Key, string Text)> Lines(string language) =>
+        Table(language).Sections.SelectMany(section => section.Keys.Select(key => (section.Name, key.Name, key.Value ?? "")));
+
+    [GeneratedRegex(@"\$(player|\d)")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"^(Event\d+|Map\d+_\d+|Info|\w+_Shop)$")]
+    private static partial Regex Spoken();
+}
