@@ -1,0 +1,50 @@
+namespace Reedwater.Game;
+
+/// <summary>Keeps the camera over its target, and only the cells around it active: about 480 of 16,384.</summary>
+public sealed class TCameraFollow : Component
+{
+    const int Side = MapGrid.Side;
+
+    int FOld_X = int.MinValue, FOld_Y = int.MinValue;
+
+    public static TCameraFollow Instance => Scenes.The<TCameraFollow>();
+
+    public Node? Target { get; set; }
+
+    /// <summary>Hides every cell, so that the next frame shows only those in the window.</summary>
+    public void Init()
+    {
+        (FOld_X, FOld_Y, Enabled) = (int.MinValue, int.MinValue, true);
+        TMapCells.Instance.HideAll();
+    }
+
+    public void Follow(Node target)
+    {
+        Init();
+        Target = target;
+    }
+
+    public void Redraw() => FOld_X = FOld_Y = -1;
+
+    // After the routines, which also move things: the camera is never a frame behind.
+    protected override void OnArrange()
+    {
+        if (Target is null) return;
+        if (!Target.IsDestroyed) (Node.Position, Node.Lag) = (Target.Position + new Vector2(0, MapGrid.Cell), Target.Lag);
+        int column = (int)MathF.Ceiling(Node.Position.X / MapGrid.Cell), row = Side - (int)MathF.Ceiling(Node.Position.Y / MapGrid.Cell);
+        if ((column, row) == (FOld_X, FOld_Y)) return;
+        (FOld_X, FOld_Y) = (column, row);
+        ShowWindow(Clamp(column - 16), Clamp(column + 14), Clamp(row - 8), Clamp(row + 8));
+    }
+
+    static int Clamp(int cell) => Math.Clamp(cell, 0, Side);
+
+    /// <summary>Walking moves the window by one cell, so hiding the ring around it hides all that has left it.</summary>
+    static void ShowWindow(int left, int right, int top, int bottom)
+    {
+        var cells = TMapCells.Instance.MapCell_Tbl;
+        for (int row = Clamp(top - 1); row < Clamp(bottom + 1); row++)
+            for (int column = Clamp(left - 1); column < Clamp(right + 1); column++)
+                cells[column, row].Node.Active = column >= left && column < right && row >= top && row < bottom;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Reedwater.Game;
+
+/// <summary>The examine pointer, which flies to the nearest thing in sight ahead of the hero and hands it to the map manager.</summary>
+public sealed class TSearch_Ptr : Component
+{
+    /// <summary>World units, and units in a second.</summary>
+    const float Reach = 1.92f, FlightSpeed = 10;
+
+    const int FlyingOut = 1, Resting = 0, FlyingBack = -1;
+
+    Vector2 FSour_vec3, FDest_vec3;
+    float FSearch_Time0, FSearch_Time1;
+    int FSearch_Status;
+    MapObject? FSearch_Target;
+
+    public static TSearch_Ptr Instance => Scenes.The<TSearch_Ptr>();
+
+    public static Node Build() => new Node("TSearch_Ptr", Ring(Skin.InkBlack, 0.3f), Ring(Skin.RicePaper, 0.26f)).With<TSearch_Ptr>();
+
+    public static bool Check_In_Range(ReadOnlySpan<Vector2> polygon, Vector2 point) => Maths.Encloses(polygon, point);
+
+    public static Vector2 Rotate(Vector2 v, float r, float degrees) => v + r * Maths.Heading(degrees);
+
+    /// <summary>What a hero would examine from a place. Of two equally near things the earlier kind wins.</summary>
+    /// <param name="angle">Degrees counter-clockwise from up.</param>
+    public static MapObject? TargetFrom(Vector2 feet, float angle)
+    {
+        var eye = feet + MapGrid.ChestHeight;
+        Vector2[] fan = [eye, Rotate(eye, Reach, angle + 30), Rotate(eye, Reach, angle + 90), Rotate(eye, Reach, angle + 150)];
+        bool onWorldMap = TGameData.Instance.MapNo == Maps.World;
+        MapObject[] candidates =
+        [
+            .. TActors.Instance.Actor_List.Where(actor => !actor.Event),
+            .. TMapTreasures.Instance.MapTreasure_List,
+            .. TMapDoors.Instance.MapDoor_List,
+            .. TMapEvents.Instance.MapEvent_List.Where(thing => !(onWorldMap && thing is { Id: TMapEvents.CloakId, Type: TMapEvent.Nothing })),
+        ];
+        return candidates
+            .Where(thing => thing.Node.Active && Check_In_Range(fan, thing.Position) && IsInSight(eye, thing.Position))
+            .MinBy(thing => Vector2.Distance(feet, thing.Position));
+    }
+
+    public void Search()
+    {
+        var hero = TPlayer.Instance;
+        FSour_vec3 = hero.Position + MapGrid.ChestHeight;
+        FSearch_Target = TargetFrom(hero.Position, hero.Rpg_Angle);
+        FDest_vec3 = FSearch_Target switch
+        {
+            null => Rotate(FSour_vec3, Reach, hero.Rpg_Angle + 90),
+            TActor actor => actor.Position + MapGrid.ChestHeight,
+            var thing => thing.Position,
+        };
+        (FSearch_Time0, FSearch_Time1, FSearch_Status) = (Vector2.Distance(FSour_vec3, FDest_vec3) / FlightSpeed, 0, FlyingOut);
+        (Node.Position, Node.Active) = (FSour_vec3, true);
+    }
+
+    public void Hiden() => Node.Active = false;
+
+    protected override void OnCreate() => Hiden();
+
+    protected override void OnFrame()
+    {
+        if (FSearch_Status == FlyingOut && Fly(Clock.Delta) == FSearch_Time0) Arrive();
+        if (FSearch_Status == FlyingBack && Fly(-Clock.Delta) == 0) (FSearch_Status, Node.Active) = (Resting, false);
+    }
+
+    static Node Ring(Color color, float size) =>
+        new Node("Ring") { Scale = new(size) }.With(new SpriteView { Sprite = Skin.Ring, Color = color, Layer = SortingLayer.FX });
+
+    static bool IsInSight(Vector2 from, Vector2 to)
+    {
+        var cells = TMapCells.Instance;
+        int samples = (int)MathF.Ceiling(Vector2.Distance(from, to) / MapGrid.Cell);
+        for (int i = 1; i < samples; i++)
+        {
+            var point = (from + (to - from) * i / samples) / MapGrid.Cell;
+            int column = (int)MathF.Round(point.X), row = MapGrid.Side - (int)MathF.Round(point.Y);
+            if (TMapTops.Instance.Check_Search_Collider2D(column, row) || cells.Check_Search_Collider2D(cells.MapCell_Tbl[column, row].SprNo)) return false;
+        }
+        return true;
+    }
+
+    float Fly(float seconds)
+    {
+        FSearch_Time1 = Math.Clamp(FSearch_Time1 + seconds, 0, FSearch_Time0);
+        float part = FSearch_Time0 > 0 ? FSearch_Time1 / FSearch_Time0 : 1;
+        (Node.Scale, Node.Position) = (new(Maths.Lerp(0.5f, 1, part)), Maths.Lerp(FSour_vec3, FDest_vec3, part));
+        return FSearch_Time1;
+    }
+
+    // A fight, a warp or a scene may have begun during the flight; a second routine must not start on top of it.
+    void Arrive()
+    {
+        bool examines = FSearch_Target is not null && TPlayer.Instance.Control_Flag && !TText_Plane.Instance.Node.Active;
+        FSearch_Status = examines ? Resting : FlyingBack;
+        if (examines) TMap_Manger.Instance.OnRpg_Search(FSearch_Target!.Node);
+    }
+}

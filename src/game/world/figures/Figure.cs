@@ -1,0 +1,61 @@
+namespace Reedwater.Game;
+
+/// <summary>
+/// How the hero, the characters and the boat are drawn. A figure has nine frames, three each facing down, up and left;
+/// poses 9 to 11 face right, and show the left frames mirrored.
+/// </summary>
+public static class Figure
+{
+    public const int Frames = 9;
+
+    /// <summary>The hero's outfit n is the set after the boat's, counted from 1.</summary>
+    public const int BoatSet = 121;
+
+    static ReadOnlySpan<int> WalkCycle => [1, 0, 2, 0];
+
+    public static int Standing(Direction direction) => direction switch
+    {
+        Direction.Up => 3,
+        Direction.Down => 0,
+        Direction.Left => 6,
+        _ => 9,
+    };
+
+    public static int Walking(Direction direction, int beat) => Standing(direction) + WalkCycle[beat % 4];
+
+    public static void ShowPose(this SpriteView view, int set, int pose)
+    {
+        view.FlipX = pose >= Frames;
+        view.Sprite = TAsset_Data.Instance.Get_Actor_Sprite(set * Frames + (view.FlipX ? pose - 3 : pose));
+    }
+
+    public static int Code(this Direction direction) => direction switch
+    {
+        Direction.Up => Facing.Up,
+        Direction.Right => Facing.Right,
+        Direction.Down => Facing.Down,
+        _ => Facing.Left,
+    };
+
+    public static Direction? FromCode(int code) => code switch
+    {
+        Facing.Up => Direction.Up,
+        Facing.Right => Direction.Right,
+        Facing.Down => Direction.Down,
+        Facing.Left => Direction.Left,
+        _ => null,
+    };
+
+    public static Direction Toward(Vector2 from, Vector2 to) => FromCode(THelper.Get_Dir(from, to)) ?? Direction.Down;
+
+    /// <summary>Degrees counter-clockwise from up, between −270 and 90.</summary>
+    public static float AngleOf(Vector2 offset) => TControl_Plane.AngleInDeg(Vector2.Zero, offset) - 90;
+
+    public static Direction FromAngle(float angle) => angle switch
+    {
+        > -45 and <= 45 => Direction.Up,
+        > -135 and <= -45 => Direction.Right,
+        > -225 and <= -135 => Direction.Down,
+        _ => Direction.Left,
+    };
+}

@@ -1,0 +1,158 @@
+namespace Reedwater.Game;
+
+/// <summary>A character on the map, who keeps to a pattern of movement until a script or a talk interrupts it.</summary>
+public sealed class TActor : MapObject
+{
+    /// <summary>How far a character may be from the camera, on each axis, and still move.</summary>
+    static readonly Vector2 StageReach = new(3.1999998f, 1.76f);
+
+    SpriteView FSelf_SpriteRenderer = null!;
+    Body body = null!;
+    ScriptedMove move;
+    Countdown FIdle_Wait_Time;
+    TCmd_Type FCmd_Type = TCmd_Type.Stop;
+    Direction FDirection;
+    Vector2 FDefault_Position, PreviousVelocity;
+    Vector2? FWalk_Dest_Position;
+    bool FTalk_Flag;
+    int FOld_Index = -1;
+
+    public enum TMove_Type
+    {
+        Idle_Up, Idle_Right, Idle_Down, Idle_Left,
+        Walk_LeftRight, Walk_UpDown, Walk_Round, Walk_Flower,
+        Boat_Up, Boat_Right, Boat_Down, Boat_Left,
+    }
+
+    /// <summary>What the character is doing just now. The idle commands step on the spot.</summary>
+    public enum TCmd_Type { None, Stop, Idle_Up, Idle_Right, Idle_Down, Idle_Left, Walk }
+
+    public int SprDir { get; set; }
+
+    /// <summary>The figure's set.</summary>
+    public int SprNo { get; set; }
+
+    /// <summary>Belongs to a story scene, and cannot be examined.</summary>
+    public bool Event { get; set; }
+
+    public TMove_Type Move_Type { get; set; } = TMove_Type.Idle_Down;
+    public TActor_Info Actor_Info { get; private set; } = null!;
+    public bool Wait_MoveTo_End => move.IsRunning;
+
+    bool Stands => Move_Type <= TMove_Type.Idle_Left;
+
+    /// <summary>The patterns that stand or float, and the idle commands, all list their facings clockwise from up.</summary>
+    TCmd_Type PatternIdle => TCmd_Type.Idle_Up + (int)Move_Type % 4;
+
+    public static Node Build() => new Node("Actor", TActor_Info.OverHead())
+        .With<SpriteView>().With(new Body(0.07f) { Offset = new(0, 0.07f), Mass = 10, Damping = 50 }).With<TActor>();
+
+    /// <summary>Makes the present place its home.</summary>
+    public override void Init()
+    {
+        (move, FDefault_Position, FCmd_Type, FOld_Index) = (default, Position, TCmd_Type.Stop, -1);
+        Actor_Info.Hiden();
+        FSelf_SpriteRenderer.ShowPose(SprNo, Figure.Standing(Stands ? FacingOf(PatternIdle) : Direction.Down));
+        FSelf_SpriteRenderer.Order = MapGrid.DrawOrder(Position.Y);
+        base.Init();
+    }
+
+    /// <summary>Drops what the pooled object was doing as somebody else.</summary>
+    public void Forget() => (FTalk_Flag, FWalk_Dest_Position, FIdle_Wait_Time, body.Velocity) = (false, null, default, Vector2.Zero);
+
+    public void Talk_On() => (FTalk_Flag, FCmd_Type) = (true, IdleFacing(Figure.Toward(Position, TPlayer.Instance.Position)));
+
+    public void Talk_Off() => (FTalk_Flag, FIdle_Wait_Time) = (false, new(1));
+
+    public void MoveTo(Vector2 offset) => move = ScriptedMove.Walk(Position, Position + offset);
+
+    public void Die() => Hiden();
+
+    protected override void OnCreate() =>
+        (FSelf_SpriteRenderer, body, Actor_Info) = (Node.Need<SpriteView>(), Node.Need<Body>(), Node.Part<TActor_Info>("Actor_Info"));
+
+    protected override void OnFixedStep()
+    {
+        if (move.Step()) FollowScript();
+        else if (FIdle_Wait_Time.Tick(Clock.Step)) return;
+        else if (Stands && Vector2.Distance(Position, FDefault_Position) > 0.16f) (FCmd_Type, FWalk_Dest_Position) = (TCmd_Type.Walk, FDefault_Position);
+        else if (FTalk_Flag || Move_Type > TMove_Type.Boat_Left) return;
+        else if (Stands) KeepRhythm((int)MathF.Ceiling(Clock.RealTime));
+        else if (Move_Type >= TMove_Type.Boat_Up) KeepRhythm((int)Clock.RealTime);
+        else Roam();
+    }
+
+    protected override void OnFrame()
+    {
+        var fromCamera = Vector2.Abs(Position - TCameraFollow.Instance.Node.Position);
+        if (fromCamera.X > StageReach.X || fromCamera.Y > StageReach.Y)
+        {
+            if (Vector2.Distance(Position, FDefault_Position) > 2) Position = FDefault_Position;
+            return;
+        }
+        if (FCmd_Type == TCmd_Type.Walk && !move.IsRunning) Steer();
+        Actor_Info.sortingOrder = FSelf_SpriteRenderer.Order = MapGrid.DrawOrder(Position.Y);
+
+        int pose = FCmd_Type switch
+        {
+            TCmd_Type.None => 0,
+            TCmd_Type.Stop => FOld_Index,
+            TCmd_Type.Walk => Figure.Walking(FDirection, (int)MathF.Ceiling(4 * Clock.RealTime)),
+            _ => Figure.Walking(FacingOf(FCmd_Type), (int)(4 * Clock.RealTime)),
+        };
+        if (pose != FOld_Index) FSelf_SpriteRenderer.ShowPose(SprNo, FOld_Index = pose);
+    }
+
+    protected override void OnBump(Collider other) => FWalk_Dest_Position = null;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Tag != TPlayer.Tag) FWalk_Dest_Position = Position;
+    }
+
+    static TCmd_Type IdleFacing(Direction direction) => TCmd_Type.Idle_Up + direction.Code() / 2;
+
+    static Direction FacingOf(TCmd_Type idle) => Figure.FromCode((idle - TCmd_Type.Idle_Up) * 2)!.Value;
+
+    void FollowScript()
+    {
+        if (move.Position != Position) FDirection = Figure.Toward(Position, move.Position);
+        (Position, FCmd_Type) = (move.Position, TCmd_Type.Walk);
+        if (!move.IsRunning) FWalk_Dest_Position = FDefault_Position = Position;
+    }
+
+    /// <summary>A second of standing still, then a second of stepping on the spot.</summary>
+    void KeepRhythm(int second) => FCmd_Type = second % 2 == 0 ? TCmd_Type.Stop : PatternIdle;
+
+    void Roam()
+    {
+        if (Dice.Play.Value <= 0.25f)
+        {
+            (FCmd_Type, FIdle_Wait_Time) = (IdleFacing(FDirection), new(Dice.Play.Range(0.25f, 1)));
+            return;
+        }
+        if (FWalk_Dest_Position is not { } destination || Vector2.Distance(Position, destination) < 0.08f) FWalk_Dest_Position = NextDestination();
+        FCmd_Type = TCmd_Type.Walk;
+    }
+
+    Vector2 NextDestination()
+    {
+        const float Range = 1.6f;
+        var (home, hero) = (FDefault_Position, TPlayer.Instance.Position);
+        return Move_Type switch
+        {
+            TMove_Type.Walk_LeftRight => home + new Vector2(Position.X > home.X ? -Range : Range, 0),
+            TMove_Type.Walk_UpDown => home + new Vector2(0, Position.Y > home.Y ? -Range : Range),
+            TMove_Type.Walk_Flower when Vector2.Distance(Position, hero) < Range => hero,
+            _ => home + 0.16f * new Vector2(Dice.Play.Range(-5, 5), Dice.Play.Range(-5, 5)),
+        };
+    }
+
+    void Steer()
+    {
+        var way = (FWalk_Dest_Position ?? Position) - Position;
+        var signs = new Vector2(MathF.Abs(way.X) > 0.04f ? MathF.Sign(way.X) : 0, MathF.Abs(way.Y) > 0.04f ? MathF.Sign(way.Y) : 0);
+        body.Velocity = signs * (signs.X != 0 && signs.Y != 0 ? 0.707f : 1);
+        (FDirection, PreviousVelocity) = (RendingDirection.DeterminePlayerDirection(body.Velocity, PreviousVelocity, FDirection), body.Velocity);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Reedwater.Game;
+
+/// <summary>The layer of chests.</summary>
+public sealed class TMapTreasures : MapLayer<TMapTreasure_Datas, TMapTreasure_Data, TMapTreasure>
+{
+    public static TMapTreasures Instance => Scenes.The<TMapTreasures>();
+
+    public List<TMapTreasure> MapTreasure_List => Pool;
+
+    public TMapTreasure? Get_MapTreasure(int id) => WithId(id);
+    public TMapTreasure_Datas Get_MapTreasure_Datas(int mapNo) => FileOf(mapNo);
+    public void Update_MapTreasure_Datas(int mapNo, TMapTreasure_Datas datas) => ReplaceFile(mapNo, datas);
+
+    protected override Node Create() => Templates.Build("map/MapTreasure");
+
+    protected override void SetUp(TMapTreasure chest, TMapTreasure_Data record) =>
+        (chest.Name, chest.Get_Item, chest.Get_Gold, chest.Get_Poisoning) = (record.Name, record.Get_Item, record.Get_Gold, record.Get_Poisoning);
+
+    protected override bool IsPresent(int mapNo, int id) => (mapNo, id) != (Maps.TeacherCaveMouth, 2) || Flag(7) == EventFlag.Done;
+}
