@@ -1,0 +1,110 @@
+using static Reedwater.Game.FieldSteps;
+
+namespace Reedwater.Game;
+
+// Building, showing and hiding the map.
+public sealed partial class TMap_Manger
+{
+    /// <summary>The layers that are switched off during a fight: all but the trigger areas.</summary>
+    Component[] hideableLayers = [];
+
+    public TMapCells FMapCells { get; private set; } = null!;
+    public TMapTops FMapTops { get; private set; } = null!;
+    public TActTags FActTags { get; private set; } = null!;
+    public TActors FActors { get; private set; } = null!;
+    public TMapDoors FMapDoors { get; private set; } = null!;
+    public TMapTreasures FMapTreasures { get; private set; } = null!;
+    public TMapEvents FMapEvents { get; private set; } = null!;
+    public TMapAreas FMapAreas { get; private set; } = null!;
+
+    /// <summary>The real time at which the last build began.</summary>
+    public float MapTop_Time { get; private set; }
+
+    /// <summary>The smith has already done a stage of his work during this visit.</summary>
+    public bool FReset_Arms4_Flag { get; set; }
+
+    /// <summary>The map effects by number; see <see cref="Effects"/>.</summary>
+    static IReadOnlyList<Func<Node>> FX_Map_Template_ary => EffectTables.Map;
+
+    public void Builder_Map()
+    {
+        if (State.MapNo is Maps.Tournament or Maps.TournamentEmpty) State.MapNo = Flag(53) == EventFlag.Open ? Maps.Tournament : Maps.TournamentEmpty;
+        int mapNo = State.MapNo;
+        MapTop_Time = Clock.RealTime;
+        FMapCells.Builder_Map(mapNo);
+        FMapTops.Builder_Map(mapNo);
+        FActTags.Builder_Map(mapNo);
+        FActors.Builder_Map(mapNo);
+        FMapDoors.Builder_Map(mapNo);
+        FMapTreasures.Builder_Map(mapNo);
+        FMapEvents.Builder_Map(mapNo);
+        FMapAreas.Builder_Map(mapNo);
+        State.Set_Maps_Flag(mapNo, true);
+        FReset_Arms4_Flag = false;
+        RestartWalkingEffects();
+        if (mapNo == Maps.World) Controls.Map_Icon_Off();
+    }
+
+    public void Map_Off()
+    {
+        foreach (var layer in hideableLayers) layer.Node.Active = false;
+        Hero.Hiden();
+        Status.Hiden();
+        Controls.Hiden();
+    }
+
+    public void Map_On() => Map_On(music: true);
+
+    public void PlayBgm(float music_delay)
+    {
+        const int Danger = 5;
+        int tune = State.MapNo == Maps.RescueValley && Flag(12) != EventFlag.Done ? Danger : Map_Data.Bgm_No;
+        THelper.PlayMusic($"bgm/map{tune}", 0.5f, music_delay, true);
+    }
+
+    /// <summary>The ring of shadows keeps its name to itself until it has been overcome.</summary>
+    public void Show_MapName() =>
+        TMapName.Instance.Show(State.MapNo == Maps.ShadowRing && Flag(58) != EventFlag.Done ? Texts.Get_Menu_Text(82) : Map_Data.Name);
+
+    /// <summary>Plays an effect on something: at chest height on a figure, a door or a searchable object.</summary>
+    public void Disp_Map_FX(int idx, Node tran) =>
+        Disp_Map_FX(idx, tran, tran.Tag == TPlayer.Tag || tran.Get<MapObject>() is TActor or TMapDoor or TMapEvent ? MapGrid.ChestHeight : default);
+
+    public void Disp_Map_FX(int idx, Node tran, Vector2 position) => tran.Adopt(NewEffect(idx, position));
+
+    public void Disp_Map_FX(int idx, Vector2 position) => Scenes.Add(NewEffect(idx, position));
+
+    static Node NewEffect(int idx, Vector2 position)
+    {
+        var effect = FX_Map_Template_ary[idx]().At(position.X, position.Y);
+        if (effect.Get<SelfDestruct>() is null) effect.Add<SelfDestruct>();
+        foreach (var visual in effect.All<WorldVisual>()) visual.Layer = SortingLayer.FX;
+        return effect;
+    }
+
+    static T Layer<T>(string name) where T : Component, new() => THelper.Get_Component<T>(name) ?? Scenes.Add(new(name)).Add<T>();
+
+    void CreateLayers()
+    {
+        hideableLayers =
+        [
+            FMapCells = Layer<TMapCells>("MapCells"),
+            FMapTops = Layer<TMapTops>("MapTops"),
+            FActTags = Layer<TActTags>("ActTags"),
+            FActors = Layer<TActors>("Actors"),
+            FMapDoors = Layer<TMapDoors>("MapDoors"),
+            FMapTreasures = Layer<TMapTreasures>("MapTreasures"),
+            FMapEvents = Layer<TMapEvents>("MapEvents"),
+        ];
+        FMapAreas = Layer<TMapAreas>("MapAreas");
+    }
+
+    void Map_On(bool music)
+    {
+        if (music) PlayBgm(0.5f);
+        foreach (var layer in hideableLayers) layer.Node.Active = true;
+        Hero.Show();
+        Status.Show();
+        Controls.Show();
+    }
+}
