@@ -19,6 +19,7 @@ static class MapScene
                 TTips_Plane.Build(),
                 TOptions_Plane.Build(),
                 TText_Plane.Build(),
+                TText_Anime_Image.Build(),
                 TMap_Manger.Build()),
             TGameOver_Image.Build(),
             TCircle_Mask.Build(),

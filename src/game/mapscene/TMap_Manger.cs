@@ -31,6 +31,8 @@ public sealed partial class TMap_Manger : StateMachine<TMap_Manger.TGameState>
         return null;
     }
 
+    public static void AddEventTrigger(PointerTrigger trigger, PointerEvent type, Action action) => trigger.Add(type, action);
+
     public void OnGame_Retry() => Next(TGameState.Retry);
 
     /// <summary>The gold is added when the toast that announces it has ended.</summary>
@@ -73,7 +75,7 @@ public sealed partial class TMap_Manger : StateMachine<TMap_Manger.TGameState>
         TTips_Plane.Instance.Hide();
         TBlood_Image.Instance.Hide(true);
         TFights_Plane.Instance.Hide();
-        Wipe.Mask();
+        Iris.Mask();
         TUsed_Items_Plane.Instance.Hiden();
         TGameOver_Image.Instance.Hiden();
         TAD_Image.Off();
@@ -91,7 +93,7 @@ public sealed partial class TMap_Manger : StateMachine<TMap_Manger.TGameState>
     protected override void OnFrame()
     {
         if (TDiscount_Window.Is_Active) return;
-        if (Input.Pressed(Key.Escape) && !IsPanelOpen)
+        if (Input.Pressed(Key.Escape) && !IsPanelOpen && !Ads.IsShowing)
         {
             TBack_Window.Instance.Show();
             return;
@@ -157,7 +159,7 @@ public sealed partial class TMap_Manger : StateMachine<TMap_Manger.TGameState>
         TFights_Plane.Instance.Hide();
         TFights_Manger.Instance.Hide();
         TCurtainScript.Instance?.Hide();
-        Wipe.Mask();
+        Iris.Mask();
         Next(TGameState.Start_Game);
     }
 

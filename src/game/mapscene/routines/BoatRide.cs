@@ -19,7 +19,7 @@ static class BoatRide
         Map.PlayBgm(0.5f);
         var boat = Map.FActors.Node.Adopt(new("Boat") { Scale = new(0.5f), LocalPosition = path[0] }).Add(new SpriteView { Order = 100 });
         TCameraFollow.Instance.Follow(boat.Node);
-        Wipe.FaderOut(path[0], 1, false);
+        Iris.FaderOut(path[0], 1, false);
 
         foreach (var (from, to) in path.Zip(path.Skip(1)))
         {

@@ -17,7 +17,7 @@ public static class FieldSteps
     public static TControl_Plane Controls => TControl_Plane.Instance;
     public static TStatus_Plane Status => TStatus_Plane.Instance;
     public static TCameraFilter Filter => Scenes.The<TCameraFilter>();
-    public static TCircle_Mask Wipe => TCircle_Mask.Instance;
+    public static TCircle_Mask Iris => TCircle_Mask.Instance;
 
     /// <summary>Until the line on screen has been typed out.</summary>
     public static Wait Typed => Wait.While(static () => Dialogue.Check_Disp_Text_End);
@@ -97,12 +97,12 @@ public static class FieldSteps
     /// <summary>Closes the wipe on the hero, and waits from that moment.</summary>
     public static Wait CloseWipe(float seconds, float wait)
     {
-        Wipe.FaderIn(Hero.Position + WipeLift, seconds);
+        Iris.FaderIn(Hero.Position + WipeLift, seconds);
         return Wait.Seconds(wait);
     }
 
     /// <summary>Control comes back when it is open, unless a line is being shown.</summary>
-    public static void OpenWipe(float seconds) => Wipe.FaderOut(Hero.Position + WipeLift, seconds, true);
+    public static void OpenWipe(float seconds) => Iris.FaderOut(Hero.Position + WipeLift, seconds, true);
 
     public static Vector2 ArrivalPoint(int mapNo, int id) => TMapTag_Datas.Instance.Get(mapNo, id) is { } point ? new(point.X, point.Y) : new(10, 10);
 

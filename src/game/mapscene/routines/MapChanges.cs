@@ -75,7 +75,7 @@ static class MapChanges
     static async Routine Interstitial()
     {
         Map.FShow_Admob_InterstitialAd_Time = Clock.RealTime;
-        Wipe.Busy_Image.Show();
+        Iris.Busy_Image.Show();
         await Wait.Seconds(1);
         THelper.Show_Admob_InterstitialAd();
         await Wait.Seconds(1);

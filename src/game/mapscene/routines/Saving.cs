@@ -16,7 +16,7 @@ static class Saving
         State.Save(slot);
         TUsed_Items_Image.Instance.Show("Admin_LoadSave");
         // The page stays open, and closing the bag gives control back.
-        Wipe.FaderOut(Hero.Position, 0.5f, false);
+        Iris.FaderOut(Hero.Position, 0.5f, false);
     }
 
     public static async Routine LoadInField(int slot)

@@ -58,7 +58,7 @@ sealed record Shop(string Section, string BuyList, string SaleList, bool DealsIn
     void SellToHero(ShopRow row)
     {
         THelper.PlaySound(Map.Buy_AudioClip);
-        TText_Anime_Image.Instance.Show(TText_Anime_Image.TAnime_Type.Buy);
+        TText_Anime_Image.Instance.Show(TText_Anime_Image.TType.Buy);
         Show(Line.Bought, DealsInArms ? $"{row.Gold}" : $"${row.Gold}");
         Exchange(row, count: 1);
     }
@@ -66,7 +66,7 @@ sealed record Shop(string Section, string BuyList, string SaleList, bool DealsIn
     void BuyFromHero(ShopRow row)
     {
         THelper.PlaySound(Map.Sale_AudioClip);
-        TText_Anime_Image.Instance.Show(TText_Anime_Image.TAnime_Type.Sale);
+        TText_Anime_Image.Instance.Show(TText_Anime_Image.TType.Sale);
         Show(Line.Sold, $"${row.Gold}");
         Exchange(row, count: -1);
     }

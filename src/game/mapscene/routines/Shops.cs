@@ -39,7 +39,7 @@ static class Shops
             return;
         }
         THelper.PlaySound(Map.Hotel_AudioClip);
-        TText_Anime_Image.Instance.Show(TText_Anime_Image.TAnime_Type.Hotel);
+        TText_Anime_Image.Instance.Show(TText_Anime_Image.TType.Hotel);
         await Wait.Seconds(1.25f);
         await CloseWipe(0.5f, wait: 1);
 

@@ -81,6 +81,9 @@ public sealed class TPlayer : Component
 
     static bool IsLightFooted => TGameData.Instance.Get_Internal_Forces_Flag(Forces.Lightness);
 
+    /// <summary>These windows leave the controls on, but he must not walk into a fight behind them.</summary>
+    static bool IsCovered => TBack_Window.Is_Active || TMessage_Window.Is_Active || TDiscount_Window.Is_Active || Ads.IsShowing;
+
     /// <summary>Readies him for a map that was just built. On the world map he is drawn smaller.</summary>
     public void Init(bool _bigmap)
     {
@@ -179,7 +182,7 @@ public sealed class TPlayer : Component
 
     void FollowPlayer()
     {
-        var input = Walk_Flag ? Maths.Heading(Walk_Angle + 90) : new(Input.Horizontal, Input.Vertical);
+        var input = IsCovered ? Vector2.Zero : Walk_Flag ? Maths.Heading(Walk_Angle + 90) : new(Input.Horizontal, Input.Vertical);
         (Horizontal, Vertical) = (input.X, input.Y);
         if (input != Vector2.Zero) Rpg_Angle = Walk_Flag ? Walk_Angle : KeyAngle(input);
 

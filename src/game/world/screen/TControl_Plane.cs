@@ -36,6 +36,8 @@ public sealed class TControl_Plane : Component
 
     public static float AngleInDeg(Vector2 vec1, Vector2 vec2) => AngleInRad(vec1, vec2) * 180 / MathF.PI;
 
+    public static void AddEventTrigger(PointerTrigger trigger, PointerEvent type, Action action) => trigger.Add(type, action);
+
     public void Show()
     {
         Node.Box.Stretch();
@@ -65,18 +67,18 @@ public sealed class TControl_Plane : Component
 
         Node.Part<Button>("A_Button").Pressed += () => FButton_A_Flag = true;
         Node.Part<Button>("A_Button").Released += () => FButton_A_Flag = false;
-        Node.Part<Button>("B_Button").Clicked += Examine;
-        Node.Part<Button>("Tips_Button").Clicked += () => GiveWayTo(TTips_Plane.Instance.Show);
-        Node.Part<Button>("Used_Items_Button").Clicked += () => GiveWayTo(TUsed_Items_Plane.Instance.Show);
-        Node.Part<Button>("Options_Button").Clicked += () => GiveWayTo(TOptions_Plane.Instance.Show);
-        Node.Part<Button>("Shop_Button").Clicked += OfferVideo;
-        Node.Part<Button>("Map_Button").Clicked += () => TUsed_Items_Plane.Instance.Show_Dungeons_Image(TDungeons_Image.Instance.Type);
-        Node.Part<Button>("Back_Button").Clicked += () => TBack_Window.Instance.Show();
+        Node.OnClick("B_Button", Examine);
+        Node.OnClick("Tips_Button", () => GiveWayTo(TTips_Plane.Instance.Show));
+        Node.OnClick("Used_Items_Button", () => GiveWayTo(TUsed_Items_Plane.Instance.Show));
+        Node.OnClick("Options_Button", () => GiveWayTo(TOptions_Plane.Instance.Show));
+        Node.OnClick("Shop_Button", OfferVideo);
+        Node.OnClick("Map_Button", () => TUsed_Items_Plane.Instance.Show_Dungeons_Image(TDungeons_Image.Instance.Type));
+        Node.OnClick("Back_Button", () => TBack_Window.Instance.Show());
     }
 
     protected override void OnFrame()
     {
-        if (TBack_Window.Is_Active) return;
+        if (TBack_Window.Is_Active || Ads.IsShowing) return;
         var hero = TPlayer.Instance;
         // A pointer that slides off the pad keeps the hero walking the way he was.
         if (!Input.Held(Key.Pointer)) hero.Walk_Flag = false;
@@ -118,7 +120,7 @@ public sealed class TControl_Plane : Component
     static void OfferVideo()
     {
         var texts = TText_Datas.Instance;
-        TMessage_Window.Instance.Show(texts.Get_Menu_Text(162), texts.Get_Menu_Text(44), texts.Get_Menu_Text(45), () => THelper.ShowRewardedVideo(Reward), null);
+        TMessage_Window.Instance.Show(texts.Get_Menu_Text(162), texts.Get_Menu_Text(44), () => THelper.ShowRewardedVideo(Reward), texts.Get_Menu_Text(45));
 
         static void Reward(bool completed)
         {

@@ -57,7 +57,7 @@ public sealed partial class TMapCells : Component
 
     /// <param name="resources">The folder to write under; the authoring folder when none is given.</param>
     public static void Save_Map(int mapNo, Func<int, int, int> tileAt, string? resources = null) => File.WriteAllBytes(
-        MapFiles.Target(resources, $"map/mapbin/{mapNo}.bytes"), [.. Enumerable.Range(0, Side * Side).Select(i => (byte)tileAt(i % Side, i / Side))]);
+        AuthoringFolder.Prepare($"map/mapbin/{mapNo}.bytes", resources), [.. Enumerable.Range(0, Side * Side).Select(i => (byte)tileAt(i % Side, i / Side))]);
 
     static byte[] ReadGrid(string resource) => Assets.Bytes(resource) is { Length: >= Side * Side } tiles && tiles.Max() < Tiles.Count
         ? tiles
