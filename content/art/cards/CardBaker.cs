@@ -42,7 +42,7 @@ public sealed class CardBaker : PictureBaker
         p.House(520, 395, 300, storeys: 2, window: Gold);
         p.Lantern(385, 315, 22);
         p.Lantern(655, 315, 22);
-        p.Banner(760, 405, 270, Cinnabar, "宿");
+        p.Banner(725, 405, 250, Cinnabar, "宿");
         p.PlumTree(80, 445, 260);
     }
 
@@ -54,7 +54,7 @@ public sealed class CardBaker : PictureBaker
         p.Mist(300, 60);
         p.Wash(Shape.Blob(420, 420, 470, 45, seed: 5), Willow.Thin(0.5f));
         p.House(300, 385, 320, roof: Pine);
-        p.Banner(80, 400, 280, Indigo, "書");
+        p.Banner(50, 400, 300, Indigo, "書");
         Pigment[] covers = [Indigo, Ochre, Azurite, Plum, Cinnabar];
         for (int book = 0; book < covers.Length; book++)
         {

@@ -1,0 +1,119 @@
+using System.Globalization;
+
+namespace Reedwater.Game.Tests;
+
+public sealed class SlotTests : IDisposable
+{
+    readonly GameRig rig = new();
+    readonly TGameData game = TGameData.Instance;
+    readonly TLoadGame_Client cloud = TLoadGame_Client.Instance;
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(0b010101)]
+    [InlineData(0b100110)]
+    [InlineData(0b111000)]
+    public void A_slot_survives_the_store_and_the_wire_field_for_field(int flags)
+    {
+        SlotFixtures.Scramble(game, flags);
+        var image = game.Encode();
+        foreach (var field in image.GetType().GetFields()) Assert.NotEqual(0, field.GetValue(image) ?? 0);
+        game.Save(1);
+        game.Decode(Json.Read<TRet_Load_GameData>(Json.Write(new TRet_Load_GameData { Slot = 3, Data = image, Update_DateTime = "then" })));
+
+        foreach (int slot in (int[])[1, 3])
+        {
+            game.Init(0, "Other");
+            game.Load(slot);
+            Assert.Equal(Json.Write(image), Json.Write(game.Encode()));
+        }
+        Assert.Equal((image.Adject_Attack, "then"), (Prefs.GetInt("UserKey0-1Adject_Attac"), game.Update_DateTime));
+    }
+
+    [Fact]
+    public void Slots_belong_to_their_user_and_a_deleted_one_loads_as_a_new_game()
+    {
+        game.Save(2);
+        rig.FinishRequests();
+        rig.LogIn();
+        Assert.True(game.Is_Empty(2));
+
+        game.Init(2, "阿蘆");
+        game.Level = 7;
+        game.Save(2);
+        game.Init(0, "Other");
+        game.Load(-1);
+        Assert.Equal(("阿蘆", $"{game.Get_Map_Data(2).Name} Lv7 <size='16'>0 seconds ago</size>"), (game.Player_Name, game.Get_Slot_Name(2)));
+
+        game.Delete_Slot(2);
+        game.Load(2);
+        Assert.Equal(("Player", "Empty", 7), (game.Player_Name, game.Get_Slot_Name(2), game.Get_Slot_Level(2)));
+    }
+
+    [Fact]
+    public void Missing_keys_load_as_their_defaults()
+    {
+        Prefs.SetInt("UserKey0-0", 1);
+        game.MapNo = 9;
+        game.Load(0);
+        Assert.Equal((9, 1, 1, 16, 16, 7), (game.MapNo, game.Level, game.Gold, game.Max_HP, game.Max_MP, game.Get_Secret_Door(7)));
+    }
+
+    [Fact]
+    public void A_partial_download_leaves_older_entries_except_for_chests()
+    {
+        SlotFixtures.Scramble(game);
+        var before = game.Encode();
+        game.Save(0);
+        game.Decode(new() { Slot = 1 });
+        game.Decode(new() { Data = new() { FItem_CC_ary = [1, 2], FSpouse_Flag_ary = [1], FMapTreasure_Opened_ary = [305], FSecret_Door_ary = new int[9] } });
+        game.Load(0);
+
+        var after = game.Encode();
+        Assert.Equal([1, 2, .. before.FItem_CC_ary![2..]], after.FItem_CC_ary!);
+        Assert.Equal(before.FSpouse_Flag_ary, after.FSpouse_Flag_ary);
+        Assert.Equal([305, .. new int[255]], after.FMapTreasure_Opened_ary!);
+        Assert.False(!game.Is_Empty(1) || Prefs.HasKey("UserKey0-0Secret_Door8"));
+    }
+
+    [Fact]
+    public void Saving_reports_the_first_play_once_and_clears_the_gold_of_the_slot_that_was_loaded()
+    {
+        rig.LogIn(new() { Gold = 50, Slot = 0 });
+        cloud.Req_Save_Gold(1, 70);
+        game.Load(0);
+        game.Save(1);
+        cloud.Req_Load_Gold(0);
+        cloud.Req_Load_Gold(1);
+        game.Save(2);
+        rig.FinishRequests();
+
+        Assert.Single(rig.Server.Requests, "TReq_Set_GameFlag");
+        Assert.Equal([(0, 0), (1, 70)],
+            rig.Events.Where(e => e.ID == TEventArgs.IDs.Ret_Load_Gold).Select(e => (e.Get_int("Slot"), e.Get_int("Gold"))).Order());
+    }
+
+    [Fact]
+    public void Only_newer_server_copies_are_queued_under_any_calendar()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("fa-IR");
+        try
+        {
+            game.Save(0);
+            game.Save(1);
+            Assert.Equal("2026-03-14 09:30:00", game.Update_DateTime);
+
+            (int Slot, string Time)[] copies = [(3, "2020-01-01 00:00:00"), (2, "never"), (1, "2026-03-14 09:30:00"), (0, "2026-03-14 09:30:01")];
+            var reply = new TRet_LoadGame_Data { Update_DateTime_ary = [.. copies.Select(copy => new TCmd_Update_DateTime { Slot = copy.Slot, Update_DateTime = copy.Time })] };
+            cloud.Slot_Queue.Enqueue(9);
+            cloud.OnCmdEvent(reply.Job_Id, Json.Write(reply));
+            Assert.Equal([3, 0], cloud.Slot_Queue);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+}
