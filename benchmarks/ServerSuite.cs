@@ -48,10 +48,14 @@ public sealed class ServerSuite : Suite
         var downloads = await Task.WhenAll(guests.Select(guest => Encoded(guest.Form("Load_GameData", new { Slot = 0 }))));
 
         double[] rates = await Rates(
-            no => Post(client, uploads[no]), no => Post(client, downloads[no]), _ => client.GetByteArrayAsync("/health"));
+            no => Post(client, uploads[no]),
+            no => Post(client, downloads[no]),
+            no => Post(client, downloads[no], "/health"),
+            _ => client.GetByteArrayAsync("/health"));
         Report($"durable uploads, {Clients} clients", $"{rates[0]:N0} a second");
-        Report("empty endpoint", $"{rates[2]:N0} a second");
-        Report("slot downloads", $"{rates[1]:N0} a second, {rates[1] / rates[2]:0.00} of the empty endpoint's rate");
+        Report("slot downloads", $"{rates[1]:N0} a second");
+        Report("empty endpoint, sent the same form", $"{rates[2]:N0} a second; downloads reach {rates[1] / rates[2]:0.00} of that");
+        Report("empty endpoint, by a bare GET", $"{rates[3]:N0} a second; downloads reach {rates[1] / rates[3]:0.00} of that");
     }
 
     static async Task LeaderBoard(GameServer small, GameServer large)
@@ -101,9 +105,10 @@ public sealed class ServerSuite : Suite
 
     static Task<byte[]> Encoded(FormPost post) => PinnedClient.Encode(post).ReadAsByteArrayAsync();
 
-    static async Task Post(PinnedClient client, byte[] form)
+    static async Task Post(PinnedClient client, byte[] form, string path = "/")
     {
-        var answer = await client.PostBody(new ByteArrayContent(form) { Headers = { ContentType = new("application/x-www-form-urlencoded") } });
+        var body = new ByteArrayContent(form) { Headers = { ContentType = new("application/x-www-form-urlencoded") } };
+        var answer = await client.PostBody(body, path);
         if (answer.Status != HttpStatusCode.OK) throw new InvalidOperationException($"The server answered {answer.Status}.");
     }
 }

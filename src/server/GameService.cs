@@ -67,7 +67,6 @@ public sealed class GameService : IDisposable
     /// <summary>Serves the profile pictures, the consent lookup and the plain pages.</summary>
     public Answer Get(string path)
     {
-        if (path == "/health") return Answer.Text(HttpStatusCode.OK, "");
         if (path == "/getconfig/pubvendors") return new Answer(HttpStatusCode.OK, "application/json", ConsentAnswer);
         if (!path.StartsWith(PicturePath, StringComparison.Ordinal)) return Pages.Get(path);
         return store.Read(database => database.Picture(path[PicturePath.Length..])) is { } picture

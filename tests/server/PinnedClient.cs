@@ -28,9 +28,9 @@ public sealed class PinnedClient : HttpClient
 
     public Task<Answer> Post(FormPost post) => PostBody(Encode(post));
 
-    public async Task<Answer> PostBody(HttpContent body)
+    public async Task<Answer> PostBody(HttpContent body, string path = "/")
     {
-        using var response = await PostAsync("/", body);
+        using var response = await PostAsync(path, body);
         return new Answer(response.StatusCode, "", await response.Content.ReadAsByteArrayAsync());
     }
 }

@@ -7,6 +7,7 @@ namespace Reedwater.Server;
 /// <summary>Translates between HTTP and the <see cref="GameService"/>.</summary>
 sealed class HttpFront(GameService service)
 {
+    static readonly Answer Healthy = Answer.Text(HttpStatusCode.OK, "");
     static readonly FormOptions FormLimits = new() { ValueCountLimit = 16, MemoryBufferThreshold = Limits.BodySize };
 
     public async Task Serve(HttpContext context)
@@ -37,6 +38,7 @@ sealed class HttpFront(GameService service)
     async ValueTask<Answer> Route(HttpRequest request) => (request.Method, request.Path.Value ?? "", request.IsHttps) switch
     {
         ("POST", "/", true) => await service.Post(await ReadForm(request)),
+        (_, "/health", _) => Healthy,
         ("GET" or "HEAD", var path, true) => service.Get(path),
         ("GET" or "HEAD", var path, false) => Pages.Get(path),
         _ => Answer.Text(HttpStatusCode.MethodNotAllowed, "The game posts to / over HTTPS."),

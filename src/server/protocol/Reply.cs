@@ -6,6 +6,9 @@ namespace Reedwater.Server;
 /// <summary>A reply record. Members are numbers, flags, texts, records, arrays of those, or bytes that are JSON already.</summary>
 sealed class Reply
 {
+    [ThreadStatic]
+    static ArrayBufferWriter<byte>? scratch;
+
     readonly List<(string Name, object? Value)> members = [];
 
     /// <summary>The reply of a change that has nothing to tell.</summary>
@@ -24,7 +27,8 @@ sealed class Reply
         this["Job_Id"] = envelope["Job_Id"] = name;
         envelope["Cmd"] = this;
 
-        var text = new ArrayBufferWriter<byte>(4096);
+        var text = scratch ??= new ArrayBufferWriter<byte>();
+        text.ResetWrittenCount();
         using (var json = new Utf8JsonWriter(text)) Write(json, envelope);
         return StoredZlib.Wrap(text.WrittenSpan);
     }

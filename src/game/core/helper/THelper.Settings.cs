@@ -41,9 +41,11 @@ public static partial class THelper
         set => Prefs.SetInt("Screen_FrameRate", Device.TargetFrameRate = Math.Clamp(value, LowestFrameRate, HighestFrameRate));
     }
 
-    public static bool AnyTime_Save_Flag { get => Privilege("AnyTime_Save_Flag"); set => SetPrivilege("AnyTime_Save_Flag", value); }
+    public static bool AnyTime_Save_Flag { get => Account.FAnyTime_Save_Flag.Granted; set => Account.FAnyTime_Save_Flag.Granted = value; }
 
-    public static bool Remove_AD_Flag { get => Privilege("Remove_AD_Flag"); set => SetPrivilege("Remove_AD_Flag", value); }
+    public static bool Remove_AD_Flag { get => Account.FRemove_AD_Flag.Granted; set => Account.FRemove_AD_Flag.Granted = value; }
+
+    static Privileges Account => Fresh<Privileges>.Value;
 
     public static void Init_Screen_FrameRate() => (Device.VerticalSync, Device.TargetFrameRate) = (false, Screen_FrameRate);
 
@@ -60,7 +62,20 @@ public static partial class THelper
         return Prefs.GetFloat(key, initial);
     }
 
-    static bool Privilege(string key) => Prefs.GetInt(key) == 1;
+    sealed class Privileges
+    {
+        public readonly Privilege FAnyTime_Save_Flag = new("AnyTime_Save_Flag"), FRemove_AD_Flag = new("Remove_AD_Flag");
+    }
 
-    static void SetPrivilege(string key, bool granted) => Prefs.SetInt(key, granted ? 1 : -1);
+    /// <summary>Stored as 1 or -1, and read from the store once: after that only a login changes it.</summary>
+    sealed class Privilege(string key)
+    {
+        int cached;
+
+        public bool Granted
+        {
+            get => (cached != 0 ? cached : cached = Prefs.GetInt(key, -1)) == 1;
+            set => Prefs.SetInt(key, cached = value ? 1 : -1);
+        }
+    }
 }

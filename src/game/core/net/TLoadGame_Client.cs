@@ -5,12 +5,14 @@ namespace Reedwater.Game;
 /// <summary>The client of the service that mirrors the save slots and keeps the marks of an account's progress.</summary>
 public sealed partial class TLoadGame_Client
 {
+    readonly Queue<int> FSlot_Queue = [];
+
     public TLoadGame_Client() => TSend_Cmd.Add_OnCmdEvent(Cmd_Id, OnCmdEvent);
 
     public static TLoadGame_Client Instance => Fresh<TLoadGame_Client>.Value;
 
     /// <summary>The slots whose copy on the server is the newer one. Whoever downloads a slot takes it out.</summary>
-    public Queue<int> Slot_Queue { get; } = [];
+    public Queue<int> Slot_Queue => FSlot_Queue;
 
     public void Req_LoadGame_Data() => TSend_Cmd.Send_Cmd(new TReq_LoadGame_Data());
 
@@ -67,11 +69,11 @@ public sealed partial class TLoadGame_Client
 
     TEventArgs OnRet_LoadGame_Data(TRet_LoadGame_Data reply)
     {
-        Slot_Queue.Clear();
+        FSlot_Queue.Clear();
         foreach (var copy in reply.Update_DateTime_ary ?? [])
         {
             if (copy != null && Dates.Parse(TGameData.Instance.Get_Slot_Update_DateTime(copy.Slot)) < Dates.Parse(copy.Update_DateTime))
-                Slot_Queue.Enqueue(copy.Slot);
+                FSlot_Queue.Enqueue(copy.Slot);
         }
         return new(IDs.Ret_LoadGame_Data);
     }
