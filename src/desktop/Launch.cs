@@ -67,7 +67,8 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
         foreach (var root in Scenes.Roots.Where(root => root.Get<TSend_Cmd>() is null).ToArray()) root.Destroy();
         THelper.StopMusic();
         var pause = TimeSpan.FromMilliseconds(10);
-        for (var watch = Stopwatch.StartNew(); TSend_Cmd.IsBusy && watch.Elapsed < Farewell; Thread.Sleep(pause)) Stage.Step(pause.TotalSeconds);
+        for (var watch = Stopwatch.StartNew(); TSend_Cmd.IsBusy && watch.Elapsed < Farewell; Thread.Sleep(pause))
+            Stage.Step(pause.TotalSeconds);
         Prefs.Save();
     }
 }

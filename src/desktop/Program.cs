@@ -18,12 +18,14 @@ static class Program
             Description = "The https address of a game server. Without it the game runs its own.",
             CustomParser = result =>
             {
-                if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme == "https") return address;
+                if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme == "https")
+                    return address;
                 result.AddError("--server takes an https address.");
                 return null;
             },
         };
-        var fingerprint = new Option<string>("--fingerprint") { Description = "The SHA-256 of that server's certificate, if it is self-signed." };
+        var fingerprint =
+            new Option<string>("--fingerprint") { Description = "The SHA-256 of that server's certificate, if it is self-signed." };
         var debug = new Option<bool>("--debug") { Description = "Write the debug log to standard error." };
 
         var command = new RootCommand("Reedwater (蘆江行), a martial-arts tale.") { data, server, fingerprint, debug };

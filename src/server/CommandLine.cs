@@ -22,7 +22,8 @@ static class CommandLine
         var country = new Option<string>("--country") { Description = "The two-letter country code that players are shown with." };
         country.DefaultValueFactory = _ => ServerOptions.MachineCountry;
 
-        var command = new Command("serve", "Run the server until it is interrupted.") { data, port, listen, certificate, key, country };
+        var command =
+            new Command("serve", "Run the server until it is interrupted.") { data, port, listen, certificate, key, country };
         command.SetAction((line, interrupted) => Report(async () =>
         {
             await using var server = await GameServer.StartAsync(new ServerOptions(line.GetRequiredValue(data))

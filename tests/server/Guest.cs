@@ -28,7 +28,8 @@ public sealed class Guest(Func<FormPost, Task<Answer>> transport, string device)
         return reply;
     }
 
-    public Task<JsonNode> Upload(int slot, object data) => Ask("Save_GameData", new { Slot = slot, Data = data, Update_DateTime = Noon });
+    public Task<JsonNode> Upload(int slot, object data) =>
+        Ask("Save_GameData", new { Slot = slot, Data = data, Update_DateTime = Noon });
 
     public async Task<JsonNode?> Download(int slot) => (await Ask("Load_GameData", new { Slot = slot }))["Data"];
 
@@ -41,7 +42,8 @@ public sealed class Guest(Func<FormPost, Task<Answer>> transport, string device)
     public async Task<JsonNode> Ask(string operation, object? fields = null, byte[]? picture = null)
     {
         var answer = await Transport(Form(operation, fields, picture));
-        if (answer.Status != HttpStatusCode.OK) throw new HttpRequestException($"{operation}: {answer.Status}", null, answer.Status);
+        if (answer.Status != HttpStatusCode.OK)
+            throw new HttpRequestException($"{operation}: {answer.Status}", null, answer.Status);
         var envelope = JsonNode.Parse(new ZLibStream(new MemoryStream(answer.Body), CompressionMode.Decompress))!;
         return (string?)envelope["Job_Id"] == $"TRet_{operation}" ? envelope["Cmd"]! : throw new InvalidDataException($"{envelope}");
     }

@@ -34,7 +34,8 @@ public sealed class MutationTests
         {
             var random = new Random(seed);
             List<int> seen = [];
-            while (seen.Count < 500) seen.Add((int)(await client.PostBody(await Mutate(posts[random.Next(posts.Length)], random))).Status);
+            while (seen.Count < 500)
+                seen.Add((int)(await client.PostBody(await Mutate(posts[random.Next(posts.Length)], random))).Status);
             return seen;
         }))).SelectMany(seen => seen).ToHashSet();
 

@@ -17,7 +17,8 @@ public sealed class PinnedClient : HttpClient
 
     public static HttpContent Encode(FormPost post)
     {
-        var fields = new Dictionary<string, string?> { ["AppId"] = post.AppId, ["Session_Id"] = post.SessionId, ["Cmd"] = post.Cmd };
+        var fields =
+            new Dictionary<string, string?> { ["AppId"] = post.AppId, ["Session_Id"] = post.SessionId, ["Cmd"] = post.Cmd };
         if (post.ImageData is null) return new FormUrlEncodedContent(fields!);
 
         var parts = new MultipartFormDataContent("boundary");

@@ -15,7 +15,8 @@ public sealed class ServiceTests : IDisposable
 
     static List<int> Numbers(JsonNode reply, params string[] names) => [.. names.Select(name => (int)reply[name]!)];
 
-    static async Task<int> Bind(Guest guest, string code) => (int)(await guest.Ask("Set_ExChangeCode", new { Code = code }))["ErrorNo"]!;
+    static async Task<int> Bind(Guest guest, string code) =>
+        (int)(await guest.Ask("Set_ExChangeCode", new { Code = code }))["ErrorNo"]!;
 
     static async Task<string> CodeOf(Guest guest) => (string)(await guest.Ask("Get_ExChangeCode"))["Code"]!;
 
@@ -32,7 +33,8 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal([2, 63], Enumerable.Range(0, 64).Where(no => (int)again["Enemy_Illustrations_Flag_ary"]![no]! == 1));
         Assert.Equal(HttpStatusCode.OK, await ann.Try("LoadGame_Data"));
 
-        var claim = await bo.Ask("Update_Login", new { Device_Id = "bo", Binding_Account = "GooglePlayer", Binding_UID = $"{ann.Id}" });
+        var claim =
+            await bo.Ask("Update_Login", new { Device_Id = "bo", Binding_Account = "GooglePlayer", Binding_UID = $"{ann.Id}" });
         Assert.Equal(bo.Id, (int)claim["User_Data"]!["Id"]!);
     }
 
@@ -121,7 +123,8 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public async Task The_leaderboard_orders_the_best_finishes_of_those_who_chose_to_be_listed()
     {
-        var (plain, later, wed, champion, shy) = (await Join("plain"), await Join("later"), await Join("wed"), await Join("champion"), await Join("shy"));
+        var (plain, later, wed, champion, shy) =
+            (await Join("plain"), await Join("later"), await Join("wed"), await Join("champion"), await Join("shy"));
         foreach (var guest in new[] { plain, later, wed, champion, await Join("unfinished") }) await guest.BeListed();
         await later.Finish(20);
         await plain.Finish(40);
@@ -136,7 +139,8 @@ public sealed class ServiceTests : IDisposable
         async Task<string> Board()
         {
             int rows = (int)(await shy.Ask("LeaderBoard_Datas"))["Total_CC"]!;
-            var all = await Task.WhenAll(Enumerable.Range(0, rows).Select(index => shy.Ask("LeaderBoard_Data", new { Index = index })));
+            var all =
+                await Task.WhenAll(Enumerable.Range(0, rows).Select(index => shy.Ask("LeaderBoard_Data", new { Index = index })));
             return string.Join(' ', all.Select(row => $"{row["Rank"]}:{row["Player_Name"]}:{row["Status"]}"));
         }
         Assert.Equal("1:champion:1 2:wed:0 3:plain:0 4:later:0", await Board());
@@ -164,7 +168,8 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(Faces.Square(256), Fetch(second).Body);
 
         foreach (byte[] bad in new[] { "<html>"u8.ToArray(), Faces.Square(60_000), Faces.Square(64)[..^1], [] })
-            Assert.Equal(HttpStatusCode.BadRequest, await ann.Try("Update_ProFile", new { NickName = "Lost", Image_Type = 0 }, bad));
+            Assert.Equal(HttpStatusCode.BadRequest,
+                await ann.Try("Update_ProFile", new { NickName = "Lost", Image_Type = 0 }, bad));
         Assert.Equal("Ann", (string?)(await ann.Login())["User_Data"]!["NickName"]);
 
         Assert.Equal(second, await Update(0, null));

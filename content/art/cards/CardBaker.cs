@@ -9,8 +9,8 @@ public sealed class CardBaker : PictureBaker
 
     public override string Name => "cards";
 
-    protected override IEnumerable<Picture> Pictures =>
-        new Action<Painting>[] { Ferry, Inn, Bookshop }.Select((paint, no) => new Picture($"resources/cards/{no}.jpg", Width, Height, paint));
+    protected override IEnumerable<Picture> Pictures => new Action<Painting>[] { Ferry, Inn, Bookshop }
+        .Select((paint, no) => new Picture($"resources/cards/{no}.jpg", Width, Height, paint));
 
     protected override ContactSheet NewSheet() => new(Width, Height, columns: 2);
 

@@ -14,7 +14,8 @@ public sealed record ServerOptions(string DataFolder)
         "Reedwater");
 
     /// <summary>The country of this machine's regional settings; empty when they name none.</summary>
-    public static string MachineCountry => CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } region] ? region : "";
+    public static string MachineCountry =>
+        CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } region] ? region : "";
 
     public IPAddress Address { get; init; } = IPAddress.Loopback;
     public int Port { get; init; }

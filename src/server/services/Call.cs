@@ -7,5 +7,6 @@ sealed record Call(FormPost Post, Request Request, Session Session, Database Dat
 
     public Account Account => Database.FindAccount(AccountId)!;
 
-    public string PictureAddress(Account account) => account.Picture is null ? "" : Post.Origin + GameService.PicturePath + account.Picture;
+    public string PictureAddress(Account account) =>
+        account.Picture is null ? "" : Post.Origin + GameService.PicturePath + account.Picture;
 }

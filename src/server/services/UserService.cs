@@ -42,7 +42,8 @@ sealed class UserService(Ranking ranking, string country) : IService
             ["Remove_AD_Flag"] = Bit(account.RemoveAds),
             ["Exp_Booster_DateTime"] = Dates.Print(account.BoosterEnd, call.Time),
             ["AnyTime_Save_Flag"] = Bit(account.SaveAnywhere),
-            ["Enemy_Illustrations_Flag_ary"] = Enumerable.Range(0, Limits.Enemies).Select(no => (int)(account.Bestiary >> no & 1)).ToArray(),
+            ["Enemy_Illustrations_Flag_ary"] =
+                Enumerable.Range(0, Limits.Enemies).Select(no => (int)(account.Bestiary >> no & 1)).ToArray(),
             ["Privacy_Policy"] = Bit(account.Listed),
         };
     }
@@ -73,7 +74,8 @@ sealed class UserService(Ranking ranking, string country) : IService
         else if (call.Post.ImageData is { } picture)
         {
             if (picture.Length > Limits.PictureSize) throw Refusal.TooLarge("ImageData");
-            if (Jpeg.Measure(picture) is not ( > 0 and <= Limits.PictureSide, > 0 and <= Limits.PictureSide)) throw Refusal.Bad("ImageData");
+            if (Jpeg.Measure(picture) is not ( > 0 and <= Limits.PictureSide, > 0 and <= Limits.PictureSide))
+                throw Refusal.Bad("ImageData");
             account = account with { Picture = $"{account.Id}-{Convert.ToHexStringLower(Secrets.Hash(picture), 0, 12)}.jpg" };
             call.Database.SetPicture(account.Id, account.Picture, picture);
         }

@@ -51,7 +51,8 @@ sealed partial class Database
 
     public byte[]? Picture(string name) => One("SELECT jpeg FROM pictures WHERE name = $1", row => (byte[])row[0], name);
 
-    public void SetPicture(int account, string name, byte[] jpeg) => Execute("REPLACE INTO pictures VALUES ($1, $2, $3)", account, name, jpeg);
+    public void SetPicture(int account, string name, byte[] jpeg) =>
+        Execute("REPLACE INTO pictures VALUES ($1, $2, $3)", account, name, jpeg);
 
     public void DeletePicture(int account) => Execute("DELETE FROM pictures WHERE account = $1", account);
 

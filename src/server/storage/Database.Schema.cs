@@ -69,7 +69,8 @@ sealed partial class Database
         Transact(() =>
         {
             int version = One("PRAGMA user_version", row => row.GetInt32(0));
-            if (version > Migrations.Length) throw new InvalidDataException($"{connection.DataSource} was written by a newer server.");
+            if (version > Migrations.Length)
+                throw new InvalidDataException($"{connection.DataSource} was written by a newer server.");
             for (; version < Migrations.Length; version++) Execute($"{Migrations[version]} PRAGMA user_version = {version + 1}");
         });
     }

@@ -84,7 +84,8 @@ sealed partial class Database : IDisposable
             for (int i = 1; i <= values.Length; i++) command.Parameters.AddWithValue($"${i}", DBNull.Value);
         }
         for (int i = 0; i < values.Length; i++)
-            command.Parameters[i].Value = values[i] is DateTimeOffset moment ? moment.ToUnixTimeMilliseconds() : values[i] ?? DBNull.Value;
+            command.Parameters[i].Value =
+                values[i] is DateTimeOffset moment ? moment.ToUnixTimeMilliseconds() : values[i] ?? DBNull.Value;
         return command;
     }
 

@@ -61,7 +61,8 @@ sealed class Store : IDisposable
     {
         var outcome = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         T result = default!;
-        var job = new Job(database => result = change(database), () => outcome.TrySetResult(result), error => outcome.TrySetException(error));
+        var job = new Job(
+            database => result = change(database), () => outcome.TrySetResult(result), error => outcome.TrySetException(error));
         if (file is null) Commit([job]);
         else queue.Add(job);
         return outcome.Task;

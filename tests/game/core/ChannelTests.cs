@@ -54,7 +54,8 @@ public sealed class ChannelTests : IDisposable
 
         Assert.Equal(11, server.Posts.Count);
         Assert.InRange(Clock.Time, 2.5, 3.5);
-        Assert.Equal((Ret_Disconnect, body is null ? "HTTP 503" : null), (Assert.Single(rig.Events).ID, rig.Events[0].Get<string>("Error")));
+        Assert.Equal((Ret_Disconnect, body is null ? "HTTP 503" : null),
+            (Assert.Single(rig.Events).ID, rig.Events[0].Get<string>("Error")));
         Assert.False(TSend_Cmd.Is_Login());
     }
 
@@ -65,7 +66,8 @@ public sealed class ChannelTests : IDisposable
         AnswerWith(_ => server.Posts.Count < 11 ? null : ScriptedServer.Pack($"{Envelope}\"Error\":true,\"Cmd\":{asText}}}"));
         rig.LogIn();
 
-        Assert.Equal((Ret_Login, "granted", "UserKey57"), (Assert.Single(rig.Events).ID, TSend_Cmd.Session_Id, TGameData.Instance.UserKey));
+        Assert.Equal((Ret_Login, "granted", "UserKey57"),
+            (Assert.Single(rig.Events).ID, TSend_Cmd.Session_Id, TGameData.Instance.UserKey));
         Assert.DoesNotMatch($"granted|{Device.Id}", log.ToString());
     }
 
@@ -88,7 +90,8 @@ public sealed class ChannelTests : IDisposable
             ],
             plain.Form.Select(field => $"{field.Key}={field.Value}"));
         var file = Assert.Single(withPicture.Form.Files);
-        Assert.Equal(("ImageData", "ImageData", "application/octet-stream", 3), (file.Name, file.FileName, file.ContentType, file.Length));
+        Assert.Equal(("ImageData", "ImageData", "application/octet-stream", 3),
+            (file.Name, file.FileName, file.ContentType, file.Length));
     }
 
     [Fact]
@@ -116,7 +119,8 @@ public sealed class ChannelTests : IDisposable
         rig.FinishRequests();
 
         Assert.Equal(["Del", "Del", "Del", "Save"],
-            server.Posts.Where(post => post.Job.EndsWith("_GameData") && (int)post.Cmd["Slot"]! == 0).Select(post => post.Job.Split('_')[1]));
+            server.Posts.Where(post => post.Job.EndsWith("_GameData") && (int)post.Cmd["Slot"]! == 0)
+                .Select(post => post.Job.Split('_')[1]));
         Assert.Single(Scenes.Roots, root => root.Name == "Send_Cmd");
     }
 

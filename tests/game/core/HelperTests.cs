@@ -24,8 +24,10 @@ public sealed class HelperTests : IDisposable
     public void Ranks_amounts_and_spans_have_their_forms()
     {
         Assert.Equal(["無紀錄", "2nd", "9th", "#10"], new[] { 0, 2, 9, 10 }.Select(THelper.Print_Rank));
-        Assert.Equal(["$999", "$1K", "-$1.23K", "$2.5M", "$3G"], new long[] { 999, 1000, -1234, 2_500_000, 3_000_000_000 }.Select(THelper.Print_Chip));
-        Assert.Equal(("2000M", "- $1,200", "01:05.25"), (THelper.Print_KM_Number(2_000_000_000), THelper.Print_Win_Chip(-1200), THelper.Print_Timer(65.25f)));
+        Assert.Equal(["$999", "$1K", "-$1.23K", "$2.5M", "$3G"],
+            new long[] { 999, 1000, -1234, 2_500_000, 3_000_000_000 }.Select(THelper.Print_Chip));
+        Assert.Equal(("2000M", "- $1,200", "01:05.25"),
+            (THelper.Print_KM_Number(2_000_000_000), THelper.Print_Win_Chip(-1200), THelper.Print_Timer(65.25f)));
         Assert.Equal(["00:00:00", "24:00:00", "1.5Day"], new long[] { -1, 86_400, 129_600 }.Select(THelper.Print_Hour_Time));
         Assert.Equal(("01:00:05", ""), (THelper.Print_Waiting_Time("2026-03-14 10:30:05"), THelper.Print_DateTime("never")));
         Assert.Equal((true, false), (THelper.IsUrl("see https://127.0.0.1:5/a"), THelper.IsUrl("https://localhost/a.jpg")));
@@ -39,7 +41,8 @@ public sealed class HelperTests : IDisposable
     [InlineData(-1, -1, Facing.Left)]
     [InlineData(0, -1, Facing.Down)]
     [InlineData(1, 0, Facing.Right)]
-    public void One_faces_what_one_looks_at(float x, float y, int facing) => Assert.Equal(facing, THelper.Get_Dir(new(3, 4), new(3 + x, 4 + y)));
+    public void One_faces_what_one_looks_at(float x, float y, int facing) =>
+        Assert.Equal(facing, THelper.Get_Dir(new(3, 4), new(3 + x, 4 + y)));
 
     [Fact]
     public void Lookups_see_only_active_nodes_and_say_what_is_missing()
@@ -51,7 +54,8 @@ public sealed class HelperTests : IDisposable
         Assert.Equal((false, true), (THelper.IsTop_Transform(lower), THelper.IsTop_Transform(upper)));
         Assert.Null(THelper.GetChild_Component<Label>(root, "Closed"));
         Assert.Equal("Closed(game object) is null !!!", Complaint(() => THelper.Get_SceneObject("Closed", true)));
-        Assert.Equal("Root Child Closed(game object) is null !!!", Complaint(() => THelper.GetChild_Component<Label>(root, "Closed", true)));
+        Assert.Equal("Root Child Closed(game object) is null !!!",
+            Complaint(() => THelper.GetChild_Component<Label>(root, "Closed", true)));
         Assert.Equal("Root Child Upper is null !!!", Complaint(() => THelper.GetChild_Component<Label>(root, "Upper", true)));
     }
 
@@ -84,7 +88,8 @@ public sealed class HelperTests : IDisposable
         Prefs.SetInt("PrefsPlus:bool:odd", 5);
 
         Assert.Equal(new(0.1f, 1, 0.3f, 0.4f), TPrefsPlus.GetColour("tint", Color.White));
-        Assert.Equal((new Rect(1, 2, 3, 4), new Color32(1, 2, 3, 4)), (TPrefsPlus.GetRect("frame"), TPrefsPlus.GetColour32("seal")));
+        Assert.Equal((new Rect(1, 2, 3, 4), new Color32(1, 2, 3, 4)),
+            (TPrefsPlus.GetRect("frame"), TPrefsPlus.GetColour32("seal")));
         Assert.Equal((false, true), (TPrefsPlus.GetBool("odd", true), TPrefsPlus.GetBool("missing", true)));
         Assert.Equal([true, true, true, false], new[] { "frame", "seal", "odd", "missing" }.Select(TPrefsPlus.HasKey));
 

@@ -35,7 +35,11 @@ public sealed class ResourceTests : IDisposable
         const int Rate = 44_100;
         int size = seconds * Rate * 2;
         static byte[] Words(params int[] numbers) => [.. numbers.SelectMany(BitConverter.GetBytes)];
-        return [.. "RIFF"u8, .. Words(36 + size), .. "WAVEfmt "u8, .. Words(16, 0x10001, Rate, Rate * 2, 0x100002), .. "data"u8, .. Words(size), .. new byte[size]];
+        return
+        [
+            .. "RIFF"u8, .. Words(36 + size), .. "WAVEfmt "u8, .. Words(16, 0x10001, Rate, Rate * 2, 0x100002),
+            .. "data"u8, .. Words(size), .. new byte[size],
+        ];
     }
 
     [Fact]
@@ -45,7 +49,8 @@ public sealed class ResourceTests : IDisposable
         TGameData.Instance.Player_Name = "J.";
         Assert.Equal(("a：J.，1。5？！", "a.b", "渡"), (texts.Get_Info_Text(1), texts.Get_Menu_Text(1), texts.Get_Actor_Text(10, 5, 2)));
         Assert.Equal(("", "", "Map60"), (texts.Get_Info_Text(2), texts.Get_Event_Doc(1), texts.Get_Map_Name(60)));
-        Assert.Equal(["乙", "甲"], Enumerable.Range(0, 50).Select(_ => texts.Get_Player_Name(-1)).Distinct().Order(StringComparer.Ordinal));
+        Assert.Equal(["乙", "甲"],
+            Enumerable.Range(0, 50).Select(_ => texts.Get_Player_Name(-1)).Distinct().Order(StringComparer.Ordinal));
         Assert.Equal(["江", "001"], TMemories.Instance.Items.Select(memory => memory.Name));
     }
 
@@ -53,11 +58,13 @@ public sealed class ResourceTests : IDisposable
     public void The_language_follows_the_device_until_another_is_stored()
     {
         Assert.Equal(("a.b", 40), (TText_Datas.Instance.Get_Menu_Text(1), Prefs.GetInt("SystemLanguage")));
-        Assert.Equal(("chinese", "登入", "CN"), (TLang.Lang_Path, TLang.Get(TLang.SignIn), LanguageHelper.Get2LetterISOCodeFromSystemLanguage()));
+        Assert.Equal(("chinese", "登入", "CN"),
+            (TLang.Lang_Path, TLang.Get(TLang.SignIn), LanguageHelper.Get2LetterISOCodeFromSystemLanguage()));
 
         TGameData.Instance.systemLanguage = DeviceLanguage.English;
         TText_Datas.Instance.Init();
-        Assert.Equal(("繁", "english", "Sign in"), (TText_Datas.Instance.Get_Menu_Text(1), TLang.Lang_Path, TLang.Get(TLang.SignIn)));
+        Assert.Equal(("繁", "english", "Sign in"),
+            (TText_Datas.Instance.Get_Menu_Text(1), TLang.Lang_Path, TLang.Get(TLang.SignIn)));
     }
 
     [Fact]
@@ -91,8 +98,10 @@ public sealed class ResourceTests : IDisposable
     [Fact]
     public void Settings_store_their_defaults_and_the_frame_rate_is_bounded()
     {
-        Assert.Equal((true, 30, 1f, false), (THelper.Music_Flag, THelper.Screen_FrameRate, THelper.soundVolume, THelper.AnyTime_Save_Flag));
-        Assert.Equal([true, true, false, false], new[] { "Music_Flag", "Screen_FrameRate", "Sound", "AnyTime_Save_Flag" }.Select(Prefs.HasKey));
+        Assert.Equal((true, 30, 1f, false),
+            (THelper.Music_Flag, THelper.Screen_FrameRate, THelper.soundVolume, THelper.AnyTime_Save_Flag));
+        Assert.Equal([true, true, false, false],
+            new[] { "Music_Flag", "Screen_FrameRate", "Sound", "AnyTime_Save_Flag" }.Select(Prefs.HasKey));
         THelper.Screen_FrameRate = 10;
         Assert.Equal((15, 15), (THelper.Screen_FrameRate, Device.TargetFrameRate));
     }

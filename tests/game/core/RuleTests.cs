@@ -63,7 +63,8 @@ public sealed class RuleTests : IDisposable
     [InlineData(94)]
     public void No_number_is_out_of_range(int no)
     {
-        Assert.Equal((0, 0, 0, 0), (game.Get_Enemy_FX(no), game.Get_Enemy_Attack(no, 5, 0), game.Get_Armor_Defense(no), game.Get_Moves_MP(no)));
+        Assert.Equal((0, 0, 0, 0),
+            (game.Get_Enemy_FX(no), game.Get_Enemy_Attack(no, 5, 0), game.Get_Armor_Defense(no), game.Get_Moves_MP(no)));
         Assert.Equal((1f, $"Map{no}", 0), (game.Get_Attack_FX_Rate(no), game.Get_Map_Data(no).Name, game.Get_Map_Data(no).Type));
         Assert.Null(game.Get_Admin_Enemys(no));
     }

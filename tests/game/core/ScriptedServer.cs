@@ -26,7 +26,8 @@ sealed class ScriptedServer : IDisposable
         Fingerprint = certificate.GetCertHashString(HashAlgorithmName.SHA256);
 
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(certificate)));
+        builder.WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(certificate)));
         host = builder.Build();
         host.Run(async context =>
         {

@@ -29,7 +29,8 @@ public sealed class ServiceClientTests : IAsyncLifetime
     /// <summary>Starts the game on a device that keeps its preferences from one start to the next.</summary>
     GameRig Start(string device)
     {
-        var rig = new GameRig(host => host with { Web = web, DeviceId = device, PrefsFile = new(Path.Combine(data.FullName, device)) });
+        var rig =
+            new GameRig(host => host with { Web = web, DeviceId = device, PrefsFile = new(Path.Combine(data.FullName, device)) });
         GameSettings.Current = GameSettings.For(server.Address);
         rig.LogIn();
         return rig;
@@ -70,20 +71,25 @@ public sealed class ServiceClientTests : IAsyncLifetime
                 rig.FinishRequests();
             }
 
-            Assert.Equal(Enum.GetValues<TEventArgs.IDs>().Except([Ret_Title_Data, Ret_Disconnect]), rig.Events.Select(e => e.ID).Order());
+            Assert.Equal(Enum.GetValues<TEventArgs.IDs>().Except([Ret_Title_Data, Ret_Disconnect]),
+                rig.Events.Select(e => e.ID).Order());
             var row = TLeaderBoard_Datas.Instance.Get_By_Index(0);
             Assert.Equal((1, "阿蘆", 1, 0b100), (row.Rank, row.Player_Name, row.Status, row.Spouse));
-            Assert.Equal((1, 1, 0b100), (TLeaderBoard_Datas.Instance.Total_CC, TUsers.Instance.Owner_Rank, TUsers.Instance.Owner_Spouse));
+            Assert.Equal((1, 1, 0b100),
+                (TLeaderBoard_Datas.Instance.Total_CC, TUsers.Instance.Owner_Rank, TUsers.Instance.Owner_Spouse));
             Assert.True(THelper.IsUrl(row.Image_Url));
             Assert.Equal(face, (await web.Send(new(row.Image_Url))).Bytes);
-            Assert.Equal((TTitle_Client.OwnCode, TTitle_Client.CodeLength), (TTitle_Client.Instance.ErrorNo, TTitle_Client.Instance.ExChangeCode.Length));
+            Assert.Equal((TTitle_Client.OwnCode, TTitle_Client.CodeLength),
+                (TTitle_Client.Instance.ErrorNo, TTitle_Client.Instance.ExChangeCode.Length));
         }
 
         await server.Service.Grant(new Grant { SaveAnywhere = true, BoosterDays = 1 });
         using var again = Start("ann");
         Assert.Equal(("蘆花", 1), (TUsers.Instance.Owner!.NickName, TUsers.Instance.Privacy_Policy));
-        Assert.True(Game.Played_Flag && Game.Get_Enemy_Illustrations_Flag(63) && THelper.AnyTime_Save_Flag && Dates.Parse(Game.Exp_Booster_DateTime) != null);
-        Assert.False(Game.Admin_Flag || Game.GameStaff_Flag || Game.Get_Enemy_Illustrations_Flag(62) || THelper.Remove_AD_Flag || Game.Is_Empty(0));
+        Assert.True(Game.Played_Flag && Game.Get_Enemy_Illustrations_Flag(63) && THelper.AnyTime_Save_Flag);
+        Assert.NotNull(Dates.Parse(Game.Exp_Booster_DateTime));
+        Assert.False(Game.Admin_Flag || Game.GameStaff_Flag || Game.Get_Enemy_Illustrations_Flag(62) || THelper.Remove_AD_Flag);
+        Assert.False(Game.Is_Empty(0));
     }
 
     [Fact]

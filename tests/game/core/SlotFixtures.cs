@@ -10,7 +10,8 @@ static class SlotFixtures
         int next = 100, flag = 0;
         foreach (var saved in typeof(TLoadGame_Client.TCmd_GameData).GetFields())
         {
-            var field = typeof(TGameData).GetField(saved.Name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!;
+            var field =
+                typeof(TGameData).GetField(saved.Name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!;
             if (field.GetValue(game) is int[] entries)
             {
                 for (int i = 0; i < entries.Length; i++) entries[i] = next++;

@@ -44,7 +44,8 @@ public sealed class SlotTests : IDisposable
         game.Save(2);
         game.Init(0, "Other");
         game.Load(-1);
-        Assert.Equal(("阿蘆", $"{game.Get_Map_Data(2).Name} Lv7 <size='16'>0 seconds ago</size>"), (game.Player_Name, game.Get_Slot_Name(2)));
+        Assert.Equal(("阿蘆", $"{game.Get_Map_Data(2).Name} Lv7 <size='16'>0 seconds ago</size>"),
+            (game.Player_Name, game.Get_Slot_Name(2)));
 
         game.Delete_Slot(2);
         game.Load(2);
@@ -67,7 +68,10 @@ public sealed class SlotTests : IDisposable
         var before = game.Encode();
         game.Save(0);
         game.Decode(new() { Slot = 1 });
-        game.Decode(new() { Data = new() { FItem_CC_ary = [1, 2], FSpouse_Flag_ary = [1], FMapTreasure_Opened_ary = [305], FSecret_Door_ary = new int[9] } });
+        game.Decode(new()
+        {
+            Data = new() { FItem_CC_ary = [1, 2], FSpouse_Flag_ary = [1], FMapTreasure_Opened_ary = [305], FSecret_Door_ary = new int[9] },
+        });
         game.Load(0);
 
         var after = game.Encode();
@@ -105,8 +109,10 @@ public sealed class SlotTests : IDisposable
             game.Save(1);
             Assert.Equal("2026-03-14 09:30:00", game.Update_DateTime);
 
-            (int Slot, string Time)[] copies = [(3, "2020-01-01 00:00:00"), (2, "never"), (1, "2026-03-14 09:30:00"), (0, "2026-03-14 09:30:01")];
-            var reply = new TRet_LoadGame_Data { Update_DateTime_ary = [.. copies.Select(copy => new TCmd_Update_DateTime { Slot = copy.Slot, Update_DateTime = copy.Time })] };
+            (int Slot, string Time)[] copies =
+                [(3, "2020-01-01 00:00:00"), (2, "never"), (1, "2026-03-14 09:30:00"), (0, "2026-03-14 09:30:01")];
+            var times = copies.Select(copy => new TCmd_Update_DateTime { Slot = copy.Slot, Update_DateTime = copy.Time });
+            var reply = new TRet_LoadGame_Data { Update_DateTime_ary = [.. times] };
             cloud.Slot_Queue.Enqueue(9);
             cloud.OnCmdEvent(reply.Job_Id, Json.Write(reply));
             Assert.Equal([3, 0], cloud.Slot_Queue);

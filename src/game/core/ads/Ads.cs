@@ -27,14 +27,17 @@ public static class Ads
 
     public static void Initialize(AdSettingsData settings) => Provider.Units = settings.Android;
 
-    public static void ShowInterstitial(Action? closed) => Canvas.Root?.Adopt(HouseCard.Interstitial(Provider.CardsShown++, closed));
+    public static void ShowInterstitial(Action? closed) =>
+        Canvas.Root?.Adopt(HouseCard.Interstitial(Provider.CardsShown++, closed));
 
-    public static void ShowRewardedVideo(Action<bool> ended) => Canvas.Root?.Adopt(HouseCard.Rewarded(Provider.CardsShown++, ended));
+    public static void ShowRewardedVideo(Action<bool> ended) =>
+        Canvas.Root?.Adopt(HouseCard.Rewarded(Provider.CardsShown++, ended));
 
     /// <summary>The banner goes on the strip that the scene keeps for it, and with the scene.</summary>
     public static void ShowBanner()
     {
-        if (Scenes.Find<HouseBanner>() is null) Canvas.Root?.Find(THelper.AdStripName, inactiveToo: true)?.Adopt(HouseBanner.Layout());
+        if (Scenes.Find<HouseBanner>() is null)
+            Canvas.Root?.Find(THelper.AdStripName, inactiveToo: true)?.Adopt(HouseBanner.Layout());
     }
 
     public static void HideBanner() => Scenes.Find<HouseBanner>()?.Node.Destroy();

@@ -17,7 +17,8 @@ public sealed class HouseCard : Component
     readonly Label? countdown;
     float secondsLeft;
 
-    HouseCard(float seconds, Label? countdown, Action<bool> ended) => (secondsLeft, this.countdown, this.ended) = (seconds, countdown, ended);
+    HouseCard(float seconds, Label? countdown, Action<bool> ended) =>
+        (secondsLeft, this.countdown, this.ended) = (seconds, countdown, ended);
 
     /// <summary>Goes on a tap, or after a second.</summary>
     public static Node Interstitial(int turn, Action? closed)

@@ -23,7 +23,8 @@ public sealed partial class TLoadGame_Client
 
     public void Req_Del_GameData(int slot) => TSend_Cmd.Send_Cmd(new TReq_Del_GameData { Slot = slot }, lane: SlotLane(slot));
 
-    public void Req_Set_GameFlag(string name, int value) => TSend_Cmd.Send_Cmd(new TReq_Set_GameFlag { Name = name, Value = value });
+    public void Req_Set_GameFlag(string name, int value) =>
+        TSend_Cmd.Send_Cmd(new TReq_Set_GameFlag { Name = name, Value = value });
 
     public void Req_Finish_Game()
     {
@@ -38,7 +39,8 @@ public sealed partial class TLoadGame_Client
         });
     }
 
-    public void Req_Save_Gold(int slot, int gold) => TSend_Cmd.Send_Cmd(new TReq_Save_Gold { Slot = slot, Gold = gold }, lane: GoldLane(slot));
+    public void Req_Save_Gold(int slot, int gold) =>
+        TSend_Cmd.Send_Cmd(new TReq_Save_Gold { Slot = slot, Gold = gold }, lane: GoldLane(slot));
 
     public void Req_Load_Gold(int slot) => TSend_Cmd.Send_Cmd(new TReq_Load_Gold { Slot = slot }, lane: GoldLane(slot));
 
@@ -84,7 +86,8 @@ public sealed partial class TLoadGame_Client
         return new(IDs.Ret_Load_GameData);
     }
 
-    static TEventArgs OnRet_Load_Gold(TRet_Load_Gold reply) => new TEventArgs(IDs.Ret_Load_Gold).Add("Slot", reply.Slot).Add("Gold", reply.Gold);
+    static TEventArgs OnRet_Load_Gold(TRet_Load_Gold reply) =>
+        new TEventArgs(IDs.Ret_Load_Gold).Add("Slot", reply.Slot).Add("Gold", reply.Gold);
 
     /// <summary>The record tells nothing, but one that cannot be read is still a failed attempt.</summary>
     static TEventArgs Acknowledged<TReply>(string json, IDs id) where TReply : Acknowledgement

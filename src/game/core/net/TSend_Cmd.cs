@@ -45,7 +45,8 @@ public sealed class TSend_Cmd : Component
         try
         {
             var envelope = Json.Read<TWWW_Data>(Inflate(body));
-            if (envelope.Cmd is not { } record || !Shared.FOnCmdEvent_Dict.TryGetValue(envelope.Cmd_Id ?? "", out var handler)) return false;
+            if (envelope.Cmd is not { } record || !Shared.FOnCmdEvent_Dict.TryGetValue(envelope.Cmd_Id ?? "", out var handler))
+                return false;
 
             // For a string, ToString gives the text that it holds; for an object, its JSON.
             if (handler(envelope.Job_Id ?? "", record.ToString()) is not { } news) return false;
@@ -95,7 +96,8 @@ public sealed class TSend_Cmd : Component
             if (reply.IsOk && OnRcv_Cmd(reply.Bytes)) return;
             if (attempt == Attempts)
             {
-                TEventArgs.EventQueue.Enqueue(new TEventArgs(TEventArgs.IDs.Ret_Disconnect).Add("Error", reply.IsOk ? null : reply.Error));
+                var disconnect = new TEventArgs(TEventArgs.IDs.Ret_Disconnect).Add("Error", reply.IsOk ? null : reply.Error);
+                TEventArgs.EventQueue.Enqueue(disconnect);
                 return;
             }
             await Wait.Seconds(SecondsBetweenAttempts);

@@ -24,7 +24,8 @@ public sealed partial class TGameData
 
     public string Get_Slot_Name(int slot) => Is_Empty(slot)
         ? "Empty"
-        : $"{Get_Slot_Map_Name(slot)} Lv{Get_Slot_Level(slot)} <size='16'>{THelper.Print_DateTime(Get_Slot_Update_DateTime(slot))}</size>";
+        : $"{Get_Slot_Map_Name(slot)} Lv{Get_Slot_Level(slot)} "
+            + $"<size='16'>{THelper.Print_DateTime(Get_Slot_Update_DateTime(slot))}</size>";
 
     /// <summary>Writes the game in play to a slot, and starts its upload.</summary>
     public void Save(int slot)

@@ -80,7 +80,10 @@ public sealed partial class TGameData
         Martial_Flag = Get_Item28_Flag = Map12_Lake_Flag = Map38_Lake_Flag = Map47_Door_Flag = Save_Maiden_Flag = false;
 
         int[][] progress =
-            [FItem_CC_ary, FArms_CC_ary, FInternal_Forces_Flag_ary, FSpouse_Flag_ary, FEvents_Flag_ary, FMaps_Flag_ary, FMapTreasure_Opened_ary];
+        [
+            FItem_CC_ary, FArms_CC_ary, FInternal_Forces_Flag_ary, FSpouse_Flag_ary, FEvents_Flag_ary, FMaps_Flag_ary,
+            FMapTreasure_Opened_ary,
+        ];
         foreach (int[] entries in progress) Array.Clear(entries);
         ShuffleSecretDoor();
         FArms_CC_ary[Arms.StartingWeapon] = FArms_CC_ary[Arms.StartingArmor] = 1;

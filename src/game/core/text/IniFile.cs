@@ -92,7 +92,8 @@ public sealed partial class IniFile
 
     public bool RenameSection(string name, string newName) => GetSection(name)?.SetName(newName) ?? false;
 
-    public bool RenameKey(string section, string key, string newName) => GetSection(section)?.GetKey(key)?.SetName(newName) ?? false;
+    public bool RenameKey(string section, string key, string newName) =>
+        GetSection(section)?.GetKey(key)?.SetName(newName) ?? false;
 
     /// <summary>The name between the brackets. It takes two characters to make a header: "[A]" is a bare key.</summary>
     static string? HeaderName(ReadOnlySpan<char> line) =>

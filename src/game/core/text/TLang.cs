@@ -5,7 +5,8 @@ public static partial class TLang
 {
     const string Key = "SystemLanguage";
 
-    public static IReadOnlyList<DeviceLanguage> SystemLanguage_ary { get; } = [DeviceLanguage.English, DeviceLanguage.ChineseTraditional];
+    public static IReadOnlyList<DeviceLanguage> SystemLanguage_ary { get; } =
+        [DeviceLanguage.English, DeviceLanguage.ChineseTraditional];
 
     /// <summary>The stored language, or else the device's.</summary>
     public static DeviceLanguage systemLanguage { get => Stored ?? Device.Language; set => Prefs.SetInt(Key, (int)value); }
