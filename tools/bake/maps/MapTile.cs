@@ -9,7 +9,7 @@ public sealed record MapTile(byte Number, string Name, string Kind, string Groun
 {
     public bool IsPlain => Piece == "-";
 
-    public bool IsWall => Kind == "solid" && Ground is "rock" or "brick" or "roof" or "plaster";
+    public bool IsWall => Ground is "rock" or "brick" or "roof" or "plaster" || Name.StartsWith("rampart", StringComparison.Ordinal);
 
     /// <summary>Where the tile's bank, verge or end lies.</summary>
     public Edges Edges { get; } = Enum.TryParse(Piece.Replace('+', ','), out Edges edges) ? edges : Edges.None;

@@ -58,8 +58,7 @@ sealed class TilePicker(MapSource map, ILookup<string, MapTile> catalogue)
     }
 
     MapTile? Face(List<MapTile> tiles, int column, int row) =>
-        At(column, row + 1) is var south && (south.IsWall || south.Name.StartsWith(tiles[0].Name, StringComparison.Ordinal))
-            ? null : tiles.Find(tile => tile.Piece == "face");
+        At(column, row + 1).IsWall ? null : tiles.Find(tile => tile.Piece == "face");
 
     MapTile? Upright(List<MapTile> tiles, int column, int row)
     {

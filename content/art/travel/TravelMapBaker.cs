@@ -1,0 +1,115 @@
+using Reedwater.Game;
+using SkiaSharp;
+using static Reedwater.Bake.Palette;
+
+namespace Reedwater.Bake;
+
+/// <summary>The two travel maps, painted from the real world map: one in colour, and one printed in ink alone.</summary>
+public sealed class TravelMapBaker : Baker
+{
+    const int Side = MapSource.Side, Cell = 16, Size = Side * Cell;
+
+    public override string Name => "travel";
+
+    public override IEnumerable<string> Sources => ["content/art/travel", "assets/resources/map/mapbin/0.bytes"];
+
+    public override int Round => 2;
+
+    public override void Bake(Workshop shop)
+    {
+        var names = MapTile.ReadCatalogue(shop.Content("art/tiles.txt")).SelectMany(tiles => tiles).ToDictionary(tile => tile.Number);
+        MapTile[] world = [.. File.ReadAllBytes(shop.Resource("map/mapbin/0.bytes")).Select(number => names[number])];
+        var p = new Painting(Size, Size, seed: 7);
+        p.Paper();
+        Ground(p, world);
+        for (int cell = 0; cell < world.Length; cell++) Feature(p, world, cell % Side, cell / Side);
+        Margins(p);
+        p.Save(shop.Resource("map/bigmap_1.jpg"), jpegQuality: 76);
+        Numbered(p, shop).Save(Path.Combine(shop.Root, "docs", "world.jpg"));
+
+        p.Recolour((_, _, colour) => Ink.Mix(Paper, MathF.Min(1, Vector3.Dot(colour.Rgb, new(0.36f, 0.6f, 0.16f)))));
+        p.Save(shop.Resource("map/bigmap_0.jpg"), jpegQuality: 76);
+    }
+
+    static void Ground(Painting p, MapTile[] world)
+    {
+        p.Wash(Patch(world, tile => tile.Name is not "mountain" && tile.Ground != "water"), Willow.Thin(0.5f), rough: 5, soft: 6);
+        p.Wash(Patch(world, tile => tile.Name is "forest" or "bamboo"), Malachite.Thin(0.3f), rough: 5, soft: 4);
+        p.Wash(Patch(world, tile => tile.Ground == "swamp"), Plum.Thin(0.5f), rough: 3, mottle: 0.7f);
+        p.Wash(Patch(world, tile => tile.Name == "road"), Ochre.Thin(0.55f), rough: 3);
+        var water = Patch(world, tile => tile.Ground == "water");
+        p.Wash(water, River.Mix(Azurite, 0.3f).Thin(0.8f), pool: 0.7f);
+        using (p.Inside(water))
+            for (int wave = 0; wave < 1500; wave++)
+                p.Dab(p.Any(0, Size), p.Any(0, Size), p.Any(16, 40), 0, 1.8f, Indigo.Thin(0.5f), bend: 0.16f);
+        p.Stroke(water, 2.4f, Ink.Thin(0.7f), Brush.Even);
+    }
+
+    /// <summary>Cells come from north to south, so nearer things cover farther ones.</summary>
+    static void Feature(Painting p, MapTile[] world, int column, int row)
+    {
+        var tile = world[row * Side + column];
+        float x = (column + 0.5f) * Cell, y = (row + 1) * Cell;
+        bool Upland(int across, int up) =>
+            world[Math.Max(0, row - up) * Side + Math.Clamp(column + across, 0, Side - 1)].Name is "mountain" or "forest";
+
+        switch (tile.Name, tile.Piece)
+        {
+            case ("mountain", _) when Upland(0, 3) && Upland(0, 6) && Upland(-3, 0) && Upland(3, 0):
+                if (p.Any(0, 1) < 0.04f)
+                    p.Crag(x, y, p.Any(130, 200), p.Any(80, 135), Malachite.Mix(Azurite, p.Any(0, 0.7f)).Thin(0.75f));
+                break;
+            case ("mountain", _) when p.Any(0, 1) < 0.2f: p.Crag(x, y, p.Any(50, 76), p.Any(30, 50), Malachite.Thin(0.8f)); break;
+            case ("forest" or "bamboo", _) when p.Any(0, 1) < 0.22f: p.Crown(x, y - 8, 13, 9, Pine.Mix(Moss, p.Any(0, 1))); break;
+            case ("tree" or "pine" or "willow", _) when p.Any(0, 1) < 0.4f: p.Tree(x, y, 26, Moss); break;
+            case ("maple" or "blossom", _): p.Tree(x, y, 24, tile.Name == "maple" ? Ochre : Rouge); break;
+            case ("town" or "temple", "bottom-right"): p.House(x - Cell / 2, y, 52, storeys: 2); break;
+            case ("village", "bottom-right"): p.Cottage(x - Cell / 2, y, 44); break;
+            case ("fortress", "bottom-right"): p.Fortress(x, y + 12, 76, Slate, Gold); break;
+            case ("cave-mouth", _): p.Cut(Scenery.Doorway(x, y, 18, 22), Ink); break;
+            case ("archway", _): p.Roof(x, y - 4, 26, 12, Cinnabar); break;
+            case ("boat", "right"): p.Sampan(x, y, 44); break;
+        }
+    }
+
+    static void Margins(Painting p)
+    {
+        p.Junk(1800, 1860, 110, Ochre);
+        p.Cut(Shape.Box(1800, 70, 170, 400, corner: 8), Shell, line: 3);
+        p.Write("蘆江圖", 1885, 270, 112, downwards: true);
+        p.Vignette(Umber.Thin(0.25f));
+    }
+
+    /// <summary>The walkthrough's copy, with each entrance's map number.</summary>
+    static Painting Numbered(Painting chart, Workshop shop)
+    {
+        var entrances = new TActTag_Datas();
+        entrances.Read(File.ReadAllText(shop.Resource("map/acttag/0.txt")));
+        var p = new Painting(Size, Size, seed: 7);
+        p.Lay(chart);
+        foreach (var entrance in entrances.Dict.Values)
+        {
+            var at = MapSource.ToCells(entrance.Position) * Cell + new Vector2(0, 32);
+            p.Fill(Shape.Disc(at.X, at.Y, 25), Cinnabar);
+            p.Write($"{entrance.MoveTo_MapNo}", at.X, at.Y, 34, White);
+        }
+        return p.Shrunk(2);
+    }
+
+    /// <summary>The outline of all cells of one kind, with its corners rounded off.</summary>
+    static Shape Patch(MapTile[] world, Func<MapTile, bool> belongs)
+    {
+        using var cells = new SKRegion();
+        foreach (var (index, _) in world.Index().Where(cell => belongs(cell.Item)))
+        {
+            var cell = SKRectI.Create(index % Side * Cell, index / Side * Cell, Cell, Cell);
+            // Rivers run on past the paper's edge.
+            cell.Inflate(index % Side is 0 or Side - 1 ? Cell : 0, index / Side is 0 or Side - 1 ? Cell : 0);
+            cells.Op(cell, SKRegionOperation.Union);
+        }
+        return new Shape(cells.GetBoundaryPath()).Trace(spacing: Cell * 1.3f)
+            .Where(outline => outline.Length > 3)
+            .Select(outline => Shape.Curve(outline[..^1], closed: true))
+            .Aggregate((all, next) => new Shape(all.Path.Op(next.Path, SKPathOp.Xor)));
+    }
+}
