@@ -20,7 +20,7 @@ sealed class Regeneration
 
     /// <param name="row">Which of the status bar's rows the rings lie on.</param>
     public static IEnumerable<Node> Rings(string bar, int row) => Enumerable.Range(0, RingCount)
-        .Select(i => Picture(RingName(bar, i), At(Anchor.TopLeft, -12 + 316 * row, 14, 110, 110).Centered, Skin.Ring));
+        .Select(i => Picture(RingName(bar, i), At(Anchor.TopLeft, -19, 22 - 42 * row, 110, 110).Centered, Skin.Ring));
 
     /// <summary>True when it gave a point.</summary>
     public bool Walk(ref int points, int most)

@@ -3,6 +3,9 @@ namespace Reedwater.Game;
 /// <summary>The item numbers, named for what each item does.</summary>
 public static class Items
 {
+    public const int First = 1;
+    public const int Last = 31;
+
     // Medicine.
     public const int SmallHeal = 1;
     public const int Antidote = 2;

@@ -66,7 +66,7 @@ public sealed class TText_Plane : Component
     static AudioClip? Wait_Text_AudioClip => Assets.Clip("sfx/text_wait");
     static TText_Datas Texts => TText_Datas.Instance;
 
-    public static Node Build() => Group("Text_Plane", Whole,
+    public static Node Build() => Group(nameof(TText_Plane), Whole,
         TStreamingAssets_Image.Build("Picture_Image", At(Anchor.Top, 0, 0, 560, 420), Picture("Frame", Inset(-6), Skin.Frame)),
         TText_Image.Build(),
         TMenu3_Image.Build(),

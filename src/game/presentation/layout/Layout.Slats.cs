@@ -14,5 +14,5 @@ public static partial class Layout
     public static Node CloseButton(Place place, string name = "Cancel_Button") => IconButton(name, place, "close");
 
     /// <summary>Sits astride the top right corner of a panel.</summary>
-    public static Place OnCorner => At(Anchor.TopRight, 24, 20, 68, 68);
+    public static Place OnCorner => At(Anchor.TopRight, 34, 34, 68, 68);
 }
