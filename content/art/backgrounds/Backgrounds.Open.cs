@@ -28,7 +28,7 @@ public static partial class Backgrounds
     public static void Paddies(Painting p)
     {
         p.Sky(Gold.Thin(0.4f));
-        p.Orb(840, 170, 46, Cinnabar.Thin(0.65f));
+        p.Orb(700, 170, 46, Cinnabar.Thin(0.65f));
         p.Range(340, 170, Slate.Thin(0.28f));
         p.Mountain(230, 390, 620, 270, Malachite.Thin(0.75f));
         p.Mist(370, 70);
@@ -97,6 +97,8 @@ public static partial class Backgrounds
         p.Mountain(760, 380, 800, 340, Jade.Thin(0.55f));
         p.House(330, 330, 170, 4);
         p.Woods(860, 1280, 330, 150, Pine.Thin(0.7f));
+        p.Wash(Shape.Box(680, 290, 240, 190), Malachite.Thin(0.6f), fade: -0.6f);
+        p.Tree(820, 466, 170, Cinnabar.Mix(Gold, 0.4f));
         p.Pavement(470, 0xD0CBB8);
         var wall = Shape.Box(-40, 290, 1360, 184) - Shape.Disc(800, 396, 92);
         p.Cut(wall, Plaster, 1.6f, 0.06f);

@@ -30,7 +30,8 @@ public sealed partial class Doll
             };
             if (turn == 0) Piece(Shape.Oval(0, 2, 11, 3), look.Skin);
             Piece(face, look.Skin, 0.08f);
-            if (!FromBehind) PaintFeatures();
+            if (!FromBehind)
+                using (p.Inside(face)) PaintFeatures();
             if (!look.Bald) PaintHair();
             if (turn > 0) p.Cut(Shape.Oval(9.4f - 6.4f * turn, 2.8f, 1.5f, 2.1f), Lit(look.Skin.Mix(Umber, 0.12f)));
         }
@@ -44,8 +45,14 @@ public sealed partial class Doll
         Shape hairline = look.Woman
             ? "M0 -7.6 Q-3 -2.6 -8.4 -0.6 L-8.2 4 L-14 14 H8 L8.4 -0.6 Q3 -2.6 0 -7.6Z"
             : "M1 -7.4 L-1.6 -4.4 L-2.4 -6.4 Q-5 -3.6 -8.2 -3 L-8.6 3 L-14 14 H8 L8.4 -3 Q4 -3.8 1 -7.4Z";
-        if (!FromBehind) cap -= hairline.Moved(-6 * turn, 0) + Shape.Box(-20, -2, turn > 0 ? 16 : 0, 20);
+        if (!FromBehind) cap -= hairline.Moved(-6 * turn, 0) + Shape.Box(-20, -2, pose.View == View.Side ? 16 : 0, 20);
         Piece(cap, look.Hair, 0.15f);
+        if (Detailed && !FromBehind)
+            using (p.At(-6 * turn, 0))
+            {
+                p.Stroke(look.Woman ? "M7 -3 Q9.4 4 7.6 13 M-7 -3 Q-9.4 3 -7.6 9" : "M7.6 -4 Q8.6 1 7.4 6", 1.3f, Lit(look.Hair), Brush.Taper);
+                using (p.Inside(cap)) p.Stroke("M1 -9 Q6 -6 12 -3 M3 -11 Q9 -9 13 -5 M10 0 Q12 3 10 7", 0.35f, Lit(look.Hair.Mix(Stone, 0.5f)), Brush.Leaf);
+            }
         p.Stroke("M-7 -7.5 Q-4 -11 1 -10.6 M3 -10 Q6 -9 7.6 -6", 1, Lit(look.Hair.Mix(Stone, 0.45f)), Brush.Leaf);
     }
 
@@ -58,7 +65,7 @@ public sealed partial class Doll
             using (p.At(middle + side * apart - (pose.View == View.Side ? 1.8f : 0), 2, mirror: side < 0))
             {
                 // From here on +x is outwards, away from the nose.
-                if (!look.Shadow) p.Glow(1.2f, 3.8f, 3.8f, Lit(Rouge).Thin(look.Woman ? 0.9f : 0.4f));
+                if (!look.Shadow) p.Glow(1.2f, 3.8f, 3.8f, Lit(Rouge).Thin(look.Woman ? 0.7f : 0.3f));
                 PaintEye(mood, ink);
                 string brow = mood switch
                 {

@@ -37,7 +37,7 @@ public sealed partial class Doll
         waist = size.Shoulder * 0.76f * look.Build.Belly * (1 - 0.1f * turn);
         girth = size.Girth * MathF.Sqrt(look.Build.Shoulders);
         float hip = new[] { pose.LeadLeg, pose.RearLeg }.Max(limb =>
-            leg / 2 * Math.Max(Bone(limb.Upper).Y + 0.15f, Bone(limb.Upper).Y + Bone(limb.Lower).Y));
+            leg / 2 * Math.Max(Bone(limb.Upper).Y + 0.04f, Bone(limb.Upper).Y + Bone(limb.Lower).Y));
         float lean = pose.Lean + look.Build.Stoop * Math.Min(1, turn * 2);
         trunkSpace = Matrix3x2.CreateRotation(float.DegreesToRadians(-lean)) * Matrix3x2.CreateTranslation(0, -hip - 2 + Math.Abs(pose.Step));
     }
@@ -66,7 +66,7 @@ public sealed partial class Doll
         if (!leadArmBehind) PaintArm(pose.LeadArm, -1);
         if (turn == 0) PaintArm(pose.RearArm, 1);
         PinOn(look.Body, Pin.Around, BodyCutoutSpace, 0);
-        if (!FromBehind) PinOn(look.Body, Pin.Front, Matrix3x2.CreateScale(1 - 0.45f * turn, 1) * BodyCutoutSpace, -9 * turn);
+        if (!FromBehind) PinOn(look.Body, Pin.Front, Matrix3x2.CreateScale(1 - 0.45f * turn * turn, 1) * BodyCutoutSpace, -9 * turn * turn);
         PaintHead();
         if (FromBehind) PaintRear();
         else PaintProp();
@@ -82,8 +82,19 @@ public sealed partial class Doll
 
     Pigment Lit(Pigment colour) => colour.Mix(veil, veil.A);
 
-    void Piece(Shape shape, Pigment colour, float shade = 0.24f) =>
-        p.Cut(shape, Lit(colour), (Detailed ? 1.05f : 1.5f) / MathF.Sqrt(p.Scale), shade);
+    void Piece(Shape shape, Pigment colour, float shade = 0.24f)
+    {
+        p.Cut(shape, Lit(colour), Detailed ? 0 : 1.5f / MathF.Sqrt(p.Scale), shade);
+        if (!Detailed) return;
+        if (shade > 0.2f) Mottle(shape, colour);
+        Outline(shape, colour.A);
+    }
+
+    void Mottle(Shape shape, Pigment colour) =>
+        p.Wash(shape, Lit(colour.Mix(Paper, 0.7f)).Thin(0.06f + 0.22f * Lit(colour).G), rough: 0, pool: 0, mottle: 2.2f, fade: 0.6f);
+
+    void Outline(Shape shape, float strength = 1) =>
+        p.Stroke(shape, 1.1f / MathF.Sqrt(p.Scale), Ink.Thin(0.85f * strength), new Brush(0.7f, 0.4f, 0.7f, 0, 1.1f));
 
     void Fold(Shape path, float strength = 0.5f) => p.Stroke(path, 1.25f / MathF.Sqrt(p.Scale), Ink.Thin(strength), Brush.Leaf);
 
@@ -118,8 +129,13 @@ public sealed partial class Doll
     {
         if (look.Held is null) return;
         var hand = LeadHand;
-        Lay(look.Held, Matrix3x2.CreateRotation(float.DegreesToRadians(-pose.Grip)) * Matrix3x2.CreateTranslation(hand));
-        if (!FromBehind) Piece(Shape.Disc(hand.X, hand.Y, 2.4f * girth), look.Skin, 0.1f);
+        // Props are drawn plump for the map. Beside true proportions a pole is longer and a teapot smaller.
+        float length = look.Held.Scraps.Max(scrap => ((Shape)scrap.Path).Bounds.Height);
+        var scale = !Detailed ? Vector2.One : length > 70 ? new(0.7f, 1.15f) : length > 32 ? new(0.8f, 0.95f) : new Vector2(0.66f);
+        Lay(look.Held, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(-pose.Grip))
+            * Matrix3x2.CreateTranslation(hand));
+        if (FromBehind) return;
+        using (p.Inside(Shape.Disc(hand.X, hand.Y, 3.2f * girth))) PaintHand(hand, pose.LeadArm.Lower, closed: true);
     }
 
     /// <summary>The smallest rounded outline around some discs: a limb, a sleeve, a skirt.</summary>

@@ -18,12 +18,14 @@ public static class Trappings
         Rope = new(Pin.Around, new Scrap("M-8 1 Q-2 14 9 20 M-5.6 0 Q0 11 10 17", Straw, 2)),
         Beads = new(Pin.Front, [.. Steps(-75, 75, 21.4f).Select(angle => new Scrap(Round(8 * Shape.Heading(90 + angle).X, 15 * Shape.Heading(90 + angle).Y, 1.8f), Umber))]),
         SilkFlower = new(Pin.Front, new Scrap("M-8 1 L8 19 M8 1 L-8 19", Rouge, 1.6f), new(Round(-2.6f, 9, 3) + Round(2.6f, 9, 3) + Round(0, 13, 3), Rouge), new(Round(0, 10.4f, 1.6f), Gold)),
-        Brocade = new(Pin.Front, new Scrap(Round(4, 11, 2.4f) + Round(-5, 28, 2.4f) + Round(5, 36, 2.4f) + Round(-4, 42, 2.2f), Gold.Lighter(0.2f), -1)),
+        Brocade = new(Pin.Front, new Scrap(Round(4, 11, 2.4f) + Round(-5, 28, 2.4f) + Round(5, 36, 2.4f) + Round(-4, 42, 2.2f), Gold.Thin(0.8f), -0.6f),
+            new(Round(4, 11, 1) + Round(-5, 28, 1) + Round(5, 36, 1) + Round(-4, 42, 1), Gold)),
         Stars = new(Pin.Around, new Scrap(Round(5, 8, 0.5f) + Round(-6, 27, 0.5f) + Round(6, 30, 0.5f) + Round(8, 40, 0.5f) + Round(-7, 39, 0.5f), Gold, -1.2f)),
         Bandage = new(Pin.Front, new Scrap("M2 36 H8 V46 H2Z", Shell), new("M2 39 L8 41 M2 43 L8 44", Pencil, -0.6f)),
 
-        ReedPlume = new(Pin.Rear, new Scrap("M-3 22 Q6 2 14 -14", Ochre, 0.9f), new("M13 -11 Q12 -24 23 -29 L21 -24 L25 -23 L21 -19 L24 -16 Q18 -15 13 -11Z", Shell)),
-        ReedBundle = new(Pin.Rear, new Scrap("M-12 30 L6 -18 L21 -12 L-2 34Z", Straw), new("M-8 30 L10 -24 M-5 31 L16 -24 M-3 32 L23 -19", Umber, -0.8f), new("M10 -20 L13 -29 M16 -20 L21 -28 M21 -16 L28 -22", Shell, 1.8f)),
+        ReedPlume = new(Pin.Rear, new Scrap("M-3 22 Q6 2 14 -14", Ochre, 0.9f), new("M13 -11 Q14 -22 22 -27 M13 -11 Q17 -21 25 -22 M12 -9 Q18 -17 25 -16 M11 -7 Q17 -13 22 -11", OldPaper.Darker(0.35f), -3),
+            new("M13 -11 Q14 -22 22 -27 M13 -11 Q17 -21 25 -22 M12 -9 Q18 -17 25 -16 M11 -7 Q17 -13 22 -11", Shell, -2)),
+        ReedBundle = new(Pin.Rear, new Scrap("M-12 30 L6 -18 L21 -12 L-2 34Z", Straw), new("M-8 30 L10 -24 M-5 31 L16 -24 M-3 32 L23 -19", Umber, -0.8f), new("M9 -19 Q10 -27 16 -30 M13 -18 Q16 -27 23 -28 M17 -16 Q21 -24 28 -23 M20 -14 Q25 -19 30 -17", Shell, -2.6f)),
         Firewood = new(Pin.Rear, new Scrap("M-16 2 L17 -3 M-18 7 L18 3 M-16 12 L19 9 M-17 17 L16 15", Timber, 3.4f), new("M-6 -1 L-5 19 M7 -3 L8 18", Straw, 1)),
         BackSword = new(Pin.Rear, new Scrap("M-13 32 L10 -4", Umber, 2.8f), new("M10 -4 L16 -14 M7 -6.6 L13.6 -2.4", Gold, 1.8f), new("M16 -14 Q21 -11 20 -3", Cinnabar, -2)),
         BackBasket = new(Pin.Rear, new Scrap("M4 -2 L8 -14 M9 -2 L16 -11 M-6 -2 L-12 -10", Moss, 2.6f), new("M-13 -3 H14 L10 24 H-9Z", Ochre), new("M-12 4 H13 M-11 11 H12 M-10 18 H11 M-4 -3 V24 M4 -3 V24", Pencil, -0.7f)),
@@ -33,7 +35,8 @@ public static class Trappings
         Bales = new(Pin.Around, new Scrap("M-25 1 Q0 -2 25 1", Ochre, 1.6f), new("M-22 1 L-27 22 M-22 1 L-17 22 M22 1 L17 22 M22 1 L27 22", Ink, -0.6f),
             new("M-29 21 H-15 V35 H-29Z M15 21 H29 V35 H15Z", OldPaper), new("M-22 21 V35 M22 21 V35", Umber, -1));
 
-    public static Cutout Apron(Pigment colour) => new(Pin.Front, new Scrap("M-5 7 H5 L7 20 L8.6 38 Q0 40 -8.6 38 L-7 20Z", colour), new("M-7 20 H7", Pencil, -0.8f));
+    public static Cutout Apron(Pigment colour) => new(Pin.Front, new Scrap("M-4.6 8 Q0 9.4 4.6 8 Q5 16 7.4 20 Q9.6 28 9 37 Q0 41 -9 37 Q-9.6 28 -7.4 20 Q-5 16 -4.6 8Z", colour),
+        new("M-4.4 8 L-4 0 M4.4 8 L4 0 M-8 20 Q0 21.6 8 20", colour.Darker(0.2f), 0.9f), new("M-3 23 L-4.4 36 M3 23 L4 35", Pencil, -0.5f));
 
     public static Cutout Bib(Pigment colour) => new(Pin.Front, new Scrap("M-3 2 H3 L9 14 L0 27 L-9 14Z", colour));
 

@@ -25,7 +25,7 @@ public static partial class Scenery
     public static void Orb(this Painting p, float x, float y, float radius, Pigment colour)
     {
         p.Glow(x, y, radius * 3.6f, colour.Lighter(0.3f).Thin(0.55f));
-        p.Wash(Shape.Disc(x, y, radius), colour, rough: 1.2f, pool: 0.2f, mottle: 0.25f);
+        p.Wash(Shape.Disc(x, y, radius), colour, rough: 0.6f, pool: 0.2f, mottle: 0.25f);
     }
 
     /// <summary>Open ground from a horizon to the foot of the picture, dragged across with a dry brush.</summary>
@@ -34,8 +34,19 @@ public static partial class Scenery
         int seed = p.Whim.Next(999);
         Vector2[] edge = [.. Steps(Left, Right, 40).Select(x => new Vector2(x, y + roll * Grain.Smooth(x / 260 + 9, 0, seed)))];
         var land = Shape.Through([.. edge, new(Right, Foot), new(Left, Foot)], true);
-        p.Wash(land, colour.Lighter(0.3f) with { A = 1.1f }, rough: 3, mottle: 0.15f);
+        p.Wash(land, colour.Mix(Paper, 0.5f) with { A = 1.1f }, rough: 3, mottle: 0.15f);
         p.Wash(land, colour.Darker(0.22f).Thin(0.8f), pool: 0, mottle: 0.8f, fade: -0.8f);
+        for (int i = 0; i < 9; i++)
+        {
+            // Swells come in from either side by turns, and leave the middle level.
+            float level = y + 30 + i * i * 4.4f + i * 14, reach = p.Any(420, 640), rise = 26 + i * 7;
+            using var side = p.At(i % 2 * 1280, 0, mirror: i % 2 == 1);
+            Vector2[] brow = [.. Steps(0, 1, 0.05f).Select(t => new Vector2(Left + reach * t, level - rise * (1 - t * t) + 7 * Grain.Smooth(t * 6, i, seed)))];
+            p.Wash(Shape.Through([.. brow, new(Left + reach * 0.6f, level + rise), new(Left, level + rise)], true),
+                colour.Mix(grass ?? Umber, 0.5f).Darker(i * 0.03f).Thin(0.75f), rough: 3, mottle: 0.7f, fade: 1);
+            p.Stroke(Shape.Through(brow), 1.6f + i * 0.4f, colour.Darker(0.75f).Thin(0.55f), new Brush(1, 0.3f, 0.1f, 0.6f, 1));
+            foreach (var at in brow.Where((_, n) => n % 5 == 2)) p.Spatter(at.X, at.Y, 14 + i * 3, 4, 5, 2.4f + i * 0.4f, colour.Darker(0.7f).Thin(0.7f));
+        }
         for (int i = 0; i < 46; i++)
         {
             float near = p.Any(0, 1) * p.Any(0.4f, 1), x = p.Any(-200, 1200), level = y + roll + 6 + near * (940 - y);
@@ -62,7 +73,11 @@ public static partial class Scenery
         p.Wash(Shape.Blob(x, y + radius * 0.06f, radius * 1.05f, radius * 0.1f, 1), Indigo.Thin(0.2f), soft: 8);
         var spit = Shape.Blob(x, y, radius, radius * 0.11f, p.Whim.Next(99), 0.35f, 13);
         p.Wash(spit, colour, rough: 4, pool: 0.7f, mottle: 0.5f);
-        p.Stroke(spit, 2, Ink.Thin(0.5f), Brush.Dry);
+        p.Wash(spit - spit.Moved(0, -radius * 0.03f), Umber.Thin(0.5f), rough: 4);
+        p.Wash(Shape.Blob(x, y - radius * 0.02f, radius * 0.75f, radius * 0.05f, 2), Paper.Thin(0.5f), rough: 6, mottle: 1, soft: radius / 40);
+        p.Stroke(spit, 2.4f, Ink.Thin(0.6f), Brush.Dry);
+        for (int i = 0; i < radius / 30; i++)
+            p.Grasses(x + radius * p.Any(-0.8f, 0.8f), y + radius * p.Any(-0.05f, 0.06f), radius / 40, radius / 17, colour.Mix(Pine, 0.7f));
     }
 
     /// <summary>Flagstones that run back to a horizon.</summary>
@@ -140,7 +155,9 @@ public static partial class Scenery
                     float angle = p.Any(180, 360);
                     var from = Arch(angle) + Shape.Heading(angle) * p.Any(0, 150);
                     var fault = Shape.Through([from, from + new Vector2(p.Any(-24, 24), p.Any(16, 40)), from + new Vector2(p.Any(-24, 24), p.Any(60, 110))]);
-                    p.Stroke(fault, i % 2 == 0 ? 22 : 2, i % 4 == 0 ? light.Thin(0.14f) : Ink.Thin(i % 2 == 0 ? 0.14f : 0.2f + ring * 0.08f), Brush.Dry);
+                    p.Stroke(fault, 2.6f, Ink.Thin(0.25f + ring * 0.1f), Brush.Taper);
+                    var facet = Shape.Through([.. fault.Trace(20).First(), from + new Vector2(p.Any(-80, 80), p.Any(30, 90))], true);
+                    p.Wash(facet, i % 2 == 0 ? light.Thin(0.12f) : Ink.Thin(0.2f), rough: 3, fade: 0.8f);
                 }
             p.Stroke(wall, 1.5f + ring, Ink.Thin(0.2f + ring * 0.2f), new Brush(1, 0.5f, 1, 0.2f, 1));
         }

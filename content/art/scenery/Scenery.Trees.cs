@@ -16,12 +16,24 @@ public static partial class Scenery
             ("M56 -350 Q130 -360 250 -340", 236, -360, 92), ("M72 -380 Q40 -410 10 -408", 16, -420, 66), ("M110 -430 L150 -460", 140, -468, 96),
         ];
         foreach (var bough in boughs) p.Stroke(bough.Path, 13, Ink.Mix(Umber, 0.3f), Brush.Taper with { Dryness = 0.35f, Wobble = 0.6f });
-        p.Bark(trunk, 46, Umber.Mix(Stone, 0.3f));
+        p.Bark(trunk, 42, Umber.Mix(Stone, 0.45f));
+        foreach (var at in trunk.Trace(11).First().SkipLast(12))
+            p.Stroke(Shape.Oval(at.X + p.Any(-11, 11) * (1 + at.Y / 600), at.Y, 5, 7), 1.6f, Ink.Thin(0.55f), Brush.Dry);
+        p.Roots(0, 0, 46, Umber.Darker(0.4f));
         foreach (var (_, cx, cy, radius) in boughs)
         {
             p.Needles(cx - radius * 0.5f, cy + 12, radius * 0.6f, (needles ?? Pine).Thin(0.7f));
             p.Needles(cx, cy, radius, (needles ?? Pine).Thin(0.85f));
         }
+    }
+
+    /// <summary>Seats a trunk in the ground.</summary>
+    static void Roots(this Painting p, float x, float y, float width, Pigment colour)
+    {
+        using var place = p.At(x, y, width / 40);
+        p.Wash(Shape.Oval(14, 24, 100, 14), Ink.Thin(0.22f * colour.A), soft: 10);
+        p.Stroke("M-10 -26 Q-16 14 -66 24 M10 -26 Q18 16 70 22 M0 -6 Q0 20 -20 36", 24, colour, Brush.Taper with { Head = 0.4f, Belly = 0.3f, Dryness = 0.3f });
+        p.Grasses(0, 30, 70, 46, Pine.Mix(Moss, 0.4f).Thin(colour.A));
     }
 
     /// <summary>A tapering trunk, dry-brushed over a wash.</summary>
@@ -43,8 +55,11 @@ public static partial class Scenery
             p.Stroke(Shape.Bow(from, to, p.Any(-0.16f, 0.16f)), width, bark ?? Ink.Mix(Umber, 0.35f), new Brush(1.1f, 0.1f, forks > 0 ? 0.62f : 0.1f, 0.25f, 0.4f));
             if (forks <= 1) tips.Add(to);
             if (forks == 0) return;
-            foreach (int side in (int[])[-1, 1]) Grow(to, degrees + side * p.Any(12, 44), length * p.Any(0.58f, 0.85f), width * 0.6f, forks - 1);
+            int side = p.Any(0, 1) < 0.5f ? -1 : 1;
+            Grow(to, degrees + side * p.Any(8, 26), length * p.Any(0.68f, 0.85f), width * 0.66f, forks - 1);
+            Grow(to, degrees - side * p.Any(30, 58), length * p.Any(0.5f, 0.75f), width * 0.46f, forks - 1);
         }
+        p.Roots(x, y, height * 0.05f, bark ?? Ink.Mix(Umber, 0.35f));
         Grow(new(x, y), -90 + p.Any(-9, 9), height * 0.35f, height * 0.06f, leaves is null ? 5 : 4);
         if (leaves is not { } green) return;
         float reach = height * 0.11f, leaf = MathF.Sqrt(height) * 0.62f;
@@ -64,7 +79,8 @@ public static partial class Scenery
         using var place = p.At(x, y, height / 500, mirror: mirror);
         p.Wash(Shape.Blob(70, -330, 190, 140, 2), Willow.Thin(0.5f), soft: 50);
         p.Stroke("M20 -250 Q-20 -400 -70 -440 M36 -300 Q120 -450 200 -440 M30 -280 Q60 -430 40 -490", 15, Ink.Mix(Umber, 0.3f), Brush.Taper);
-        p.Bark("M0 0 C-24 -100 40 -190 34 -320", 50, Umber.Mix(Stone, 0.3f));
+        p.Bark("M0 0 C-24 -100 40 -190 34 -320", 50, Umber.Mix(Stone, 0.45f));
+        p.Roots(0, 0, 52, Umber.Darker(0.4f));
         for (int i = 0; i < 60; i++)
         {
             float t = p.Any(-1, 1), drop = p.Any(130, 330);

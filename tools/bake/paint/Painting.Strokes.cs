@@ -62,7 +62,7 @@ public sealed partial class Painting
         var area = SKRectI.Intersect(Around(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max), radii.Max()), Sheet);
         if (area.Width <= 0 || area.Height <= 0) return;
         var touches = Touch(points, radii, area);
-        float hair = 1.1f + half * 0.045f, fray = Math.Min(2.2f, half * 0.14f);
+        float hair = 1.1f + half * 0.045f, fray = Math.Min(brush.Dryness > 0 ? 2.2f : 0.7f, half * 0.14f);
         int left = area.Left, top = area.Top, columns = area.Width;
         Cover(area, (x, y) =>
         {

@@ -1,0 +1,156 @@
+using static Reedwater.Bake.Cast;
+using static Reedwater.Bake.Palette;
+using static Reedwater.Bake.Scenery;
+using static Reedwater.Bake.Staging;
+
+namespace Reedwater.Bake;
+
+// The five brides.
+public static partial class StoryPictures
+{
+    public static void MedicinePot(Painting p)
+    {
+        p.Room(690, Plaster);
+        p.Window(Shape.Box(760, 150, 300, 240), () => NightView(p));
+        p.Rod("M860 150 V390 M960 150 V390 M760 270 H1060", 6, Timber);
+        foreach (int x in (int[])[170, 250]) Peppers(p, x, 70, 240);
+        p.Sickbed(FatherXin, 930, 740, Indigo.Mix(Azurite, 0.5f));
+        p.Furnish("campfire", 560, 940, 300);
+        p.Stroke("M560 760 C500 660 580 600 510 500 S560 400 520 320", 30, Shell.Thin(0.8f), Brush.Leaf with { Dryness = 0.5f });
+        p.Person(Hongjiao with { Held = Props.RoundFan }, Pose.Kneel with { LeadArm = (25, 70), Grip = 55, Mood = Mood.Sad }, 190, 910, 8, true);
+    }
+
+    public static void UnderThePeppers(Painting p)
+    {
+        p.Sky(Gold.Thin(0.5f), 700);
+        p.Mountain(1000, 720, 800, 420, Malachite.Thin(0.55f));
+        p.Ground(720, Meadow, Moss);
+        p.Cottage(230, 770, 300);
+        p.Spatter(900, 840, 500, 90, 220, 7, Cinnabar);
+        p.Part(Shape.Box(-20, -10, 1320, 56), Timber, 0.4f);
+        foreach (var (x, length) in new[] { (70, 560), (190, 380), (310, 250), (950, 230), (1070, 420), (1200, 600) }) Peppers(p, x, 46, length);
+        p.Glow(640, 380, 420, Shell);
+        p.Person(Hongjiao, Pose.Akimbo with { LeadArm = (40, 140), Nod = -6, Mood = Mood.Glad }, 660, 1440, 12.6f);
+    }
+
+    public static void BrokenHives(Painting p)
+    {
+        FlowerField(p);
+        foreach (var (x, y, tilt) in new[] { (200, 800, -80), (1080, 780, 70), (390, 700, 0), (1180, 900, 110) })
+            using (p.At(x, y, 1.5f, tilt))
+            {
+                p.Part("M-52 0 C-60 -120 60 -120 52 0Z", Straw, 0.35f);
+                p.Seam("M-52 -20 Q0 -10 52 -20 M-48 -42 Q0 -32 48 -42 M-38 -64 Q0 -56 38 -64 M-20 -82 Q0 -78 20 -82");
+                p.Fill("M-12 0 C-12 -20 12 -20 12 0Z", Ink);
+            }
+        p.Wash(Shape.Blob(290, 870, 110, 20, 3), Gold, pool: 1);
+        p.Person(Caiping.EmptyHanded(), Pose.Stand with { LeadArm = (80, 125), RearArm = (10, 110), Nod = -12, Wind = 0.5f }, 760, 920, 7);
+        p.Bees(330, 300, 260, 26);
+    }
+
+    public static void Honey(Painting p)
+    {
+        FlowerField(p);
+        p.PlumTree(120, 760, 720);
+        p.Person(Caiping with { Held = Props.Jar }, Pose.Stand with { LeadArm = (26, 112), RearArm = (-70, -195), Nod = 5, Wind = 0.4f, Mood = Mood.Glad }, 730, 1450, 12.4f);
+        p.Grasses(640, 1000, 660, 220, Pine, Gold);
+        p.Bees(330, 380, 180, 7);
+        p.Drift(30, 15, Rouge);
+    }
+
+    public static void MapsForSale(Painting p)
+    {
+        p.Sky(Slate.Thin(0.55f));
+        p.Range(480, 150, Slate.Thin(0.3f));
+        p.Lake(480, River.Mix(Slate, 0.3f));
+        foreach (var (x, y, length) in new[] { (620, 520, 200), (1150, 560, 330), (200, 590, 440) }) p.Junk(x, y, length, OldPaper.Darker(0.1f));
+        p.Mist(480, 500, Haze);
+        p.Pavement(660, Flagstone.Darker(0.08f));
+        p.Person(Chisu, Pose.Kneel with { Nod = 16, Mood = Mood.Sad }, 340, 850, 7.6f, true);
+        p.Person(RichMan with { Held = Props.Abacus }, Pose.Akimbo with { Lean = 9, Nod = 8, Mood = Mood.Fierce }, 980, 880, 7);
+        foreach (var (x, y, tilt) in new[] { (640, 850, -4), (470, 920, 5), (770, 930, -8) })
+            using (p.At(x, y, degrees: tilt))
+            {
+                p.Cut("M-90 -32 H90 L112 32 H-112Z", Shell, 1.6f, 0.08f, 5);
+                p.Stroke("M-86 18 Q-30 -20 0 4 T80 -18", 7, Azurite, Brush.Line);
+                p.Seam("M-64 -6 L-54 -22 L-44 -10 M30 22 L44 4 L56 20 L66 10 L76 22", 0.9f);
+                p.Fill(Shape.Disc(4, -14, 4), Cinnabar);
+            }
+    }
+
+    public static void BrideWithSpear(Painting p)
+    {
+        p.Sky(Cinnabar.Mix(Gold, 0.6f).Thin(0.6f), 800);
+        p.Street(980, 1.7f, lit: true);
+        p.Mist(700, 700, Haze);
+        p.Write("囍", 220, 430, 280, Cinnabar.Thin(0.8f));
+        foreach (var (x, y) in new[] { (90, -10), (1190, 20), (330, -50) }) p.Lantern(x, y, 130);
+        p.Glow(700, 380, 440, Shell);
+        var bride = Yanhui with { Cloth = Cinnabar, Trim = Gold, Sash = Gold, Garment = Garment.Robe, Head = [.. Yanhui.Head, Headwear.Blossom] };
+        using (p.At(570, 505, 9, 74))
+        {
+            p.Rod("M0 34 V-52", 1.8f, Timber);
+            p.Part("M0 -52 Q9 -50 11 -39 L5 -43 L4 -37 L0 -44Z", Cinnabar);
+            p.Part("M0 -68 L2.6 -57 L0 -51 L-2.6 -57Z", Shell);
+        }
+        p.Person(bride.EmptyHanded(), Pose.Akimbo with { LeadArm = (14, 150), Nod = -10, Wind = 0.5f, Mood = Mood.Glad }, 750, 1420, 12);
+        p.Drift(60, 17, Cinnabar);
+    }
+
+    public static void ContestStage(Painting p)
+    {
+        Stage(p, "親");
+        p.Glow(620, 380, 400, Shell);
+        p.Person(Yanhui, Pose.Guard with { Grip = 52, Wind = 1, RearArm = (-80, -120) }, 680, 680, 5.2f);
+        p.Crowd(1190, 3.9f, Pose.Away, Ink.Thin(0.55f));
+    }
+
+    public static void ShuangLiesPale(Painting p)
+    {
+        p.Room(690, Plaster.Mix(Slate, 0.3f));
+        p.Window(Shape.Disc(330, 280, 160), () => NightView(p));
+        p.Person(SluiceJian.EmptyHanded(), Pose.Perch with { Lean = 20, Nod = 18, LeadArm = (40, 70), RearArm = (30, 70) }, 860, 890, 7);
+        using (p.At(560, 930, 1.35f)) p.Sickbed(Shuang with { Skin = 0xEEE4DA }, 0, 0, Plum.Lighter(0.3f));
+        p.Vignette(Indigo.Thin(0.6f));
+        p.Rod("M1170 930 V560 M1140 560 H1200", 10, Umber);
+        p.Flame(1170, 552, 70);
+        p.Glow(1170, 520, 420, Gold.Thin(0.4f));
+    }
+
+    public static void PlumWindow(Painting p)
+    {
+        p.Room(900, Plaster);
+        p.Window(Shape.Disc(470, 440, 340), () =>
+        {
+            p.Sky(Azurite.Thin(0.4f), 700);
+            p.Mountain(600, 760, 700, 340, Jade.Thin(0.5f));
+            p.PlumTree(330, 900, 800);
+        });
+        p.Person(Shuang with { Held = Props.Jade, Garment = Garment.Robe }, Pose.Stand with { LeadArm = (34, 135), RearArm = (-4, 80), Nod = 7, Wind = 0.2f }, 900, 1420, 12.4f);
+        p.Drift(16, 15, Rouge);
+    }
+
+    static void Peppers(Painting p, float x, float top, float length)
+    {
+        p.Stroke(Shape.Line(x, top, x, top + length), 4, Umber);
+        foreach (float y in Steps(top + 20, top + length, 7))
+            p.Rod(Shape.Bow(new(x, y), new Vector2(x, y) + Shape.Heading(p.Any(35, 145)) * p.Any(50, 76), p.Any(-0.2f, 0.2f)), 15,
+                Cinnabar.Mix(p.Any(0, 1) < 0.5f ? Gold : Ink, p.Any(0, 0.25f)), Brush.Leaf with { Head = 0.5f, Belly = 0.25f });
+    }
+
+    static void NightView(Painting p)
+    {
+        p.NightSky();
+        p.Orb(380, 230, 44, Shell);
+        p.Range(420, 120, Ink.Thin(0.7f));
+    }
+
+    static void FlowerField(Painting p)
+    {
+        p.Sky(Azurite.Thin(0.3f), 600);
+        p.Mountain(200, 600, 800, 440, Malachite.Thin(0.6f));
+        p.Mountain(1130, 600, 640, 340, Malachite.Thin(0.6f));
+        p.Ground(590, Meadow, Moss);
+        for (int i = 0; i < 60; i++) p.Spatter(p.Any(0, 1280), p.Any(600, 900), 110, 14, 44, 6, i % 3 == 0 ? Rouge : Gold);
+    }
+}
