@@ -43,6 +43,7 @@ public sealed partial class TMap_Manger : StateMachine<TMap_Manger.TGameState>
     internal void LoadSlot(int slot)
     {
         LoadCount++;
+        (Filter.EarthQuake_Flag, Filter.Distortion_Dream2_Flag) = (false, false);
         State.Load(slot);
         bool isOnAMap = State is { MapNo: >= 0 and < Maps.Count, Player_X: > 0 and < MapGrid.Extent, Player_Y: > 0 and < MapGrid.Extent };
         if (!isOnAMap)

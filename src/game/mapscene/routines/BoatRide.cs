@@ -2,7 +2,7 @@ using static Reedwater.Game.FieldSteps;
 
 namespace Reedwater.Game;
 
-/// <summary>A boat sails over the world map, one unit in a second, and sets the hero down on another map.</summary>
+/// <summary>A boat sails over the world map and sets the hero down on another map.</summary>
 static class BoatRide
 {
     public static async Routine Sail(Vector2[] path, int mapNo, int tagId, int facing)
@@ -17,19 +17,10 @@ static class BoatRide
         State.MapNo = Maps.World;
         Map.Builder_Map();
         Map.PlayBgm(0.5f);
-        var boat = Map.FActors.Node.Adopt(new("Boat") { Scale = new(0.5f), LocalPosition = path[0] }).Add(new SpriteView { Order = 100 });
+        var boat = new Boat(path[0]);
         TCameraFollow.Instance.Follow(boat.Node);
         Iris.FaderOut(path[0], 1, false);
-
-        foreach (var (from, to) in path.Zip(path.Skip(1)))
-        {
-            var heading = Figure.FromAngle(Figure.AngleOf(to - from));
-            await Tween.Over(Vector2.Distance(from, to), t =>
-            {
-                boat.Node.LocalPosition = Vector2.Lerp(from, to, t);
-                boat.ShowPose(Figure.BoatSet, Figure.Walking(heading, (int)(Clock.RealTime * 4)));
-            });
-        }
+        foreach (var point in path.Skip(1)) await boat.SailTo(point);
         await Wait.Seconds(1);
 
         Hero.Position = boat.Node.Position;

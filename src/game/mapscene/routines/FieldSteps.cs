@@ -51,10 +51,10 @@ public static class FieldSteps
     }
 
     /// <summary>Offers two or three menu texts under the line being typed, and gives the number of the chosen one.</summary>
-    public static async Routine<int> Answer(int first, int second, int? third = null)
+    public static async Routine<int> Answer(int first, int second, int? third = null, bool chime = true)
     {
         await Typed;
-        THelper.PlaySound(Map.Talk_Menu_AudioClip);
+        if (chime) THelper.PlaySound(Map.Talk_Menu_AudioClip);
         Dialogue.Display_Talk_Menu(0, Texts.Get_Menu_Text(first), Texts.Get_Menu_Text(second), third is { } last ? Texts.Get_Menu_Text(last) : null);
         await Wait.While(static () => Dialogue.Wait_Talk_Menu);
         return Dialogue.Talk_Menu_Ans;
@@ -124,13 +124,15 @@ public static class FieldSteps
         Status.Show();
     }
 
+    public static TAdmin_Enemy EnemyGroup(int group) => State.Get_Admin_Enemys(group) ?? throw new ArgumentOutOfRangeException(nameof(group));
+
     /// <summary>Blurs the map away and opens a fight. It ends when the fight has begun: see <see cref="TMap_Manger.Wait_Combat_End"/>.</summary>
-    public static async Routine OpenFight(int background, int group, int enemies = 3, bool canEscape = true, bool canEndGame = true, int addLevel = 0)
+    public static async Routine OpenFight(
+        int background, TAdmin_Enemy foes, int enemies = 3, bool canEscape = true, bool canEndGame = true, int addLevel = 0)
     {
         THelper.PlaySound(Map.CombatStart_AudioClip);
         Filter.Show_Blur_Radial_Fast_In();
         await Wait.Seconds(0.5f);
-        var foes = State.Get_Admin_Enemys(group) ?? throw new ArgumentOutOfRangeException(nameof(group));
         TFights_Manger.Instance.Show(
             background, foes.Bgm_No, foes.Enemy_No_0, enemies >= 2 ? foes.Enemy_No_1 : 0, enemies >= 3 ? foes.Enemy_No_2 : 0, canEscape, canEndGame, addLevel);
         Filter.Show_Blur_Radial_Fast_Out();

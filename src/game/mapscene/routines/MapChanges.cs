@@ -81,7 +81,8 @@ static class MapChanges
         await Wait.Seconds(1);
     }
 
-    static async Routine FallOnto(int mapNo, Vector2 landing, float height, int facing)
+    /// <summary>Builds a map and drops the hero onto it out of a blur.</summary>
+    public static async Routine FallOnto(int mapNo, Vector2 landing, float height, int facing)
     {
         var start = landing + new Vector2(0, height);
         EnterMap(mapNo, start, facing);

@@ -12,7 +12,7 @@ static class Meetings
     {
         // The buttons go too, or the bag could be opened under the fight.
         Controls.Hiden();
-        await OpenFight(background < 0 ? Dice.Show.Range(0, Backgrounds) : background, group, enemies);
+        await OpenFight(background < 0 ? Dice.Show.Range(0, Backgrounds) : background, EnemyGroup(group), enemies);
     }
 
     /// <summary>Lines of one character's section, each with the badge over its speaker; speaker 0 is the hero.</summary>

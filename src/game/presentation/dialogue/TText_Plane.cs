@@ -63,7 +63,7 @@ public sealed class TText_Plane : Component
     /// <summary>The slot, or -1 after Cancel.</summary>
     public int LoadGame_Menu_Selected => LoadGame_Image.Selected;
 
-    static AudioClip? Wait_Text_AudioClip => Assets.Clip("sfx/text_wait");
+    public static AudioClip? Wait_Text_AudioClip => Assets.Clip("sfx/text_wait");
     static TText_Datas Texts => TText_Datas.Instance;
 
     public static Node Build() => Group(nameof(TText_Plane), Whole,

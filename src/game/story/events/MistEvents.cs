@@ -1,0 +1,41 @@
+using static Reedwater.Game.FieldSteps;
+
+namespace Reedwater.Game;
+
+/// <summary>The mist of the drowned at the fortress gate. It parts for the lantern, and kills whoever walks on without it.</summary>
+sealed class MistEvents : StoryScript
+{
+    public async Routine Entering()
+    {
+        Begin(55);
+        Bubble(TheHero);
+        THelper.PlaySound(Map.Event55_0_AudioClip);
+        Filter.Show_Distortion_Wave_Horizontal(3);
+        bool hasLantern = State.Has_Item(Items.BarrierPass);
+        if (!await Agrees(1, hasLantern ? Answers.RaiseLantern : Answers.ForceThrough, Answers.Leave))
+        {
+            await Say(2);
+            SendAway(WorldGates.FortressShore, Facing.Right);
+        }
+        else if (hasLantern)
+        {
+            Filter.Show_Atmosphere_Snow_8bits(3);
+            THelper.PlaySound(Map.Event55_1_AudioClip);
+            await Say(3);
+            Map.FEvent55_Flag = true;
+            Done(55);
+            if (!IsMet(56)) Open(56);
+        }
+        End();
+    }
+
+    public async Routine Leaving()
+    {
+        THelper.PlaySound(Map.Event55_2_AudioClip);
+        Filter.Show_FX_Hypno(2);
+        await Wait.Seconds(0.25f);
+        Controls.Hiden();
+        await Effect(Effects.Curse, Hero, wait: 1);
+        Perish();
+    }
+}

@@ -1,0 +1,82 @@
+using static Reedwater.Game.FieldSteps;
+
+namespace Reedwater.Game;
+
+/// <summary>The River Meet. Champion or beaten, the hero has his say and the story goes on.</summary>
+sealed class TournamentEvent : StoryScript
+{
+    const int Registrar = 2, OutsideTheGround = 38;
+
+    /// <summary>Each opponent's group number is his enemy number too.</summary>
+    static readonly Bout[] Bouts =
+    [
+        new(Group: 35, Background: 0, Opponent: 10, Herald:
+            [(7, 43), (7, 10), (7, 11), (7, 37), (0, 38), (10, 39), (8, 40), (9, 41), (7, 42), (7, 12)]),
+        new(Group: 55, Background: 1, Opponent: 9, Herald: [(2, 13), (2, 14)]),
+        new(Group: 54, Background: 2, Opponent: 8, Herald: [(7, 15), (7, 16)]),
+    ];
+
+    public async Routine Registration()
+    {
+        Begin(53);
+        SoundBefore([43, 25, 34], () => THelper.PlaySound(Map.Noice_Voice_AudioClip));
+        await Play([(2, 1), (2, 2)]);
+        Bubble(Registrar);
+        if (await Agrees(3))
+        {
+            await Play([(0, 4), (2, 6), (2, 7)]);
+            await TakeTheStage();
+            await Contest();
+            Done(53, opens: 54);
+            SendAway(OutsideTheGround, Facing.Right);
+        }
+        else
+        {
+            await Play([(0, 5), (2, 8), (2, 9)]);
+        }
+        End();
+    }
+
+    async Routine TakeTheStage()
+    {
+        await Hushed(CloseWipe());
+        Hero.Position = new(19.68f, 28);
+        ResumeMapMusic();
+        Hero.Init(false);
+        Hero.RpgDir = Facing.Up;
+        OpenWipe();
+        await Wait.Seconds(1);
+    }
+
+    async Routine Contest()
+    {
+        foreach (var bout in Bouts)
+        {
+            await Play(bout.Herald);
+            if (await Spar(bout.Group, bout.Background)) continue;
+            await Beaten(bout);
+            return;
+        }
+        State.Martial_Flag = true;
+        await Play(
+            [(7, 17), (-3, 0), (Picture, 35), (7, 18), (Picture, 0), (-1, 0), (3, 19), (3, 20), (6, 21), (7, 22), (5, 23), (4, 24),
+             (0, 25), (-2, 0), (0, 26), (0, 27)],
+            Ceremony);
+    }
+
+    Routine Beaten(Bout bout)
+    {
+        State.Martial_Flag = false;
+        Insertion = line => line is 30 or 31 or 32 ? Texts.Get_Enemy_Name(bout.Group) : null;
+        return Play([(0, 28), (3, 29), (0, 30), (0, 31), (bout.Opponent, 32), (7, 33), (7, 34), (-2, 0), (0, 35), (0, 36)], Ceremony);
+    }
+
+    static async Routine Ceremony(int step)
+    {
+        if (step == -3) SceneMusic(Tunes.Winner, loop: false);
+        else if (step == -1) Filter.Show_Atmosphere_Snow_8bits(1);
+        else Hero.RpgDir = Facing.Down;
+    }
+
+    sealed record Bout(int Group, int Background, int Opponent, (int, int)[] Herald);
+}
