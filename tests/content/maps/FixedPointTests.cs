@@ -94,6 +94,13 @@ public class FixedPointTests
         select $"map {map.Number}: warp {warp.Id}");
 
     [Fact]
+    public void The_tile_catalogue_agrees_with_the_games_tables()
+    {
+        Assert.Equal(Tiles.SolidTable(), Ground.Catalogue.Select(tile => (byte)(tile.Kind == "passable" ? 0 : 1)));
+        Assert.Equal(Tiles.SightTable(), Ground.Catalogue.Select(tile => (byte)(tile.Kind == "solid" ? 1 : 0)));
+    }
+
+    [Fact]
     public void A_save_can_record_every_chest()
     {
         int[] ids = [.. Ground.All.SelectMany(map => map.Chests.Keys)];
@@ -152,13 +159,17 @@ public class FixedPointTests
 
     static Vector2 At(double x, double y) => new((float)x, (float)y);
 
-    static IEnumerable<Vector2> Along(Vector2 from, Vector2 to) => Enumerable.Range(0, 41).Select(i => Vector2.Lerp(from, to, i / 40f));
+    static IEnumerable<Vector2> Along(Vector2 from, Vector2 to) =>
+        Enumerable.Range(0, 41).Select(i => Vector2.Lerp(from, to, i / 40f));
 
-    static (int, Vector2, double, double) Place(int map, double fromX, double fromY, double x, double y) => (map, At(fromX, fromY), x, y);
+    static (int, Vector2, double, double) Place(int map, double fromX, double fromY, double x, double y) =>
+        (map, At(fromX, fromY), x, y);
 
-    static (int, Vector2, double, double) Area(int map, int id, double x, double y) => (map, Ground.All[map].Areas[id].Position, x, y);
+    static (int, Vector2, double, double) Area(int map, int id, double x, double y) =>
+        (map, Ground.All[map].Areas[id].Position, x, y);
 
-    static (int, Vector2, double, double) Person(int map, int id, double x, double y) => (map, Ground.All[map].People[id].Position, x, y);
+    static (int, Vector2, double, double) Person(int map, int id, double x, double y) =>
+        (map, Ground.All[map].People[id].Position, x, y);
 
     static IEnumerable<(int, Vector2, double, double)> Each(int map, int first, int last, double x, double y) =>
         Enumerable.Range(first, last - first + 1).Select(id => Person(map, id, x, y));

@@ -9,7 +9,7 @@ sealed class Ground
 
     static readonly Workshop Shop = new(Workshop.FindRoot());
 
-    static readonly MapTile[] Catalogue =
+    public static readonly MapTile[] Catalogue =
         [.. MapTile.ReadCatalogue(Shop.Content("art/tiles.txt")).SelectMany(tiles => tiles).OrderBy(tile => tile.Number)];
 
     static readonly TMapTag_Datas Arrivals = new();
@@ -66,7 +66,8 @@ sealed class Ground
             Vector2 from = corners[i], along = corners[(i + 1) % corners.Count] - from;
             var nearest = from + along * Math.Clamp(Vector2.Dot(body - from, along) / along.LengthSquared(), 0, 1);
             if (Vector2.Distance(body, nearest) < HeroRadius) return true;
-            if (from.Y > body.Y != from.Y + along.Y > body.Y && body.X < from.X + along.X * (body.Y - from.Y) / along.Y) inside = !inside;
+            if (from.Y > body.Y != from.Y + along.Y > body.Y && body.X < from.X + along.X * (body.Y - from.Y) / along.Y)
+                inside = !inside;
         }
         return inside;
     }

@@ -108,7 +108,8 @@ public class RoadTests
     [Fact]
     public void The_camera_never_looks_past_the_edge_of_a_map() =>
         NoneOf(Ground.All.Select(map => map.Number).Where(map => Open.Footing(map).Any(feet =>
-            feet.X is < CameraHalfWidth or > MapSize - CameraHalfWidth || feet.Y is < 4 * Ground.Cell or > MapSize - 6 * Ground.Cell)));
+            feet.X is < CameraHalfWidth or > MapSize - CameraHalfWidth
+            || feet.Y is < 4 * Ground.Cell or > MapSize - 6 * Ground.Cell)));
 
     static Func<Survey, bool> Map(int map) => survey => survey.Enters(map);
 

@@ -87,8 +87,8 @@ public sealed partial class MapSource
             for (float column = from.X; column < to.X; column++)
                 roof.Tops.Add(ToWorld(new(column + 0.5f, row + 0.5f)));
 
-        float left = from.X + 0.75f, top = from.Y + 0.75f, right = to.X - 0.75f, bottom = to.Y + 0.5f;
-        Put(line, Roofs, roof, Shape([new(left, top), new(right, top), new(right, bottom), new(left, bottom)], roof.Points));
+        float sill = to.Y + 0.5f;
+        Put(line, Roofs, roof, Shape([from, new(to.X, from.Y), new(to.X, sill), new(from.X, sill)], roof.Points));
     }
 
     /// <summary>Fills in a polygon relative to the outline's middle, which it returns. Scenes walk the hero to that spot.</summary>

@@ -5,10 +5,9 @@ public sealed class TMapTag_Datas
 {
     const string Resource = "map/MapTags";
 
-    static TMapTag_Datas? FInstance;
     OrderedDictionary<string, TMapTag_Data> FDict = [];
 
-    public static TMapTag_Datas Instance => FInstance ??= Loaded();
+    public static TMapTag_Datas Instance => Fresh<Shared>.Value.FInstance;
 
     public OrderedDictionary<string, TMapTag_Data> Dict => FDict;
 
@@ -47,10 +46,10 @@ public sealed class TMapTag_Datas
 
     static string Key(int mapNo, int id) => FormattableString.Invariant($"{mapNo}:{id}");
 
-    static TMapTag_Datas Loaded()
+    sealed class Shared
     {
-        var points = new TMapTag_Datas();
-        points.Load();
-        return points;
+        public readonly TMapTag_Datas FInstance = new();
+
+        public Shared() => FInstance.Load();
     }
 }
