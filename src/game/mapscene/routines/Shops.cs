@@ -5,8 +5,8 @@ namespace Reedwater.Game;
 /// <summary>The inn, and the two kinds of shop.</summary>
 static class Shops
 {
-    public static readonly Shop Items = new("Item_Shop", "Buy_Item", "Sale_Item", DealsInArms: false);
-    public static readonly Shop Arms = new("Arms_Shop", "Buy_Arms", "Sale_Arms", DealsInArms: true);
+    public static readonly Shop Items = new("Item_Shop", TItems_Image.Buy_Item, TItems_Image.Sale_Item, DealsInArms: false);
+    public static readonly Shop Arms = new("Arms_Shop", TItems_Image.Buy_Arms, TItems_Image.Sale_Arms, DealsInArms: true);
 
     const string InnSection = "Hotel_Shop";
 

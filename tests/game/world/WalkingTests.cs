@@ -1,0 +1,142 @@
+using static Reedwater.Game.FieldSteps;
+
+namespace Reedwater.Game.Tests;
+
+public class WalkingTests
+{
+    /// <summary>On the home town's main street, and just outside the inn's south wall.</summary>
+    static readonly Vector2 Street = MapGrid.CenterOf(65, 74), BelowTheInn = MapGrid.CenterOf(61, 60) - new Vector2(0, 0.1f);
+
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 2)]
+    [InlineData(true, true, 3)]
+    public void HeWalksRunsAndWithLightnessFlies(bool runs, bool light, float unitsPerSecond)
+    {
+        using var game = Play.At(Maps.HomeTown, Street, hero => hero.Set_Internal_Forces_Flag(Forces.Lightness, light));
+        game.Hold(1, runs ? [Key.W, Key.Z] : [Key.Up]);
+        Assert.Equal(unitsPerSecond, Hero.Position.Y - Street.Y, 0.1f);
+        Assert.Equal((Hero.Position.Y, Facing.Up, light), (State.Player_Y, State.Player_Dir, Rig.Shows("Afterimage")));
+    }
+
+    [Fact]
+    public void ThePadSteersAndKeepsSteeringWhenThePointerSlidesOffIt()
+    {
+        using var game = Play.At(Maps.HomeTown, Street);
+        var pad = Rig.Need("DirPad_Image").Position;
+        game.Drag(pad + new Vector2(0, 60), pad + new Vector2(0, 500), frames: 30);
+        Assert.Equal(1, Hero.Position.Y - Street.Y, 0.1f);
+        Assert.Equal(Street.X, Hero.Position.X, 0.001f);
+
+        var stopped = Hero.Position;
+        game.Seconds(1);
+        Assert.Equal(stopped.Y, Hero.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void HeSlidesAlongAWallIntoTheDoorwayAndTheRoofOpensAndCloses()
+    {
+        using var game = Play.At(Maps.HomeTown, BelowTheInn);
+        Assert.True(TMapTops.Instance.Check_Search_Collider2D(58, 55));
+        game.Hold(1.5, Key.Up, Key.Left);
+        Assert.False(TMapTops.Instance.Check_Search_Collider2D(58, 55));
+        game.Hold(1.2, Key.Down, Key.Right);
+        game.Hold(0.5, Key.Down);
+        Assert.True(TMapTops.Instance.Check_Search_Collider2D(58, 55));
+    }
+
+    [Fact]
+    public void OnlyTheCellsAroundTheCameraAreActiveAndNoSeamShowsBetweenThem()
+    {
+        using var game = Play.At(Maps.HomeTown, Street);
+        Camera.Main!.Background = new(1, 0, 1);
+        for (int i = 0; i < 4; i++)
+        {
+            game.Hold(0.37, Key.Z, Key.Up, i % 2 == 0 ? Key.Left : Key.Right);
+            Assert.Equal(480, Map.FMapCells.MapCell_Tbl.Cast<TMapCell>().Count(cell => cell.Node.Active));
+            var pixels = game.Photograph(1280 + 136 * i, 800 + 85 * i).Pixels.Chunk(4);
+            Assert.DoesNotContain(pixels, pixel => pixel[0] > 200 && pixel[1] < 60 && pixel[2] > 200);
+        }
+    }
+
+    [Theory]
+    [InlineData(TActor.TMove_Type.Idle_Left, false, false)]
+    [InlineData(TActor.TMove_Type.Boat_Up, false, false)]
+    [InlineData(TActor.TMove_Type.Walk_LeftRight, true, false)]
+    [InlineData(TActor.TMove_Type.Walk_UpDown, false, true)]
+    [InlineData(TActor.TMove_Type.Walk_Round, true, true)]
+    [InlineData(TActor.TMove_Type.Walk_Flower, true, true)]
+    public void CharactersMoveByTheirPattern(TActor.TMove_Type pattern, bool across, bool along)
+    {
+        using var game = Play.At(Maps.HomeTown, MapGrid.CenterOf(64, 60));
+        var actor = Map.FActors.Get_Actor(8)!;
+        var home = MapGrid.CenterOf(66, 62);
+        (actor.Position, actor.Move_Type) = (home, pattern);
+        actor.Forget();
+        actor.Init();
+        var reach = Vector2.Zero;
+        for (int second = 0; second < 60; second++)
+        {
+            game.Seconds(1);
+            reach = Vector2.Max(reach, Vector2.Abs(actor.Position - home));
+        }
+        Assert.Equal((across, along), (reach.X > 0.1f, reach.Y > 0.1f));
+    }
+
+    [Fact]
+    public void OneCanTalkAcrossACounterButNotThroughAWall()
+    {
+        using var game = Play.At(Maps.HomeTown, MapGrid.CenterOf(59, 58));
+        var innkeeper = Map.FActors.Get_Actor(2);
+        Assert.Same(innkeeper, TSearch_Ptr.TargetFrom(Hero.Position, 0));
+        Assert.NotSame(innkeeper, TSearch_Ptr.TargetFrom(Hero.Position, -180));
+        Assert.Null(TSearch_Ptr.TargetFrom(MapGrid.CenterOf(63, 56), 90));
+        innkeeper!.Event = true;
+        Assert.Null(TSearch_Ptr.TargetFrom(Hero.Position, 0));
+    }
+
+    [Fact]
+    public void AWarpZoneLeadsToTheWorldMapWhereHeIsDrawnSmaller()
+    {
+        using var game = Play.At(Maps.HomeTown, 1);
+        game.Hold(1.5, Key.Down);
+        game.UntilInControl();
+        Assert.Equal((Maps.World, ArrivalPoint(Maps.World, 8), 0.75f), (State.MapNo, Hero.Position, Hero.Node.Scale.X));
+    }
+
+    [Fact]
+    public void PoisonBitesEveryFiveUnitsAndKillsAndRetryLoadsTheSlot()
+    {
+        using var game = Play.At(Maps.HomeTown, Street, hero => (hero.Poisoning, hero.Max_HP, hero.HP) = (10, 300, 15));
+        game.Seconds(10);
+        Pace(game, units: 4);
+        Assert.Equal(15, State.HP);
+        Pace(game, units: 4);
+        Assert.Equal(5, State.HP);
+        Pace(game, units: 4);
+        game.Until(() => TGameOver_Image.Instance.Node.Active);
+
+        Map.OnGame_Retry();
+        game.Seconds(0.5);
+        game.UntilInControl();
+        Assert.Equal((15, Street), (State.HP, Hero.Position));
+    }
+
+    [Fact]
+    public void TheCharmsGiveAPointForEveryTenUnits()
+    {
+        using var game = Play.At(Maps.HomeTown, Street, hero =>
+        {
+            (hero.HP, hero.MP, hero.Max_MP) = (1, 0, 1);
+            hero.Set_Item_CC(Items.HealthCharm, 1);
+            hero.Set_Item_CC(Items.EnergyCharm, 1);
+        });
+        Pace(game, units: 24);
+        Assert.Equal((3, 1), (State.HP, State.MP));
+    }
+
+    static void Pace(Play game, int units)
+    {
+        for (int leg = 0; leg < units / 2; leg++) game.Hold(2, leg % 2 == 0 ? Key.Up : Key.Down);
+    }
+}
