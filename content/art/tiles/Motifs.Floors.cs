@@ -39,8 +39,8 @@ public sealed partial class Motifs
     public void Road()
     {
         if (variant == 0) return;
-        p.Stroke("M10 30 Q36 26 62 31 M22 52 Q46 55 70 50", 4, Ochre.Thin(0.3f), Brush.Dry);
-        Scatter(3, (x, y) => Pebble(x, y, 2.4f, Earth.Darker(0.08f)));
+        p.Stroke("M10 30 Q36 26 62 31 M22 52 Q46 55 70 50", 5, Ochre.Thin(0.16f), Brush.Dry);
+        p.Spatter(40, 40, 32, 28, 7, 2.4f, Ochre.Thin(0.45f));
     }
 
     public void Paving()
@@ -100,7 +100,11 @@ public sealed partial class Motifs
 
     public void Stage() => Planks(0xB07A58, 0.3f);
 
-    public void BridgeNs() => Planks(0xBE9A68, 0.6f);
+    public void BridgeNs()
+    {
+        foreach (float y in Steps(0, 64, 16)) Band(y, 16, ((Pigment)0xBE9A68).Lighter(p.Any(0, 0.2f)));
+        Seamless(() => Scatter(12, (x, y) => p.Dab(x, y, p.Any(18, 40), 0, 1, Umber.Thin(0.35f), 0.03f), 0));
+    }
 
     public void BridgeEw()
     {
@@ -183,7 +187,7 @@ public sealed partial class Motifs
         p.Stroke("M26 40 H44 M38 47 H54", 1.8f, Shell.Thin(0.7f), Brush.Leaf);
     }
 
-    public void Daylight() => p.Wash(Shape.Box(-20, -4, 120, 100), Shell.Mix(Gold, 0.15f), 0, 0, 0, fade: -1);
+    public void Daylight() => p.Fill(p.Everything, Sunlight);
 
     public void StrawTile()
     {
@@ -229,11 +233,7 @@ public sealed partial class Motifs
         p.Fill(Shape.Oval(40, 44, 24, 22), Abyss);
     }
 
-    public void Pit()
-    {
-        p.Wash(p.Everything - Shape.Box(2, 2, 76, 76, 6), CaveStone.Darker(0.55f), rough: 4);
-        p.Glow(40, 46, 34, Indigo.Thin(0.3f));
-    }
+    public void Pit() => p.Glow(40, 40, 40, Indigo.Thin(0.15f));
 
     public void Chasm() => Dye(Abyss, Indigo.Thin(0.2f));
 

@@ -12,7 +12,7 @@ public sealed partial class Motifs
             p.Stroke(Shape.Curve([.. Steps(-20, 100, 5).Select(x => new Vector2(x, y + 3 * float.SinPi(x / 20 + y / 20)))]), 1.3f,
                 Shell.Thin(0.14f), Brush.Even with { Wobble = 0 });
         if (variant == 1) p.Stroke("M10 22 Q18 16 26 21 T44 20 M20 28 Q27 24 34 28 M40 60 Q48 54 56 59 T72 58", 1.8f, Azurite.Thin(0.5f), Brush.Leaf);
-        if (variant == 2) p.Stroke("M14 52 Q28 52 34 40 C40 30 52 36 46 43 M30 54 Q46 46 52 51 T68 52", 2.2f, Shell.Thin(0.75f), Brush.Leaf);
+        if (variant == 2) p.Stroke("M14 52 Q28 52 34 40 C40 30 52 36 46 43 M30 54 Q46 46 52 51 T68 52", 2, Shell.Thin(0.42f), Brush.Leaf);
     }
 
     public void Lotus()
@@ -83,8 +83,8 @@ public sealed partial class Motifs
 
     public void Cloud()
     {
-        p.Wash(Shape.Blob(40, 46, 24, 9, variant), Azurite.Thin(0.1f), soft: 7);
-        Curl(36 + variant * 10, 32 + variant * 18, 1.15f - variant * 0.35f, Slate.Thin(0.3f));
+        if (variant > 0) p.Wash(Shape.Blob(40, 48, 26, 8, variant), Azurite.Thin(0.12f), soft: 7);
+        if (variant > 0) Curl(40, 40, 1.2f, Slate.Thin(0.25f));
     }
 
     public void Tree()
@@ -187,20 +187,19 @@ public sealed partial class Motifs
 
     public void Cliff()
     {
-        RockMass(0x8F8A72);
-        Seamless(() => Scatter(3, (x, y) => p.Spatter(x, y, 9, 5, 14, 2.6f, Pine.Mix(Moss, 0.5f))));
-        if (piece == "face") RockFace(0xA08C6C);
+        RockMass(CliffStone);
+        if (piece == "face") RockFace(0x968C74);
     }
 
     public void Cave()
     {
-        RockMass(0x352D2B);
+        RockMass(CaveDark);
         if (piece == "face") RockFace(CaveStone);
     }
 
     public void CaveTorch()
     {
-        RockMass(0x352D2B);
+        RockMass(CaveDark);
         RockFace(CaveStone);
         p.Glow(40, 38, 40, Gold.Thin(0.7f));
         p.Rod("M40 64 V40", 4, Umber);
@@ -209,7 +208,7 @@ public sealed partial class Motifs
 
     public void CaveCarving()
     {
-        RockMass(0x352D2B);
+        RockMass(CaveDark);
         RockFace(CaveStone);
         p.Wash(Shape.Box(8, 20, 64, 46, 8), CaveEarth.Thin(0.9f));
         p.Stroke("M26 33 L24 46 L14 60 M24 46 L34 52 L33 61 M12 32 L26 37 L40 33 M26 26 L27 28", 3.4f, Umber.Darker(0.4f));
@@ -270,16 +269,16 @@ public sealed partial class Motifs
     void Foam(float x, float y, float radius) =>
         p.Stroke(Shape.Oval(x, y, radius, radius * 0.22f), 2.2f, Shell.Thin(0.8f), Brush.Dry);
 
-    void Peak(float x, float foot, float width, float height)
+    public void Peak(float x, float foot, float width, float height, Pigment? earth = null)
     {
         int seed = p.Whim.Next(999);
         Vector2 Edge(float t) => new(x + width / 2 * t + 3 * Grain.Smooth(t * 5, 3, seed) * (1 - t * t),
             foot - 3 - (height - 5) * MathF.Pow(Math.Max(0, 1 - MathF.Pow(Math.Abs(t), 1.5f)), 0.9f) * (0.94f + 0.08f * Grain.Smooth(t * 4, 0, seed)));
         var ridge = Steps(-1, 1, 0.05f).Select(Edge).ToArray();
         var body = Shape.Through([.. ridge, new(x, foot)], true);
-        p.Wash(body, Willow.Mix(Ochre, 0.2f) with { A = 9 }, rough: 0.5f, pool: 0, mottle: 0, fade: 1);
-        p.Wash(body, Malachite.Mix(Stone, 0.15f) with { A = 2.2f }, rough: 0.5f, mottle: 0.5f, fade: 1);
-        p.Wash(body, Azurite.Mix(Slate, 0.3f).Thin(0.9f), rough: 0.5f, mottle: 0.7f, fade: 1.7f);
+        p.Wash(body, (earth ?? Willow.Mix(Paper, 0.3f)) with { A = 9 }, rough: 0.5f, pool: 0, mottle: 0, fade: 1);
+        p.Wash(body, Malachite.Mix(Stone, 0.35f) with { A = 1.7f }, rough: 0.5f, mottle: 0.5f, fade: 1);
+        p.Wash(body, Azurite.Mix(Slate, 0.4f).Thin(0.7f), rough: 0.5f, mottle: 0.7f, fade: 1.7f);
         using (p.Inside(body))
         {
             p.Wash(body - body.Moved(-width * 0.24f, 2), Indigo.Thin(0.5f), rough: 3, fade: 1);
@@ -295,18 +294,24 @@ public sealed partial class Motifs
 
     void RockMass(Pigment colour)
     {
-        p.Paper(colour.Darker(0.22f));
+        p.Paper(colour.Darker(0.5f));
         Seamless(() =>
         {
-            foreach (var (x, y, size) in new[] { (14, 10, 25), (58, 16, 27), (34, 42, 24), (74, 52, 22), (10, 66, 19), (46, 70, 21) })
-            {
-                var stone = Shape.Through(Steps(0, 300, 60).Select(angle => new Vector2(x, y)
-                    + Shape.Heading(angle + p.Any(-20, 20)) * new Vector2(1.25f, 0.8f) * size * p.Any(0.85f, 1.1f)), true);
-                p.Cut(stone.Moved(1, 5), colour.Darker(0.4f), shade: 0);
-                p.Cut(stone, colour.Lighter(p.Any(0, 0.06f)), shade: 0.14f);
-                p.Seam(stone, 0.45f);
-            }
+            foreach (var (x, y, size) in new[] { (14, 8, 27), (58, 20, 30), (28, 44, 24), (72, 58, 25), (40, 74, 19) }) Knoll(x, y, size, colour);
         });
+    }
+
+    /// <summary>One hump of a rock mass: lit on top, lost in shadow below.</summary>
+    void Knoll(float x, float y, float size, Pigment colour)
+    {
+        var hump = Shape.Through(Steps(0, 320, 40).Select(angle => new Vector2(x, y)
+            + Shape.Heading(angle - 10 + p.Any(-12, 12)) * new Vector2(1.05f, 0.9f) * size * p.Any(0.85f, 1.1f)), true);
+        p.Cut(hump, colour.Darker(0.36f), shade: 0.1f);
+        p.Wash(hump, colour.Lighter(p.Any(0.02f, 0.08f)), rough: 0.5f, pool: 0, mottle: 0.2f, fade: 0.95f);
+        p.Wash(hump - hump.Moved(-size * 0.45f, -2), Ink.Thin(0.18f));
+        foreach (float t in Steps(-0.4f, 0.5f, 0.42f)) p.Dab(x + t * size, y - size * p.Any(0.2f, 0.7f), size * 0.7f, 90 - t * 50, 1.5f, Ink.Thin(0.35f));
+        p.Seam(hump, 0.6f);
+        if (colour == CliffStone && size > 24) p.Spatter(x - 3, y - size * 0.62f, size * 0.45f, 4, 16, 2.8f, Pine.Mix(Moss, 0.4f));
     }
 
     void RockFace(Pigment colour)

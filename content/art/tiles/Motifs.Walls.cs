@@ -11,7 +11,7 @@ public sealed partial class Motifs
     public void Roof()
     {
         using var unshifted = p.At(piece == "right" ? Cell : 0, 0);
-        Tiling(RoofTiles.Lighter(0.16f));
+        Tiling(RoofTiles.Lighter(0.26f));
         p.Wash(Shape.Box(-20, 0, 120, 30), Ink.Thin(0.22f), 0, 0, 0, fade: 1);
         if (piece == "right") p.Spatter(46, 30, 8, 14, 10, 2, Moss.Thin(0.45f));
     }

@@ -3,7 +3,7 @@ namespace Reedwater.Game;
 /// <summary>The layer of roofs.</summary>
 public sealed class TMapTops : MapLayer<TMapTop_Datas, TMapTop_Data, TMapTop>
 {
-    const int AboveEverything = 10000;
+    public const int AboveEverything = 10000;
 
     readonly List<SpriteView> FMapTop_Child_List = [];
     readonly Node?[,] FMapTop_Tbl = new Node?[MapGrid.Side, MapGrid.Side];

@@ -72,6 +72,7 @@ public sealed partial class TMapCells : Component
             for (int column = 0; column < Side; column++)
                 MapCell_Group_Tbl[row].Adopt((cells[column, row] = TMapCell.Create(column, row)).Node);
         }
+        DressingView.Dress(this);
         return cells;
     }
 }

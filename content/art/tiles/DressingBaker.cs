@@ -1,0 +1,177 @@
+using Reedwater.Game;
+using static Reedwater.Bake.Palette;
+using static Reedwater.Bake.Scenery;
+
+namespace Reedwater.Bake;
+
+/// <summary>What the game lays over the tiles: trim for their edges, full-sized trees and peaks, and a broad wash.</summary>
+public sealed class DressingBaker : PictureBaker
+{
+    const int Piece = Dressing.TrimPixels, WashSize = 320;
+
+    public override string Name => "dressing";
+
+    public override IEnumerable<string> Sources => ["tools/bake/paint", "content/art/scenery", "content/art/tiles"];
+
+    protected override IEnumerable<Picture> Pictures =>
+    [
+        new("resources/map/trim.png", Dressing.TrimColumns * Piece, Enum.GetValues<Trim>().Length * Piece, Trims),
+        new("resources/map/wash.png", WashSize, WashSize, Wash),
+        .. Standing("flowers", 112, 100, (p, _) => Meadow(p, 3, 22, Moss.Darker(0.1f), flowering: true)),
+        .. Standing("tall-grass", 112, 116, (p, _) => Meadow(p, 5, 42, Moss.Mix(Ochre, 0.35f), flowering: false)),
+        .. Standing("tree", 160, 168, (p, variant) => Broadleaf(p, Moss.Mix(Malachite, variant * 0.4f))),
+        .. Standing("maple", 160, 168, (p, variant) => Broadleaf(p, Ochre.Mix(Cinnabar, 0.2f + variant * 0.2f))),
+        .. Standing("pine", 160, 176, CrookedPine),
+        .. Standing("willow", 160, 168, WeepingWillow),
+        .. Standing("blossom", 160, 168, Blossom),
+        .. Standing("dead-tree", 160, 168, (p, _) => p.Tree(0, -20, 140, null)),
+        .. Standing("banner", 160, 176, (p, _) => Banner(p)),
+        .. Standing("great-tree", 288, 272, GreatTree),
+        .. ((string[])["cave-mouth", "archway", "hut"]).Select(name => Landmark(name, cells: 1, scale: 1.7f)),
+        .. ((string[])["town", "village", "temple", "fortress"]).Select(name => Landmark(name, cells: 2, scale: 1.45f)),
+        .. Standing("crag", 192, 192, Crag),
+        .. Standing("treetop", 160, 160, Treetop),
+        .. Standing("peak", 160, 168, (p, _) => Peaks(p, (4, -14, 104, 134), (-32, -2, 62, 66), (32, 2, 66, 52))),
+        .. Standing("mountain", 256, 272, (p, variant) => Peaks(p, (-58, -72, 96, 110 + variant * 20), (56, -66, 100, 150 - variant * 24),
+            (0, -34, 150, 216), (58, -8, 104, 112), (-54, -4, 108, 96), (6, 4, 96, 58))),
+    ];
+
+    protected override ContactSheet NewSheet() => new(200, 200, 9, Willow.Lighter(0.2f));
+
+    /// <summary>The variants of a picture that is painted with the middle of its cell's south edge at the origin.</summary>
+    static IEnumerable<Picture> Standing(string name, int width, int height, Action<Painting, int> paint) =>
+        Enumerable.Range(0, Dressing.Variants).Select(variant => new Picture($"resources/map/standing/{name}{variant}.png", width, height, p =>
+        {
+            using (p.At(width / 2f, height - Dressing.FootPixels, mirror: variant == 1 && name != "banner")) paint(p, variant);
+            p.Posterize(levels: 48);
+        }));
+
+    /// <summary>A tile's own picture, enlarged.</summary>
+    static Picture Landmark(string name, int cells, float scale)
+    {
+        int side = cells * TileBaker.Size, pixels = (int)(side * scale / 2) * 2 + 2 * Dressing.FootPixels;
+        return Standing(name, pixels, pixels, (p, _) =>
+        {
+            using (p.At(-side * scale / 2, -side * scale, scale)) new Motifs(p).Paint(name);
+        }).First();
+    }
+
+    static void Trims(Painting atlas)
+    {
+        foreach (var trim in Enum.GetValues<Trim>())
+            for (int column = 0; column < Dressing.TrimColumns; column++)
+            {
+                var p = new Painting(Piece, Piece, (int)trim * 10 + column);
+                using (p.At(Piece / 2f, Piece / 2f))
+                {
+                    if (trim != Trim.Roof || column < 4) new Motifs(p).Edge(trim, column % 4);
+                    else if (column < 7) new Motifs(p).Ridge(end: column switch { 5 => -1, 6 => 1, _ => 0 });
+                    else p.Fill(p.Everything, Indigo.Darker(0.5f).Thin(0.3f));
+                }
+                atlas.Lay(p, column * Piece, (int)trim * Piece);
+            }
+    }
+
+    /// <summary>Pools of shade and patches of bare paper, many cells across.</summary>
+    static void Wash(Painting p)
+    {
+        var grain = Grain.Repeating(WashSize);
+        p.Recolour((x, y, _) =>
+        {
+            float wet = grain.Cloud(x, y * 2, 1) + 0.22f * grain.Fibre(x, y * 2, 1);
+            float pool = 0.025f * Grain.Ease((wet - 0.2f) * 8) + 0.13f * Grain.Ease(wet);
+            return wet > 0 ? Pine.Mix(Umber, 0.3f).Thin(pool) : Paper.Thin(0.15f * Grain.Ease(-wet * 1.2f));
+        });
+    }
+
+    static void Shadow(Painting p, float radius) => p.Wash(Shape.Oval(radius / 6, -12, radius, radius * 0.3f), Pine.Darker(0.4f).Thin(0.3f), soft: 5);
+
+    static void Trunk(Painting p, Shape path, float width)
+    {
+        p.Stroke("M-2 -26 Q-6 -12 -20 -8 M2 -26 Q6 -12 20 -9", width * 0.6f, Umber.Darker(0.4f), Brush.Taper);
+        p.Bark(path, width, Umber.Lighter(0.1f));
+        p.Grasses(0, -6, 18, 14, Pine.Mix(Moss, 0.5f));
+    }
+
+    static void Meadow(Painting p, int clumps, float height, Pigment green, bool flowering)
+    {
+        foreach (var (i, y) in Steps(-58, -4, 54f / (clumps - 1)).Index())
+            p.Grasses((i % 2 * 2 - 1) * p.Any(8, 28), y, 12, height, green, flowering ? (p.Any(0, 1) < 0.5f ? Rouge : Shell) : (Pigment?)null);
+    }
+
+    static void Broadleaf(Painting p, Pigment leaves)
+    {
+        Shadow(p, 46);
+        p.Stroke("M0 -46 L-26 -80 M2 -52 L28 -84", 8, Umber.Darker(0.3f), Brush.Taper);
+        Trunk(p, "M0 -16 C-8 -40 8 -56 0 -100", 15);
+        foreach (var (x, y, size) in new[] { (2, -122, 33), (-30, -102, 29), (32, -98, 29), (-2, -92, 27), (-36, -76, 21), (34, -72, 20) })
+            p.Crown(x + p.Any(-4, 4), y + p.Any(-3, 3), size, size * 0.78f, leaves.Lighter(p.Any(0, 0.12f)));
+    }
+
+    static void GreatTree(Painting p, int variant)
+    {
+        Shadow(p, 90);
+        using (p.At(-120, -238, 1.5f)) new Motifs(p, variant).GreatTree();
+    }
+
+    static void CrookedPine(Painting p, int variant)
+    {
+        Shadow(p, 42);
+        p.Stroke("M4 -56 L40 -66 M4 -84 L-34 -90 M0 -104 L30 -112", 6, Umber.Darker(0.4f), Brush.Taper);
+        Trunk(p, "M0 -16 C-16 -50 22 -70 0 -134", 15);
+        foreach (var (x, y, size) in new[] { (38, -68, 27), (-34, -90, 30), (28, -110, 29), (-6, -134 + variant * 4, 30) })
+        {
+            p.Needles(x, y + 5, size, Pine);
+            p.Needles(x, y, size * 0.9f, Pine.Mix(Malachite, 0.6f));
+        }
+    }
+
+    static void WeepingWillow(Painting p, int variant)
+    {
+        Shadow(p, 48);
+        p.Wash(Shape.Blob(2, -106, 46, 36, variant), Moss.Thin(0.85f), rough: 5);
+        Trunk(p, "M0 -16 C-14 -50 10 -80 4 -126", 15);
+        for (int i = 0; i < 64; i++)
+        {
+            float t = p.Any(-1, 1);
+            Vector2 from = new(t * 34, -144 + 18 * t * t + p.Any(0, 26)), to = new(t * 62, from.Y + p.Any(60, 88) * (0.55f + 0.45f * Math.Abs(t)));
+            var green = i < 28 ? Pine.Mix(Moss, 0.5f) : Moss.Mix(0xD0DA88, p.Any(0.2f, 1));
+            foreach (var at in Shape.Bow(from, to, t * 0.2f).Trace(6).First()) p.Dab(at.X, at.Y, 10, 90 - t * 22 + p.Any(-24, 24), 2.8f, green);
+        }
+    }
+
+    static void Blossom(Painting p, int variant)
+    {
+        Shadow(p, 44);
+        p.Spatter(0, -12, 50, 14, 20, 2.6f, Rouge.Lighter(0.3f));
+        using var place = p.At(0, -12, 1.9f);
+        p.PlumTree(0, 0, 70, Rouge.Lighter(0.1f + variant * 0.16f));
+    }
+
+    static void Crag(Painting p, int variant)
+    {
+        foreach (var (x, foot, width, height) in new[] { (4, 0, 124, 150 - variant * 14), (-42, 6, 84, 84), (46, 10, 76, 60 + variant * 12) })
+            new Motifs(p).Peak(x, foot, width, height, earth: 0xB4BEA4);
+        if (variant == 1) return;
+        using (p.At(variant * 30 - 34, -40, 0.5f)) CrookedPine(p, variant);
+    }
+
+    static void Treetop(Painting p, int variant)
+    {
+        var leaves = variant switch { 0 => Moss.Mix(Gold, 0.25f), 1 => Malachite.Mix(Moss, 0.3f), _ => Pine.Mix(Azurite, 0.3f) };
+        p.Wash(Shape.Oval(6, -34, 58, 32), Ink.Thin(0.4f), soft: 12);
+        foreach (var (x, y, size) in new[] { (0, -96, 38), (-30, -68, 34), (32, -64, 34), (0, -50, 32) }) p.Crown(x, y, size, size * 0.78f, leaves);
+    }
+
+    static void Banner(Painting p)
+    {
+        Shadow(p, 20);
+        p.Banner(0, -14, 136, Cinnabar, "江");
+        p.Part("M-13 -8 L-9 -26 H9 L13 -8Z", Stone);
+    }
+
+    static void Peaks(Painting p, params (float X, float Foot, float Width, float Height)[] peaks)
+    {
+        foreach (var (x, foot, width, height) in peaks) new Motifs(p).Peak(x + p.Any(-5, 5), foot, width, height * p.Any(0.88f, 1));
+    }
+}

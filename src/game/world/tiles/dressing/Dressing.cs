@@ -1,0 +1,98 @@
+namespace Reedwater.Game;
+
+/// <summary>Which tiles are dressed with what. Dressing is only for the eye: it changes neither tiles nor colliders.</summary>
+public static class Dressing
+{
+    /// <summary>A row of map/trim holds the north, east, south and west pieces, then the same four in another hand.</summary>
+    public const int TrimColumns = 8;
+
+    /// <summary>The side of a piece of trim, which is centred on the middle of its cell's edge.</summary>
+    public const int TrimPixels = 128;
+
+    /// <summary>How far a standing picture reaches below its cell, for its shadow.</summary>
+    public const int FootPixels = 12;
+
+    /// <summary>How many different pictures each standing thing has.</summary>
+    public const int Variants = 3;
+
+    const int Grass = 50, Bog = 120;
+
+    static readonly int[] Grassy = [.. Span(50, 54), .. Span(71, 72), .. Span(75, 77), .. Span(84, 93), 96, 97, 99, 128, 129, .. Span(132, 134), .. Span(183, 189), 219];
+
+    /// <summary>By tile: its trim, and the neighbouring tiles over which that spills.</summary>
+    static readonly (Trim Trim, bool[] Over)?[] Trims = ByTile<(Trim, bool[])>(
+    [
+        Around(Trim.Forest, [80, 81]),
+        Around(Trim.Bamboo, [78, 79]),
+        Around(Trim.Cliff, [94], sparing: [15, 95]),
+        Around(Trim.Cave, [144], sparing: [15, 145, 146, 147, 239]),
+        Around(Trim.Scree, [95, 145, 146, 147], sparing: [15, 94, 144, 239]),
+        Around(Trim.Wall, [.. Span(161, 171), .. Span(195, 198), .. Span(207, 209)], sparing: [239]),
+        Onto(Trim.Turf, [100, 101, 103, 122, 123, 203, 215, 216, 217, 224, 225], Grassy),
+        Onto(Trim.Swamp, [98, 120, 121], [.. Grassy, .. Span(55, 70), .. Span(150, 154)]),
+        Around(Trim.Cloud, [48, 49]),
+        Around(Trim.Hole, [232, 233], sparing: [73, 74, 239]),
+        Onto(Trim.Daylight, [160], Span(150, 154)),
+        Onto(Trim.Quay, [0, 1, 2, .. Span(9, 14), 23, 27], [100, 101, 106, 125, .. Span(190, 193), 234, 235]),
+        Onto(Trim.Bridge, [73, 74], [.. Span(0, 49), 232]),
+    ]);
+
+    static readonly Standing?[] Standings = ByTile<Standing>(
+    [
+        ([53], new("flowers", Grass)),
+        ([54], new("tall-grass", Grass)),
+        ([71, 72], new("tree", Grass)),
+        ([75], new("pine", Grass)),
+        ([76], new("willow", Grass)),
+        ([77], new("blossom", Grass)),
+        ([219], new("maple", Grass)),
+        ([98], new("dead-tree", Bog)),
+        ([187], new("banner", Grass)),
+        ([92, 93], new("peak", Grass)),
+        ([90], new("mountain", Grass, Cells: 2)),
+        ([86], new("great-tree", Grass, Cells: 2)),
+        ([112], new("cave-mouth", Grass, IsLandmark: true)),
+        ([113], new("archway", Grass, IsLandmark: true)),
+        ([114], new("hut", Grass, IsLandmark: true)),
+        ([110], new("town", Grass, Cells: 2, IsLandmark: true)),
+        ([115], new("village", Grass, Cells: 2, IsLandmark: true)),
+        ([126], new("temple", Grass, Cells: 2, IsLandmark: true)),
+        ([130], new("fortress", Grass, Cells: 2, IsLandmark: true)),
+        ([84, 85, 87, 88, 89, 91, 108, 109, 111, 116, 127, 131, .. Span(135, 140)], new(null, Grass)),
+    ]);
+
+    /// <summary>A picture taller than a cell, which stands in for the one on the tile.</summary>
+    /// <param name="Picture">Its name under map/standing; none where a neighbour's picture covers this cell.</param>
+    /// <param name="Ground">The tile that hides the small picture.</param>
+    /// <param name="Cells">How many cells wide its foot is, counted eastward.</param>
+    /// <param name="IsLandmark">A way in: it has one picture, stands true, and is drawn over the trees beside it.</param>
+    public readonly record struct Standing(string? Picture, int Ground, int Cells = 1, bool IsLandmark = false);
+
+    public static Trim? TrimBetween(int tile, int neighbour) => Trims[tile] is var (trim, over) && over[neighbour] ? trim : null;
+
+    public static Standing? StandingOn(int tile) => Standings[tile];
+
+    /// <summary>What rises here and there from deep inside a mass of one tile, and from one cell in how many.</summary>
+    public static (string Picture, int Rarity)? OutcropOf(int tile) => tile switch
+    {
+        94 => ("crag", 3),
+        80 => ("treetop", 4),
+        _ => null,
+    };
+
+    static int[] Span(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
+
+    static (int[], (Trim, bool[])) Onto(Trim trim, int[] tiles, int[] neighbours) =>
+        (tiles, (trim, [.. Enumerable.Range(0, Tiles.Count).Select(neighbours.Contains)]));
+
+    static (int[], (Trim, bool[])) Around(Trim trim, int[] tiles, int[]? sparing = null) =>
+        Onto(trim, tiles, [.. Enumerable.Range(0, Tiles.Count).Except(tiles).Except(sparing ?? [])]);
+
+    static T?[] ByTile<T>((int[] Tiles, T Value)[] rows) where T : struct
+    {
+        var table = new T?[Tiles.Count];
+        foreach (var (tiles, value) in rows)
+            foreach (int tile in tiles) table[tile] = value;
+        return table;
+    }
+}

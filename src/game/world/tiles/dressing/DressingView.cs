@@ -1,0 +1,49 @@
+namespace Reedwater.Game;
+
+/// <summary>Draws over the cells near the camera from the tiles that they show now, so it follows every change by itself.</summary>
+public abstract class DressingView(TMapCells cells) : WorldVisual
+{
+    protected const float Cell = MapGrid.Cell;
+
+    /// <summary>Half the view in cells, and enough more for the tallest picture that can lean into it.</summary>
+    const int ReachAcross = 11, ReachUp = 7, ReachDown = 8;
+
+    /// <summary>North, east, south, west.</summary>
+    protected static readonly (int Column, int Row)[] Sides = [(0, -1), (1, 0), (0, 1), (-1, 0)];
+
+    /// <summary>The cells worth drawing, the last column and row included.</summary>
+    protected static (int Left, int Right, int Top, int Bottom) Window
+    {
+        get
+        {
+            var (column, row) = MapGrid.CellAt(Camera.Main!.Node.Position);
+            return (Inside(column - ReachAcross), Inside(column + ReachAcross), Inside(row - ReachUp), Inside(row + ReachDown));
+        }
+    }
+
+    /// <summary>Adds all the dressing to the tile layer.</summary>
+    public static void Dress(TMapCells cells)
+    {
+        var trims = Assets.Sprite("map/trim")?.Cut(Dressing.TrimColumns, Enum.GetValues<Trim>().Length);
+        if (trims is null) return;
+        cells.Node.Add(new GroundDressing(cells, trims) { Order = GroundDressing.AboveTiles });
+        cells.Node.Add(new RoofDressing(cells, trims[((int)Trim.Roof * Dressing.TrimColumns)..]) { Order = TMapTops.AboveEverything + 1 });
+        var pictures = new Dictionary<(string, int), Sprite?>();
+        for (int row = 0; row < MapGrid.Side; row++)
+            cells.Node.Add(new StandingRow(cells, row, pictures) { Order = MapGrid.DrawOrder(MapGrid.CenterOf(0, row).Y) });
+    }
+
+    /// <summary>Beyond the map's edge, the edge goes on.</summary>
+    protected int TileAt(int column, int row) => Math.Max(0, cells.MapCell_Tbl[Inside(column), Inside(row)].SprNo);
+
+    /// <summary>A number that looks random but is always the same for a cell.</summary>
+    protected static int Whim(int column, int row) => (int)((uint)(column * 73_856_093 ^ row * 19_349_663) * 2_654_435_761 >> 16);
+
+    protected static Rect Square(Vector2 centre, float side) => new(centre.X - side / 2, centre.Y - side / 2, side, side);
+
+    /// <summary>Where the trim on one side of a cell goes.</summary>
+    protected static Rect TrimPlace(int column, int row, int side) => Square(
+        MapGrid.CenterOf(column, row) + new Vector2(Sides[side].Column, -Sides[side].Row) * Cell / 2, Dressing.TrimPixels / Sprite.PixelsPerUnit);
+
+    static int Inside(int cell) => Math.Clamp(cell, 0, MapGrid.Side - 1);
+}

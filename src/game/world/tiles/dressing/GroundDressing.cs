@@ -1,0 +1,42 @@
+namespace Reedwater.Game;
+
+/// <summary>What lies flat on the tiles: the ground under standing pictures, the trim, and a broad wash that hides the grid.</summary>
+public sealed class GroundDressing(TMapCells cells, Sprite[] trims) : DressingView(cells)
+{
+    public const int AboveTiles = 1;
+
+    /// <summary>The side of one repeat of the wash, in cells.</summary>
+    const int WashCells = 16;
+
+    readonly Sprite[] tiles = TAsset_Data.Instance.MapCell_Sprite_ary;
+    readonly Sprite? wash = Assets.Sprite("map/wash");
+
+    // One pass for each texture, which makes three batches.
+    protected override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
+    {
+        var (left, right, top, bottom) = Window;
+        for (int row = top; row <= bottom; row++)
+            for (int column = left; column <= right; column++)
+                if (Dressing.StandingOn(TileAt(column, row)) is { } standing)
+                    list.Add(tiles[standing.Ground], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+
+        for (int row = top; row <= bottom; row++)
+            for (int column = left; column <= right; column++)
+                DrawTrim(list, toScreen, tint, column, row);
+
+        if (wash is null) return;
+        for (int down = top / WashCells; down <= bottom / WashCells; down++)
+            for (int across = left / WashCells; across <= right / WashCells; across++)
+                list.Add(wash, Square(new Vector2(across + 0.5f, -down - 0.5f) * WashCells * Cell + new Vector2(0, MapGrid.Extent), WashCells * Cell),
+                    toScreen, tint);
+    }
+
+    void DrawTrim(DrawList list, in Matrix3x2 toScreen, Color tint, int column, int row)
+    {
+        int tile = TileAt(column, row), hand = Whim(column, row) % 2 * Sides.Length;
+        // North first and south last, so that nearer pieces overlap farther ones.
+        foreach (int side in (ReadOnlySpan<int>)[0, 1, 3, 2])
+            if (Dressing.TrimBetween(tile, TileAt(column + Sides[side].Column, row + Sides[side].Row)) is { } trim)
+                list.Add(trims[(int)trim * Dressing.TrimColumns + hand + side], TrimPlace(column, row, side), toScreen, tint);
+    }
+}

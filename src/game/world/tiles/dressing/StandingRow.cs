@@ -1,0 +1,43 @@
+namespace Reedwater.Game;
+
+/// <summary>The trees and peaks of one row of cells, which take their place in the drawing order among the figures.</summary>
+/// <param name="pictures">By name and variant; shared by all rows.</param>
+public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, int), Sprite?> pictures) : DressingView(cells)
+{
+    /// <summary>The most pixels by which a picture strays sideways, which keeps a wood from looking planted.</summary>
+    const int Stray = 8;
+
+    protected override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
+    {
+        var (left, right, top, bottom) = Window;
+        if (row < top || row > bottom) return;
+        foreach (bool landmarks in (ReadOnlySpan<bool>)[false, true])
+            for (int column = left; column <= right; column++)
+                if ((Dressing.StandingOn(TileAt(column, row)) ?? Outcrop(column)) is { } standing && standing.IsLandmark == landmarks)
+                    DrawOne(list, toScreen, tint, standing, column);
+    }
+
+    void DrawOne(DrawList list, in Matrix3x2 toScreen, Color tint, Dressing.Standing standing, int column)
+    {
+        int whim = standing.IsLandmark ? 0 : Whim(column, row), stray = standing.IsLandmark ? 0 : whim % (2 * Stray + 1) - Stray;
+        if (standing.Picture is null || Picture(standing.Picture, whim % Dressing.Variants) is not { } picture) return;
+        var foot = MapGrid.CenterOf(column, row) + new Vector2(standing.Cells - 1, -1) * Cell / 2;
+        var corner = foot + new Vector2(stray - picture.Area.Size.X / 2, -Dressing.FootPixels) / Sprite.PixelsPerUnit;
+        list.Add(picture, Rect.Between(corner, corner + picture.Area.Size / Sprite.PixelsPerUnit), toScreen, tint);
+    }
+
+    Dressing.Standing? Outcrop(int column)
+    {
+        int tile = TileAt(column, row);
+        if (Dressing.OutcropOf(tile) is not var (picture, rarity) || Whim(column, row) / Dressing.Variants % rarity != 0) return null;
+        // It must hide nothing but its own mass.
+        for (int up = 0; up <= 1; up++)
+            for (int across = -1; across <= 1; across++)
+                if (Dressing.TrimBetween(tile, TileAt(column + across, row - up)) is not null) return null;
+        return new(picture, tile);
+    }
+
+    Sprite? Picture(string name, int variant) => pictures.TryGetValue((name, variant), out var picture)
+        ? picture
+        : pictures[(name, variant)] = Assets.Sprite($"map/standing/{name}{variant}");
+}
