@@ -1,0 +1,114 @@
+using static Reedwater.Bake.Palette;
+
+namespace Reedwater.Bake;
+
+/// <summary>The round pictures of the shop and inn animations, 300 units across about their middle, and what moves on them.</summary>
+static class Roundels
+{
+    public static readonly (string Name, Action<Painting> Paint)[]
+        Scenes = [("purse", Purse), ("inn", Inn), ("sword", Sword), ("pot", Pot), ("bowl", Bowl)],
+        Props = [("coin", Coin), ("moon", Moon), ("glint", Glint), ("steam", Steam)];
+
+    public static void Paint(Painting p, Action<Painting> scene)
+    {
+        using var middle = p.At(p.Width / 2f, p.Height / 2f, p.Width / 300f);
+        var round = Shape.Disc(0, 0, 138);
+        p.Wash(round, Paper.Lighter(0.2f), rough: 1, pool: 0, mottle: 0);
+        using (p.Inside(round)) scene(p);
+        p.Stroke("M-70 -119 A138 138 0 1 1 -98 -97 Q-76 -119 -46 -128", 9, Ink, new Brush(1, 0.1f, 0.55f, 0.4f));
+    }
+
+    static void Counter(Painting p)
+    {
+        p.Glow(0, -10, 150, Gold.Thin(0.4f));
+        p.Wash(Shape.Box(-160, 78, 320, 90), Scenery.Timber.Thin(0.85f), mottle: 0.5f);
+        p.Stroke("M-130 79 H130 M-96 104 Q0 99 60 106 M-30 122 H70", 2, Umber.Darker(0.4f), Brush.Dry);
+        p.Wash(Shape.Oval(6, 98, 78, 11), Ink.Thin(0.4f), soft: 8);
+    }
+
+    static void Purse(Painting p)
+    {
+        Counter(p);
+        p.Part("M-26 -6 C-84 22 -84 102 0 102 C84 102 84 22 26 -6 L46 -36 Q0 -18 -46 -36Z", Indigo.Mix(Azurite, 0.4f), 0.4f);
+        p.Part("M-46 -36 Q-30 -50 -12 -44 Q4 -52 20 -44 Q34 -48 46 -36 Q0 -14 -46 -36Z", Indigo.Darker(0.55f));
+        p.Seam("M-16 2 Q-40 24 -46 56 M16 2 Q42 24 46 52 M-22 -24 L-12 -6 M20 -24 L12 -6");
+        p.Stroke(Shape.Disc(0, 58, 25), 2.4f, Gold, Brush.Even);
+        p.Write("文", 0, 57, 36, Gold);
+        p.Rod("M-29 -5 Q0 6 29 -5 M22 -2 C60 -14 66 14 26 0 M24 0 Q56 22 62 50", 4, Cinnabar);
+        p.Stroke("M62 48 L58 72 M62 48 L65 73 M62 48 L71 70", 3.4f, Cinnabar, Brush.Taper);
+    }
+
+    static void Inn(Painting p)
+    {
+        p.Wash(Shape.Box(-160, -160, 320, 320), Indigo.Darker(0.15f), mottle: 0.5f, pool: 0);
+        p.Spatter(0, -70, 130, 60, 36, 1.1f, Shell.Thin(0.8f));
+        p.Wash("M-150 40 Q-100 -26 -56 20 Q0 -10 50 24 Q104 -30 150 30 V150 H-150Z", Ink.Mix(Indigo, 0.5f));
+        p.Glow(0, 70, 110, Gold.Thin(0.35f));
+        p.Wash(Shape.Box(-160, 98, 320, 70), Ink);
+        p.House(0, 102, 130, storeys: 2, roof: Slate.Darker(0.3f), wall: Stone.Mix(Indigo, 0.35f), window: Gold);
+        p.Lantern(-76, 66, 13);
+        p.Lantern(76, 66, 13);
+        p.Reeds(-108, 104, 16, 70, 6, Ink, plume: Stone);
+    }
+
+    static void Sword(Painting p)
+    {
+        p.Stroke("M-120 30 Q0 -10 130 -20", 90, Azurite.Thin(0.35f), Brush.Dry);
+        using var slant = p.At(0, 0, degrees: 45);
+        p.Part("M-9 56 V-104 L0 -126 L9 -104 V56Z", Shell.Mix(River, 0.35f));
+        p.Seam("M0 -120 V54");
+        p.Rod("M0 62 V108", 10, Umber);
+        p.Part("M-26 50 Q0 62 26 50 L22 64 Q0 72 -22 64Z", Gold);
+        p.Part(Shape.Disc(0, 112, 8), Gold);
+        p.Stroke("M4 114 Q34 112 52 84 M4 114 Q38 118 62 92", 5, Cinnabar, Brush.Leaf);
+    }
+
+    static void Pot(Painting p)
+    {
+        p.Glow(0, 100, 170, Gold.Mix(Cinnabar, 0.3f).Thin(0.55f));
+        p.Wash(Shape.Box(-160, -160, 320, 220), Slate.Thin(0.7f), fade: 1);
+        p.Rod("M-46 60 L-60 114 M46 60 L60 114 M-66 -4 C-100 -18 -100 30 -70 24 M66 -4 C100 -18 100 30 70 24", 7, Slate.Darker(0.4f));
+        p.Part("M-62 -16 C-94 30 -66 80 0 80 C66 80 94 30 62 -16Z", Slate.Darker(0.25f), 0.45f);
+        p.Part(Shape.Oval(0, -16, 68, 15), Slate);
+        p.Part(Shape.Oval(0, -15, 58, 10), Moss);
+        p.Stroke("M-72 18 Q0 42 72 18 M-70 32 Q0 56 70 32", 2, Ochre.Thin(0.7f));
+        p.Rod("M-44 122 L40 108 M-36 108 L46 124", 8, Umber);
+        foreach (var (x, height) in new[] { (-26, 44), (26, 40), (0, 60) }) p.Flame(x, 116, height);
+    }
+
+    static void Bowl(Painting p)
+    {
+        Counter(p);
+        p.Rod("M10 -8 L104 -66 M18 -2 L112 -52", 3.4f, Scenery.Lacquer);
+        p.Part(Shape.Blob(0, 10, 62, 38, 3, 0.07f, 16), Shell, 0.12f);
+        p.Spatter(0, -6, 44, 16, 30, 1.4f, Stone.Thin(0.6f));
+        p.Part("M-76 14 Q0 34 76 14 Q70 70 30 88 V100 H-30 V88 Q-70 70 -76 14Z", Shell.Mix(River, 0.3f));
+        p.Stroke("M-72 28 Q0 48 72 28 M-44 62 q12 -14 22 0 t22 2 t22 -2 t22 -2", 3, Azurite);
+    }
+
+    static void Coin(Painting p)
+    {
+        p.Cut(Shape.Disc(50, 50, 42) - Shape.Box(39, 39, 22, 22), Gold, line: 3.4f, shade: 0.3f);
+        p.Stroke(Shape.Disc(50, 50, 34), 2, Umber.Thin(0.7f), Brush.Even);
+        p.Stroke("M44 27 H56 M44 73 H56 M27 44 V56 M73 44 V56", 5, Umber.Thin(0.8f));
+    }
+
+    static void Moon(Painting p)
+    {
+        p.Glow(50, 50, 50, Gold.Lighter(0.5f).Thin(0.5f));
+        p.Wash(Shape.Disc(50, 50, 28) - Shape.Disc(63, 42, 25), Gold.Lighter(0.6f), rough: 0.6f, pool: 0, mottle: 0.1f);
+    }
+
+    static void Glint(Painting p)
+    {
+        p.Glow(50, 50, 40, Gold.Thin(0.7f));
+        p.Fill("M50 4 Q53 47 96 50 Q53 53 50 96 Q47 53 4 50 Q47 47 50 4Z", White);
+    }
+
+    static void Steam(Painting p)
+    {
+        const string Curl = "M42 96 C18 72 62 56 42 32 Q34 20 44 6 M64 84 C50 68 80 54 66 34";
+        p.Stroke(Curl, 13, Stone.Thin(0.5f), Brush.Leaf);
+        p.Stroke(Curl, 9, Shell, Brush.Leaf);
+    }
+}
