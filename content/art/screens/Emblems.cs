@@ -31,7 +31,8 @@ static class Emblems
         {
             Bands(p, Cinnabar, Shell);
             p.Fill(Shape.Disc(24, 18, 13) - Shape.Disc(30, 18, 12), Shell);
-            for (int i = 0; i < 5; i++) p.Fill(Star(32 + 7.5f * Shape.Heading(i * 72 - 90).X, 18 + 7.5f * Shape.Heading(i * 72 - 90).Y, 3, 1.2f), Shell);
+            for (int i = 0; i < 5; i++)
+                p.Fill(Star(32 + 7.5f * Shape.Heading(i * 72 - 90).X, 18 + 7.5f * Shape.Heading(i * 72 - 90).Y, 3, 1.2f), Shell);
         }),
         ("my", p =>
         {
@@ -107,6 +108,7 @@ static class Emblems
     }
 
     static Shape Star(float x, float y, float outer, float inner, int points = 5) => Shape.Through(
-        Enumerable.Range(0, 2 * points).Select(i => new Vector2(x, y) + Shape.Heading(i * 180f / points - 90) * (i % 2 == 0 ? outer : inner)),
+        Enumerable.Range(0, 2 * points)
+            .Select(i => new Vector2(x, y) + Shape.Heading(i * 180f / points - 90) * (i % 2 == 0 ? outer : inner)),
         closed: true);
 }

@@ -68,7 +68,8 @@ static class Lettering
                 Embolden(p, $"{letter}", 0, 0, i % 2 == 0 ? 220 : 196, Shell, 7);
         using (p.Erasing())
             for (int i = 0; i < 9; i++)
-                p.Stroke(Shape.Bow(new(p.Any(0, 500), 50 + 25 * i), new(p.Any(600, 1000), 20 + 25 * i), 0.02f), 5, White.Thin(0.5f), Brush.Dry);
+                p.Stroke(Shape.Bow(new(p.Any(0, 500), 50 + 25 * i), new(p.Any(600, 1000), 20 + 25 * i), 0.02f),
+                    5, White.Thin(0.5f), Brush.Dry);
     }
 
     static void Write(Painting p, (string Path, float Width, Brush Brush)[] character, float x, float y, float scale)

@@ -14,7 +14,8 @@ static class Misfortunes
         p.Recolour((x, y, _) =>
         {
             // Rounded, so that the stain gathers in the corners.
-            float edge = 1 - MathF.Pow(MathF.Pow(MathF.Abs(2f * x / p.Width - 1), 5) + MathF.Pow(MathF.Abs(2f * y / p.Height - 1), 5), 0.2f);
+            float edge = 1 -
+                MathF.Pow(MathF.Pow(MathF.Abs(2f * x / p.Width - 1), 5) + MathF.Pow(MathF.Abs(2f * y / p.Height - 1), 5), 0.2f);
             float ragged = 0.05f * Grain.Smooth(x / 37f, y / 37f, 1) + 0.022f * Grain.Smooth(x / 11f, y / 11f, 2)
                 + 0.008f * Grain.Smooth(x / 3.5f, y / 3.5f, 3);
             float depth = 0.05f + 0.1f * swell + ragged - edge;
@@ -47,7 +48,8 @@ static class Misfortunes
             p.Stroke("M3 -146 V-8", 1.6f, Gold.Lighter(0.4f).Thin(0.8f), Brush.Leaf);
             p.Stroke("M-24 -149 Q0 -160 24 -149 M0 -156 V-200", 10, Ink, Brush.Even);
             p.Fill(Shape.Disc(0, -203, 8), Ink);
-            p.Stroke("M2 -203 C30 -214 44 -186 70 -196 S104 -186 122 -194 M2 -201 C26 -196 44 -170 66 -176 S88 -168 100 -170", 6, Cinnabar, Brush.Leaf);
+            p.Stroke("M2 -203 C30 -214 44 -186 70 -196 S104 -186 122 -194 M2 -201 C26 -196 44 -170 66 -176 S88 -168 100 -170",
+                6, Cinnabar, Brush.Leaf);
         }
         using (p.At(410, 590, 1.1f, degrees: -24))
         {

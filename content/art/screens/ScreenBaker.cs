@@ -17,7 +17,8 @@ public sealed class ScreenBaker : PictureBaker
         new("resources/ui/profile.png", 200, 200, Emblems.Stranger),
         new("resources/ui/profile_frame.png", 216, 216, Emblems.PortraitFrame),
         .. Emblems.Flags.Select(flag => new Picture($"resources/flags/{flag.Code}.png", 120, 84, p => Emblems.Flag(p, flag.Paint))),
-        .. Roundels.Scenes.Select(scene => new Picture($"resources/vignettes/{scene.Name}.png", 450, 450, p => Roundels.Paint(p, scene.Paint))),
+        .. Roundels.Scenes.Select(scene =>
+            new Picture($"resources/vignettes/{scene.Name}.png", 450, 450, p => Roundels.Paint(p, scene.Paint))),
         .. Roundels.Props.Select(prop => new Picture($"resources/vignettes/{prop.Name}.png", 100, 100, prop.Paint)),
         .. Enumerable.Range(0, Misfortunes.PoisonFrames).Select(frame =>
             new Picture($"resources/poison/{frame:00}.png", 480, 300, p => Misfortunes.Poison(p, frame))),

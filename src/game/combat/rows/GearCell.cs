@@ -5,7 +5,8 @@ public abstract class GearCell<TRow> : NameValueCell<TRow> where TRow : GearRow
 {
     Node Checked_Image = null!;
 
-    public override bool Is_Selected => FData == (ListOnScreen.Bag is { } bag ? PreSelectedIn(bag) : ListOnScreen.Picker?.Pre_Selected_Item);
+    public override bool Is_Selected =>
+        FData == (ListOnScreen.Bag is { } bag ? PreSelectedIn(bag) : ListOnScreen.Picker?.Pre_Selected_Item);
 
     protected abstract int Equipped { get; }
 

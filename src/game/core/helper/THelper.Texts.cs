@@ -13,9 +13,6 @@ public static partial class THelper
     [GeneratedRegex(@"^([a-zA-Z0-9_\-\.]+)@((\[[0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}\.)|(([a-zA-Z0-9\-]+\.)+))([a-zA-Z]{2,4}|[0-9]{1,3})(\]?)$")]
     private static partial Regex EmailPattern { get; }
 
-    [GeneratedRegex(@"http(s)?://([\w-]+\.)+[\w-]+(/[\w- ./?%&=]*)?")]
-    private static partial Regex UrlPattern { get; }
-
     public static string Print_Rank(int rank) => rank switch
     {
         <= 0 => "無紀錄",
@@ -58,8 +55,8 @@ public static partial class THelper
 
     public static bool IsEmail(string? text) => EmailPattern.IsMatch(text ?? "");
 
-    /// <summary>Whether a web address occurs anywhere in the text. Its host needs a dot, which localhost lacks.</summary>
-    public static bool IsUrl(string? text) => UrlPattern.IsMatch(text ?? "");
+    /// <summary>Whether the whole text is an http or https address.</summary>
+    public static bool IsUrl(string? text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is ("http" or "https");
 
     /// <summary>The member "data" of a JSON object.</summary>
     public static JsonNode? Decode_WWW_Data(string json)

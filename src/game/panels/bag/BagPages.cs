@@ -8,7 +8,8 @@ static class BagPages
     const int PlayerSlots = 4, AdminSlots = 8;
 
     // Keys of the Player_Status texts.
-    const int UnmarriedText = 0, FirstSpouseRow = 17, SpouseNames = 21, NobodyTitle = 27, MeddlerTitle = 28, HeroTitle = 29, MasterTitle = 30;
+    const int UnmarriedText = 0, FirstSpouseRow = 17, SpouseNames = 21;
+    const int NobodyTitle = 27, MeddlerTitle = 28, HeroTitle = 29, MasterTitle = 30;
 
     /// <summary>In the order of <see cref="TPageId"/>.</summary>
     public static readonly Page[] All =
@@ -54,7 +55,8 @@ static class BagPages
         return
         [
             .. values.Select((value, i) => StatusRow(1 + i, $"{value}")),
-            .. spouses.DefaultIfEmpty(UnmarriedText).Select((text, i) => StatusRow(FirstSpouseRow + i, Texts.Get_Player_Status_Text(text))),
+            .. spouses.DefaultIfEmpty(UnmarriedText)
+                .Select((text, i) => StatusRow(FirstSpouseRow + i, Texts.Get_Player_Status_Text(text))),
         ];
     }
 

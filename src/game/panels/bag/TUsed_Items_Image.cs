@@ -70,7 +70,8 @@ public sealed class TUsed_Items_Image : Component
     {
         var page = BagPages.All[index];
         if (page.Header is { } header)
-            TUsed_Items_Text_Image.Instance.Show(TText_Datas.Instance.Get_Menu_Text(header), Markup.Plain(TGameData.Instance.Player_Name));
+            TUsed_Items_Text_Image.Instance.Show(
+                TText_Datas.Instance.Get_Menu_Text(header), Markup.Plain(TGameData.Instance.Player_Name));
         if (!page.IsKept || FItems_List[index] is not { } rows)
         {
             FItems_List[index] = rows = [.. page.Rows().DefaultIfEmpty(new TNone_Data())];

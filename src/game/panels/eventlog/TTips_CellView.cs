@@ -12,7 +12,8 @@ public sealed class TTips_CellView : EventCell<TTips>
 
     [Template(Template)]
     static Node Build() => new TTips_CellView().Lay(
-        Paragraph("Doc_Text", Inset(Indent, 4, 24, 4), 27, Anchor.Left).Set<Label>(label => (label.Shrinks, label.LineSpacing) = (true, 1.12f)));
+        Paragraph("Doc_Text", Inset(Indent, 4, 24, 4), 27, Anchor.Left)
+            .Set<Label>(label => (label.Shrinks, label.LineSpacing) = (true, 1.12f)));
 
     protected override void Write(TTips row) => Doc_Text.Text = row.Doc;
 

@@ -9,7 +9,8 @@ public sealed class TTips_Title_CellView : EventCell<TTips_Title>
     public static readonly RowKind Kind = new(typeof(TTips_Title), Template, Cell_Hieght);
 
     /// <summary>Not met, open and done.</summary>
-    static readonly (string Icon, Color Seal)[] Check_Sprite_ary = [("close", Skin.FadedInk), ("search", Skin.Cinnabar), ("check", Skin.Jade)];
+    static readonly (string Icon, Color Seal)[] Check_Sprite_ary =
+        [("close", Skin.FadedInk), ("search", Skin.Cinnabar), ("check", Skin.Jade)];
 
     Label Title_Text = null!;
     Image Check_Image = null!, Seal_Image = null!;

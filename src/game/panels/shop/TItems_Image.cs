@@ -6,7 +6,8 @@ namespace Reedwater.Game;
 /// </summary>
 public sealed class TItems_Image : Component
 {
-    public const string Buy_Arms = nameof(Buy_Arms), Sale_Arms = nameof(Sale_Arms), Buy_Item = nameof(Buy_Item), Sale_Item = nameof(Sale_Item);
+    public const string Buy_Arms = nameof(Buy_Arms), Sale_Arms = nameof(Sale_Arms);
+    public const string Buy_Item = nameof(Buy_Item), Sale_Item = nameof(Sale_Item);
 
     readonly Shelf[] shelves = [new(), new(), new(), new()];
     List<ShopRow> FItems = [];
@@ -75,11 +76,21 @@ public sealed class TItems_Image : Component
     public void Add_Buy_Item(int _no, float _rate) =>
         FItems.Add(new TBuy_Item { Id = _no, Name = Texts.Get_Item_Name(_no), Gold = (int)(Hero.Get_Item_Gold(_no) * _rate) });
 
-    public void Add_Sale_Arms(int _no, float _r, int _count) =>
-        FItems.Add(new TSale_Arms { Id = _no, Name = Texts.Get_Arms_Name(_no), Gold = (int)(Hero.Get_Arms_Gold(_no) * _r), Count = _count });
+    public void Add_Sale_Arms(int _no, float _r, int _count) => FItems.Add(new TSale_Arms
+    {
+        Id = _no,
+        Name = Texts.Get_Arms_Name(_no),
+        Gold = (int)(Hero.Get_Arms_Gold(_no) * _r),
+        Count = _count,
+    });
 
-    public void Add_Sale_Item(int _no, float _rate, int _count) =>
-        FItems.Add(new TSale_Item { Id = _no, Name = Texts.Get_Item_Name(_no), Gold = (int)(Hero.Get_Item_Gold(_no) * _rate), Count = _count });
+    public void Add_Sale_Item(int _no, float _rate, int _count) => FItems.Add(new TSale_Item
+    {
+        Id = _no,
+        Name = Texts.Get_Item_Name(_no),
+        Gold = (int)(Hero.Get_Item_Gold(_no) * _rate),
+        Count = _count,
+    });
 
     protected override void OnCreate()
     {

@@ -109,7 +109,7 @@ static class FilterShaders
     public const string Funk = Common + """
         vec4 effect(vec2 uv) {
             vec3 colour = at(uv);
-            return vec4(mix(colour, rainbow(luma(colour) * 2.0 + Time * 1.2) * (0.35 + luma(colour)), 0.6), 1.0);
+            return vec4(mix(colour, rainbow(luma(colour) * 2.0 + Time * 1.2) * (0.35 + luma(colour)), 0.42), 1.0);
         }
         """;
 

@@ -1,6 +1,6 @@
 namespace Reedwater.Game;
 
-/// <summary>One of the camera's filters, off until it is asked for. <see cref="FilterShaders"/> says what the values mean to each.</summary>
+/// <summary>A filter of the camera, off until asked for. <see cref="FilterShaders"/> says what the values mean to each.</summary>
 public sealed class ScreenFilter : Effect
 {
     public ScreenFilter(string source) : base(source) => Enabled = false;

@@ -12,6 +12,9 @@ public static class Skin
     /// <summary>The two coats of a row to choose; see <see cref="Layout.Slat"/>.</summary>
     public static readonly Color Slat = Color.Hex(0x1C1428), Glaze = Color.Hex(0x54785A, 0.4f);
 
+    /// <summary>The text of a row that cannot be chosen: a grey that can still be read on red.</summary>
+    public static readonly Color Unavailable = Color.Hex(0xA4A4A4);
+
     /// <summary>A rice-paper panel, for ink text.</summary>
     public static Sprite? Paper => Sliced("paper", 48);
 

@@ -19,8 +19,8 @@ public abstract class NameValueCell<TRow>(string valueName = "Value_Text") : Row
     /// <summary>Greys the texts of a row that cannot be chosen.</summary>
     protected void ShowAvailable(bool available)
     {
-        Recolor(Name_Text, available ? Color.White : Color.Gray);
-        Recolor(Value_Text, available ? Color.White : Color.Gray);
+        Recolor(Name_Text, available ? Color.White : Skin.Unavailable);
+        Recolor(Value_Text, available ? Color.White : Skin.Unavailable);
     }
 
     protected override void OnCreate()

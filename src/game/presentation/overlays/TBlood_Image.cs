@@ -13,7 +13,8 @@ public sealed class TBlood_Image : Component
     public static TBlood_Image Instance => Scenes.The<TBlood_Image>();
 
     public static Node Build() => Group("Blood_Image", Whole,
-        [.. Enumerable.Range(0, Frames).Select(i => Picture($"Blood_Image{i}", Whole, Assets.Sprite($"poison/{i:00}")))]).With<TBlood_Image>();
+        [.. Enumerable.Range(0, Frames).Select(i => Picture($"Blood_Image{i}", Whole, Assets.Sprite($"poison/{i:00}")))])
+        .With<TBlood_Image>();
 
     /// <summary>Also cancels a fade-out, which would take the frame away from a hero who is poisoned again.</summary>
     public void Show()

@@ -20,7 +20,7 @@ public abstract class SceneWindow<TSelf> : Component where TSelf : SceneWindow<T
 
     /// <summary>The usual look: a shaded screen, and on it a sheet with "Message_Text" above a line of buttons.</summary>
     protected static Node Dialog(params ReadOnlySpan<Node> buttons) => Cover(typeof(TSelf).Name, Skin.Shade,
-        Panel("Sheet", Middle(720, 360), Skin.Paper,
+        Panel("Sheet", Middle(790, 360), Skin.Paper,
             Paragraph("Message_Text", Inset(56, 36, 56, 130), 32, Anchor.Center).Set<Label>(label => label.Shrinks = true),
             Group("Buttons", FromBottom(44, 72), buttons).With(new Stack { Horizontal = true, Centers = true, Spacing = 48 })));
 

@@ -4,7 +4,9 @@ namespace Reedwater.Game;
 public sealed class TBusy_Window : SceneWindow<TBusy_Window>
 {
     public static Node Build() =>
-        Cover(nameof(TBusy_Window), Skin.Shade, TBusy_Image.Build("Spinner", Middle(110, 110))).With<TBusy_Window>();
+        Cover(nameof(TBusy_Window), Skin.Shade,
+            Picture("Seal", Middle(190, 190), Skin.Seal, TBusy_Image.Build("Spinner", Inset(34))).Tinted(Skin.InkBlack))
+                .With<TBusy_Window>();
 
     public void Show() => Open(top: THelper.AD_Height);
 }

@@ -23,7 +23,8 @@ public sealed class TMessage_Toast : StateMachine<TMessage_Toast.TGameState>
 
     /// <param name="finished">Runs when the toast has gone.</param>
     /// <param name="displayTime">Every toast holds for three seconds, whatever this says.</param>
-    public static void Add_Toast(string message, Action? finished, float displayTime = 5) => Instance.Show(message, finished, displayTime);
+    public static void Add_Toast(string message, Action? finished, float displayTime = 5) =>
+        Instance.Show(message, finished, displayTime);
 
     /// <inheritdoc cref="Add_Toast"/>
     public void Show(string message, Action? finished, float displayTime = 5)

@@ -1,0 +1,159 @@
+using static Reedwater.Bake.Palette;
+
+namespace Reedwater.Bake;
+
+/// <summary>The secret door's lock and the dial of the three stones. Each piece is composed about its middle.</summary>
+public sealed class PuzzleBaker : PictureBaker
+{
+    static readonly Pigment Bronze = 0x7C7A52;
+
+    /// <summary>Each sign lies within 40 units of its middle.</summary>
+    static readonly (string Name, Pigment Stone, Pigment Inlay, Action<Painting, Pigment> Carve)[] Signs =
+    [
+        ("sun", Cinnabar.Mix(Ochre, 0.25f), Gold.Lighter(0.3f), Sun),
+        ("moon", Shell.Mix(River, 0.45f), Indigo, Moon),
+        ("stars", Indigo, Gold.Lighter(0.5f), Dipper),
+    ];
+
+    public override string Name => "puzzles";
+
+    protected override ContactSheet NewSheet() => new(360, 360, 4, Slate);
+
+    protected override IEnumerable<Picture> Pictures =>
+    [
+        Piece("lock", 680, Lock),
+        Piece("lock_key", 128, Key),
+        Piece("lock_boss", 200, Boss),
+        Piece("radiance", 200, Radiance),
+        Piece("dial", 680, Dial),
+        .. Signs.Select(sign => Piece($"stone_{sign.Name}", 140, p => Pebble(p, sign.Stone, sign.Inlay, sign.Carve))),
+        .. Signs.Select(sign => Piece($"hollow_{sign.Name}", 156, p => Hollow(p, sign.Carve))),
+    ];
+
+    /// <param name="size">In layout units; it is painted a quarter larger.</param>
+    static Picture Piece(string name, int size, Action<Painting> paint) =>
+        new($"resources/puzzles/{name}.png", size * 5 / 4, size * 5 / 4, p =>
+        {
+            using var middle = p.At(p.Width / 2f, p.Height / 2f, (float)p.Width / size);
+            paint(p);
+        });
+
+    static void Around(Painting p, int times, Action<int> paint, float firstDegrees = 0)
+    {
+        for (int i = 0; i < times; i++)
+            using (p.At(0, 0, degrees: firstDegrees + 360f * i / times)) paint(i);
+    }
+
+    static void Groove(Painting p, Shape path, float width = 3)
+    {
+        p.Stroke(path.Moved(1, 1.6f), width, Shell.Thin(0.3f), Brush.Even);
+        p.Stroke(path, width, Ink.Thin(0.7f), Brush.Even with { Wobble = 0.5f });
+    }
+
+    /// <summary>A slab of old stone with a key pattern round its rim.</summary>
+    static void Slab(Painting p, Shape outline, Pigment stone, float rim)
+    {
+        p.Cut(outline, stone, line: 5, shade: 0.3f);
+        using (p.Inside(outline))
+        {
+            p.Wash(outline, stone.Darker(0.5f).Thin(0.3f), mottle: 1, pool: 1);
+            p.Spatter(0, 0, 340, 340, 500, 1.3f, Ink.Thin(0.25f));
+            foreach (float degrees in (float[])[35, 110, 150, 255])
+            {
+                var at = Shape.Heading(degrees) * 322;
+                p.Spatter(at.X, at.Y, 46, 46, 90, 4.5f, Moss.Thin(0.55f));
+            }
+        }
+        Around(p, 40, _ =>
+            Groove(p, Shape.Through([new(-22, 8), new(14, 8), new(14, -9), new(-10, -9), new(-10, 0), new(4, 0)]).Moved(0, -rim), 2.2f));
+        Groove(p, Shape.Disc(0, 0, rim - 17));
+    }
+
+    static void Lock(Painting p)
+    {
+        Slab(p, Shape.Blob(0, 0, 332, 332, 2, 0.008f, 28), Stone.Mix(Slate, 0.5f), rim: 309);
+        Groove(p, Shape.Disc(0, 0, 150));
+        Around(p, 8, _ => Groove(p, "M0 -150 V-292"), firstDegrees: 22.5f);
+        Around(p, 8, i =>
+        {
+            p.Wash(Shape.Disc(0, -222, 63), Ink.Thin(0.8f), rough: 1);
+            // The eight trigrams: a line is broken where its bit is set.
+            for (int line = 0; line < 3; line++)
+                p.Stroke((i >> line & 1) == 0 ? $"M-24 {-116 - 11 * line} h48" : $"M-24 {-116 - 11 * line} h19 m10 0 h19",
+                    5.5f, Gold.Thin(0.75f), Brush.Even);
+        });
+        p.Wash(Shape.Disc(0, 0, 101), Ink.Thin(0.8f), rough: 1);
+    }
+
+    static void Key(Painting p)
+    {
+        p.Cut(Shape.Blob(0, 0, 58, 58, 6, 0.02f, 12), Paper.Mix(Stone, 0.2f), line: 3, shade: 0.35f);
+        p.Stroke(Shape.Disc(0, 0, 49), 2, Cinnabar.Thin(0.75f), Brush.Even with { Dryness = 0.3f });
+    }
+
+    /// <summary>A centipede coils round the boss, to warn of the poison behind it.</summary>
+    static void Boss(Painting p)
+    {
+        const int Segments = 19;
+        p.Cut(Shape.Disc(0, 0, 95), Bronze, line: 4, shade: 0.1f);
+        p.Cut(Shape.Disc(0, 0, 42), Bronze.Darker(0.55f), line: 2);
+        for (int i = 0; i < Segments; i++)
+            using (p.At(0, 0, degrees: i * 16.5f))
+            using (p.At(0, -68, 0.6f + 0.4f * Math.Min(1, i / 6f)))
+            {
+                p.Stroke("M0 -6 L-2 -16 L-8 -22 M0 6 L-2 15 L-7 20", 2.6f, Gold, Brush.Taper with { Tail = 0.4f });
+                if (i == Segments - 1) p.Stroke("M8 -4 Q22 -16 34 -8 M8 4 Q22 18 32 16", 3, Ink, Brush.Taper);
+                p.Cut(Shape.Oval(0, 0, 13, 10), i == Segments - 1 ? Cinnabar : Cinnabar.Darker(0.45f), line: 1.6f);
+            }
+    }
+
+    static void Radiance(Painting p)
+    {
+        p.Glow(0, 0, 100, Gold.Lighter(0.4f));
+        Around(p, 16, i => p.Dab(0, -14, i % 2 == 0 ? 82 : 56, -90, 7, Shell.Thin(0.85f), 0));
+        p.Glow(0, 0, 46, White);
+    }
+
+    static void Dial(Painting p)
+    {
+        Slab(p, Shape.Blob(0, 0, 332, 332, 9, 0.008f, 28), Stone.Mix(Malachite, 0.3f).Darker(0.12f), rim: 309);
+        Around(p, 72, i => Groove(p, i % 6 == 0 ? "M0 -292 V-268" : "M0 -292 V-281", 2));
+        Groove(p, Shape.Disc(0, 0, 176), 4);
+        Groove(p, Shape.Disc(0, 0, 72));
+        Around(p, 3, _ => Groove(p, "M0 0 C-6 -34 34 -50 48 -24 C56 -6 34 4 28 -12 M0 -72 V-100"));
+        Around(p, 3, _ => Groove(p, "M-62 -232 q14 -16 28 0 t28 0 t28 0 t28 0 M-44 -214 q12 -13 24 0 t24 0 t24 0", 2.4f),
+            firstDegrees: 60);
+    }
+
+    static void Pebble(Painting p, Pigment stone, Pigment inlay, Action<Painting, Pigment> carve)
+    {
+        var outline = Shape.Blob(0, 0, 63, 63, p.Whim.Next(99), 0.035f, 11);
+        p.Cut(outline, stone, line: 3.4f, shade: 0.45f);
+        p.Stroke("M-48 -20 Q-40 -44 -14 -51", 6, White.Thin(0.45f), Brush.Leaf);
+        carve(p, inlay);
+    }
+
+    static void Hollow(Painting p, Action<Painting, Pigment> carve)
+    {
+        p.Cut(Shape.Disc(0, 0, 74), Bronze, line: 3);
+        p.Cut(Shape.Disc(0, 0, 65), Slate.Darker(0.55f), line: 2, shade: 0);
+        p.Wash(Shape.Disc(0, 0, 65) - Shape.Disc(5, 9, 63), Ink.Thin(0.7f), rough: 0.5f);
+        carve(p, Stone.Thin(0.85f));
+    }
+
+    static void Sun(Painting p, Pigment colour)
+    {
+        p.Wash(Shape.Disc(0, 0, 19), colour, rough: 0.6f, pool: 0, mottle: 0.1f);
+        Around(p, 10, _ => p.Dab(0, -23, 21, -90, 8, colour, 0.25f));
+    }
+
+    static void Moon(Painting p, Pigment colour) =>
+        p.Wash(Shape.Disc(2, 0, 36) - Shape.Disc(17, -9, 31), colour, rough: 0.6f, pool: 0, mottle: 0.1f);
+
+    static void Dipper(Painting p, Pigment colour)
+    {
+        Vector2[] stars = [new(-42, -6), new(-27, -20), new(-11, -16), new(4, -4), new(4, 20), new(30, 26), new(39, 0)];
+        p.Stroke(Shape.Through(stars), 2.2f, colour.Thin(0.8f), Brush.Even);
+        foreach (var star in stars) p.Fill(Shape.Disc(star.X, star.Y, 5.4f), colour);
+    }
+}

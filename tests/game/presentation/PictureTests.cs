@@ -1,0 +1,104 @@
+namespace Reedwater.Game.Tests;
+
+public class PictureTests
+{
+    const string Address = "https://faces.example/a.png", Social = "https://pictures.social.example/7?type=large";
+
+    static readonly byte[] Face = new Texture(1, 1) { [0, 0] = Color.Blue }.Scaled(300, 200).EncodePng();
+
+    readonly List<string> asked = [];
+
+    public static TheoryData<int, byte[]> Failures => new()
+    {
+        { 0, [] },
+        { 404, Face },
+        { 200, "<html>"u8.ToArray() },
+        { 200, new Texture(3000, 3000).EncodePng() },
+    };
+
+    [Fact]
+    public void APictureIsFetchedOnceAndAgainOnlyWhenItsCacheIsDamaged()
+    {
+        using var rig = Serving(_ => new(200, Face));
+        Assert.Equal((100, Color.Blue), (Shown(rig, Address).Width, Shown(rig, Address)[50, 50]));
+        Assert.Single(asked);
+
+        File.WriteAllText(ProfilePictures.CacheFile(Address), "torn");
+
+        Assert.Equal((Color.Blue, 2), (Shown(rig, Address)[50, 50], asked.Count));
+    }
+
+    [Theory]
+    [MemberData(nameof(Failures), DisableDiscoveryEnumeration = true)]
+    public void AnyFailureShowsTheDefaultPictureAndIsNotTriedAgain(int status, byte[] body)
+    {
+        using var rig = Serving(_ => new(status, body));
+        var stranger = Assets.Sprite("ui/profile")!.Texture;
+
+        Assert.Equal((stranger, stranger, 1), (Shown(rig, Address), Shown(rig, Address), asked.Count));
+        Assert.False(File.Exists(ProfilePictures.CacheFile(Address)));
+    }
+
+    [Theory]
+    [InlineData(Address, Social + "&redirect=false", Address)]
+    [InlineData("file:///etc/passwd#http://a.example/", Social + "&redirect=false")]
+    public void TheSocialNetworkIsAskedWhereThePictureIsButOnlyWebAddressesAreFollowed(string answer, params string[] requests)
+    {
+        byte[] reply = System.Text.Encoding.UTF8.GetBytes($$"""{ "data": { "url": "{{answer}}" } }""");
+        using var rig = Serving(url => new(200, url == Address ? Face : reply));
+
+        Shown(rig, Social);
+
+        Assert.Equal(requests, asked);
+    }
+
+    [Fact]
+    public void ADownloadThatIsOvertakenDoesNotShow()
+    {
+        using var rig = Serving(_ => new(200, Face));
+        var widget = Scenes.Add(TProFile_Image.Build("Face", Layout.Whole)).Need<TProFile_Image>();
+        widget.Show(Address);
+        rig.Step();
+
+        widget.Show("");
+        rig.Seconds(1);
+
+        Assert.Same(Assets.Sprite("ui/profile"), widget.Self_Image.Sprite);
+    }
+
+    [Fact]
+    public void AnUnknownCountryOrPictureFileLeavesNoError()
+    {
+        using var rig = new Rig();
+        var flag = Scenes.Add(TFlag_Image.Build("Flag", Layout.Whole)).Need<TFlag_Image>();
+        var picture = Scenes.Add(TStreamingAssets_Image.Build("Card", Layout.Whole)).Need<TStreamingAssets_Image>();
+
+        flag.Country_Code = "JP";
+        flag.Country_Code = "../ui/logo";
+        picture.Set_FileName("story\\none.jpg");
+        picture.Set_FileName("story\\none.jpg");
+        rig.Seconds(1);
+
+        Assert.Equal(("flags/jp", Color.Black), (flag.Node.Need<Image>().Sprite!.Name, picture.Self_Image.Color));
+    }
+
+    static Texture Shown(Rig rig, string address)
+    {
+        var widget = Scenes.Add(TProFile_Image.Build("Face", Layout.Whole)).Need<TProFile_Image>();
+        widget.Show(address);
+        rig.Seconds(0.5);
+        Assert.Equal(Color.White, widget.Self_Image.Color);
+        return widget.Self_Image.Sprite!.Texture;
+    }
+
+    Rig Serving(Func<string, WebReply> answer) => new(host => host with { Web = new Site(answer, asked) });
+
+    sealed class Site(Func<string, WebReply> answer, List<string> asked) : IWebTransport
+    {
+        public Task<WebReply> Send(WebCall call)
+        {
+            asked.Add(call.Url);
+            return Task.FromResult(answer(call.Url));
+        }
+    }
+}
