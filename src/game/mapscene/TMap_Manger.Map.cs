@@ -58,13 +58,13 @@ public sealed partial class TMap_Manger
     public void PlayBgm(float music_delay)
     {
         const int Danger = 5;
-        int tune = State.MapNo == Maps.RescueValley && Flag(12) != EventFlag.Done ? Danger : Map_Data.Bgm_No;
+        int tune = State.MapNo == Maps.HoneyVale && Flag(12) != EventFlag.Done ? Danger : Map_Data.Bgm_No;
         THelper.PlayMusic($"bgm/map{tune}", 0.5f, music_delay, true);
     }
 
     /// <summary>The ring of shadows keeps its name to itself until it has been overcome.</summary>
     public void Show_MapName() =>
-        TMapName.Instance.Show(State.MapNo == Maps.ShadowRing && Flag(58) != EventFlag.Done ? Texts.Get_Menu_Text(82) : Map_Data.Name);
+        TMapName.Instance.Show(State.MapNo == Maps.ShadowPool && Flag(58) != EventFlag.Done ? Texts.Get_Menu_Text(82) : Map_Data.Name);
 
     /// <summary>Plays an effect on something: at chest height on a figure, a door or a searchable object.</summary>
     public void Disp_Map_FX(int idx, Node tran) =>

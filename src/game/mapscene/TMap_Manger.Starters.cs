@@ -15,7 +15,7 @@ public sealed partial class TMap_Manger
         MapChanges.ToPosition(mapNo, player_position, rpgDir, zoom_time, delay);
 
     public Routine OnCoroutine_Moves11_MoveTo(bool dir) => MapChanges.Leap(toFortress: dir);
-    public Routine OnCoroutine_Map37_38_40_41_Jump() => MapChanges.JumpDown(Maps.Fortress1, new(20.88f, 17.92f), musings: []);
+    public Routine OnCoroutine_Map37_38_40_41_Jump() => MapChanges.JumpDown(Maps.Undercroft, new(20.88f, 17.92f), musings: []);
     public Routine OnCoroutine_Disp_Map42_Jump() => MapChanges.JumpDown(Maps.FortressHall, new(20.96f, 20.32f), musings: [6, 7]);
     public Routine OnCoroutine_Boat_MoveTo(Vector2[] ary, int mapNo, int mapTag_Id, int rpgDir) => BoatRide.Sail(ary, mapNo, mapTag_Id, rpgDir);
 

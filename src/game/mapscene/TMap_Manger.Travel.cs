@@ -33,11 +33,11 @@ public sealed partial class TMap_Manger
 
     public void OnRpg_Boat_MoveTo(int id) => Start(id switch
     {
-        1 => OnCoroutine_Boat_MoveTo(Boat1_ary, Maps.BoatVillage, 1, Facing.Up),
-        2 => OnCoroutine_Boat_MoveTo(Boat2_ary, Maps.HarbourTown, 2, Facing.Right),
-        3 => OnCoroutine_Boat_MoveTo(Boat3_ary, Maps.FerryIsland, 1, Facing.Down),
+        1 => OnCoroutine_Boat_MoveTo(Boat1_ary, Maps.SlumberFerry, 1, Facing.Up),
+        2 => OnCoroutine_Boat_MoveTo(Boat2_ary, Maps.NineSails, 2, Facing.Right),
+        3 => OnCoroutine_Boat_MoveTo(Boat3_ary, Maps.TowropeHaven, 1, Facing.Down),
         4 => OnCoroutine_Boat_MoveTo(Boat4_ary, Maps.World, 0, Facing.Up),
-        _ => OnCoroutine_Boat_MoveTo(Boat0_ary, Maps.HarbourTown, 1, Facing.Down),
+        _ => OnCoroutine_Boat_MoveTo(Boat0_ary, Maps.NineSails, 1, Facing.Down),
     });
 
     /// <param name="dir">Towards the fortress.</param>

@@ -16,31 +16,31 @@ public class RoadTests
         ("the den's gate", Area(13, 1), [Bar.Door(13, 1)]),
         ("the boulder", Map(48), [Bar.Door(47, 1)]),
         ("the snake cave's gate", Area(14, 5), [Bar.Door(14, 1)]),
-        ("the python", Item(14, Items.PotHerb), [Bar.Area(14, 5)]),
+        ("the python", Item(14, Items.Lotus), [Bar.Area(14, 5)]),
         ("the ford", Map(4), [Bar.Cells(0, 21, 106, 21, 106)]),
         ("the temple's gate", Map(15), [Bar.Door(16, 1)]),
         ("the bridge", Map(6), [Bar.Cells(49, 58, 75, 59, 75)]),
         ("the quiz", Person(44, 2), [Bar.Door(44, 1)]),
         ("the test of growth", Person(44, 3), [Bar.Door(44, 2)]),
         ("the vale's gate", Area(17, 1), [Bar.Door(17, 1)]),
-        ("the Dream Piper", Item(17, Items.BoatmanCure), [Bar.Area(17, 1)]),
+        ("the Dream Piper", Item(17, Items.WakingBell), [Bar.Area(17, 1)]),
         ("the haulers' gate", Area(51, 2), [Bar.Area(51, 1)]),
         ("the password", Area(20, 1), [Bar.Door(20, 1)]),
         ("the rockfall", Map(18), [Bar.Cells(20, 64, 90, 65, 91)]),
         ("the Centipede Ladies", Item(21, Items.Explosive), [Bar.Area(21, 1)]),
         ("the sealed rock", Map(23), [Bar.Object(0, 1), Bar.Door(33, 1)]),
         ("the Bronze General", Map(12), [Bar.Area(22, 1), Bar.Door(33, 1)]),
-        ("Helian", Item(26, Items.ForgeFuel), [Bar.Area(26, 1)]),
+        ("Helian", Item(26, Items.RiverIron), [Bar.Area(26, 1)]),
         ("the thrall", Map(30), [Bar.Area(29, 1)]),
         ("the library's keeper", survey => survey.CanExamine(5, Ground.All[5].Objects[1], 6), [Bar.Area(5, 1)]),
         ("the library's door", Area(5, 2), [Bar.Door(5, 2)]),
         ("the sunken island", Map(11), [Bar.Cells(12, 91, 72, 96, 73)]),
         ("the fifth well", Item(11, Items.MoonStone), [Bar.Area(11, 5)]),
-        ("the west hold", Item(9, Items.ForgeOre), [Bar.Door(9, 1)]),
+        ("the west hold", Item(9, Items.ThunderCharcoal), [Bar.Door(9, 1)]),
         ("Redrock Gap", Map(31), [Bar.Door(33, 1), Bar.Door(33, 2)]),
         ("the abbey's gate", Area(46, 1), [Bar.Door(46, 1)]),
         ("the siege", Person(46, 2), [Bar.Area(46, 1)]),
-        .. Enumerable.Range(1, 6).Select(k => ($"lamp gate {k}", Item(45, Items.BarrierPass), new[] { Bar.Area(45, k) })),
+        .. Enumerable.Range(1, 6).Select(k => ($"lamp gate {k}", Item(45, Items.SoulLantern), new[] { Bar.Area(45, k) })),
         .. Enumerable.Range(1, 6).Select(k => ($"lamp door {k}", Area(45, k), new[] { Bar.Door(45, k) })),
         ("the lake", Map(40), [Bar.Area(0, 20)]),
         ("the mist", survey => survey.Enters(36) || survey.Enters(38), [Bar.Area(40, 1)]),
@@ -79,13 +79,13 @@ public class RoadTests
     [Fact]
     public void The_shadow_pool_and_the_fortress_are_joined_without_a_ferry()
     {
-        Assert.True(new Survey(0, new(14.56f, 23.04f), ferries: false).Enters(Maps.ShadowRing));
-        Assert.True(new Survey(Maps.ShadowRing, Ground.All[Maps.ShadowRing].Points[1], ferries: false).Enters(Maps.FortressHall));
+        Assert.True(new Survey(0, new(14.56f, 23.04f), ferries: false).Enters(Maps.ShadowPool));
+        Assert.True(new Survey(Maps.ShadowPool, Ground.All[Maps.ShadowPool].Points[1], ferries: false).Enters(Maps.FortressHall));
     }
 
     /// <summary>The champion meets no foes on the world map, so each shore needs a cave that is never cleared.</summary>
     [Theory]
-    [InlineData(Maps.HarbourTown)]
+    [InlineData(Maps.NineSails)]
     [InlineData(51)]
     public void A_fare_can_always_be_earned_on_foot(int map)
     {

@@ -14,7 +14,7 @@ public sealed partial class TextTableTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Theory, MemberData(nameof(Languages))]
-    public void Everything_has_its_name_and_every_event_its_log_entry(string language)
+    public void EverythingHasItsNameAndEveryEventItsLogEntry(string language)
     {
         var table = Table(language);
         (string Section, int First, int Last)[] lists =
@@ -29,7 +29,7 @@ public sealed partial class TextTableTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Languages))]
-    public void No_line_overflows_its_box_and_no_colon_is_taken_for_a_speaker(string language)
+    public void NoLineOverflowsItsBoxAndNoColonIsTakenForASpeaker(string language)
     {
         foreach (var (section, key, line) in Lines(language))
         {
@@ -50,7 +50,7 @@ public sealed partial class TextTableTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Languages))]
-    public void The_font_has_every_character(string language) =>
+    public void TheFontHasEveryCharacter(string language) =>
         Assert.DoesNotContain(Lines(language).SelectMany(line => line.Text.EnumerateRunes()).Distinct(), rune => !Font.Has(rune.Value));
 
     static IniFile Table(string language) => IniFile.Parse(Assets.Text($"map/text/{language}/Text"));

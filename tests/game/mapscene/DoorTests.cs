@@ -47,7 +47,7 @@ public class DoorTests
     [InlineData(true, Open, false)]
     public void TheShrinesDoorOpensToTheRightHandleOnceTheStonesAreSet(bool rightHandle, int stones, bool opens)
     {
-        using var game = Play.At(Maps.StoneShrine, 1, hero => hero.Set_Events_Flag(39, stones));
+        using var game = Play.At(Maps.Library, 1, hero => hero.Set_Events_Flag(39, stones));
         int handle = DoorOf(TMapDoor.TwoHandled)!.Id % 2;
         Assert.Equal((opens, opens ? 0 : 10), (Try(game, TMapDoor.TwoHandled, rightHandle ? handle : 1 - handle), State.Poisoning));
     }
@@ -57,7 +57,7 @@ public class DoorTests
     [InlineData(true, 5)]
     public void TheBoulderYieldsToStrengthForGoodAndNeverKills(bool strong, int hpLeft)
     {
-        using var game = Play.At(Maps.GateVillage, 1, hero =>
+        using var game = Play.At(Maps.BluestoneNotch, 1, hero =>
         {
             hero.HP = 5;
             hero.Set_Internal_Forces_Flag(Forces.Strength, strong);

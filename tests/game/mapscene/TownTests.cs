@@ -81,7 +81,7 @@ public class TownTests
     [InlineData(6, 500)]
     public void TheVideoPaysOnlyWhenItIsWatchedToTheEnd(double watched, int paid)
     {
-        using var game = Play.From(hero => (hero.Gold, hero.MapNo) = (0, Maps.SecondTown), new Grant());
+        using var game = Play.From(hero => (hero.Gold, hero.MapNo) = (0, Maps.MulberryQuay), new Grant());
         THelper.Init_Admob_InterstitialAd();
         game.Click("Shop_Button");
         game.Click("TMessage_Window/OK_Button");

@@ -99,7 +99,7 @@ public class BagTests
     }
 
     [Theory]
-    [InlineData(Items.Bomb, Maps.HomeTown, 25)]
+    [InlineData(Items.Caltrop, Maps.HomeTown, 25)]
     [InlineData(Items.Escape, Maps.World, 27)]
     [InlineData(Items.Teleport, Maps.BanditDen, 27)]
     [InlineData(Items.DoorKey, Maps.HomeTown, 27)]

@@ -68,7 +68,7 @@ public class ShopListTests
         {
             game.Gold = 50;
             game.Set_Item_CC(Items.MediumHeal, 3);
-            game.Set_Item_CC(Items.Dart, 1);
+            game.Set_Item_CC(Items.PepperBomb, 1);
             game.Set_Arms_CC(Arms.StartingArmor, 2);
         });
         Dialogue.Display_Shop_Text("Item_Shop", 1);

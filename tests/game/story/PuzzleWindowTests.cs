@@ -94,14 +94,14 @@ public class PuzzleWindowTests
 
     static Play AtTheLock()
     {
-        var play = Play.At(Maps.QuakeCave3, 1, game => game.Set_Events_Flag(18, EventFlag.Done));
+        var play = Play.At(Maps.EightWordHollow, 1, game => game.Set_Events_Flag(18, EventFlag.Done));
         play.Examine(Map.FMapDoors.Get_Door(1)).Choose(0).ReadUntil(() => Rig.Shows("TSecret_Door_Window"), within: 20);
         return play;
     }
 
     static Play AtTheDial(params int[] stones)
     {
-        var play = Play.At(Maps.StoneShrine, 1, game =>
+        var play = Play.At(Maps.Library, 1, game =>
         {
             game.Set_Events_Flag(39, EventFlag.Open);
             foreach (int stone in stones) game.Set_Item_CC(stone, 1);

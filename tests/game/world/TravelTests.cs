@@ -68,11 +68,11 @@ public class TravelTests
     }
 
     [Theory]
-    [InlineData(0, Maps.Fortress1)]
-    [InlineData(1, Maps.Fortress6)]
+    [InlineData(0, Maps.Undercroft)]
+    [InlineData(1, Maps.FloodTower)]
     public void AShaftAsksOnce(int answer, int endsOn)
     {
-        using var game = Play.At(Maps.Fortress6, 1);
+        using var game = Play.At(Maps.FloodTower, 1);
         Hero.Position = Map.FMapAreas.Get_MapArea(1)!.Position;
         game.Choose(answer).UntilInControl().Seconds(1);
         Assert.Equal((endsOn, true), (State.MapNo, Play.IsInControl));

@@ -15,8 +15,8 @@ public static class Items
     public const int LastingAntidote = 23;
 
     // Thrown in a fight.
-    public const int Dart = 5;
-    public const int Bomb = 6;
+    public const int PepperBomb = 5;
+    public const int Caltrop = 6;
 
     // Travel: the first of each pair is used up.
     public const int Escape = 7;
@@ -31,18 +31,18 @@ public static class Items
     public const int EnergyCharm = 26;
 
     // Asked for by the story.
-    public const int FortressToken = 11;
-    public const int ForgeOre = 12;
-    public const int RitualRelic = 13;
+    public const int BrokenOar = 11;
+    public const int ThunderCharcoal = 12;
+    public const int FireGall = 13;
     public const int FirstManual = 14;
     public const int SecondManual = 15;
     public const int ThirdManual = 16;
-    public const int BoatmanCure = 18;
-    public const int ForgeFuel = 19;
+    public const int WakingBell = 18;
+    public const int RiverIron = 19;
     public const int Explosive = 21;
-    public const int PotHerb = 22;
+    public const int Lotus = 22;
     public const int SunStone = 27;
     public const int MoonStone = 28;
     public const int TimeStone = 29;
-    public const int BarrierPass = 30;
+    public const int SoulLantern = 30;
 }

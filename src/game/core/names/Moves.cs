@@ -12,7 +12,7 @@ public static class Moves
 
     // On one enemy.
     public const int Fist = 2;
-    public const int Sabre = 5;
+    public const int Dagger = 5;
     public const int Sword = 6;
     public const int RareWeapon = 7;
 
@@ -26,7 +26,7 @@ public static class Moves
     public static IReadOnlyList<int> Of(int force) => force switch
     {
         Forces.Strength => [SmallHeal, Fist],
-        Forces.Healing => [MediumHeal, CurePoison, Sabre],
+        Forces.Healing => [MediumHeal, CurePoison, Dagger],
         Forces.Swordplay => [Sword, RareWeapon],
         Forces.Palm => [Palm],
         Forces.Lightness => [Sweep, Storm, Leap],

@@ -87,7 +87,7 @@ public sealed partial class TGameData
     static int BaseDamage(int move) => move switch
     {
         Moves.Fist => 20,
-        Moves.Sabre => 30,
+        Moves.Dagger => 30,
         Moves.Sword => 40,
         Moves.RareWeapon => 50,
         Moves.Palm => 60,
@@ -100,7 +100,7 @@ public sealed partial class TGameData
     static float WeaponFactor(int move, int weapon) => move switch
     {
         Moves.Fist or Moves.Palm => weapon switch { Arms.None => 2, _ => 1 },
-        Moves.Sabre => weapon switch { 5 => 1.5f, 12 => 1.75f, 13 => 2, _ => 1 },
+        Moves.Dagger => weapon switch { 5 => 1.5f, 12 => 1.75f, 13 => 2, _ => 1 },
         Moves.Sword or Moves.FinalSword => weapon switch { 2 => 1.5f, 3 => 1.75f, 4 => 2, _ => 1 },
         Moves.RareWeapon => weapon switch { 15 => 1.5f, 16 => 1.75f, 17 => 2, 18 => 2.5f, _ => 1 },
         Moves.Sweep => weapon switch { 6 or 9 or 11 => 1.5f, 7 => 1.75f, 14 => 2, _ => 1 },

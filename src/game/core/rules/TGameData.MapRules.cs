@@ -22,11 +22,11 @@ public sealed partial class TGameData
     /// <summary>The price of a night at the inn of the current map.</summary>
     public int Get_Hotel_Gold() => MapNo switch
     {
-        Maps.InnVillage => 5,
-        Maps.SecondTown => 10,
-        Maps.ThirdTown => 16,
-        Maps.HarbourTown => 24,
-        Maps.LakeTown => 36,
+        Maps.XinMarket => 5,
+        Maps.MulberryQuay => 10,
+        Maps.Inkbrook => 16,
+        Maps.NineSails => 24,
+        Maps.MoonLake => 36,
         _ => 3,
     };
 }

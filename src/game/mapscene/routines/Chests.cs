@@ -65,10 +65,10 @@ static class Chests
     {
         >= Items.SunStone and <= Items.TimeStone => OneOfThree(32 + item - Items.SunStone, Stones, askedFor: 31),
         >= Items.FirstManual and <= Items.ThirdManual => OneOfThree(41 + item - Items.FirstManual, Manuals, askedFor: 40, allOpen: 44),
-        Items.ForgeFuel => ForTheSmith(36, partner: Items.ForgeOre),
-        Items.ForgeOre => ForTheSmith(37, partner: Items.ForgeFuel),
-        Items.RitualRelic => Conclude(47, [1, 2, 3]),
-        Items.FortressToken => FortressToken(),
+        Items.RiverIron => ForTheSmith(36, partner: Items.ThunderCharcoal),
+        Items.ThunderCharcoal => ForTheSmith(37, partner: Items.RiverIron),
+        Items.FireGall => Conclude(47, [1, 2, 3]),
+        Items.BrokenOar => FortressToken(),
         _ => Routine.Done,
     };
 

@@ -74,7 +74,7 @@ static class Doors
         ShowInfo(11);
         int handle = await Answer(LeftHandle, RightHandle, Leave);
         if (handle == 2) return;
-        if (handle == (door.Id & 1) && (State.MapNo != Maps.StoneShrine || IsDone(39)))
+        if (handle == (door.Id & 1) && (State.MapNo != Maps.Library || IsDone(39)))
         {
             await Unlock(door, line: 12);
             THelper.PlaySound(Map.Open_Door2_AudioClip);

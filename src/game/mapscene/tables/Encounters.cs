@@ -32,7 +32,7 @@ public sealed record Encounters(int[] Backgrounds, int[] Groups, float Distance)
         13 when Before(2) => new([21, 22], [4], 1),
         14 => new([19, 20], [8], 0.8f),
         15 or 16 when Before(7) => new([21, 22], [15, 16], 0.6f),
-        17 when Before(12) && !TGameData.Instance.Has_Item(Items.BoatmanCure) => new([5, 6, 7, 8], [22], 0.5f),
+        17 when Before(12) && !TGameData.Instance.Has_Item(Items.WakingBell) => new([5, 6, 7, 8], [22], 0.5f),
         >= 18 and <= 21 when Before(21) => new([21, 22], [27, 28, 29], 0.5f),
         22 when Before(23) => new([21, 22], [31], 0.5f),
         23 when Before(23) => new([7, 8], [31], 0.5f),

@@ -13,7 +13,7 @@ public static class WorldGates
     {
         22 => 60,
         23 => 57,
-        not Maps.LakeTown when Destinations.Contains(mapNo) => EntranceTag(mapNo, default),
+        not Maps.MoonLake when Destinations.Contains(mapNo) => EntranceTag(mapNo, default),
         _ => 0,
     };
 

@@ -16,7 +16,7 @@ static class BagActions
     static readonly Dictionary<int, int> FightMoves = new()
     {
         [Moves.Fist] = 110,
-        [Moves.Sabre] = 111,
+        [Moves.Dagger] = 111,
         [Moves.Sword] = 112,
         [Moves.RareWeapon] = 113,
         [Moves.Palm] = 114,
@@ -43,7 +43,7 @@ static class BagActions
                 THelper.PlaySound(Map.Press_Key_AudioClip);
                 Map.OnRpg_Used_Item(item.Id);
                 break;
-            case Items.Dart or Items.Bomb:
+            case Items.PepperBomb or Items.Caltrop:
                 Refuse(OnlyInFights, item);
                 break;
             case Items.Escape or Items.LastingEscape when Hero.MapNo != Maps.World:

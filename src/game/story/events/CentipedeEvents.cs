@@ -63,12 +63,12 @@ sealed class CentipedeEvents : StoryScript
                 -1 or -4 => Effect(Effects.Hurt, Actor(1), wait: 1),
                 -2 => MustWin(group: 30, background: 20, slain: [2]),
                 -3 => Walk(3, new(0, -1.28f)),
-                -5 => TravelTo(Maps.FerryIsland, beside: 21, new(0.64f, 0), Facing.Left),
+                -5 => TravelTo(Maps.TowropeHaven, beside: 21, new(0.64f, 0), Facing.Left),
                 _ => Meditate(),
             }));
         Learn(Forces.Palm);
         Done(20, opens: 21);
-        await Hushed(TravelTo(Maps.QuakeCave4, at: new(35.36f, 7.84f), Facing.Right));
+        await Hushed(TravelTo(Maps.TwinHookLair, at: new(35.36f, 7.84f), Facing.Right));
         End();
     }
 

@@ -54,7 +54,7 @@ sealed class EndingEvent : StoryScript
 
         for (int leg = 0; leg < BoatPath.Length - 1; leg++)
         {
-            if (leg == 1) BlastTheReef();
+            if (leg == 1) TheFortressFalls();
             if (leg is 3 or 5 or 7) _ = Map.Start(CallOut(17 + (leg - 3) / 2));
             await boat.SailTo(BoatPath[leg + 1]);
         }
@@ -63,7 +63,7 @@ sealed class EndingEvent : StoryScript
         boat.Node.Destroy();
     }
 
-    void BlastTheReef()
+    void TheFortressFalls()
     {
         Effect(Effects.Blast, Map.FMapCells.SetTile((44, 55), Tiles.BlastedRock).Node.Position);
         Filter.Show_FX_EarthQuake(0.25f);
@@ -82,7 +82,7 @@ sealed class EndingEvent : StoryScript
     {
         float endTime = Clock.RealTime + FinaleSeconds;
         var procession = new Vector2(0, 3.2f);
-        EnterMap(Maps.FerryIsland, new Vector2(19.36f, 20.32f), Facing.Up);
+        EnterMap(Maps.TowropeHaven, new Vector2(19.36f, 20.32f), Facing.Up);
         SceneMusic(Tunes.Finale, loop: false);
         Reveal();
         Filter.Show_Atmosphere_Snow_8bits(3);

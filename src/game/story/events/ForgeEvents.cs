@@ -8,7 +8,7 @@ sealed class ForgeEvents : StoryScript
     // The stages kept in Get_Arms4_Flag.
     const int NothingHandedOver = 0, InTheFire = 1, Ready = 2;
 
-    static bool HoldsMaterials => State.Has_Item(Items.ForgeOre) && State.Has_Item(Items.ForgeFuel);
+    static bool HoldsMaterials => State.Has_Item(Items.ThunderCharcoal) && State.Has_Item(Items.RiverIron);
 
     public async Routine Meeting()
     {
@@ -29,7 +29,7 @@ sealed class ForgeEvents : StoryScript
         switch (State.Get_Arms4_Flag)
         {
             case NothingHandedOver when HoldsMaterials:
-                UseUp(Items.ForgeOre, Items.ForgeFuel);
+                UseUp(Items.ThunderCharcoal, Items.RiverIron);
                 Reach(InTheFire);
                 await Play([(0, 1), (2, 2), (2, 3), (0, 4)]);
                 break;

@@ -62,7 +62,7 @@ sealed class HarbourEvents : StoryScript
             {
                 -1 => TravelTo(Maps.HomeTown, at: new(28, 19.36f), Facing.Up),
                 -2 => Hushed(Gift(Items.LastingTeleport)),
-                _ => TravelTo(Maps.HarbourTown, at: quay, Facing.Up),
+                _ => TravelTo(Maps.NineSails, at: quay, Facing.Up),
             });
     }
 }

@@ -25,7 +25,7 @@ sealed class HerbEvents : StoryScript
                 -1 => Hushed(SnakeGlidesOut()),
                 -2 => MustWin(group: 10, background: 20, slain: [1]),
                 -3 => TakeTheHerb(),
-                -4 => TravelTo(Maps.InnVillage, at: new(11.36f, 32.8f), Facing.Up),
+                -4 => TravelTo(Maps.XinMarket, at: new(11.36f, 32.8f), Facing.Up),
                 -5 => Brew(),
                 _ => Hushed(Cure()),
             });
@@ -36,7 +36,7 @@ sealed class HerbEvents : StoryScript
         if (accepted)
         {
             State.Add_Spouse_Flag(Brides.Hongjiao);
-            await Play([(7, 11), (7, 22), (-1, 0), (0, 23), (7, 24), (7, 25), (0, 26)], _ => Gift(Items.Dart, count: 10));
+            await Play([(7, 11), (7, 22), (-1, 0), (0, 23), (7, 24), (7, 25), (0, 26)], _ => Gift(Items.PepperBomb, count: 10));
         }
         else
         {
@@ -56,7 +56,7 @@ sealed class HerbEvents : StoryScript
         var chest = TMapTreasures.Instance.Get_MapTreasure(5)!;
         THelper.PlaySound(Map.Open_Treasure_AudioClip);
         chest.Open();
-        State.Add_Item_CC(Items.PotHerb, 1);
+        State.Add_Item_CC(Items.Lotus, 1);
         await Wait.Seconds(0.75f);
         await Effect(Effects.Gift, chest, wait: 0.5f);
     }
@@ -64,7 +64,7 @@ sealed class HerbEvents : StoryScript
     static async Routine Brew()
     {
         await Overlay(TText_Anime_Image.TType.Pot);
-        UseUp(Items.PotHerb);
+        UseUp(Items.Lotus);
     }
 
     async Routine Cure()

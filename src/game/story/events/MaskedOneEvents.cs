@@ -58,10 +58,10 @@ sealed class MaskedOneEvents : StoryScript
             step => Hushed(step switch
             {
                 -9 => WalkIn(Facing.Up, startled: true),
-                -1 => FollowTheGuide(Maps.Labyrinth2),
+                -1 => FollowTheGuide(Maps.Mine),
                 -2 => HeroSteps(new(0, -0.32f), Facing.Up),
                 -3 => Dig(Pit, Tiles.Pit),
-                -4 => FollowTheGuide(Maps.Labyrinth1),
+                -4 => FollowTheGuide(Maps.MineGaol),
                 -5 => Unmask(1, XiaomanFigure),
                 -6 => HelianBurstsIn(),
                 -7 => Walk(2, new(0.96f, 0)),
@@ -90,7 +90,7 @@ sealed class MaskedOneEvents : StoryScript
         }
         await Wait.Seconds(2);
         Done(25);
-        await TravelTo(Maps.Labyrinth1, at: new(34.08f, 18.04f), Facing.Down);
+        await TravelTo(Maps.MineGaol, at: new(34.08f, 18.04f), Facing.Down);
         await Wait.Seconds(1);
     }
 }

@@ -11,7 +11,7 @@ sealed class MistEvents : StoryScript
         Bubble(TheHero);
         THelper.PlaySound(Map.Event55_0_AudioClip);
         Filter.Show_Distortion_Wave_Horizontal(3);
-        bool hasLantern = State.Has_Item(Items.BarrierPass);
+        bool hasLantern = State.Has_Item(Items.SoulLantern);
         if (!await Agrees(1, hasLantern ? Answers.RaiseLantern : Answers.ForceThrough, Answers.Leave))
         {
             await Say(2);

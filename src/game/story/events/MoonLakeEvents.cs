@@ -43,6 +43,6 @@ sealed class MoonLakeEvents : StoryScript
         return Play(
             [(15, 7), (Picture, 17), (8, 8), (Picture, 0), (0, 9), (-1, 0), (16, 10), (0, 11), (16, 12), (16, 13), (-2, 0),
              (0, 14), (16, 15)],
-            step => Hushed(step == -1 ? TravelTo(Maps.LakeTown, beside: 16, new(0, -0.64f), Facing.Up) : Gift(Items.LastingEscape)));
+            step => Hushed(step == -1 ? TravelTo(Maps.MoonLake, beside: 16, new(0, -0.64f), Facing.Up) : Gift(Items.LastingEscape)));
     }
 }

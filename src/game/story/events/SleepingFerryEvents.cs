@@ -41,7 +41,7 @@ sealed class SleepingFerryEvents : StoryScript
     public async Routine Well()
     {
         Begin(13, Cue.HideArea | Cue.HidePointer);
-        if (IsOpen(13) && State.Has_Item(Items.BoatmanCure)) await Play([(0, 0), (0, 2), (-1, 0), (0, 3), (0, 4)], _ => Hushed(Ring()));
+        if (IsOpen(13) && State.Has_Item(Items.WakingBell)) await Play([(0, 0), (0, 2), (-1, 0), (0, 3), (0, 4)], _ => Hushed(Ring()));
         else if (IsOpen(13)) await Play([(0, 0), (0, 2)]);
         else await Play(IsOpen(12) ? [(0, 0), (0, 1)] : [(0, 0)]);
         End();
@@ -52,7 +52,7 @@ sealed class SleepingFerryEvents : StoryScript
             await Wait.Seconds(1);
             Filter.Show_FX_Hypno(1);
             Done(13);
-            UseUp(Items.BoatmanCure);
+            UseUp(Items.WakingBell);
         }
     }
 }

@@ -60,7 +60,7 @@ sealed class ThrallEvent : StoryScript
 
         async Routine ToHerBedside()
         {
-            await TravelTo(Maps.FarVillage, beside: Shuang, new(0, -0.64f), Facing.Up, Tunes.Grief);
+            await TravelTo(Maps.Sluicegate, beside: Shuang, new(0, -0.64f), Facing.Up, Tunes.Grief);
             await Wait.Seconds(2);
         }
     }

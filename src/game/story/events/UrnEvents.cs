@@ -62,7 +62,7 @@ sealed class UrnEvents : StoryScript
                 -3 => Crack(),
                 _ => Burst(),
             }));
-        UseUp(Items.RitualRelic);
+        UseUp(Items.FireGall);
         Finish(48, opens: 49);
 
         Routine Seethe(int effect)

@@ -35,7 +35,7 @@ sealed class RestScenes : StoryScript
             (State.HP, State.MP) = (State.Max_HP, State.Max_MP);
             Status.Update_HP();
             Status.Update_MP();
-            if (refillsBombs) State.Set_Item_CC(Items.Dart, PepperBombs);
+            if (refillsBombs) State.Set_Item_CC(Items.PepperBomb, PepperBombs);
             if (picture is { } number) ShowPicture(number);
             foreach (int line in morning) await Say(line);
         }

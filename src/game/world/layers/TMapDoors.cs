@@ -25,7 +25,7 @@ public sealed class TMapDoors : MapLayer<TMapDoor_Datas, TMapDoor_Data, TMapDoor
 
     protected override bool IsPresent(int mapNo, int id) => (mapNo, id) switch
     {
-        (Maps.GateVillage, 1) => !Game.Map47_Door_Flag,
+        (Maps.BluestoneNotch, 1) => !Game.Map47_Door_Flag,
         (Maps.FortressHall, 1) => Flag(59) == EventFlag.Open,
         _ => true,
     };

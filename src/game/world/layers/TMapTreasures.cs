@@ -16,5 +16,5 @@ public sealed class TMapTreasures : MapLayer<TMapTreasure_Datas, TMapTreasure_Da
     protected override void SetUp(TMapTreasure chest, TMapTreasure_Data record) =>
         (chest.Name, chest.Get_Item, chest.Get_Gold, chest.Get_Poisoning) = (record.Name, record.Get_Item, record.Get_Gold, record.Get_Poisoning);
 
-    protected override bool IsPresent(int mapNo, int id) => (mapNo, id) != (Maps.TeacherCaveMouth, 2) || Flag(7) == EventFlag.Done;
+    protected override bool IsPresent(int mapNo, int id) => (mapNo, id) != (Maps.LamplessTemple, 2) || Flag(7) == EventFlag.Done;
 }

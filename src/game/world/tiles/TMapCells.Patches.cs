@@ -36,10 +36,10 @@ public sealed partial class TMapCells
             case Maps.World when game.Get_Events_Flag(5) == EventFlag.NotMet:
                 Patch([(21, 106)], _ => Tiles.FloodedFord);
                 break;
-            case Maps.LakeTown when !game.Map12_Lake_Flag:
+            case Maps.MoonLake when !game.Map12_Lake_Flag:
                 Patch(Map12_Island_Tbl, _ => Tiles.Water);
                 break;
-            case Maps.QuakeCave3 when game.Get_Events_Flag(19) == EventFlag.Done:
+            case Maps.EightWordHollow when game.Get_Events_Flag(19) == EventFlag.Done:
                 Patch(TwoColumns(64, 90, 91), _ => Tiles.CaveFloor);
                 break;
             case Maps.FortressHall when game.Get_Events_Flag(59) == EventFlag.Done:
@@ -54,7 +54,7 @@ public sealed partial class TMapCells
             case Maps.FortressLake when !game.Map38_Lake_Flag:
                 Patch(Map38_Bridge_Tbl, _ => Tiles.Water);
                 break;
-            case Maps.BridgeVillage when game.Get_Events_Flag(7) != EventFlag.Done:
+            case Maps.RainbowBridge when game.Get_Events_Flag(7) != EventFlag.Done:
                 Patch([(58, 75), (59, 75)], _ => Tiles.Water);
                 break;
         }

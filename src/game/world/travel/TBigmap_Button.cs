@@ -21,7 +21,7 @@ public sealed class TBigmap_Button : Component
     public void Show(bool _color)
     {
         // Both ends of the sealed pass go by the name of its far side.
-        Name_Text.Text = TGameData.Instance.Get_Map_Data(MapNo == Maps.SealedPass1 ? Maps.SealedPass2 : MapNo)?.Name ?? "";
+        Name_Text.Text = TGameData.Instance.Get_Map_Data(MapNo == Maps.ClockworkCave ? Maps.KitePass : MapNo)?.Name ?? "";
         Node.Tinted(_color ? Skin.Cinnabar : Skin.InkBlack).Active = true;
         Update_BackGround();
     }

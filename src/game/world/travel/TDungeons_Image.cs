@@ -108,7 +108,7 @@ public sealed class TDungeons_Image : TravelMap
 
     static bool CanJumpTo(int column, int row)
     {
-        int? gatingEvent = Game.MapNo switch { Maps.QuakeCave3 => 18, Maps.FortressGate => 55, Maps.MasterSchool => 49, _ => null };
+        int? gatingEvent = Game.MapNo switch { Maps.EightWordHollow => 18, Maps.FortressGate => 55, Maps.EgretAbbey => 49, _ => null };
         var cells = TMapCells.Instance;
         return !TMapTops.Instance.Check_Search_Collider2D(column, row)
             && !cells.Check_Search_Collider2D(cells.MapCell_Tbl[column, row].SprNo)
