@@ -26,6 +26,14 @@ public static class Assets
         return Sprites[(Stage.Host.AssetFolder, path)] = Open(Locate(path, ".png") ?? Locate(path, ".jpg"), path);
     }
 
+    /// <summary>Every PNG in a folder, in no particular order.</summary>
+    public static Sprite[] SpritesIn(string folder)
+    {
+        var directory = new DirectoryInfo(Path.Combine(Stage.Host.AssetFolder, "resources", folder));
+        var files = Note(folder, directory.Exists ? directory.GetFiles("*.png") : null) ?? [];
+        return [.. files.Select(file => Sprite($"{folder}/{Path.GetFileNameWithoutExtension(file.Name)}")).OfType<Sprite>()];
+    }
+
     /// <summary>An Ogg tune or a WAV effect.</summary>
     public static AudioClip? Clip(string path)
     {

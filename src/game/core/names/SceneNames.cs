@@ -10,5 +10,7 @@ public static class SceneNames
     public const string Bestiary = "Enemy_Illustrations";
     public const string LeaderBoard = "LeaderBoard";
     public const string StaffRoll = "GameStaff";
+    public const string FinishStory = "Finish_Story";
+    public const string Staff = "Staff";
     public const string Exit = "ExitGame";
 }

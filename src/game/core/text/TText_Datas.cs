@@ -10,8 +10,15 @@ public sealed class TText_Datas
 
     public static TText_Datas Instance => Fresh<TText_Datas>.Value;
 
+    /// <summary>The language of the table that is loaded, which lags behind the setting until <see cref="Init"/>.</summary>
+    public string LanguageFolder { get; private set; } = "";
+
     /// <summary>Loads the current language's table, in place of the one before.</summary>
-    public void Init() => FText_ini = IniFile.Parse(Assets.Text($"map/text/{TGameData.Instance.LanguageFolder}/Text"));
+    public void Init()
+    {
+        LanguageFolder = TGameData.Instance.LanguageFolder;
+        FText_ini = IniFile.Parse(Assets.Text($"map/text/{LanguageFolder}/Text"));
+    }
 
     public string Get_Menu_Text(int no) => Plain("Menu", $"{no}");
 

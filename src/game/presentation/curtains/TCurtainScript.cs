@@ -8,6 +8,9 @@ public sealed class TCurtainScript : Wipe
     public static TCurtainScript Instance => Scenes.The<TCurtainScript>();
     public static bool Is_Active => Scenes.Find<TCurtainScript>() is { Node.Active: true };
 
+    /// <summary>The curtain is closing on another scene. Nothing can start that again, or call it off.</summary>
+    public bool IsLeaving { get; private set; }
+
     public static Node Build() => Lay(nameof(TCurtainScript)).With<TCurtainScript>();
 
     public static void Off() => Scenes.Find<TCurtainScript>()?.Hide();
@@ -17,11 +20,13 @@ public sealed class TCurtainScript : Wipe
     {
         Scenes.Find<TCameraFilter>()?.Idle();
         FaderIn(string.IsNullOrEmpty(_scene_name) ? null : () => Scenes.Load(_scene_name), _time, _center);
+        IsLeaving |= !string.IsNullOrEmpty(_scene_name);
     }
 
     /// <summary>Closes, leaving the camera's effects as they are, and calls back.</summary>
     public void FaderIn(Action? _callback, float _time = 1, bool _center = false)
     {
+        if (IsLeaving) return;
         Raise();
         PlaceHole(_center ? Device.Screen.Center : Input.Pointer);
         Start(Close(_time, _callback));
@@ -30,12 +35,16 @@ public sealed class TCurtainScript : Wipe
     /// <summary>Opens a closed curtain from the middle of the screen, and hides it.</summary>
     public void FaderOut(float _time = 1)
     {
+        if (IsLeaving) return;
         Scenes.Find<TCameraFilter>()?.Idle();
         Raise();
         Start(Open(_time));
     }
 
-    public void Hide() => Node.Active = false;
+    public void Hide()
+    {
+        if (!IsLeaving) Node.Active = false;
+    }
 
     async Routine Close(float seconds, Action? then)
     {

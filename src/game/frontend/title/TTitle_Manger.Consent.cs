@@ -1,0 +1,70 @@
+using static Reedwater.Game.TPrivacyPolicy_Window;
+
+namespace Reedwater.Game;
+
+// Finding out whether consent must be asked for, asking, and passing on the answers.
+public sealed partial class TTitle_Manger
+{
+    const int LookupAttempts = 11;
+    const float SecondsBetweenLookups = 0.25f;
+    const string RegionKey = "is_request_in_eea_or_unknown\":";
+
+    bool Init_LeaderBoard_Flag;
+
+    static string EU_QUERY_URL => GameSettings.Current.ConsentAddress;
+
+    public void OnCoroutine_Get_isGDPRApplicable() => Start(LookUpRegion());
+
+    /// <summary>Whoever is not known to be outside the consent region counts as inside it.</summary>
+    static async Routine LookUpRegion()
+    {
+        var reply = await Web.Send(new(EU_QUERY_URL));
+        for (int failures = 1; !reply.IsOk && failures < LookupAttempts; failures++)
+        {
+            Log.Debug("Error!!!!");
+            await Wait.Seconds(SecondsBetweenLookups);
+            reply = await Web.Send(new(EU_QUERY_URL));
+        }
+        if (reply.IsOk) Log.Debug(reply.Text);
+        bool isOutside = reply.IsOk && reply.Text.Split(RegionKey, 2) is [_, var value]
+            && value.TrimStart().StartsWith("false", StringComparison.Ordinal);
+        IsGDPRApplicable = isOutside ? OutsideRegion : InsideRegion;
+    }
+
+    static void ReportChangedChoices()
+    {
+        if (LeadBoard_Flag != TUsers.Instance.Privacy_Policy > 0)
+        {
+            Log.Debug(LeadBoard_Flag ? "Set PrivacyPolicy On!!" : "Set PrivacyPolicy Off!!");
+            ReportListing();
+        }
+        if (UserConsent_Flag != (Ads.UserConsent == true))
+        {
+            Log.Debug(UserConsent_Flag ? "Set UserConsent On!!" : "Set UserConsent Off!!");
+            Ads.UserConsent = UserConsent_Flag;
+        }
+    }
+
+    static void ReportListing() => TClient.Instance.Req_Update_PrivacyPolicy(LeadBoard_Flag ? 1 : 0);
+
+    void AskForConsent()
+    {
+        TBusy_Window.Off();
+        Curtain.Hide();
+        TPrivacyPolicy_Window.Instance.Show(OnConsent, () => Curtain.FaderIn(SceneNames.Exit));
+    }
+
+    void OnConsent()
+    {
+        (Init_LeaderBoard_Flag, Ads.UserConsent) = (true, UserConsent_Flag);
+        TBusy_Window.Instance.Show();
+        Curtain.Mask();
+        Next(TGameState.Req_Login);
+    }
+
+    void ReportFirstChoice()
+    {
+        if (Init_LeaderBoard_Flag) ReportListing();
+        Init_LeaderBoard_Flag = false;
+    }
+}
