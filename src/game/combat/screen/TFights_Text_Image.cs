@@ -1,0 +1,63 @@
+namespace Reedwater.Game;
+
+/// <summary>The log of a fight. Messages queue up and enter one at a time, so that each can be read.</summary>
+public sealed class TFights_Text_Image : TShake_RectTransform
+{
+    const float SecondsBetweenMessages = 0.5f;
+
+    readonly Queue<string> FText_Queue = [];
+    readonly List<TFights_Text> FItems = [];
+    RowList list = null!;
+    Countdown FAdd_Queue_Time;
+    bool FJump_Bottom;
+
+    public static TFights_Text_Image Instance => Scenes.The<TFights_Text_Image>();
+
+    /// <summary>The messages of this page that have entered, oldest first.</summary>
+    public IEnumerable<string> Lines => FItems.Select(row => row.Text);
+
+    public static Node Build(Place place) =>
+        Panel("Fights_Text_Image", place, Skin.Paper, List(Inset(40, 20, 24, 20))).With<TFights_Text_Image>();
+
+    public void Show() => Restart(active: true);
+
+    public void Hiden() => Restart(active: false);
+
+    /// <summary>Queues a message, with "$0" to "$3" filled in.</summary>
+    /// <param name="clear">Begin a new page. Messages that are still queued enter on it first.</param>
+    public void Add_Text(bool clear, string str, string? str0 = null, string? str1 = null, string? str2 = null, string? str3 = null)
+    {
+        if (clear)
+        {
+            FItems.Clear();
+            FAdd_Queue_Time = default;
+        }
+
+        FText_Queue.Enqueue(TypedText.Fill(str, str0, str1, str2, str3));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        list = new(Node, TFights_Text_CellView.Kind);
+    }
+
+    protected override void OnFrame()
+    {
+        if (FJump_Bottom) list.Scroller.ScrollPosition = list.Scroller.Range.Y;
+        FJump_Bottom = false;
+
+        FAdd_Queue_Time.Tick();
+        if (FAdd_Queue_Time.IsRunning || !FText_Queue.TryDequeue(out string? message)) return;
+        FItems.Add(new(message));
+        list.Show([.. FItems], list.Scroller.ScrollPosition);
+        (FJump_Bottom, FAdd_Queue_Time) = (true, new(SecondsBetweenMessages));
+    }
+
+    void Restart(bool active)
+    {
+        FItems.Clear();
+        list.Show([]);
+        Node.Active = active;
+    }
+}
