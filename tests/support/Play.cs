@@ -4,7 +4,7 @@ using static Reedwater.Game.FieldSteps;
 namespace Reedwater.Testing;
 
 /// <summary>The map scene, started from a prepared save and played by pointer and keys.</summary>
-public class Play(Func<Host, Host>? adjust = null, InProcessServer? server = null) : GameRig(adjust, server: server)
+public partial class Play(Func<Host, Host>? adjust = null, InProcessServer? server = null) : GameRig(adjust, server: server)
 {
     /// <summary>The line in the dialogue box, as far as it has been typed.</summary>
     public static string Line => TextOf("TText_Plane/Text_Text");

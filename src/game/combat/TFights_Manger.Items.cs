@@ -8,8 +8,6 @@ public sealed partial class TFights_Manger
     /// <summary>The lines of the two throws follow those of the moves.</summary>
     const int Item5Line = 14, Item6Line = 15;
 
-    const int Item5 = 5, Item6 = 6;
-
     int FUsed_Armor, FUsed_Arms, FUsed_Item;
 
     public void OnPlayer_Used_Armor(TUsed_Armor armor)
@@ -27,7 +25,7 @@ public sealed partial class TFights_Manger
     public void OnPlayer_Used_Item(TUsed_Item item)
     {
         FUsed_Item = item.Id;
-        Next(item.Id is Item5 or Item6 || EffectOfMedicine(item.Id) is not null ? Player_Used_Item : Player_Used_Item_Error);
+        Next(item.Id is Items.PepperBomb or Items.Caltrop || EffectOfMedicine(item.Id) is not null ? Player_Used_Item : Player_Used_Item_Error);
     }
 
     public void OnPlayer_Select_Item5_Enemy(int idx) => Aim(idx, Player_Item5_Fight);
@@ -95,8 +93,8 @@ public sealed partial class TFights_Manger
             Disp_Moves_FX(effect);
             Next(Player_Used_Item1, FUsed_Item == Items.LastingAntidote ? 2 : 1);
         }
-        else if (!HasChoiceOfTarget) Aim(AllEnemies, FUsed_Item == Item5 ? Player_Item5_Fight : Player_Item6_Fight);
-        else TFights_Enemy_Image.Instance.Show(FUsed_Item == Item5 ? TFights_Enemy_Image.ForItem5 : TFights_Enemy_Image.ForItem6);
+        else if (!HasChoiceOfTarget) Aim(AllEnemies, FUsed_Item == Items.PepperBomb ? Player_Item5_Fight : Player_Item6_Fight);
+        else TFights_Enemy_Image.Instance.Show(FUsed_Item == Items.PepperBomb ? TFights_Enemy_Image.ForItem5 : TFights_Enemy_Image.ForItem6);
     }
 
     void OnNext_Player_Used_Item1()
@@ -113,8 +111,8 @@ public sealed partial class TFights_Manger
         Next(Check_Next_Turn, 2);
     }
 
-    void OnNext_Player_Item5_Fight() => Throw(Item5, Item5Line, Rules.ThrowItem5, Background.Show_Blood);
-    void OnNext_Player_Item6_Fight() => Throw(Item6, Item6Line, Rules.ThrowItem6, Background.Show_Pixel);
+    void OnNext_Player_Item5_Fight() => Throw(Items.PepperBomb, Item5Line, Rules.ThrowItem5, Background.Show_Blood);
+    void OnNext_Player_Item6_Fight() => Throw(Items.Caltrop, Item6Line, Rules.ThrowItem6, Background.Show_Pixel);
 
     /// <summary>The item is spent only now, so that backing out of the target picker loses nothing.</summary>
     void Throw(int item, int line, Action<TFights_Enemy_Data> decide, Action<float> background)

@@ -93,7 +93,7 @@ public sealed partial class TFights_Manger
         switch (FMoves_No)
         {
             case Moves.Fist: Stage(Background.Show_Blur, 1); break;
-            case Moves.Sabre: Stage(Background.Show_Slim, 1, MoveEffects.Sabre); break;
+            case Moves.Dagger: Stage(Background.Show_Slim, 1, MoveEffects.Dagger); break;
             case Moves.Sword: Stage(Background.Show_Pixel, 1); break;
             case Moves.RareWeapon: Stage(Background.Show_PlasmaRainbow, 1); break;
             case Moves.Palm: Stage(time => Background.Show_SkyCloud(true, time), 3, MoveEffects.Palm); break;

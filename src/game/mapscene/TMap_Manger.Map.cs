@@ -74,13 +74,7 @@ public sealed partial class TMap_Manger
 
     public void Disp_Map_FX(int idx, Vector2 position) => Scenes.Add(NewEffect(idx, position));
 
-    static Node NewEffect(int idx, Vector2 position)
-    {
-        var effect = FX_Map_Template_ary[idx]().At(position.X, position.Y);
-        if (effect.Get<SelfDestruct>() is null) effect.Add<SelfDestruct>();
-        foreach (var visual in effect.All<WorldVisual>()) visual.Layer = SortingLayer.FX;
-        return effect;
-    }
+    static Node NewEffect(int idx, Vector2 position) => SelfDestruct.Effect(FX_Map_Template_ary[idx](), position);
 
     static T Layer<T>(string name) where T : Component, new() => THelper.Get_Component<T>(name) ?? Scenes.Add(new(name)).Add<T>();
 

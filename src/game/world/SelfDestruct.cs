@@ -8,6 +8,14 @@ public sealed class SelfDestruct : Component
 
     public AudioClip? Sound { get; set; }
 
+    /// <summary>Readies a new copy of a template to play: in its place, in front of everything, and gone afterwards.</summary>
+    public static Node Effect(Node copy, Vector2 position)
+    {
+        if (copy.Get<SelfDestruct>() is null) copy.Add<SelfDestruct>();
+        foreach (var visual in copy.All<WorldVisual>()) visual.Layer = SortingLayer.FX;
+        return copy.At(position.X, position.Y);
+    }
+
     protected override void OnStart() => THelper.PlaySound(Sound);
 
     // An effect on something that is hidden would otherwise play again, out of place, when that is next shown.

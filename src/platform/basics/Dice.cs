@@ -18,6 +18,9 @@ public sealed class Dice(Random source)
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;
 
+    /// <summary>A step of up to <paramref name="reach"/> either way along each axis, as for a shake.</summary>
+    public Vector2 Offset(float reach) => new(Range(-reach, reach), Range(-reach, reach));
+
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
     sealed class Pair

@@ -66,9 +66,9 @@ public sealed class FightRules(TGameData hero, Dice dice)
         (enemy.Hit_Point, enemy.Hit_FX) = (IsInvincible(enemy) ? 0 : Math.Min(damage, enemy.HP), HitEffects.OfMove(move));
     }
 
-    public void ThrowItem5(TFights_Enemy_Data enemy) => Throw(enemy, ref enemy.Item5_CC, HitEffects.Item5, sure: (80, 150), lucky: (40, 75));
+    public void ThrowItem5(TFights_Enemy_Data enemy) => Throw(enemy, ref enemy.Item5_CC, HitEffects.PepperBomb, sure: (80, 150), lucky: (40, 75));
 
-    public void ThrowItem6(TFights_Enemy_Data enemy) => Throw(enemy, ref enemy.Item6_CC, HitEffects.Item6, sure: (20, 55), lucky: (10, 30));
+    public void ThrowItem6(TFights_Enemy_Data enemy) => Throw(enemy, ref enemy.Item6_CC, HitEffects.Caltrop, sure: (20, 55), lucky: (10, 30));
 
     /// <summary>Decides an enemy's attack, and returns the number of the line that describes it.</summary>
     public int EnemyStrikes(TFights_Enemy_Data enemy)

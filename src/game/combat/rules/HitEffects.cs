@@ -3,7 +3,7 @@ namespace Reedwater.Game;
 /// <summary>The numbers of the hit effects that the rules name. 0 to 18 are the hero's weapons; the rest are in the enemy tables.</summary>
 public static class HitEffects
 {
-    public const int BareHands = 0, PoisonMist = 24, PoisonSpores = 25, Venom = 37, HeroStruck = 42, Item5 = 49, Item6 = 50;
+    public const int BareHands = 0, PoisonMist = 24, PoisonSpores = 25, Venom = 37, HeroStruck = 42, PepperBomb = 49, Caltrop = 50;
 
     public static bool Poisons(int effect) => effect is PoisonMist or PoisonSpores or Venom;
 
@@ -12,7 +12,7 @@ public static class HitEffects
     public static int OfMove(int move) => move switch
     {
         Moves.Fist => 51,
-        Moves.Sabre => 52,
+        Moves.Dagger => 52,
         Moves.Sword => 53,
         Moves.RareWeapon => 54,
         Moves.Palm => 55,

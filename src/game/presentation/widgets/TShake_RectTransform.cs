@@ -7,8 +7,7 @@ public class TShake_RectTransform : Component
 
     Vector2 FAnchoredPosition;
 
-    public void Shake_Position() =>
-        Node.Box.AnchoredPosition = FAnchoredPosition + new Vector2(Dice.Show.Range(-Reach, Reach), Dice.Show.Range(-Reach, Reach));
+    public void Shake_Position() => Node.Box.AnchoredPosition = FAnchoredPosition + Dice.Show.Offset(Reach);
 
     public void Reset_Position() => Node.Box.AnchoredPosition = FAnchoredPosition;
 

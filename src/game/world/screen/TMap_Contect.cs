@@ -35,7 +35,7 @@ public sealed class TMap_Contect : Component
         Dim(1);
     }
 
-    public void Shake_Position() => shake = new(Dice.Show.Range(-10f, 10f), Dice.Show.Range(-10f, 10f));
+    public void Shake_Position() => shake = Dice.Show.Offset(10);
 
     public void Reset_Position() => shake = Vector2.Zero;
 
