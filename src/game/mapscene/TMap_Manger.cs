@@ -3,7 +3,7 @@ using static Reedwater.Game.FieldSteps;
 namespace Reedwater.Game;
 
 /// <summary>Runs the map scene from login to game over, and starts every routine that plays in it.</summary>
-public sealed partial class TMap_Manger : StateMachine<TMap_Manger.TGameState>
+public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>(TGameState.Ret_Login)
 {
     public enum TGameState { None, Req_Login, Ret_Login, Start_Game, Retry, GameOver }
 
@@ -70,7 +70,7 @@ public sealed partial class TMap_Manger : StateMachine<TMap_Manger.TGameState>
     protected override void OnStart()
     {
         THelper.Init_Screen_FrameRate();
-        TEventArgs.OnEventArgs += OnEventArgs;
+        base.OnStart();
         TFights_Manger.Instance.Hide();
         TOptions_Plane.Instance.Hide();
         TTips_Plane.Instance.Hide();
@@ -89,8 +89,6 @@ public sealed partial class TMap_Manger : StateMachine<TMap_Manger.TGameState>
         Next(TGameState.Req_Login);
     }
 
-    protected override void OnDestroy() => TEventArgs.OnEventArgs -= OnEventArgs;
-
     protected override void OnFrame()
     {
         if (TDiscount_Window.Is_Active) return;
@@ -108,12 +106,8 @@ public sealed partial class TMap_Manger : StateMachine<TMap_Manger.TGameState>
     {
         switch (state)
         {
-            case TGameState.Req_Login when TSend_Cmd.Is_Login():
-                Next(TGameState.Ret_Login);
-                break;
             case TGameState.Req_Login:
-                TBusy_Window.Instance.Show();
-                TClient.Instance.Req_Login();
+                LogIn();
                 break;
             case TGameState.Ret_Login:
                 TBusy_Window.Off();
@@ -171,19 +165,10 @@ public sealed partial class TMap_Manger : StateMachine<TMap_Manger.TGameState>
         Map_Off();
     }
 
-    void OnEventArgs(TEventArgs e)
+    public override void OnEventArgs(TEventArgs e)
     {
-        switch (e.ID)
-        {
-            case TEventArgs.IDs.Ret_Login:
-                Next(TGameState.Ret_Login);
-                break;
-            case TEventArgs.IDs.Ret_Load_Gold when e.Get_int("Gold") is > 0 and var gold && e.Get_int("Slot") == State.Slot:
-                GiveGoldByToast(gold);
-                break;
-            case TEventArgs.IDs.Ret_Disconnect:
-                TDiscount_Window.Instance.Show();
-                break;
-        }
+        base.OnEventArgs(e);
+        if (e.ID == TEventArgs.IDs.Ret_Load_Gold && e.Get_int("Gold") is > 0 and var gold && e.Get_int("Slot") == State.Slot)
+            GiveGoldByToast(gold);
     }
 }

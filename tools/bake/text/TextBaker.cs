@@ -26,7 +26,12 @@ public sealed partial class TextBaker : Baker
         string traditional = Join(files.OrderBy(file => file.Replace('\\', '/'), StringComparer.Ordinal));
         File.WriteAllText(shop.Resource("map/text/zh_TW/Text.txt"), traditional);
         File.WriteAllText(shop.Resource("map/text/zh_CN/Text.txt"), Simplify(traditional));
+        File.WriteAllText(shop.Resource("map/data/zh_TW/enemys.txt"), EnemyList(traditional));
     }
+
+    /// <summary>The enemies' names once more, with a section for each.</summary>
+    static string EnemyList(string table) => string.Concat(
+        Game.IniFile.Parse(table).GetSection("Enemy_Name")!.Keys.Select(key => $"[{key.Name.PadLeft(2, '0')}]\nName={key.Value}\n"));
 
     /// <summary>The game's reader lets a repeated key win silently, so a repeat or a stray line is refused here.</summary>
     static string Join(IEnumerable<string> files)

@@ -9,6 +9,8 @@ public abstract class FadingCell : CellView
     Color[] colors = [];
     Countdown FFader_Time;
 
+    protected virtual IEnumerable<Visual> FadingParts => Node.All<Visual>();
+
     public abstract void SetData(object data);
 
     /// <summary>Shows the fade as it is with so many seconds left.</summary>
@@ -32,7 +34,7 @@ public abstract class FadingCell : CellView
 
     protected override void OnCreate()
     {
-        visuals = [.. Node.All<Visual>()];
+        visuals = [.. FadingParts];
         colors = [.. visuals.Select(visual => visual.Color)];
     }
 

@@ -1,0 +1,95 @@
+using static Reedwater.Bake.Palette;
+using static Reedwater.Bake.Scenery;
+
+namespace Reedwater.Bake;
+
+/// <summary>The small things of the front end: the switch, fire and smoke, and the leaderboard's badges.</summary>
+static class Trinkets
+{
+    /// <summary>What stands for each bride, in the order of the spouse numbers.</summary>
+    public static readonly Action<Painting>[] Keepsakes = [Pepper, Bee, Chart, Spear, Blossom];
+
+    public static void Switch(Painting p, bool on)
+    {
+        p.Cut(Shape.Box(10, 16, 204, 80, 40), on ? Cinnabar : Stone, line: 4);
+        p.Cut(Shape.Blob(on ? 170 : 54, 56, 44, 44, 3, 0.03f), Shell, line: 4, shadow: 3);
+        p.Stroke(on ? "M48 56 L68 76 L104 36" : "M136 38 L174 74 M174 38 L136 74", 10, Shell, Brush.Script);
+    }
+
+    public static void Flame(Painting p) =>
+        p.Wash("M48 152 C6 146 6 104 28 76 C44 54 50 34 46 8 C76 40 66 66 80 92 C94 122 80 150 48 152Z", White, pool: 0, mottle: 0.15f, soft: 3);
+
+    public static void Puff(Painting p) => p.Wash(Shape.Blob(64, 64, 36, 32, 5), White, rough: 5, pool: 0, mottle: 0.5f, soft: 14);
+
+    /// <summary>For one who has walked the whole road: a boat among reeds.</summary>
+    public static void WayfarerBadge(Painting p) => Medal(p, Malachite, Shell, () =>
+    {
+        p.Wash(Shape.Disc(140, 84, 17), Cinnabar);
+        p.Wash(Shape.Box(20, 132, 200, 90), River);
+        p.Sampan(122, 142, 104);
+        p.Reeds(66, 190, 16, 120, 6, Pine);
+    });
+
+    /// <summary>For the champion of the tournament: the gong, and two spears behind it.</summary>
+    public static void ChampionBadge(Painting p) => Medal(p, Gold, Cinnabar, () =>
+    {
+        foreach (int degrees in (int[])[-42, 42])
+        {
+            using var turned = p.At(116, 112, degrees: degrees);
+            p.Rod("M0 80 V-50", 6, Umber);
+            p.Part("M0 -78 L9 -54 L0 -44 L-9 -54Z", Shell);
+        }
+        p.Gong(116, 118, 42);
+    });
+
+    public static void Token(Painting p, Action<Painting> keepsake)
+    {
+        p.Cut(Shape.Blob(64, 64, 58, 58, 2, 0.03f), Shell, line: 3, shade: 0.1f);
+        using (p.At(64, 64)) keepsake(p);
+    }
+
+    static void Medal(Painting p, Pigment rim, Pigment ground, Action picture)
+    {
+        p.Part(((Shape)"M70 150 L34 222 L66 212 L82 230 L116 170Z").Mirrored(116), Cinnabar);
+        p.Cut(Shape.Curve([.. Steps(0, 360, 15).Select((angle, i) => new Vector2(116, 110) + Shape.Heading(angle) * (i % 2 == 0 ? 102 : 92))], true), rim, line: 3);
+        p.Cut(Shape.Disc(116, 110, 78), ground, line: 3, shade: 0.1f);
+        using (p.Inside(Shape.Disc(116, 110, 76))) picture();
+    }
+
+    static void Pepper(Painting p)
+    {
+        p.Part("M4 -26 C34 -30 34 22 -34 36 C-4 16 -10 -14 4 -26Z", Cinnabar);
+        p.Stroke("M12 -24 Q12 -38 26 -42", 7, Malachite, Brush.Taper);
+        p.Part("M-2 -20 Q10 -38 26 -16 L14 -20 L8 -14Z", Malachite);
+    }
+
+    static void Bee(Painting p)
+    {
+        p.Part("M-2 -6 C-34 -30 -6 -52 2 -8 C12 -50 42 -26 4 -4Z", River.Lighter(0.5f));
+        p.Part(Shape.Oval(6, 12, 30, 19), Gold);
+        using (p.Inside(Shape.Oval(6, 12, 30, 19))) p.Stroke("M0 -10 Q6 12 0 34 M16 -10 Q22 12 16 34", 8, Ink, Brush.Even);
+        p.Part(Shape.Disc(-27, 9, 12), Ink);
+    }
+
+    static void Chart(Painting p)
+    {
+        p.Part(Shape.Box(-32, -26, 64, 52), OldPaper);
+        p.Stroke("M-28 18 C-6 26 -12 -12 28 -16", 7, Azurite);
+        p.Fill(Shape.Disc(14, 8, 5), Cinnabar);
+        p.Rod("M-34 -32 V32 M34 -32 V32", 7, Umber);
+    }
+
+    static void Spear(Painting p)
+    {
+        using var slant = p.At(0, 0, degrees: 40);
+        p.Rod("M0 50 V-10", 6, Umber);
+        foreach (float angle in Steps(50, 140, 20)) p.Dab(0, -10, 32, angle, 9, Cinnabar);
+        p.Part("M0 -52 L12 -22 L0 -8 L-12 -22Z", Stone.Lighter(0.4f));
+    }
+
+    static void Blossom(Painting p)
+    {
+        foreach (var petal in Steps(-90, 269, 72).Select(angle => Shape.Heading(angle) * 23)) p.Part(Shape.Disc(petal.X, petal.Y, 17), Rouge);
+        p.Part(Shape.Disc(0, 0, 10), Gold);
+    }
+}
