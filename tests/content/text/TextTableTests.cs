@@ -20,8 +20,10 @@ public sealed partial class TextTableTests : IDisposable
         (string Section, int First, int Last)[] lists =
             [("Map_Data", 0, 52), ("Item_Name", 1, 31), ("Arms_Name", 0, 28), ("Internal_Forces", 1, 7), ("Moves", 1, 13),
              ("Player_Moves", 1, 15), ("Enemy_Name", 0, 63), ("Player_Status", 0, 30)];
-        var wanted = lists.SelectMany(list => Enumerable.Range(list.First, list.Last - list.First + 1).Select(no => (list.Section, $"{no}")))
-            .Concat(Enumerable.Range(0, TGameData.Total_Enemy_CC).Select(id => ("Enemy_Moves", $"{TGameData.Instance.Get_Enemy_Moves_No(id)}")))
+        var enemyMoves = Enumerable.Range(0, TGameData.Total_Enemy_CC).Select(TGameData.Instance.Get_Enemy_Moves_No);
+        var wanted = lists
+            .SelectMany(list => Enumerable.Range(list.First, list.Last - list.First + 1).Select(no => (list.Section, $"{no}")))
+            .Concat(enemyMoves.Select(no => ("Enemy_Moves", $"{no}")))
             .Concat(Enumerable.Range(0, TGameData.Total_Events_Flag_No)
                 .SelectMany(no => new[] { "Name0", "Name1", "Doc", "Map" }.Select(key => ($"Event{no}", key))));
 

@@ -14,7 +14,10 @@ public sealed partial class TextBaker : Baker
     /// name into a network port.
     /// </summary>
     static readonly (string Taiwan, string Mainland)[] Terms =
-        [("伺服器", "服务器"), ("资料夹", "文件夹"), ("磁碟", "磁盘"), ("网路位址", "网络地址"), ("预设", "默认"), ("暱称", "昵称"), ("程式", "程序")];
+    [
+        ("伺服器", "服务器"), ("资料夹", "文件夹"), ("磁碟", "磁盘"), ("网路位址", "网络地址"),
+        ("预设", "默认"), ("暱称", "昵称"), ("程式", "程序"),
+    ];
 
     public override string Name => "text";
 

@@ -2,7 +2,7 @@ using static Reedwater.Game.FieldSteps;
 
 namespace Reedwater.Game;
 
-/// <summary>The three keepers of the peak. Each answers by the flags, and sends down the mountain whoever has no business there.</summary>
+/// <summary>The three keepers of the peak. Each sends down the mountain whoever has no business there.</summary>
 sealed class ThreeQuestionsEvents : StoryScript
 {
     const int FootOfThePeak = 68;

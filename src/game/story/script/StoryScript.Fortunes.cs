@@ -5,8 +5,6 @@ namespace Reedwater.Game;
 // What a scene does to the hero and his game: flags, gifts, fights and death.
 abstract partial class StoryScript
 {
-    const int Won = 1, Fled = -2;
-
     /// <summary>By the river's custom one outfit sees one wedding, so nobody proposes to the hero in this one.</summary>
     protected static bool MarriedInTheseClothes => State.Is_Spouse(0);
 
@@ -57,11 +55,11 @@ abstract partial class StoryScript
 
     /// <summary>A deadly fight from which the hero may run; true when he did.</summary>
     protected static async Routine<bool> FightOrFlee(int group, int background) =>
-        await Fight(EnemyGroup(group), background, canEscape: true, deadly: true, addLevel: 0) == Fled;
+        await Fight(EnemyGroup(group), background, canEscape: true, deadly: true, addLevel: 0) == TFights_Manger.Escaped;
 
     /// <summary>A fight that nobody dies of; true when the hero won.</summary>
     protected static async Routine<bool> Spar(int group, int background, int addLevel = 0) =>
-        await Fight(EnemyGroup(group), background, canEscape: true, deadly: false, addLevel) == Won;
+        await Fight(EnemyGroup(group), background, canEscape: true, deadly: false, addLevel) == TFights_Manger.Won;
 
     protected void Perish()
     {
@@ -80,7 +78,7 @@ abstract partial class StoryScript
 
         // After a death this wait ends with Retry, and the scene must not go on in the game that is then loaded.
         int result = TFights_Manger.Instance.Win_Status;
-        if (Map.LoadCount != loads || (deadly && result is not (Won or Fled))) await Abandon;
+        if (Map.LoadCount != loads || (deadly && result == TFights_Manger.Lost)) await Abandon;
         Controls.Hiden();
         return result;
     }
