@@ -103,7 +103,7 @@ public sealed class TDungeons_Image : TravelMap
     }
 
     static Node ChoiceButton(string name, float x) => Button($"{name}_Button", At(Anchor.BottomRight, x, 40, 230, 72), Skin.PlainButton,
-        Picture($"{name}_Background_Image", Inset(-10), Skin.Frame).Tinted(Skin.Cinnabar),
+        Picture($"{name}_Background_Image", Inset(5), Skin.Row).Tinted(Skin.Cinnabar.WithAlpha(0.55f)),
         Text($"{name}_Name_Text", Inset(12, 4, 12, 4), 30));
 
     static bool CanJumpTo(int column, int row)
