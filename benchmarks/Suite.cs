@@ -30,8 +30,16 @@ public abstract class Suite
             Stopwatch.GetElapsedTime(start).TotalMicroseconds / steps, (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)steps);
     }
 
+    /// <summary>A frame and the making of its picture, short of drawing it.</summary>
+    protected static void StepAndList(Rig rig, DrawList list)
+    {
+        rig.Step();
+        list.Clear(1);
+        Stage.Draw(list);
+    }
+
     protected readonly record struct Cost(double Microseconds, double Bytes)
     {
-        public override string ToString() => $"{Microseconds:N1} µs, {Bytes:N0} bytes";
+        public override string ToString() => $"{Microseconds:N1} µs, {Bytes:#,0.##} bytes";
     }
 }

@@ -68,7 +68,8 @@ public sealed class TSearch_Ptr : Component
     static Node Ring(Color color, float size) =>
         new Node("Ring") { Scale = new(size) }.With(new SpriteView { Sprite = Skin.Ring, Color = color, Layer = SortingLayer.FX });
 
-    static bool IsInSight(Vector2 from, Vector2 to)
+    /// <param name="underRoofs">Judge it as if every roof were open.</param>
+    public static bool IsInSight(Vector2 from, Vector2 to, bool underRoofs = false)
     {
         var cells = TMapCells.Instance;
         int samples = (int)MathF.Ceiling(Vector2.Distance(from, to) / MapGrid.Cell);
@@ -76,7 +77,8 @@ public sealed class TSearch_Ptr : Component
         {
             var point = (from + (to - from) * i / samples) / MapGrid.Cell;
             int column = (int)MathF.Round(point.X), row = MapGrid.Side - (int)MathF.Round(point.Y);
-            if (TMapTops.Instance.Check_Search_Collider2D(column, row) || cells.Check_Search_Collider2D(cells.MapCell_Tbl[column, row].SprNo)) return false;
+            if (!MapGrid.Holds(column, row) || (!underRoofs && TMapTops.Instance.Check_Search_Collider2D(column, row))) return false;
+            if (cells.Check_Search_Collider2D(cells.MapCell_Tbl[column, row].SprNo)) return false;
         }
         return true;
     }

@@ -21,7 +21,9 @@ public abstract class Collider : Component
     public bool Contains(Vector2 point) => IsLive && Nearest(point - Center).Inside;
 
     /// <summary>Whether it overlaps a body's circle now.</summary>
-    public bool Touches(CircleCollider circle) => IsLive && circle.IsLive && Overlap(Center, circle.Center, circle.Radius).Depth > 0;
+    public bool Touches(CircleCollider circle) => circle.IsLive && Touches(circle.Center, circle.Radius);
+
+    public bool Touches(Vector2 center, float radius) => IsLive && Overlap(Center, center, radius).Depth > 0;
 
     /// <summary>How deep a circle is in this shape, and the direction that leads it out.</summary>
     internal (float Depth, Vector2 Normal) Overlap(Vector2 ownCenter, Vector2 circle, float radius)

@@ -1,0 +1,26 @@
+using static Reedwater.Game.FieldSteps;
+
+namespace Reedwater.Benchmarks;
+
+/// <summary>The game without a window: what its frames cost and allocate, and whether it grows.</summary>
+public sealed class PlaySuite : Suite
+{
+    public override string Name => "play";
+
+    public override void Run()
+    {
+        using var game = Situations.InTheBusiestTown();
+        var list = new DrawList();
+        Report("walking frame, with its draw list", $"{Measure(20_000, () => StepAndList(Situations.Pacing(game), list))}");
+        var bare = Measure(20_000, () => Situations.Pacing(game).Step());
+        Report("walking frame, windowless", $"{bare}: {game.FrameTime * 1e6 / bare.Microseconds:N0} times real time");
+        Input.Feed.ReleaseAll();
+
+        int[] maps = [Maps.World, Situations.BusiestTown];
+        int turn = 0;
+        Report("a map rebuilt from its caches", $"{Measure(300, () => EnterMap(maps[turn++ % 2], new Vector2(20), Facing.Down))}");
+
+        Situations.AwaitCommand(game);
+        Report("fight that waits for a command, with its draw list", $"{Measure(20_000, () => StepAndList(game, list))}");
+    }
+}
