@@ -8,6 +8,8 @@ public partial class Play
     public static TFights_Manger Fight => TFights_Manger.Instance;
     public static bool IsGameOver => TGameOver_Image.Instance.Node.Active;
 
+    public static TFights_Enemy_Data[] Foes => [.. Fight.Fights_Enemy_List.Select(view => view.Data)];
+
     /// <summary>The fight waits for the player, in the menu or in one of the pickers.</summary>
     public static bool IsHisTurn => CommandMenu.IsLive || TargetPicker.IsLive || FightList.IsLive;
 
@@ -69,14 +71,7 @@ public partial class Play
     /// <summary>Scrolls to a row of the open list and confirms it.</summary>
     public Play PickRow<TRow>(int id) where TRow : NamedRow
     {
-        if (!FightList.IsLive) return this;
-        int index = FightList.FItems.ToList().FindIndex(row => row is TRow found && found.Id == id);
-        if (index < 0) throw new InvalidOperationException($"The list has no {typeof(TRow).Name} {id}.");
-
-        var list = FightList.Scroller;
-        list.ScrollPosition = list.TopOf(index);
-        var cell = list.VisibleCells.First(cell => cell.Index == index).Node;
-        for (int taps = 0; taps < 2 && FightList.IsLive; taps++) Click(cell);
+        if (FightList.IsLive) TapRow(FightList.Node.Name, row => row is TRow found && found.Id == id);
         return this;
     }
 }

@@ -76,6 +76,19 @@ public partial class Play(Func<Host, Host>? adjust = null, InProcessServer? serv
         return this;
     }
 
+    /// <summary>Turns the wheel until a row of a list is in view, and taps it until the list closes: twice at most.</summary>
+    public void TapRow(string owner, Predicate<object> isWanted, Func<bool>? until = null)
+    {
+        var list = Need(owner + "/Scroller").Need<ListView>();
+        int index = ((RowList)list.Source!).Rows.ToList().FindIndex(isWanted);
+        if (index < 0) throw new InvalidOperationException($"The list of {owner} has no such row.");
+        while (Cell() is not { } cell || !list.Node.Box.OnScreen.Contains(cell.Box.OnScreen.Center))
+            Wheel(list.Node, list.TopOf(index) < list.ScrollPosition ? 1 : -1);
+        for (int taps = 0; taps < 2 && list.IsLive && until?.Invoke() != true; taps++) Click(Cell()!);
+
+        Node? Cell() => list.VisibleCells.FirstOrDefault(cell => cell.Index == index)?.Node;
+    }
+
     public Play UntilInControl() => ReadUntil(() => IsInControl);
 
     static void Stand(TGameData game, int mapNo, Vector2 position, Action<TGameData>? prepare)

@@ -119,7 +119,6 @@ public class TownTests
     static void TapTwice(Play game, int id)
     {
         game.ReadOn().Seconds(0.5);
-        var cell = Rig.Need("Items_Image/Scroller").Need<ListView>().VisibleCells.Single(cell => TItems_Image.Instance.Rows[cell.Index].Id == id);
-        for (int taps = 0; taps < 2 && cell.IsLive; taps++) game.Click(cell.Node);
+        game.TapRow("Items_Image", row => row is ShopRow ware && ware.Id == id);
     }
 }
