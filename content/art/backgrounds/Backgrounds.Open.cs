@@ -22,7 +22,7 @@ public static partial class Backgrounds
         p.Reeds(1100, 500, 170, 150, 34, Pine.Thin(0.7f), -1);
         p.Ground(485, Meadow, Moss);
         p.WillowTree(90, 640, 620);
-        p.Reeds(1220, 820, 90, 400, 14, Ink.Thin(0.85f), -1);
+        p.Reeds(1220, 945, 90, 470, 14, Ink.Thin(0.85f), -1);
     }
 
     public static void Paddies(Painting p)
@@ -35,7 +35,7 @@ public static partial class Backgrounds
         p.Woods(760, 1280, 384, 80, Pine.Thin(0.6f));
         foreach (var (x, y, width) in new[] { (930, 388, 96), (1050, 394, 120), (1160, 386, 84) }) p.Cottage(x, y, width);
         foreach (var (row, y) in Steps(404, 480, 24).Index())
-            foreach (float x in Steps(row % 2 * -150, 1400, 300))
+            foreach (float x in Steps(row % 2 * -150, 1500, 300))
             {
                 var plot = Shape.Blob(x, y, 156, 12, (int)x + row, 0.12f);
                 p.Wash(plot, River.Mix(Willow, p.Any(0, 1)).Thin(0.8f), pool: 1);
@@ -44,7 +44,7 @@ public static partial class Backgrounds
         p.Ground(496, Dust, Moss, 8);
         p.Furnish("haystack", 150, 560, 170);
         p.Tree(1190, 640, 560, Moss);
-        p.Grasses(90, 810, 160, 170, Pine, Shell);
+        p.Grasses(90, 935, 160, 240, Pine, Shell);
     }
 
     public static void AutumnRoad(Painting p)
@@ -53,13 +53,13 @@ public static partial class Backgrounds
         p.Range(380, 250, Plum.Thin(0.22f));
         p.Range(440, 170, Slate.Thin(0.45f), 500, 1340);
         p.Geese(640, 120, 9, 11, Ink.Thin(0.65f));
-        p.Woods(-20, 520, 450, 90, Ochre.Darker(0.2f));
+        p.Woods(-60, 520, 450, 90, Ochre.Darker(0.2f));
         p.Ground(450, Straw.Mix(Meadow, 0.4f), Umber);
-        p.Wash("M690 452 Q560 500 520 560 Q440 660 120 820 H1060 Q800 640 720 560 Q660 500 730 452Z", Paper.Thin(0.85f), rough: 6, pool: 0.2f);
+        p.Wash("M690 452 Q560 500 520 560 Q440 660 -40 950 H1220 Q800 640 720 560 Q660 500 730 452Z", Paper.Thin(0.85f), rough: 6, pool: 0.2f);
         p.House(1030, 486, 190, 1, wall: Lacquer);
         p.Tree(140, 620, 580, Cinnabar.Mix(Gold, 0.45f));
         p.Furnish("stele", 1170, 640, 190);
-        p.Grasses(1200, 810, 140, 190, Umber);
+        p.Grasses(1200, 935, 140, 260, Umber);
         p.Drift(26, 13, Cinnabar.Mix(Gold, 0.4f));
     }
 
@@ -100,7 +100,7 @@ public static partial class Backgrounds
         p.Wash(Shape.Box(680, 290, 240, 190), Malachite.Thin(0.6f), fade: -0.6f);
         p.Tree(820, 466, 170, Cinnabar.Mix(Gold, 0.4f));
         p.Pavement(470, 0xD0CBB8);
-        var wall = Shape.Box(-40, 290, 1360, 184) - Shape.Disc(800, 396, 92);
+        var wall = Shape.Box(-70, 290, 1420, 184) - Shape.Disc(800, 396, 92);
         p.Cut(wall, Plaster, 1.6f, 0.06f);
         p.Wash(wall, Moss.Thin(0.35f), mottle: 1.6f, fade: -1.4f);
         p.Rod("M752 472 A92 92 0 1 1 848 472", 8, Stone);
@@ -124,8 +124,8 @@ public static partial class Backgrounds
         p.Banner(70, 620, 420, Indigo, "酒");
         p.Furnish("jars", 130, 660, 190);
         p.Furnish("stall", 1160, 640, 230);
-        p.Stroke("M-10 20 Q640 130 1290 10", 2);
-        foreach (float x in Steps(100, 1200, 216)) p.Lantern(x, 70 - (x - 640) * (x - 640) / 7600, 42);
+        p.Stroke("M-70 66 Q640 200 1350 66", 2);
+        foreach (float x in Steps(100, 1200, 216)) p.Lantern(x, 133 - (x - 640) * (x - 640) / 7600, 42);
     }
 
     public static void Gorge(Painting p)
@@ -151,8 +151,8 @@ public static partial class Backgrounds
         p.Ground(450, Meadow, Moss);
         for (int i = 0; i < 26; i++) p.Spatter(p.Any(0, 1280), p.Any(460, 540), 90, 9, 50, 4, i % 2 == 0 ? Gold : Rouge);
         foreach (var (x, y, height) in new[] { (330, 470, 130), (900, 464, 110), (1150, 580, 400) }) p.PlumTree(x, y, height);
-        p.Grasses(130, 800, 220, 230, Pine, Gold);
-        p.Grasses(1150, 810, 180, 150, Pine, Rouge);
+        p.Grasses(130, 925, 220, 300, Pine, Gold);
+        p.Grasses(1150, 935, 180, 220, Pine, Rouge);
         p.Drift(36, 10, Rouge);
     }
 
@@ -164,23 +164,23 @@ public static partial class Backgrounds
         p.Lake(385, River.Mix(Stone, 0.4f));
         p.Reeds(640, 420, 660, 90, 110, Slate.Thin(0.4f));
         p.Mist(420, 70);
-        p.Islet(640, 590, 640, Meadow.Mix(Dust, 0.5f));
+        p.Islet(640, 572, 640, Meadow.Mix(Dust, 0.5f));
         p.Egret(880, 190, 80, flying: true);
         p.Egret(990, 240, 60, flying: true);
         p.Reeds(1130, 590, 150, 300, 30, Moss.Darker(0.3f), -1);
-        p.Reeds(70, 820, 130, 560, 22, Ink.Thin(0.85f));
+        p.Reeds(70, 945, 130, 630, 22, Ink.Thin(0.85f));
     }
 
     public static void LotusPond(Painting p)
     {
         p.Sky(Malachite.Thin(0.3f));
         p.Range(360, 190, Jade.Thin(0.35f));
-        p.Woods(0, 1280, 384, 60, Malachite.Thin(0.45f));
+        p.Woods(-60, 1340, 384, 60, Malachite.Thin(0.45f));
         p.Lake(385, River.Mix(Malachite, 0.25f));
         p.House(860, 396, 130, 2, wall: Lacquer.Lighter(0.3f));
         p.Lotuses(640, 450, 620, 17, 50);
         p.Mist(400, 60, Paper.Thin(0.7f));
-        p.Islet(640, 600, 560, Dust.Mix(Moss, 0.25f));
+        p.Islet(640, 572, 560, Dust.Mix(Moss, 0.25f));
         p.Lotuses(110, 720, 140, 120, 12);
         p.Lotuses(1190, 760, 120, 140, 9);
     }
@@ -188,24 +188,24 @@ public static partial class Backgrounds
     public static void BambooGrove(Painting p)
     {
         p.Sky(Willow.Thin(0.7f));
-        p.Grove(0, 1280, 470, 26, 9, Malachite.Thin(0.2f));
+        p.Grove(-60, 1340, 470, 26, 9, Malachite.Thin(0.2f));
         p.Mist(430, 200);
         p.Ground(480, Meadow.Mix(Dust, 0.5f), Moss);
         p.Grove(0, 400, 520, 6, 15, Malachite.Thin(0.6f));
         p.Grove(900, 1280, 520, 6, 15, Malachite.Thin(0.6f));
         p.Beam(820, 600, 640, 300, Shell.Thin(0.6f));
         p.Boulder(1090, 640, 200, 90, Stone);
-        p.Grove(-10, 170, 820, 3, 30, Pine);
-        p.Grove(1160, 1300, 820, 2, 30, Pine);
+        p.Grove(-10, 170, 940, 3, 30, Pine);
+        p.Grove(1160, 1300, 940, 2, 30, Pine);
     }
 
     public static void PineWood(Painting p)
     {
         p.Sky(Azurite.Thin(0.35f));
         p.Range(340, 240, Slate.Thin(0.3f));
-        p.Woods(0, 1280, 430, 190, Jade.Thin(0.3f));
+        p.Woods(-60, 1340, 430, 190, Jade.Thin(0.3f));
         p.Mist(420, 110);
-        p.Woods(-20, 420, 490, 260, Pine.Thin(0.7f));
+        p.Woods(-60, 420, 490, 260, Pine.Thin(0.7f));
         p.Woods(900, 1300, 490, 230, Pine.Thin(0.7f));
         p.Ground(485, Meadow.Mix(Stone, 0.3f), Moss);
         p.PineTree(70, 720, 720);
@@ -233,11 +233,11 @@ public static partial class Backgrounds
         foreach (float x in Steps(200, 1200, 190)) p.Tree(x, 430, p.Any(130, 240), null, Plum.Darker(0.3f).Thin(0.4f));
         p.Lake(420, Moss.Mix(Plum, 0.4f));
         p.Mist(425, 100, Willow.Lighter(0.4f));
-        p.Islet(640, 590, 620, Moss.Mix(Stone, 0.6f));
+        p.Islet(640, 572, 620, Moss.Mix(Stone, 0.6f));
         p.Tree(130, 620, 580, null);
         p.Tree(1170, 590, 420, null);
         p.Furnish("bones", 1040, 650, 130);
-        p.Grasses(1200, 810, 160, 220, Ink);
+        p.Grasses(1200, 935, 160, 290, Ink);
         for (int i = 0; i < 9; i++) p.Glow(p.Any(0, 1280), p.Any(300, 520), 26, 0xD4F08C);
     }
 
@@ -249,8 +249,8 @@ public static partial class Backgrounds
         p.Lake(410, Indigo.Mix(River, 0.4f));
         p.Mist(420, 200, River.Lighter(0.4f).Thin(0.75f));
         p.Sampan(300, 470, 190, dusk: 0.6f);
-        p.Islet(660, 600, 600, Stone.Mix(Azurite, 0.3f));
-        p.Reeds(1170, 820, 130, 600, 20, Ink, -1, Shell);
+        p.Islet(660, 572, 600, Stone.Mix(Azurite, 0.3f));
+        p.Reeds(1170, 945, 130, 670, 20, Ink, -1, Shell);
         p.Reeds(70, 640, 100, 340, 16, Ink, 1, Shell);
         for (int i = 0; i < 24; i++) p.Glow(p.Any(0, 1280), p.Any(260, 700), 13, Gold.Lighter(0.3f) with { A = 2 });
     }

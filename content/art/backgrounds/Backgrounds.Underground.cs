@@ -22,18 +22,18 @@ public static partial class Backgrounds
             p.Part(Shape.Box(640 - half - thick * 1.5f, top - thick, (half + thick * 1.5f) * 2, thick), wood, 0.4f);
             p.Lantern(640 + half * 0.7f, top, thick * 1.3f, Gold);
         }
-        foreach (float t in Steps(0.1f, 1.1f, 0.1f)) p.Stroke(Shape.Line(600 - 260 * t * t, 505 + 300 * t * t, 680 + 260 * t * t, 505 + 300 * t * t), 3 + 16 * t * t, Umber.Thin(0.55f), Brush.Script);
-        p.Stroke("M390 820 L615 505 M890 820 L665 505", 10, Iron, Brush.Taper);
+        foreach (float t in Steps(0.1f, 1.2f, 0.1f)) p.Stroke(Shape.Line(600 - 260 * t * t, 505 + 300 * t * t, 680 + 260 * t * t, 505 + 300 * t * t), 3 + 16 * t * t, Umber.Thin(0.55f), Brush.Script);
+        p.Stroke("M297 950 L615 505 M983 950 L665 505", 10, Iron, Brush.Taper);
         p.Furnish("cave-crates", 150, 720, 220);
     }
 
     public static void Foundry(Painting p)
     {
         p.Cavern(0x5C3A32, Ember);
-        p.Chain("M-30 60 Q560 400 1320 30", 86, Iron);
+        p.Chain("M-90 90 Q560 430 1380 60", 86, Iron);
         p.Chain("M240 -20 V330", 36, Iron);
-        p.Stroke("M1090 570 C900 600 1120 680 900 720 S700 800 640 830", 30, Cinnabar.Mix(Gold, 0.3f), Brush.Even with { Wobble = 0.6f });
-        p.Stroke("M1090 570 C900 600 1120 680 900 720 S700 800 640 830", 12, Gold.Lighter(0.5f), Brush.Dry);
+        p.Stroke("M1090 570 C900 600 1120 680 900 720 S700 860 640 960", 30, Cinnabar.Mix(Gold, 0.3f), Brush.Even with { Wobble = 0.6f });
+        p.Stroke("M1090 570 C900 600 1120 680 900 720 S700 860 640 960", 12, Gold.Lighter(0.5f), Brush.Dry);
         p.Furnish("forge", 1110, 580, 330);
         p.Furnish("anvil", 150, 670, 220);
         p.Drift(60, 7, Gold);
@@ -97,7 +97,7 @@ public static partial class Backgrounds
 
     public static void Crypt(Painting p)
     {
-        p.Stonework(Shape.Box(-40, -30, 1360, 520), 0x868C7C);
+        p.Stonework(Shape.Box(-70, -30, 1420, 520), 0x868C7C);
         p.Part(Doorway(640, 490, 400, 430), 0x5C6258);
         p.Part(Doorway(640, 490, 350, 404), 0xA8A488, 0.5f);
         using (p.At(480, 176, 2)) new Motifs(p).Statue();

@@ -1,3 +1,4 @@
+using static Reedwater.Bake.Cutting;
 using static Reedwater.Bake.Palette;
 
 namespace Reedwater.Bake;

@@ -1,11 +1,14 @@
+using static Reedwater.Bake.Cutting;
 using static Reedwater.Bake.Palette;
 
 namespace Reedwater.Bake;
 
-/// <summary>The lengths of a doll about 105 units tall. The map wants a big head; story pictures want true proportions.</summary>
+/// <summary>The lengths of a doll about 105 units tall. The map wants a big head; story pictures want true proportions;
+/// an enemy is a little stouter.</summary>
 public readonly record struct Proportions(float HeadRadius, float Trunk, float Leg, float Arm, float Shoulder, float Girth)
 {
-    public static readonly Proportions Map = new(16.5f, 36, 35, 26, 12.5f, 1.3f), Story = new(7.7f, 35, 52, 35, 9.8f, 1);
+    public static readonly Proportions Map = new(16.5f, 36, 35, 26, 12.5f, 1.3f), Story = new(7.7f, 35, 52, 35, 9.8f, 1),
+        Puppet = new(8.8f, 35, 48, 35, 11, 1.14f);
 }
 
 /// <summary>The one jointed figure from which every person is painted, with its feet at the origin.</summary>
@@ -45,7 +48,7 @@ public sealed partial class Doll
     bool FromBehind => pose.View == View.Back;
 
     /// <summary>Large enough on the sheet for folds, lashes and fingers to be worth drawing.</summary>
-    bool Detailed => size == Proportions.Story;
+    bool Detailed => size != Proportions.Map;
 
     float WaistY => -trunk * 0.3f;
 
@@ -76,7 +79,14 @@ public sealed partial class Doll
     /// <summary>The lead hand's place, for whatever a picture wants to put in it.</summary>
     public Vector2 LeadHand => ArmJoints(pose.LeadArm, -1).Hand;
 
-    static Vector2 Bone(float degrees) => Shape.Heading(90 + degrees);
+    public Vector2 RearHand => ArmJoints(pose.RearArm, 1).Hand;
+
+    /// <summary>Where a puppet's rivets would show: the near shoulder, both elbows, and the knees unless a robe hides them.</summary>
+    public IEnumerable<Vector2> Joints =>
+    [
+        ArmJoints(pose.RearArm, 1).Shoulder, ArmJoints(pose.RearArm, 1).Elbow, ArmJoints(pose.LeadArm, -1).Elbow,
+        .. look.Garment.Length < 0.45f ? [LegJoints(pose.LeadLeg, -1).Knee, LegJoints(pose.RearLeg, 1).Knee] : (Vector2[])[],
+    ];
 
     Vector2 OnTrunk(float x, float y) => Vector2.Transform(new Vector2(x, y), trunkSpace);
 
@@ -137,9 +147,4 @@ public sealed partial class Doll
         if (FromBehind) return;
         using (p.Inside(Shape.Disc(hand.X, hand.Y, 3.2f * girth))) PaintHand(hand, pose.LeadArm.Lower, closed: true);
     }
-
-    /// <summary>The smallest rounded outline around some discs: a limb, a sleeve, a skirt.</summary>
-    static Shape Around(params (Vector2 Centre, float Radius)[] discs) => Shape.Through(
-        Scenery.Steps(0, 354, 6).Select(Shape.Heading).Select(way =>
-            discs.Select(disc => disc.Centre + way * disc.Radius).MaxBy(point => Vector2.Dot(point, way))), true);
 }

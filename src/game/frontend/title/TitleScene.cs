@@ -6,7 +6,7 @@ namespace Reedwater.Game;
 static class TitleScene
 {
     /// <summary>The foot of the camp fire in the painting, from its top left.</summary>
-    static readonly Vector2 Hearth = new(420, 660);
+    static readonly Vector2 Hearth = new(500, 668);
 
     [Scene(SceneNames.Title)]
     static Node[] Build() => SceneOf<TTitle_Manger>(

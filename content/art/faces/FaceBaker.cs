@@ -1,0 +1,158 @@
+using static Reedwater.Bake.Cutout;
+using static Reedwater.Bake.Headwear;
+using static Reedwater.Bake.Palette;
+
+namespace Reedwater.Bake;
+
+/// <summary>The layers from which a profile picture is dealt. They are drawn in the doll's head space, so its hats and beards fit.</summary>
+public sealed class FaceBaker : PictureBaker
+{
+    const int Width = 100, Height = 120;
+    static readonly Pigment Black = 0x27242B, Chestnut = 0x4E3428, Salt = 0xC4C1BC, Lip = Umber.Mix(Cinnabar, 0.35f);
+    static readonly Pigment[] Skins = [Skin, 0xF6E0C8, 0xD9AC80, 0xEBC49C, 0xB88860], Robes = [Indigo, Malachite, Cinnabar, Plum, Ochre];
+
+    static readonly string[] Chins =
+        ["C9.8 6 5 11 0 11.3", "C9 5 3 11.6 0 12", "C10 8 7 11 0 11.2", "C11.4 7 6 12 0 12", "C9 7 4 12.4 0 12.6"];
+
+    static readonly string[] Fringes =
+    [
+        "M0 -7.6 Q-3 -3.6 -8.4 -1.6 V14 H8.4 V-1.6 Q3 -3.6 0 -7.6Z", "M-8.4 -4 Q0 -9 8.4 -4 V14 H-8.4Z",
+        "M4 -7.6 Q0 -3 -8.4 -2.6 V14 H8.4 V-2 Q5 -4 4 -7.6Z", "M-8.4 -3 L-4 -4 L-3 -6 L-2 -3.6 H2 L3 -6 L4 -4 L8.4 -3 V14 H-8.4Z",
+    ];
+
+    /// <summary>Each is drawn on the right of the face and mirrored.</summary>
+    static readonly string[] Brows =
+        ["M2 -1.2 Q4.6 -2.4 7 -1.2", "M1.8 -0.4 L7 -2.6", "M2 -2.2 Q4 -1.4 7 -0.6", "M2 -1.4 H6.8", "M2 -0.8 Q5 -3.6 7.4 -1"];
+
+    static readonly Scrap[][] Eyes =
+    [
+        Eye("M2.2 2.4 Q4.2 0.2 6.8 1.7 Q4.6 3.8 2.2 2.4Z", 1.05f),
+        Eye("M2.2 2.2 Q4.4 -0.6 6.6 2.2 Q4.4 4.6 2.2 2.2Z", 1.3f),
+        Eye("M2 2.6 Q4.4 0.8 7.2 0.8 Q5 3.6 2 2.6Z", 0.85f),
+        [new("M2.2 2.6 Q4.3 0.2 6.6 2.6", Ink, -0.9f)],
+        [new("M2.2 1.8 Q4.3 3.4 6.6 1.8", Ink, -0.9f)],
+        [new(Round(4.2f, 2, 0.9f, 1.4f), Ink)],
+    ];
+
+    static readonly string[] Noses = ["M0 2.6 L-1 5.2 L0.3 5.6", "M-1.2 5 Q0 6.2 1.2 5", "M-0.8 2 Q-2.4 6 0 5.8 Q2.2 6 1.2 4", "M-0.6 5.2 H0.8"];
+
+    static readonly string[] Mouths =
+    [
+        "M-2.2 7.6 Q0 8.2 2.2 7.6 Q0 9.4 -2.2 7.6Z", "M-2.8 7.2 Q0 7.8 2.8 7.2 Q0 11.4 -2.8 7.2Z", "M-2.2 8.6 Q0 7 2.2 8.6 Q0 8.4 -2.2 8.6Z",
+        Round(0, 8.3f, 1.1f), "M-2 8.2 Q1 8.2 2.8 6.9 Q1 9.6 -2 8.2Z",
+    ];
+
+    static readonly Scrap[][] Glasses =
+    [
+        [new(Round(-4.3f, 2, 3.2f) + Round(4.3f, 2, 3.2f) + "M-1.1 1.6 H1.1", Umber, 0.3f)],
+        [new(Round(-4.3f, 2, 3) + Round(4.3f, 2, 3), Slate.Darker(0.3f)), new("M-1.3 1.6 H1.3", Gold, 0.4f)],
+        [new("M-8 -5 L9.6 4", Ink, -0.7f), new(Round(4.3f, 2, 2.8f, 2.5f), Ink)],
+    ];
+
+    static readonly Scrap[][] Ornaments =
+    [
+        [],
+        [new("M0 -1.6 Q-1.4 -3 0 -4.6 Q1.4 -3 0 -1.6Z", Cinnabar)],
+        [new("M-10 4 V7 M10 4 V7", Gold, -0.5f), new(Round(-10, 8, 1, 1.5f) + Round(10, 8, 1, 1.5f), Malachite)],
+        [new(Round(4, 7, 0.2f), Umber)],
+        [new(Round(-10, 6.4f, 1.6f) + Round(10, 6.4f, 1.6f), Gold, 0.4f)],
+    ];
+
+    static readonly (Pigment Hair, Cutout[] Dress)[]
+        WomensHair =
+        [
+            (Black, [LongHair]), (Black, [TwoBuns]), (Chestnut, [Ponytail]), (Black, [Bun, Blossom]), (Chestnut, [Plaits]),
+            (Salt, [Bun]), (Black, [LongHair, Kerchief(Azurite)]), (Black, [VeiledHat]),
+        ],
+        MensHair =
+        [
+            (Black, [Topknot]), (Black, [Topknot, Headband(Cinnabar)]), (Chestnut, [Tuft]), (Black, [ScholarCap]), (Chestnut, [WildHair]),
+            (Salt, [Topknot]), (Black, [FlatHat]), (Black, [FurCap]),
+        ];
+
+    public override string Name => "faces";
+
+    public override IEnumerable<string> Sources => [.. base.Sources, "content/art/figures"];
+
+    protected override IEnumerable<Picture> Pictures => [.. Layers("Female", woman: true), .. Layers("Male", woman: false)];
+
+    protected override ContactSheet NewSheet() => new(Width, Height, 16, River);
+
+    static Scrap[] Eye(string outline, float pupil) => [new(outline, Shell), new(Round(4.3f, 2, pupil * 0.8f), Ink)];
+
+    static IEnumerable<Picture> Layers(string sex, bool woman)
+    {
+        // Picture 00 of each folder stands for "none" and stays blank.
+        IEnumerable<Picture> Folder<T>(string name, IEnumerable<T> choices, Action<Painting, T> paint) =>
+            choices.Select(choice => (Action<Painting>)(p => paint(p, choice))).Prepend(_ => { }).Select((layer, number) =>
+                new Picture($"resources/Avatar/{sex}/{name}/{number:00}.png", Width, Height, p =>
+                {
+                    using (p.At(Width / 2f, 60, 2.9f)) layer(p);
+                }));
+
+        var hair = woman ? WomensHair : MensHair;
+        Scrap[][] whiskers = [Moustache.Scraps, [.. Goatee.Scraps, .. Moustache.Scraps], FullBeard.Scraps, Beard.Scraps, Scar.Scraps];
+        return
+        [
+            .. Folder("00_Hair_A", hair.Index(), (p, style) =>
+            {
+                Shape cap = "M-10.2 3 C-14 -17 14 -17 10.2 3Z";
+                p.Part(cap - Fringes[style.Index % Fringes.Length], style.Item.Hair);
+                Dress(p, style.Item, Pin.Around);
+            }),
+            .. Folder("01_Hair_B", hair, (p, style) => Dress(p, style, Pin.Rear)),
+            .. Folder("02_Face", Enumerable.Range(0, Chins.Length), (p, i) => Bust(p, Chins[i], Skins[i], Robes[(i + (woman ? 2 : 0)) % Robes.Length])),
+            .. Folder("03_Eyebrow", Brows, (p, brow) => BothSides(p, new Scrap(brow, Black, woman ? -0.7f : -1.3f))),
+            .. Folder("04_Eye", Eyes, (p, eye) => BothSides(p, woman ? [.. eye, new("M6 1.4 L7.8 0.6", Ink, -0.7f)] : eye)),
+            .. Folder("05_Nose", Noses, (p, nose) => p.Stroke(nose, 0.55f, Umber)),
+            .. Folder("06_Mouth", Mouths, (p, mouth) => p.Cut(mouth, woman ? Cinnabar : Lip, 0.3f)),
+            .. Folder("07_Glasse", Glasses, (p, scraps) => p.Paste(Ink, scraps)),
+            .. Folder("08_Moustache", woman ? Ornaments : whiskers, (p, scraps) => p.Paste(Black, scraps)),
+            .. Folder("09_Mask_A", [FaceCloth(Slate), FaceCloth(woman ? Rouge : Cinnabar), DemonMask], (p, mask) => p.Paste(Ink, mask.Scraps)),
+            .. Folder("10_Mask_B", woman ? [Rouge, Shell, Malachite] : (Pigment[])[Cinnabar, Azurite, Gold], PaintedFace),
+            .. Folder("11_Celebrity", woman ? [11, 12, 13, 14, 15, 7] : (int[])[0, 4, 5, 8, 9, 19], (p, set) => Portrait(p, Cast.Sets[set])),
+        ];
+    }
+
+    static void Dress(Painting p, (Pigment Hair, Cutout[] Dress) style, Pin pin)
+    {
+        foreach (var cutout in style.Dress.SelectMany(cutout => new[] { cutout, cutout.With }))
+            if (cutout?.Pin == pin)
+            {
+                // A broad hat is narrowed rather than cut off by the picture's edge.
+                float reach = cutout.Scraps.Max(scrap => ((Shape)scrap.Path).Bounds.Right);
+                using (p.With(Matrix3x2.CreateScale(Math.Min(1, 16.5f / reach), 1))) p.Paste(style.Hair, cutout.Scraps);
+            }
+    }
+
+    static void BothSides(Painting p, params Scrap[] scraps)
+    {
+        p.Paste(Ink, scraps);
+        using (p.At(0, 0, mirror: true)) p.Paste(Ink, scraps);
+    }
+
+    static void Bust(Painting p, string chin, Pigment skin, Pigment robe)
+    {
+        p.Paste(robe, new("M-16 23 Q-15 15 -4 13 H4 Q15 15 16 23Z"), new("M-3.6 8 H3.6 V14 L0 18 L-3.6 14Z", skin.Darker(0.1f)),
+            new("M-4.4 13 L0 18 M4.4 13 L-3 22", Shell, 1.5f), new(Round(0, 2, 11, 3), skin));
+        p.Cut(((Shape)$"M-0.1 -11 C6 -11 9.8 -8 9.5 -2 {chin} H-0.1Z").Mirrored(), skin, 0.7f, 0.08f);
+        foreach (int x in (int[])[-6, 6]) p.Glow(x, 5.6f, 3.6f, Rouge.Thin(0.5f));
+    }
+
+    /// <summary>An opera player in full paint.</summary>
+    static void PaintedFace(Painting p, Pigment paint)
+    {
+        Bust(p, Chins[2], paint, Black);
+        BothSides(p, new("M1 2 Q2 -5 9 -6 Q9 3 5 5Z", paint == Shell ? Cinnabar : Shell), new("M1.6 2.6 Q4 -1 8.4 -2 Q7 4 1.6 2.6Z", Ink),
+            new(Round(4.6f, 1.6f, 1.1f, 0.8f), Shell), new("M0 6.6 Q4 6 5.6 10 Q3 8.6 0 9.4Z", Ink));
+        p.Paste(Gold, new("M-11 -5 Q-13 -15 0 -16 Q13 -15 11 -5 Q0 -10 -11 -5Z"),
+            new(Round(0, -16, 2.6f) + Round(-8, -14, 2) + Round(8, -14, 2), Cinnabar), new(Round(0, -10.6f, 1.5f), Azurite));
+    }
+
+    static void Portrait(Painting p, Look look)
+    {
+        const float Zoom = 1.2f;
+        float headHeight = 87 * look.Build.Height + 11;
+        using (p.At(0, headHeight * Zoom, Zoom)) new Doll(p, look with { Held = null, Body = [] }, new Pose(View.Front) { LeadArm = (8, 4) }, Proportions.Story).Paint();
+    }
+}
