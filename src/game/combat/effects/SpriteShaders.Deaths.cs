@@ -7,7 +7,7 @@ static partial class SpriteShaders
     public const string Scatter = SpriteEffect.Names + """
         vec4 effect(vec2 uv) {
             vec4 c = picture(uv);
-            float left = 0.65 * noise(uv * 14.0) + 0.35 * noise(uv * 55.0) - (Amount * Amount * 0.85 + 0.05 * Amount);
+            float left = 0.65 * noise(uv * 14.0) + 0.35 * noise(uv * 55.0) - (0.7 * pow(Amount, 10.0) + 0.25 * Amount);
             vec3 rim = vec3(1.0, 0.85, 0.55) * c.a * (1.0 - smoothstep(0.0, 0.07, left));
             return vec4(max(c.rgb * Tint.rgb, rim), c.a) * smoothstep(0.0, 0.015, left);
         }

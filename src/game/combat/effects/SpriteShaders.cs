@@ -36,7 +36,7 @@ static partial class SpriteShaders
         vec4 effect(vec2 uv) {
             float run = noise(vec2(uv.x * Size.x / 26.0, 0.5)), front = sqrt(Amount) * 2.3 - (1.0 - uv.y) - 0.4 * run;
             vec4 c = picture(uv + vec2(0.004 * Heat * sin(uv.y * 50.0 + Time * 14.0), 0.2 * Amount * run * (1.0 - uv.y)));
-            vec3 red = vec3(0.5, 0.06, 0.04) * c.a + vec3(0.4, 0.16, 0.1) * luma(c.rgb);
+            vec3 red = vec3(0.36, 0.04, 0.03) * c.a + vec3(0.5, 0.34, 0.26) * luma(c.rgb);
             return vec4(mix(c.rgb, red, smoothstep(0.0, 0.04, front)), c.a) * (1.0 - smoothstep(0.65, 0.9, front));
         }
         """;
@@ -44,9 +44,9 @@ static partial class SpriteShaders
     /// <summary>Goes green, and bubbles until nothing is left.</summary>
     public const string Slime = SpriteEffect.Names + """
         vec4 effect(vec2 uv) {
-            float bubble = noise(uv * Size / 60.0 - vec2(0.0, Time * 2.5)), left = bubble - (Amount * 1.15 - 0.1);
+            float bubble = noise(turn(uv * Size, 0.6) / 60.0 - vec2(0.0, Time * 2.5)), left = bubble - (Amount * 1.15 - 0.1);
             vec4 c = picture(uv + (bubble - 0.5) * vec2(0.06, 0.14) * Heat);
-            vec3 slime = vec3(0.16, 0.38, 0.14) * c.a + vec3(0.45, 0.5, 0.25) * luma(c.rgb);
+            vec3 slime = vec3(0.1, 0.26, 0.14) * c.a + vec3(0.55, 0.55, 0.4) * luma(c.rgb);
             slime = mix(vec3(0.8, 0.95, 0.55) * c.a, slime, smoothstep(0.02, 0.12, left));
             return vec4(mix(c.rgb, slime, min(1.0, sqrt(Amount) * 3.0)), c.a) * smoothstep(0.0, 0.02, left);
         }
@@ -68,8 +68,8 @@ static partial class SpriteShaders
         vec4 effect(vec2 uv) {
             vec4 c = picture(uv);
             float swirl = sin(uv.x * 9.0 + Time * 4.0) + sin(uv.y * 11.0 - Time * 3.0 + 2.0 * sin(uv.x * 5.0));
-            vec3 sheen = mix(rainbow(swirl * 0.25 + Time * 0.5), vec3(1.0, 0.95, 0.85), 0.35);
-            return vec4(sheen * (0.55 * c.a + 0.45 * luma(c.rgb)), c.a) * sqrt(sqrt(Opacity));
+            vec3 sheen = mix(rainbow(swirl * 0.25 + Time * 0.5), vec3(1.0, 0.95, 0.85), 0.58);
+            return vec4(sheen * min(c.a, 0.35 * c.a + 0.85 * luma(c.rgb)), c.a) * sqrt(sqrt(Opacity));
         }
         """;
 

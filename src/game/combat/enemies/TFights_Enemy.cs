@@ -41,8 +41,8 @@ public sealed class TFights_Enemy : StateMachine<TFights_Enemy.TGameState>
     {
         var letters = Fresh<NumberFont>.Value.Letters;
         return new Node(name,
-            new Node("Figure", TEnemy_Sprite.Build()) { Scale = new(1.2f) }.At(0, -0.15f),
-            THPointBar.Build().At(0, -1.14f),
+            new Node("Figure", TEnemy_Sprite.Build()) { Scale = new(1.2f) }.At(0, -0.35f),
+            THPointBar.Build().At(0, -1.42f),
             new Node("Number_SpriteFont").With(new SpriteText(NumberLetters, letters) { Layer = SortingLayer.FX, Order = 100, Pitch = 0.62f }))
             .With<TFights_Enemy>();
     }

@@ -13,7 +13,7 @@ public sealed class TDie_Hit_Image : StateMachine<TDie_Hit_Image.TGameState>
     public static TDie_Hit_Image Instance => Scenes.The<TDie_Hit_Image>();
 
     /// <summary>It is placed within a frame at the height of the enemies' chests.</summary>
-    public static Node Build() => Group("Die_Hit_Frame", At(Anchor.Center, 0, 190, 0, 0),
+    public static Node Build() => Group("Die_Hit_Frame", At(Anchor.Center, 0, 170, 0, 0),
         Picture("Die_Hit_Image", Middle(340, 340), Assets.Sprite("fight/finishing_blow")).With<TDie_Hit_Image>());
 
     public void Show(float offsetX)

@@ -5,8 +5,8 @@ public sealed class TFights_BackGround : StateMachine<TFights_BackGround.TGameSt
 {
     const float FadeSeconds = 0.5f, ShakeReach = 0.1f;
 
-    /// <summary>The picture fills the view with enough to spare for a shake.</summary>
-    const float Overscan = 1.33f;
+    /// <summary>The picture fills the view with enough to spare for a shake, and stands high to bring its ground under their feet.</summary>
+    const float Overscan = 1.4f;
 
     const float FullBlur = 10, FineSquares = 128, CoarseSquares = 32, WaveReach = 0.03f;
 
@@ -49,7 +49,7 @@ public sealed class TFights_BackGround : StateMachine<TFights_BackGround.TGameSt
     public static Node Build() =>
         new Node("Fights_BackGround", new Node("BG_SpriteRenderer").With(new SpriteView { Layer = SortingLayer.Background }))
         { Scale = new(Overscan) }
-        .At(0, -1.2f).With(new SpriteView { Layer = SortingLayer.Background, Order = 1 }).With<TFights_BackGround>();
+        .At(0, -1.06f).With(new SpriteView { Layer = SortingLayer.Background, Order = 1 }).With<TFights_BackGround>();
 
     public static bool Is_Between(float value, float low, float high) => low <= value && value <= high;
 

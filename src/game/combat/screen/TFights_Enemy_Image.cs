@@ -25,7 +25,7 @@ public sealed class TFights_Enemy_Image : Component
     static TFights_Manger Fight => TFights_Manger.Instance;
     static IReadOnlyList<TFights_Enemy> Enemies => Fight.Fights_Enemy_List;
 
-    public static Node Build() => Group("Fights_Enemy_Image", Whole,
+    public static Node Build(Place place) => Group("Fights_Enemy_Image", place,
     [
         .. Enumerable.Range(0, TFights_Manger.Slots).Select(i => Slat($"Fight_Enemy_Image{i}", At(Anchor.Bottom, 0, PlateY, 240, 64),
             Picture($"Background_Image{i}", Whole, Skin.SealButton),

@@ -13,10 +13,10 @@ public sealed class TFights_Plane : Component
     public static Node Build() => Group(nameof(TFights_Plane), Whole,
         TAttributes_Bar.Build("HP_Bar", At(Anchor.TopLeft, 50, -18, 150, 30), Skin.Cinnabar, "heart"),
         TAttributes_Bar.Build("MP_Bar", At(Anchor.TopLeft, 50, -60, 150, 30), Skin.Azurite, "qi"),
-        TFights_Text_Image.Build(At(Anchor.Bottom, 0, 10, 840, 232)),
+        TFights_Text_Image.Build(At(Anchor.Bottom, 0, 10, 830, 184)),
         TFights_Menu_Image.Build(At(Anchor.BottomRight, -12, 10, 200, 416)),
-        TFights_Enemy_Image.Build(),
-        TFights_Items_Image.Build(At(Anchor.Bottom, 0, 250, 600, 460)),
+        TFights_Enemy_Image.Build(Inset(bottom: -52)),
+        TFights_Items_Image.Build(At(Anchor.Bottom, 0, 202, 600, 500)),
         TDie_Hit_Image.Build()).With<TFights_Plane>();
 
     /// <summary>The bars fill up from nothing.</summary>
