@@ -17,7 +17,7 @@ public static partial class EffectTables
         () => Near(Soothe, TakeRoot().At(0, -0.6f)), // 5
         () => Near(Douse, Wellspring().At(0, -0.6f)),
         () => Near(Cleanse, WashOffDust()),
-        () => Near(Bloom, Together(ReedsInSpring(), ReedsInSpring().Mirrored().After(1.4f)).At(0, -0.3f)),
+        () => Near(Bloom, Together(ReedsInSpring(), ReedsInSpring().Mirrored().After(0.8f)).At(0, -0.3f)),
         () => Play("sfx/gale_of_sails", ThousandSails()),
         () => Play(Jingle, Toss(Coin, Gilt, size: 0.42f, speed: 4.2f).At(0, -0.6f)), // 10
         () => Play(Gust, Series(6, 0.03f, i => Cloud(Soot, 2, 1.7f).At(1.2f * i - 3, -2.35f))),
