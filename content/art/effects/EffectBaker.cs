@@ -27,10 +27,11 @@ public sealed class EffectBaker : PictureBaker
 
     protected override ContactSheet NewSheet() => new(220, 220, 8, Stone);
 
-    static Picture Mark(Action<Painting> paint, int size) => new($"resources/effects/{paint.Method.Name.ToLowerInvariant()}.png", size, size, p =>
-    {
-        using (p.At(size / 2f, size / 2f, size / 256f)) paint(p);
-    });
+    static Picture Mark(Action<Painting> paint, int size) =>
+        new($"resources/effects/{paint.Method.Name.ToLowerInvariant()}.png", size, size, p =>
+        {
+            using (p.At(size / 2f, size / 2f, size / 256f)) paint(p);
+        });
 
     /// <summary>Heavy lettering inside a rim.</summary>
     static void Letter(Painting p, string text, float x, float y, float size, Pigment colour, Pigment rim)
@@ -47,7 +48,8 @@ public sealed class EffectBaker : PictureBaker
         {
             bool isDamage = letter is '-' or (>= '0' and <= '9');
             float drop = letter == 's' ? 22 : 0, size = letter == 'M' ? 200 : 250;
-            Letter(p, $"{letter}", (i + 0.5f) * LetterWidth, LetterHeight / 2f + drop, size, isDamage ? Cinnabar.Mix(0xFF4020, 0.4f) : Indigo, Shell);
+            Letter(p, $"{letter}", (i + 0.5f) * LetterWidth, LetterHeight / 2f + drop, size,
+                isDamage ? Cinnabar.Mix(0xFF4020, 0.4f) : Indigo, Shell);
         }
     }
 
@@ -56,7 +58,8 @@ public sealed class EffectBaker : PictureBaker
     {
         p.Spatter(256, 256, 245, 245, 90, 6, Cinnabar);
         p.Wash(Shape.Blob(256, 256, 180, 176, seed: 5, lumpiness: 0.14f, lumps: 15), Cinnabar, rough: 7, mottle: 0.15f);
-        p.Stroke("M130 116 C320 -10 520 190 416 372 C320 506 80 460 68 270 Q66 200 100 152", 34, Ink, Brush.Dry with { Dryness = 0.55f, Tail = 0.15f });
+        p.Stroke("M130 116 C320 -10 520 190 416 372 C320 506 80 460 68 270 Q66 200 100 152", 34, Ink,
+            Brush.Dry with { Dryness = 0.55f, Tail = 0.15f });
         using (p.At(256, 256, degrees: -8)) Letter(p, "破", 0, 0, 250, Shell, Ink);
     }
 

@@ -27,7 +27,8 @@ static class Marks
     static void Solid(Painting p, Shape shape, float line = 10) => p.Cut(shape, White, line, shade: 0.22f);
 
     static Shape Spiral(float fromRadius, float toRadius, float fromDegrees, float toDegrees) => Shape.Curve(
-        [.. Enumerable.Range(0, 25).Select(i => Shape.Heading(float.Lerp(fromDegrees, toDegrees, i / 24f)) * float.Lerp(fromRadius, toRadius, i / 24f))]);
+        [.. Enumerable.Range(0, 25).Select(i => i / 24f)
+            .Select(t => Shape.Heading(float.Lerp(fromDegrees, toDegrees, t)) * float.Lerp(fromRadius, toRadius, t))]);
 
     static void Slash(Painting p)
     {
@@ -59,13 +60,15 @@ static class Marks
     }
 
     static void Claw(Painting p) =>
-        Line(p, "M-96 -34 Q0 -74 100 -40 M-118 12 Q0 -30 120 8 M-92 56 Q0 18 96 52", 17, Brush.Leaf with { Dryness = 0.3f, Wobble = 0.35f });
+        Line(p, "M-96 -34 Q0 -74 100 -40 M-118 12 Q0 -30 120 8 M-92 56 Q0 18 96 52", 17,
+            Brush.Leaf with { Dryness = 0.3f, Wobble = 0.35f });
 
     /// <summary>The upper jaw only; a bite is two of them.</summary>
     static void Fang(Painting p)
     {
         foreach (var (x, length) in new (float, float)[] { (-84, 34), (84, 34), (-15, 34), (15, 34), (-50, 66), (50, 66) })
-            Solid(p, ((Shape)$"M-15 0 Q-13 {length * 0.6f:0} {-x / 12:0} {length} Q13 {length * 0.6f:0} 15 0Z").Moved(x, x * x / 190 - 84), 3.5f);
+            Solid(p, ((Shape)$"M-15 0 Q-13 {length * 0.6f:0} {-x / 12:0} {length} Q13 {length * 0.6f:0} 15 0Z")
+                .Moved(x, x * x / 190 - 84), 3.5f);
         Line(p, "M-116 -26 Q0 -146 116 -26", 15, Brush.Leaf with { Belly = 0.5f });
     }
 
@@ -80,7 +83,8 @@ static class Marks
     {
         Solid(p, "M-84 -30 Q-84 -66 -62 -66 Q-46 -66 -42 -56 Q-38 -80 -18 -80 Q0 -80 2 -62 Q8 -80 26 -76 Q44 -72 44 -54 Q52 -66 68 -60 "
             + "Q84 -54 84 -26 L78 36 Q60 80 20 84 L-40 82 Q-92 60 -94 16Z", 6);
-        p.Stroke("M-42 -52 V6 M2 -58 V6 M44 -50 L42 16 M44 22 Q62 30 78 14 M-88 8 Q-40 4 14 14 Q32 30 14 46 L-38 48", 5, Edge, Brush.Line);
+        p.Stroke("M-42 -52 V6 M2 -58 V6 M44 -50 L42 16 M44 22 Q62 30 78 14 M-88 8 Q-40 4 14 14 Q32 30 14 46 L-38 48", 5, Edge,
+            Brush.Line);
     }
 
     static void Grapnel(Painting p)
@@ -95,22 +99,27 @@ static class Marks
     {
         using var _ = p.At(0, 0, degrees: 180);
         Solid(p, "M-34 -92 L40 -112 Q96 -10 70 86 L-50 80 Q-72 -10 -34 -92Z", 4);
-        p.Stroke("M-46 -56 Q6 -76 62 -70 M-54 -22 Q10 -40 74 -30 M-57 12 Q10 -2 79 10 M-55 46 Q10 38 77 50 M-14 -118 L-18 116", 4, Edge, Brush.Line);
+        p.Stroke("M-46 -56 Q6 -76 62 -70 M-54 -22 Q10 -40 74 -30 M-57 12 Q10 -2 79 10 M-55 46 Q10 38 77 50 M-14 -118 L-18 116", 4,
+            Edge, Brush.Line);
     }
 
     static void Wave(Painting p)
     {
-        p.Cut("M-122 74 C-70 60 -66 -84 30 -84 C92 -84 108 -20 70 -6 C80 -40 34 -50 20 -14 C8 30 60 70 122 74 Q0 100 -122 74Z", Half, 4);
-        p.Stroke("M-84 66 C-40 30 -44 -62 34 -66 M-50 72 C-20 40 -26 -36 20 -48 M-12 74 Q-8 40 -2 10 M24 74 Q14 60 10 44", 7, White, Brush.Leaf);
+        p.Cut("M-122 74 C-70 60 -66 -84 30 -84 C92 -84 108 -20 70 -6 C80 -40 34 -50 20 -14 C8 30 60 70 122 74 Q0 100 -122 74Z",
+            Half, 4);
+        p.Stroke("M-84 66 C-40 30 -44 -62 34 -66 M-50 72 C-20 40 -26 -36 20 -48 M-12 74 Q-8 40 -2 10 M24 74 Q14 60 10 44", 7,
+            White, Brush.Leaf);
         foreach (float degrees in new[] { -140f, -115, -90, -65, -40, -15, 10, 35 })
-            Line(p, Spiral(11, 3, degrees - 90, degrees + 170).Moved(40 + 50 * Shape.Heading(degrees).X, -36 + 48 * Shape.Heading(degrees).Y), 6, Brush.Even, 3);
+            Line(p, Spiral(11, 3, degrees - 90, degrees + 170)
+                .Moved(40 + 50 * Shape.Heading(degrees).X, -36 + 48 * Shape.Heading(degrees).Y), 6, Brush.Even, 3);
         p.Spatter(92, -40, 24, 50, 12, 4, White);
     }
 
     static void Bolt(Painting p)
     {
         Line(p, "M-64 10 L-40 40 L-12 30 L16 58 M14 -18 L44 -44 L62 -34 L88 -52", 4, Brush.Taper, edge: 3);
-        Line(p, "M-124 -6 L-90 -20 L-64 12 L-34 -16 L-14 8 L14 -20 L40 14 L70 -4 L88 12 L124 0", 10, Brush.Taper with { Tail = 0.25f }, edge: 4);
+        Line(p, "M-124 -6 L-90 -20 L-64 12 L-34 -16 L-14 8 L14 -20 L40 14 L70 -4 L88 12 L124 0", 10,
+            Brush.Taper with { Tail = 0.25f }, edge: 4);
     }
 
     static void Beam(Painting p)
@@ -123,11 +132,13 @@ static class Marks
         }
     }
 
-    static void Ring(Painting p) => Line(p, Spiral(108, 114, -100, 245), 11, Brush.Script with { Tail = 0.2f, Dryness = 0.55f }, edge: 3);
+    static void Ring(Painting p) =>
+        Line(p, Spiral(108, 114, -100, 245), 11, Brush.Script with { Tail = 0.2f, Dryness = 0.55f }, edge: 3);
 
     static void Swirl(Painting p)
     {
-        for (int arm = 0; arm < 3; arm++) Line(p, Spiral(22, 118, arm * 120, arm * 120 + 300), 13, Brush.Leaf with { Belly = 0.65f, Dryness = 0.3f }, edge: 3);
+        for (int arm = 0; arm < 3; arm++)
+            Line(p, Spiral(22, 118, arm * 120, arm * 120 + 300), 13, Brush.Leaf with { Belly = 0.65f, Dryness = 0.3f }, edge: 3);
     }
 
     static void Glow(Painting p) => p.Glow(0, 0, 126, White.Thin(0.85f));
@@ -135,7 +146,8 @@ static class Marks
     /// <summary>A scroll of cloud, as on embroidery.</summary>
     static void Mist(Painting p)
     {
-        Shape cloud = "M-112 34 Q-84 26 -88 4 Q-84 -30 -48 -24 Q-42 -72 4 -66 Q40 -66 44 -34 Q88 -44 88 -2 Q90 20 118 26 Q70 62 30 46 Q0 70 -34 48 Q-74 60 -112 34Z";
+        Shape cloud = "M-112 34 Q-84 26 -88 4 Q-84 -30 -48 -24 Q-42 -72 4 -66 Q40 -66 44 -34 Q88 -44 88 -2 "
+            + "Q90 20 118 26 Q70 62 30 46 Q0 70 -34 48 Q-74 60 -112 34Z";
         p.Wash(cloud, White.Thin(0.9f), rough: 3, pool: 0, mottle: 0.4f, soft: 4);
         p.Stroke(Spiral(4, 40, 500, -20).Moved(0, -24), 4.5f, Ink.Thin(0.5f), Brush.Line);
         p.Stroke(Spiral(3, 28, -200, 280).Moved(-56, 6), 4, Ink.Thin(0.5f), Brush.Line);
@@ -144,7 +156,8 @@ static class Marks
 
     static void Splash(Painting p)
     {
-        var rays = Enumerable.Range(0, 26).Select(i => Shape.Heading(i * 360f / 26 + p.Any(-4, 4)) * (i % 2 == 0 ? p.Any(62, 116) : p.Any(30, 44)));
+        var rays = Enumerable.Range(0, 26)
+            .Select(i => Shape.Heading(i * 360f / 26 + p.Any(-4, 4)) * (i % 2 == 0 ? p.Any(62, 116) : p.Any(30, 44)));
         var blot = Shape.Curve([.. rays], closed: true);
         p.Stroke(blot, 5, Edge, Brush.Even);
         p.Wash(blot, White, pool: 0, mottle: 0.15f);
@@ -155,7 +168,8 @@ static class Marks
     {
         Line(p, "M-122 0 Q0 -12 80 8", 4, Brush.Taper with { Tail = 0.5f }, edge: 3);
         Line(p, "M-80 -3 Q-40 -20 4 -48 M-50 -4 Q-10 14 28 44 M-10 -4 Q20 -12 52 -34", 9, Brush.Leaf, edge: 3);
-        for (int i = 0; i < 8; i++) Line(p, Shape.Bow(new(56 + 4 * i, 4), new(96 + 3.5f * i, 32 - 11 * (i * 3 % 5)), 0.12f), 5, Brush.Leaf, edge: 2);
+        for (int i = 0; i < 8; i++)
+            Line(p, Shape.Bow(new(56 + 4 * i, 4), new(96 + 3.5f * i, 32 - 11 * (i * 3 % 5)), 0.12f), 5, Brush.Leaf, edge: 2);
     }
 
     static void Spark(Painting p) => Solid(p, "M-118 0 Q-18 -16 0 -96 Q18 -16 118 0 Q18 16 0 96 Q-18 16 -118 0Z", 7);
@@ -179,7 +193,11 @@ static class Marks
     static void Fluff(Painting p)
     {
         p.Glow(0, 0, 110, White.Thin(0.7f));
-        for (int i = -3; i <= 3; i++) Line(p, Shape.Bow(new(-80, 0), new Vector2(-70, 0) + Shape.Heading(i * 13) * (180 - 9 * i * i / 2f), i * 0.04f), 20, Brush.Leaf, edge: 6);
+        for (int i = -3; i <= 3; i++)
+        {
+            var tip = new Vector2(-70, 0) + Shape.Heading(i * 13) * (180 - 9 * i * i / 2f);
+            Line(p, Shape.Bow(new(-80, 0), tip, i * 0.04f), 20, Brush.Leaf, edge: 6);
+        }
     }
 
     static void Feather(Painting p)
@@ -190,7 +208,8 @@ static class Marks
 
     static void Flame(Painting p)
     {
-        p.Cut("M0 108 C-86 100 -92 20 -52 -30 Q-48 4 -28 10 C-44 -50 -10 -90 24 -118 C8 -60 54 -50 50 -6 Q66 -14 68 -40 C104 30 76 104 0 108Z", Half, 7);
+        p.Cut("M0 108 C-86 100 -92 20 -52 -30 Q-48 4 -28 10 C-44 -50 -10 -90 24 -118 C8 -60 54 -50 50 -6 "
+            + "Q66 -14 68 -40 C104 30 76 104 0 108Z", Half, 7);
         p.Fill("M0 92 C-50 80 -40 36 -14 26 Q-10 -10 10 -30 C10 10 50 30 40 62 Q30 90 0 92Z", White);
     }
 
@@ -219,7 +238,8 @@ static class Marks
         Solid(p, "M122 0 L48 -22 L60 0 L48 22Z", 6);
     }
 
-    static void Caltrop(Painting p) => Solid(p, "M0 -114 Q12 -30 30 -14 Q50 24 102 62 Q30 36 0 36 Q-30 36 -102 62 Q-50 24 -30 -14 Q-12 -30 0 -114Z");
+    static void Caltrop(Painting p) =>
+        Solid(p, "M0 -114 Q12 -30 30 -14 Q50 24 102 62 Q30 36 0 36 Q-30 36 -102 62 Q-50 24 -30 -14 Q-12 -30 0 -114Z");
 
     static void Talisman(Painting p)
     {

@@ -25,7 +25,8 @@ public sealed partial class TFights_Manger
     public void OnPlayer_Used_Item(TUsed_Item item)
     {
         FUsed_Item = item.Id;
-        Next(item.Id is Items.PepperBomb or Items.Caltrop || EffectOfMedicine(item.Id) is not null ? Player_Used_Item : Player_Used_Item_Error);
+        bool isOfUse = item.Id is Items.PepperBomb or Items.Caltrop || EffectOfMedicine(item.Id) is not null;
+        Next(isOfUse ? Player_Used_Item : Player_Used_Item_Error);
     }
 
     public void OnPlayer_Select_Item5_Enemy(int idx) => Aim(idx, Player_Item5_Fight);
@@ -71,10 +72,12 @@ public sealed partial class TFights_Manger
     }
 
     void OnNext_Player_Used_Arms() => Equip(
-        FUsed_Arms, Hero.Used_Arms, () => Hero.Used_Arms = FUsed_Arms, Hero.Get_Player_Attack, FightTexts.Wields, FightTexts.PutsAway);
+        FUsed_Arms, Hero.Used_Arms, () => Hero.Used_Arms = FUsed_Arms, Hero.Get_Player_Attack,
+        FightTexts.Wields, FightTexts.PutsAway);
 
     void OnNext_Player_Used_Armor() => Equip(
-        FUsed_Armor, Hero.Used_Armor, () => Hero.Used_Armor = FUsed_Armor, Hero.Get_Player_Defense, FightTexts.Wears, FightTexts.TakesOff);
+        FUsed_Armor, Hero.Used_Armor, () => Hero.Used_Armor = FUsed_Armor, Hero.Get_Player_Defense,
+        FightTexts.Wears, FightTexts.TakesOff);
 
     void OnNext_Player_Used_Item_Error()
     {
@@ -87,14 +90,15 @@ public sealed partial class TFights_Manger
     {
         THelper.PlaySound(Map.Press_Key_AudioClip);
         Announce(FightTexts.TakesOutItem, HeroName, Texts.Get_Item_Name(FUsed_Item));
+        bool isBomb = FUsed_Item == Items.PepperBomb;
         if (EffectOfMedicine(FUsed_Item) is { } effect)
         {
             Hero.Add_Item_CC(FUsed_Item, -1);
             Disp_Moves_FX(effect);
             Next(Player_Used_Item1, FUsed_Item == Items.LastingAntidote ? 2 : 1);
         }
-        else if (!HasChoiceOfTarget) Aim(AllEnemies, FUsed_Item == Items.PepperBomb ? Player_Item5_Fight : Player_Item6_Fight);
-        else TFights_Enemy_Image.Instance.Show(FUsed_Item == Items.PepperBomb ? TFights_Enemy_Image.ForItem5 : TFights_Enemy_Image.ForItem6);
+        else if (!HasChoiceOfTarget) Aim(AllEnemies, isBomb ? Player_Item5_Fight : Player_Item6_Fight);
+        else TFights_Enemy_Image.Instance.Show(isBomb ? TFights_Enemy_Image.ForItem5 : TFights_Enemy_Image.ForItem6);
     }
 
     void OnNext_Player_Used_Item1()

@@ -19,7 +19,8 @@ public class FightTests
     {
         using var play = Against([Dog, Goose, Boar], hero => hero.Adject_Attack = hero.Adject_Defense = hero.HP = hero.Max_HP = 100);
         play.Attack(1).UntilHisTurn();
-        Assert.Equal([(Dog, -0.9f), (Boar, 0.9f)], Fight.Fights_Enemy_List.Select(enemy => (enemy.Data.Id, enemy.Node.LocalPosition.X)));
+        Assert.Equal([(Dog, -0.9f), (Boar, 0.9f)],
+            Fight.Fights_Enemy_List.Select(enemy => (enemy.Data.Id, enemy.Node.LocalPosition.X)));
         Assert.True(Shows("Fights_Enemy_Image") && !Shows("Fights_Menu_Image"), "After a chosen target, the picker opens at once.");
 
         play.Attack(0).Attack().Until(() => Fight.FGameState == TFights_Manger.TGameState.Win_Finish6);

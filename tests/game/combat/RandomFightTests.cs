@@ -44,7 +44,8 @@ public class RandomFightTests
         State.Level_Up(Math.Clamp(enemyLevel + whim.Next(-5, 25), 1, TGameData.TopLevel));
         (State.Exp, State.Poisoning) = (State.Get_Level_Exp(State.Level), whim.Next(6) == 0 ? 40 : 0);
         (State.HP, State.MP) = (whim.Next(State.Max_HP) + 1, whim.Next(State.Max_MP + 1));
-        for (int item = Items.First; item <= Items.Last; item++) State.Set_Item_CC(item, whim.Next(item <= Items.Caltrop ? 3 : 8) == 0 ? 1 : 0);
+        for (int item = Items.First; item <= Items.Last; item++)
+            State.Set_Item_CC(item, whim.Next(item <= Items.Caltrop ? 3 : 8) == 0 ? 1 : 0);
         for (int arms = Arms.FirstWeapon; arms <= Arms.LastArmor; arms++) State.Set_Arms_CC(arms, whim.Next(2));
         for (int force = Forces.First; force <= Forces.Last; force++) State.Set_Internal_Forces_Flag(force, whim.Next(2) == 0);
         (State.Used_Arms, State.Used_Armor) = (whim.Next(Arms.FirstArmor), whim.Next(Arms.FirstArmor, Arms.LastArmor + 1));

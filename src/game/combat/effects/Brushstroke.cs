@@ -9,7 +9,8 @@ public sealed class Brushstroke() : Effect(Shader)
     const string Shader = """
         vec4 effect(vec2 uv) {
             float wet = 0.55 * noise(uv * vec2(7.0, 45.0)) + 0.45 * uv.x;
-            return picture(uv) * (1.0 - smoothstep(-0.08, 0.0, uv.x - A.x * 1.08)) * smoothstep(0.0, 0.1, wet + 0.1 - A.y * A.y * 1.1);
+            float drawn = 1.0 - smoothstep(-0.08, 0.0, uv.x - A.x * 1.08);
+            return picture(uv) * drawn * smoothstep(0.0, 0.1, wet + 0.1 - A.y * A.y * 1.1);
         }
         """;
 

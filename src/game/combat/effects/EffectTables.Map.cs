@@ -27,20 +27,30 @@ public static partial class EffectTables
         () => Small(Douse, Wellspring()), // 15
         () => Small(Cleanse, WashOffDust()),
         () => Small(Bloom, ReedsInSpring()),
-        () => Small(Wail, Gather(Mist, Violet, 12, 0.9f), Stamp(Swirl, Soot, 2, 0.5f, 1, spin: -400), Rise(Flame, Green, 6, 0.45f)), // curse
-        () => Small(Douse, Ripples(Water, 4).OnGround(), Stamp(Splash, Water, 1, 1.8f), Toss(Drop, Frost, 18, 0.3f, 5).At(0, -0.5f)), // plunge
+        // curse
+        () => Small(Wail, Gather(Mist, Violet, 12, 0.9f), Stamp(Swirl, Soot, 2, 0.5f, 1, spin: -400), Rise(Flame, Green, 6, 0.45f)),
+        // plunge
+        () => Small(Douse, Ripples(Water, 4).OnGround(), Stamp(Splash, Water, 1, 1.8f), Toss(Drop, Frost, 18, 0.3f, 5).At(0, -0.5f)),
         () => Small(Rocks, Cloud(Earth, 6), Toss(Shard, Earth, 12, 0.36f)), // 20: rubble
         () => Small(Surge, Halo(Gilt), Stamp(Swirl, Gilt, 1.2f, 1.8f, 1, spin: 420), Rise(Spark, Pale)), // inner force
         () => Small(Bloom, Halo(Pale, 3.2f, 1.2f), Series(3, 0.2f, _ => Burst(Thrust, Gilt, 14, 0.9f, 5))), // radiance
-        () => Small(Gust, Volley(Thrust, Frost, 90, 18, 0.9f, 1.3f, 0.7f), Rise(Leaf, Green), Ripples(Frost, 2).OnGround()), // updraught
+        // updraught
+        () => Small(Gust, Volley(Thrust, Frost, 90, 18, 0.9f, 1.3f, 0.7f), Rise(Leaf, Green), Ripples(Frost, 2).OnGround()),
         () => Small(Surge, Gather(Spark, Water, 30, 0.36f, 1.8f, 0.8f), Halo(Frost).After(0.6f)), // gathering
-        () => Small(Bloom, Stamp(Beam, Gilt, 3.6f, 1.15f, 1.3f).At(0, 0.9f), Ripples(Pale).OnGround(), Rise(Spark, Pale, 20)), // 25: pillar
+        // 25: pillar
+        () => Small(Bloom, Stamp(Beam, Gilt, 3.6f, 1.15f, 1.3f).At(0, 0.9f), Ripples(Pale).OnGround(), Rise(Spark, Pale, 20)),
         () => Small(Gust, Series(2, 0.4f, _ => Whirlwind(Frost)), Burst(Leaf, Green)), // whirl
-        () => Small(Puff, Stamp(Splash, Soot, 1.4f, 0.4f, 0.7f), Rise(Mist, Soot, 10, 0.7f, 0.9f), Rise(Bead, Soot, 24, 0.14f)), // dissolve
-        () => Small(Douse, Series(8, 0.2f, i => Together(Stamp(Wave, Water, 1.2f, 1.8f).At(0.6f * (i % 3 - 1), -0.2f), Toss(Drop, Frost, 8, 0.3f)))), // gush
-        () => Small(Douse, Stamp(Swirl, Water, 3, 0.5f, 1.4f, spin: -500).OnGround(), Rise(Bubble, Frost, 22, 0.34f, seconds: 1.2f)), // drown
+        // dissolve
+        () => Small(Puff, Stamp(Splash, Soot, 1.4f, 0.4f, 0.7f), Rise(Mist, Soot, 10, 0.7f, 0.9f), Rise(Bead, Soot, 24, 0.14f)),
+        // gush
+        () => Small(Douse,
+            Series(8, 0.2f, i => Together(Stamp(Wave, Water, 1.2f, 1.8f).At(0.6f * (i % 3 - 1), -0.2f), Toss(Drop, Frost, 8, 0.3f)))),
+        // drown
+        () => Small(Douse, Stamp(Swirl, Water, 3, 0.5f, 1.4f, spin: -500).OnGround(), Rise(Bubble, Frost, 22, 0.34f, seconds: 1.2f)),
         () => Small("sfx/reed_snow", Series(3, 0, i => Drift(Fluff, Pale, 50, 0.45f, 9, 2).At(0, 0.6f - 1.6f * i))), // 30: reed snow
-        () => Small(Wail, Together(Stamp(Ring, Soot, 3, 0.3f, 0.8f), Burst(Mist, Soot, 8, 0.7f), Burst(Drop, Red, 14, speed: 6)).At(0, 0.65f)), // drain
+        // drain
+        () => Small(Wail,
+            Together(Stamp(Ring, Soot, 3, 0.3f, 0.8f), Burst(Mist, Soot, 8, 0.7f), Burst(Drop, Red, 14, speed: 6)).At(0, 0.65f)),
     ];
 
     /// <summary>A figure on the map is far smaller than an enemy in a fight.</summary>

@@ -21,9 +21,12 @@ public static partial class EffectTables
         () => Play("sfx/gale_of_sails", ThousandSails()),
         () => Play(Jingle, Toss(Coin, Gilt, size: 0.42f, speed: 4.2f).At(0, -0.6f)), // 10
         () => Play(Gust, Series(6, 0.03f, i => Cloud(Soot, 2, 1.7f).At(1.2f * i - 3, -2.35f))),
-        () => Play(Thunder, Series(6, 0.16f, i => Stroke(Bolt, i % 2 == 0 ? Gilt : Pale, 2.8f, -90).At(i * 5 % 6 * 1.1f - 2.75f, -0.6f))),
+        () => Play(Thunder,
+            Series(6, 0.16f, i => Stroke(Bolt, i % 2 == 0 ? Gilt : Pale, 2.8f, -90).At(i * 5 % 6 * 1.1f - 2.75f, -0.6f))),
         () => Play(Gust, Series(3, 0.16f, i => Stroke(Slash, Steel, 6, 180 * i, 0.18f).OnGround().At(0, -0.5f - 0.35f * i))),
-        () => Play("sfx/reed_snow", Together(Series(7, 0.08f, i => Stroke(Reed, Pale, 2, 70, 0.4f).At(0.95f * i - 2.85f, -1.4f)), Drift(Fluff, Pale, 150, 0.3f, 7, 1.6f).At(0, -0.4f))),
+        () => Play("sfx/reed_snow",
+            Together(Series(7, 0.08f, i => Stroke(Reed, Pale, 2, 70, 0.4f).At(0.95f * i - 2.85f, -1.4f)),
+                Drift(Fluff, Pale, 150, 0.3f, 7, 1.6f).At(0, -0.4f))),
         () => Play(Douse, Volley(Drop, Frost, -90, 50, 0.24f, 5, 0.8f).At(0, -0.6f)), // 15
         () => Near(Surge, Together(Halo(Gilt), Gather(Spark, Gilt), Ripples(Gilt).After(0.5f))),
         () => Near(Cleanse, Sachet()),

@@ -7,8 +7,9 @@ namespace Reedwater.Game;
 public static class Flourish
 {
     public static readonly Color Soot = Color.Hex(0x34303A), Pale = Color.Hex(0xFFFBEE), Steel = Color.Hex(0xD5E2EA);
-    public static readonly Color Red = Color.Hex(0xD4402A), Ember = Color.Hex(0xF58A32), Gilt = Color.Hex(0xF6CE5A), Earth = Color.Hex(0xB9966A);
-    public static readonly Color Green = Color.Hex(0x86CC92), Bile = Color.Hex(0xA6BC3C), Water = Color.Hex(0x62AED2), Frost = Color.Hex(0xBDEBF7);
+    public static readonly Color Red = Color.Hex(0xD4402A), Ember = Color.Hex(0xF58A32), Gilt = Color.Hex(0xF6CE5A);
+    public static readonly Color Earth = Color.Hex(0xB9966A), Green = Color.Hex(0x86CC92), Bile = Color.Hex(0xA6BC3C);
+    public static readonly Color Water = Color.Hex(0x62AED2), Frost = Color.Hex(0xBDEBF7);
     public static readonly Color Violet = Color.Hex(0x9A68B4), Blush = Color.Hex(0xF4A6B4);
 
     /// <summary>An effect that plays a sound, and lasts as long as its slowest part.</summary>
@@ -124,7 +125,8 @@ public static class Flourish
         });
 
     /// <summary>Missiles fly through the middle, point first.</summary>
-    public static Node Volley(Mark mark, Color color, float degrees, int count = 7, float size = 0.5f, float spread = 1.1f, float seconds = 0.3f) =>
+    public static Node Volley(Mark mark, Color color, float degrees, int count = 7, float size = 0.5f, float spread = 1.1f,
+        float seconds = 0.3f) =>
         Emit(mark, color, new()
         {
             Burst = 1,
@@ -145,7 +147,8 @@ public static class Flourish
         Series(count, every, i => Stamp(Mark.Ring, color, size / 4, growth: 4, seconds: 0.55f).Turned(i * 110));
 
     /// <summary>A soft light behind other parts.</summary>
-    public static Node Halo(Color color, float size = 2, float seconds = 0.9f) => Stamp(Mark.Glow, color, size, growth: 1.3f, seconds);
+    public static Node Halo(Color color, float size = 2, float seconds = 0.9f) =>
+        Stamp(Mark.Glow, color, size, growth: 1.3f, seconds);
 
     /// <summary>A blot with sparks: where a blunt blow lands.</summary>
     public static Node Impact(Color color, float size = 1) =>

@@ -37,5 +37,6 @@ public sealed class SpriteEffect : Effect
     public Color Tint { get => new(C.X, C.Y, C.Z, C.W); set => C = value.ToVector(); }
 
     /// <summary>The course of blood and slime, on an enemy or on the background, at a progress from 0 to 1.</summary>
-    public static void Seethe(SpriteEffect effect, float p) => (effect.Amount, effect.Heat) = (Ease.InQuad.At(p), Ease.InQuad.Between(0.1f, 1, p));
+    public static void Seethe(SpriteEffect effect, float p) =>
+        (effect.Amount, effect.Heat) = (Ease.InQuad.At(p), Ease.InQuad.Between(0.1f, 1, p));
 }

@@ -7,17 +7,20 @@ public sealed partial class TEnemy_Sprite
 {
     static readonly Dictionary<TGameState, Death> Deaths = new()
     {
-        [TGameState.DesintegrationFX] = new(SpriteShaders.Scatter, Redden, 2, InCubic, fight => fight.Play_DesintegrationFX_AudioClip()),
+        [TGameState.DesintegrationFX] = new(SpriteShaders.Scatter, Redden, 2, InCubic,
+            fight => fight.Play_DesintegrationFX_AudioClip()),
         [TGameState.BlackHole] = new(SpriteShaders.BlackHole, Swallow, 2, InOutQuad, fight => fight.Play_BlackHole_AudioClip()),
         [TGameState.Blood] = new(SpriteShaders.Blood, SpriteEffect.Seethe, 0.7f, InOutQuad, fight => fight.Play_Blood_AudioClip()),
-        [TGameState.DestroyedFX] = new(SpriteShaders.Torn, Advance(InQuad), 0.3f, InOutQuad, fight => fight.Play_DestroyedFX_AudioClip()),
+        [TGameState.DestroyedFX] = new(SpriteShaders.Torn, Advance(InQuad), 0.3f, InOutQuad,
+            fight => fight.Play_DestroyedFX_AudioClip()),
         [TGameState.Fire] = new(SpriteShaders.Fire, FlareUp, 0.8f, OutQuart, fight => fight.Play_Fire_AudioClip()),
         [TGameState.Frozen] = new(SpriteShaders.Frozen, Transmute, 0.8f, OutQuart, fight => fight.Play_Frozen_AudioClip()),
         [TGameState.Ice] = new(SpriteShaders.Ice, Transmute, 0.3f, OutQuart, fight => fight.Play_Ice_AudioClip()),
         [TGameState.Liquid] = new(SpriteShaders.Liquid, Transmute, 0.3f, InQuart, fight => fight.Play_Liquid_AudioClip()),
         [TGameState.Liquify] = new(SpriteShaders.Liquify, Advance(InQuart), 0.5f, InQuart, fight => fight.Play_Liquify_AudioClip()),
         [TGameState.PixelDie] = new(SpriteShaders.Squares, Advance(OutCubic), 1, InCubic, fight => fight.Play_PixelDie_AudioClip()),
-        [TGameState.PlasmaRainbow] = new(SpriteShaders.Rainbow, FlareUp, 0.8f, OutQuart, fight => fight.Play_PlasmaRainbow_AudioClip()),
+        [TGameState.PlasmaRainbow] = new(SpriteShaders.Rainbow, FlareUp, 0.8f, OutQuart,
+            fight => fight.Play_PlasmaRainbow_AudioClip()),
         [TGameState.SandFX] = new(SpriteShaders.Sand, BlowAway, 0.3f, OutQuart, fight => fight.Play_SandFX_AudioClip()),
         [TGameState.Slim] = new(SpriteShaders.Slime, SpriteEffect.Seethe, 0.7f, InOutQuad, fight => fight.Play_Slim_AudioClip()),
         [TGameState.Smoke] = new(SpriteShaders.Smoke, Transmute, 0.8f, OutQuart, fight => fight.Play_Smoke_AudioClip()),
@@ -28,10 +31,11 @@ public sealed partial class TEnemy_Sprite
 
     static Action<SpriteEffect, float> Advance(Ease ease) => (effect, p) => effect.Amount = ease.At(p);
 
-    static void Redden(SpriteEffect effect, float p) => (effect.Amount, effect.Tint) = (OutCubic.At(p), Color.Lerp(Color.White, Color.Red, p));
+    static void Redden(SpriteEffect effect, float p) =>
+        (effect.Amount, effect.Tint) = (OutCubic.At(p), Color.Lerp(Color.White, Color.Red, p));
 
     static void Swallow(SpriteEffect effect, float p) =>
-        (effect.Distortion, effect.Hole, effect.Speed) = (InOutQuad.At(p), InOutQuad.Between(0, 0.5f, p), InOutQuad.Between(0, 10, p));
+        (effect.Distortion, effect.Hole, effect.Speed) = (InOutQuad.At(p), 0.5f * InOutQuad.At(p), 10 * InOutQuad.At(p));
 
     static void FlareUp(SpriteEffect effect, float p) => effect.Opacity = 1 - OutQuart.At(p);
 
@@ -44,5 +48,6 @@ public sealed partial class TEnemy_Sprite
 
     /// <param name="Drive">Sets the shader's values for a progress from 0 to 1.</param>
     /// <param name="Growth">The curve on which the picture goes to its end scale.</param>
-    sealed record Death(string Shader, Action<SpriteEffect, float> Drive, float EndScale, Ease Growth, Action<TFights_Manger> PlaySound);
+    sealed record Death(string Shader, Action<SpriteEffect, float> Drive, float EndScale, Ease Growth,
+        Action<TFights_Manger> PlaySound);
 }

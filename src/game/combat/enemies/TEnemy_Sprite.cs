@@ -9,7 +9,8 @@ public sealed partial class TEnemy_Sprite : StateMachine<TEnemy_Sprite.TGameStat
     const float FlashSeconds = 0.25f;
 
     readonly SpriteEffect outline = new(SpriteShaders.Outline);
-    readonly Dictionary<TGameState, SpriteEffect> deaths = Deaths.ToDictionary(row => row.Key, row => new SpriteEffect(row.Value.Shader));
+    readonly Dictionary<TGameState, SpriteEffect> deaths =
+        Deaths.ToDictionary(row => row.Key, row => new SpriteEffect(row.Value.Shader));
     readonly SpriteEffect gold = new(SpriteShaders.Gold), iced = new(SpriteShaders.Iced), shine = new(SpriteShaders.Shine);
     readonly SpriteEffect lightning = new(SpriteShaders.Lightning), bolt = new(SpriteShaders.LightningBolt);
     SpriteView FSelf_SpriteRenderer = null!;

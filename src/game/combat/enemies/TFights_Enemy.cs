@@ -39,12 +39,12 @@ public sealed class TFights_Enemy : StateMachine<TFights_Enemy.TGameState>
 
     public static Node Build(string name)
     {
-        var letters = Fresh<NumberFont>.Value.Letters;
+        var number = new SpriteText(NumberLetters, Fresh<NumberFont>.Value.Letters) { Pitch = 0.62f };
+        (number.Layer, number.Order) = (SortingLayer.FX, 100);
         return new Node(name,
             new Node("Figure", TEnemy_Sprite.Build()) { Scale = new(1.2f) }.At(0, -0.35f),
             THPointBar.Build().At(0, -1.42f),
-            new Node("Number_SpriteFont").With(new SpriteText(NumberLetters, letters) { Layer = SortingLayer.FX, Order = 100, Pitch = 0.62f }))
-            .With<TFights_Enemy>();
+            new Node("Number_SpriteFont").With(number)).With<TFights_Enemy>();
     }
 
     /// <summary>Those at the sides run in; the one in the middle looms up.</summary>

@@ -66,9 +66,11 @@ public sealed class FightRules(TGameData hero, Dice dice)
         (enemy.Hit_Point, enemy.Hit_FX) = (IsInvincible(enemy) ? 0 : Math.Min(damage, enemy.HP), HitEffects.OfMove(move));
     }
 
-    public void ThrowItem5(TFights_Enemy_Data enemy) => Throw(enemy, ref enemy.Item5_CC, HitEffects.PepperBomb, sure: (80, 150), lucky: (40, 75));
+    public void ThrowItem5(TFights_Enemy_Data enemy) =>
+        Throw(enemy, ref enemy.Item5_CC, HitEffects.PepperBomb, sure: (80, 150), lucky: (40, 75));
 
-    public void ThrowItem6(TFights_Enemy_Data enemy) => Throw(enemy, ref enemy.Item6_CC, HitEffects.Caltrop, sure: (20, 55), lucky: (10, 30));
+    public void ThrowItem6(TFights_Enemy_Data enemy) =>
+        Throw(enemy, ref enemy.Item6_CC, HitEffects.Caltrop, sure: (20, 55), lucky: (10, 30));
 
     /// <summary>Decides an enemy's attack, and returns the number of the line that describes it.</summary>
     public int EnemyStrikes(TFights_Enemy_Data enemy)
@@ -77,7 +79,9 @@ public sealed class FightRules(TGameData hero, Dice dice)
         if (scripted is null && hero.Poisoning == 0 && dice.Range(0, 300) < enemy.Poisoning)
         {
             enemy.Hit_Point = 0;
-            enemy.Hit_FX = enemy.Id == Python ? HitEffects.Venom : dice.Range(0, 2) == 1 ? HitEffects.PoisonSpores : HitEffects.PoisonMist;
+            enemy.Hit_FX = enemy.Id == Python ? HitEffects.Venom
+                : dice.Range(0, 2) == 1 ? HitEffects.PoisonSpores
+                : HitEffects.PoisonMist;
             return enemy.Id == Python ? VenomLine : PoisonMistLine;
         }
 

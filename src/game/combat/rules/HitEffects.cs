@@ -1,6 +1,6 @@
 namespace Reedwater.Game;
 
-/// <summary>The numbers of the hit effects that the rules name. 0 to 18 are the hero's weapons; the rest are in the enemy tables.</summary>
+/// <summary>The numbers of the hit effects that the rules name. A weapon's effect has the weapon's number.</summary>
 public static class HitEffects
 {
     public const int BareHands = 0, PoisonMist = 24, PoisonSpores = 25, Venom = 37, HeroStruck = 42, PepperBomb = 49, Caltrop = 50;

@@ -46,5 +46,6 @@ public sealed class TDie_Hit_Image : StateMachine<TDie_Hit_Image.TGameState>
     }
 
     /// <param name="depth">0 lifted and unseen, 1 on the paper.</param>
-    void Press(float depth) => (Node.Scale, FSelf_Image.Color) = (new(Maths.Lerp(LiftedScale, 1, depth)), Color.White.WithAlpha(depth));
+    void Press(float depth) =>
+        (Node.Scale, FSelf_Image.Color) = (new(Maths.Lerp(LiftedScale, 1, depth)), Color.White.WithAlpha(depth));
 }

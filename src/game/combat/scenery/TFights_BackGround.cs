@@ -5,7 +5,7 @@ public sealed class TFights_BackGround : StateMachine<TFights_BackGround.TGameSt
 {
     const float FadeSeconds = 0.5f, ShakeReach = 0.1f;
 
-    /// <summary>The picture fills the view with enough to spare for a shake, and stands high to bring its ground under their feet.</summary>
+    /// <summary>Enough to spare for a shake, and to raise the ground to the enemies' feet.</summary>
     const float Overscan = 1.4f;
 
     const float FullBlur = 10, FineSquares = 128, CoarseSquares = 32, WaveReach = 0.03f;

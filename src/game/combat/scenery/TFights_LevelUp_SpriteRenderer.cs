@@ -30,14 +30,16 @@ public sealed class TFights_LevelUp_SpriteRenderer : Component
     public void Hiden() => Node.Active = false;
 
     protected override void OnCreate() =>
-        sprites = [Node.Need<SpriteView>(), Node.Part<SpriteView>("SpeedLine_SpriteRenderer"), Node.Part<SpriteView>("Gradient_SpriteRenderer")];
+        sprites = [Node.Need<SpriteView>(), Node.Part<SpriteView>("SpeedLine_SpriteRenderer"),
+            Node.Part<SpriteView>("Gradient_SpriteRenderer")];
 
     protected override void OnFrame()
     {
         if (FFader_Time.Tick()) Paint(Maths.Clamp01(MathF.Min(FFader_Time.Progress, 1 - FFader_Time.Progress) / Ramp));
     }
 
-    static SpriteView Layer(string picture, int order) => new() { Sprite = Assets.Sprite(picture), Layer = SortingLayer.FX, Order = order };
+    static SpriteView Layer(string picture, int order) =>
+        new() { Sprite = Assets.Sprite(picture), Layer = SortingLayer.FX, Order = order };
 
     void Paint(float alpha)
     {

@@ -5,7 +5,8 @@ public sealed class TFights_Items_Image : Component
 {
     public const string MoveList = "Used_Moves", ItemList = "Used_Item", WeaponList = "Used_Arms", ArmorList = "Used_Armor";
 
-    readonly Page moves = new(LearntMoves), items = new(TUsed_Item.Owned), weapons = new(TUsed_Arms.Owned), armor = new(TUsed_Armor.Owned);
+    readonly Page moves = new(LearntMoves), items = new(TUsed_Item.Owned);
+    readonly Page weapons = new(TUsed_Arms.Owned), armor = new(TUsed_Armor.Owned);
     RowList list = null!;
 
     public static TFights_Items_Image Instance => Scenes.The<TFights_Items_Image>();
@@ -22,7 +23,8 @@ public sealed class TFights_Items_Image : Component
     Page Current => Type switch { MoveList => moves, ItemList => items, WeaponList => weapons, _ => armor };
 
     public static Node Build(Place place) =>
-        Panel("Fights_Items_Image", place, Skin.Paper, List(Inset(32, 30, 26, 30)), CloseButton(OnCorner)).With<TFights_Items_Image>();
+        Panel("Fights_Items_Image", place, Skin.Paper, List(Inset(32, 30, 26, 30)), CloseButton(OnCorner))
+            .With<TFights_Items_Image>();
 
     public void Show(string type)
     {

@@ -10,7 +10,8 @@ public sealed class TFights_Menu_Image : Component
     static readonly (TMenu_Id Command, int? Label, string Icon)[] Entries =
     [
         (TMenu_Id.Fight, 17, "sword"), (TMenu_Id.Moves, 18, "force"), (TMenu_Id.Item, 19, "potion"), (TMenu_Id.Arms, 20, "transfer"),
-        (TMenu_Id.Armor, 21, "armor"), (TMenu_Id.Escape, 22, "run"), (TMenu_Id.Fight_All, 37, "palm"), (TMenu_Id.Admin_Winner, null, "admin"),
+        (TMenu_Id.Armor, 21, "armor"), (TMenu_Id.Escape, 22, "run"), (TMenu_Id.Fight_All, 37, "palm"),
+        (TMenu_Id.Admin_Winner, null, "admin"),
     ];
 
     ButtonRow buttons = null!;

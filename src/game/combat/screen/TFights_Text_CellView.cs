@@ -36,10 +36,12 @@ public sealed class TFights_Text_CellView : FadingCell
     {
         if (FData.Fader_Time.Tick()) FaderColor(FData.Fader_Time.Left);
         if (FData.Text_Idx >= FData.Text_Count) return;
-        FData.Text_Idx = Math.Min(1 + (int)MathF.Round((Clock.RealTime - FData.Display_Time) / SecondsPerCharacter), FData.Text_Count);
+        int due = 1 + (int)MathF.Round((Clock.RealTime - FData.Display_Time) / SecondsPerCharacter);
+        FData.Text_Idx = Math.Min(due, FData.Text_Count);
         Update_Text();
     }
 
     [Template(Template)]
-    static Node Build() => Group(nameof(TFights_Text_CellView), Whole, Text("Text_Text", Whole, 30, Anchor.Left)).With<TFights_Text_CellView>();
+    static Node Build() =>
+        Group(nameof(TFights_Text_CellView), Whole, Text("Text_Text", Whole, 30, Anchor.Left)).With<TFights_Text_CellView>();
 }
