@@ -47,7 +47,7 @@ public sealed class EffectBaker : PictureBaker
         foreach (var (i, letter) in NumberLetters.Index())
         {
             bool isDamage = letter is '-' or (>= '0' and <= '9');
-            float drop = letter == 's' ? 22 : 0, size = letter == 'M' ? 200 : 250;
+            float drop = letter == 's' ? 12 : 0, size = letter == 'M' ? 215 : 250;
             Letter(p, $"{letter}", (i + 0.5f) * LetterWidth, LetterHeight / 2f + drop, size,
                 isDamage ? Cinnabar.Mix(0xFF4020, 0.4f) : Indigo, Shell);
         }

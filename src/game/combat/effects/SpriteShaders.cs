@@ -68,7 +68,7 @@ static partial class SpriteShaders
         vec4 effect(vec2 uv) {
             vec4 c = picture(uv);
             float swirl = sin(uv.x * 9.0 + Time * 4.0) + sin(uv.y * 11.0 - Time * 3.0 + 2.0 * sin(uv.x * 5.0));
-            vec3 sheen = mix(rainbow(swirl * 0.25 + Time * 0.5), vec3(1.0, 0.95, 0.85), 0.58);
+            vec3 sheen = mix(rainbow(swirl * 0.25 + Time * 0.5), vec3(0.95, 0.9, 0.8), 0.7);
             return vec4(sheen * min(c.a, 0.35 * c.a + 0.85 * luma(c.rgb)), c.a) * sqrt(sqrt(Opacity));
         }
         """;
