@@ -21,7 +21,7 @@ public abstract class StandingCell : FadingCell
     protected static Node Standing(Place place, Color ink) => Group("Standing", place,
         Text("Index_Text", At(Anchor.Left, 20, 0, 140, 80), 54, color: ink),
         TProFile_Image.Build("ProFile_Image", At(Anchor.Left, 176, 0, 112, 112)),
-        Text("NickName_Text", At(Anchor.Left, 316, 28, 340, 56), 40, Anchor.Left, ink),
+        Text("NickName_Text", At(Anchor.Left, 316, 28, 270, 56), 40, Anchor.Left, ink),
         Text("Level_Text", At(Anchor.Left, 392, -32, 110, 44), 32, Anchor.Left, ink),
         Text("DateTime_Text", At(Anchor.Right, -160, -38, 280, 32), 22, Anchor.Right, ink.WithAlpha(0.7f)),
         Group("Spouse_Group", At(Anchor.Right, -160, 20, 280, 64),

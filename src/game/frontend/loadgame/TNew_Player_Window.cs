@@ -43,7 +43,7 @@ public sealed class TNew_Player_Window : SceneWindow<TNew_Player_Window>
             Group("Form", Inset(430, 50, 52, 56),
                 Text("Message_Text", FromTop(40, 64), 42).Saying(46),
                 Field("Name_InputField", At(Anchor.Left, 0, 10, 386, 84), NameLength, 40),
-                IconButton("Random_Button", At(Anchor.Right, 0, 10, 78, 78), "dice", Skin.Slat),
+                IconButton("Random_Button", At(Anchor.Right, 0, 10, 78, 78), "dice", Skin.InkBlack),
                 SealButton("OK_Button", At(Anchor.BottomLeft, 0, 10, 224, 72), "OK_Button_Text").Labelled(47),
                 PlainButton("Cancel_Button", At(Anchor.BottomRight, 0, 10, 224, 72), "Cancel_Button_Text").Labelled(45))))
         .With<TNew_Player_Window>();

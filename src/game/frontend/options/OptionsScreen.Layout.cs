@@ -33,7 +33,7 @@ public abstract partial class OptionsScreen<TSelf>
         [Text(name + "_Text", At(Anchor.Left, 0, 0, 160, 48), 30, Anchor.Left).Saying(caption), .. parts]);
 
     static Node Volume(string name, string icon, int caption) => Row(name, caption,
-        IconButton(name + "_Button", At(Anchor.Left, 172, 0, 68, 68), icon, Skin.Slat),
+        IconButton(name + "_Button", At(Anchor.Left, 172, 0, 68, 68), icon, Skin.InkBlack),
         Icon(name + "_Disabled_Image", At(Anchor.Left, 168, 0, 76, 76), "close", Skin.Cinnabar),
         Slider(name + "_Slider", Inset(284, 16, 20, 16)));
 

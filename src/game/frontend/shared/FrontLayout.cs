@@ -23,8 +23,8 @@ public static class FrontLayout
     public static Node Page(string name, int heading, Node body) => Picture(name, Whole, Skin.Backdrop,
         Heading(At(Anchor.Top, 0, -14, 460, 88), heading),
         IconButton("Back_Button", At(Anchor.TopLeft, 36, -20, 76, 76), "back"),
-        IconButton("Quorvane_Image", At(Anchor.TopRight, -128, -20, 76, 76), "home", Skin.Slat),
-        IconButton("Options_Button", At(Anchor.TopRight, -36, -20, 76, 76), "gear", Skin.Slat),
+        IconButton("Quorvane_Image", At(Anchor.TopRight, -128, -20, 76, 76), "home", Skin.InkBlack),
+        IconButton("Options_Button", At(Anchor.TopRight, -36, -20, 76, 76), "gear", Skin.InkBlack),
         Group("Middle_Group", Inset(36, 116, 36, 24), body));
 
     /// <summary>Gives the three buttons of a <see cref="Page"/> their work.</summary>

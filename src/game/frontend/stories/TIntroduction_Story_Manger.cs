@@ -92,7 +92,7 @@ public sealed class TIntroduction_Story_Manger()
             .. Enumerable.Range(0, Lines).Select(line =>
                 Picture($"Text_Image{line}", At(Anchor.Left, 28, -120 - LineHeight * line, 720, 64), null)),
         ]),
-        Caption("Skip_Text", At(Anchor.BottomRight, -24, 14, 300, 32), 20, Anchor.Right).Saying(252)).Tinted(Skin.InkBlack));
+        Caption("Skip_Text", At(Anchor.BottomRight, -24, 14, 300, 32), 20, Anchor.Right).Saying(252)).Tinted(Skin.RicePaper));
 
     void OnNext_Disp_Picture()
     {

@@ -22,7 +22,7 @@ public sealed class TExChange_Accout_Window : FadingWindow<TExChange_Accout_Wind
             Tab("Get_Code_Page_Button", -170, 154),
             Tab("Input_Code_Page_Button", 170, 155),
             Leaf("Group0", "Get_Code", 156, 158,
-                Picture("Code_Plate", CodePlace, Skin.Row, LightText("Exchange_Code_Text", Inset(8), 52)).Tinted(Skin.Slat)),
+                Picture("Code_Plate", CodePlace, Skin.Row, LightText("Exchange_Code_Text", Inset(8), 52)).Tinted(Skin.InkBlack)),
             Leaf("Group1", "Input_Code", 157, 159, Field("Input_Code_InputField", CodePlace, TTitle_Client.CodeLength, 52)),
             PlainButton("Close_Button", At(Anchor.Bottom, 140, 52, 230, 72), "Close_Button_Text").Labelled(151))).With<TExChange_Accout_Window>();
 
@@ -70,7 +70,7 @@ public sealed class TExChange_Accout_Window : FadingWindow<TExChange_Accout_Wind
             .With(new Button { Shades = false });
 
     static Node Leaf(string name, string prefix, int memo, int action, Node code) => Group(name, Inset(top: 150),
-        Paragraph(prefix + "_Memo_Text", FromTop(0, 120, 70), 27).Saying(memo),
+        Paragraph(prefix + "_Memo_Text", FromTop(0, 120, 56), 26, Anchor.Center).Saying(memo),
         code,
         SealButton(prefix + "_Button", At(Anchor.Bottom, -140, 52, 230, 72), prefix + "_Button_Text").Labelled(action));
 

@@ -35,10 +35,10 @@ static class TitleScene
         Picture("Fire", Inset(top: -41), Skin.Stroke).With<FireEffect>(),
         Picture("Plate", Whole, Skin.Stroke),
         Picture("Glaze", Whole, Skin.Stroke).Tinted(Skin.Glaze.WithAlpha(0.24f)),
-        Text("Text", Inset(40, 8, 70, 8), 40).Set<Label>(label => label.Bold = true).Saying(text)).Tinted(Color.Clear);
+        Text("Text", Inset(40, 8, 70, 8), 40).Saying(text)).Tinted(Color.Clear);
 
     static Node Seal(string name, string icon, int text, Color? color = null) =>
-        IconButton(name, Middle(64, 64), icon, color ?? Skin.Slat).Holding(Caption("Text", FromBottom(-28, 28, -12), 20).Saying(text));
+        IconButton(name, Middle(64, 64), icon, color ?? Skin.InkBlack).Holding(Caption("Text", FromBottom(-28, 28, -12), 20).Saying(text));
 
     static Node CampFire() => Group("Camp_Fire", At(Anchor.TopLeft, Hearth.X, -Hearth.Y, 0, 0),
         new Node("Smoke").At(0, 70).With(new Particles
