@@ -11,12 +11,12 @@ public sealed class TSword_Image : Component
     Image FSelf_Image => Node.Need<Image>();
 
     /// <summary>Its pivot lies beyond its point, so that it stops short of the entry on whose middle it is placed.</summary>
-    public static Node Build() => Picture("Sword_Image", Middle(200, 70), Assets.Sprite("title/sword"))
+    public static Node Build() => Picture("Sword_Image", Middle(208, 52), Assets.Sprite("title/sword"))
         .Set<Image>(image => (image.KeepsAspect, image.Node.Box.Pivot) = (true, new(1.86f, 0.5f))).With<TSword_Image>();
 
     public void Show(Vector2 position)
     {
-        (FPosition_Time, FFaderOut_Time, Node.Position) = (default, default, position);
+        (FPosition_Time, FFaderOut_Time, Node.Position, Node.Active) = (default, default, position, true);
         TTitle_Manger.Instance?.OnGame_Menu_Update();
     }
 

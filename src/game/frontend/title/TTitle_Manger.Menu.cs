@@ -41,6 +41,8 @@ public sealed partial class TTitle_Manger
     {
         (Menu_Group, Sword_Image) = (Screen.Part<Stack>("Menu_Group"), Screen.Part<TSword_Image>("Sword_Image"));
         entries = [.. Menu.Select((item, index) => new Entry(Screen.OnClick(item.Button, () => OnClick_Entry(index)).Node))];
+        foreach (var entry in entries) entry.Highlight(false);
+        Menu_Group.Node.Active = Sword_Image.Node.Active = false;
     }
 
     void OpenMenu()
@@ -48,6 +50,7 @@ public sealed partial class TTitle_Manger
         var game = TGameData.Instance;
         int shown = !game.Played_Flag ? 1 : game.GameStaff_Flag ? Menu.Length : Menu.Length - 1;
         foreach (var (index, entry) in entries.Index()) entry.Node.Active = index < shown;
+        Menu_Group.Node.Active = true;
         Menu_Group.Padding = shown == Menu.Length ? FullMenuPadding : ShortMenuPadding;
         FSelect_Ptr = game.Played_Flag ? LoadEntry : StartEntry;
 

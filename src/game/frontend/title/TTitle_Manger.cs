@@ -35,7 +35,6 @@ public sealed partial class TTitle_Manger() : FrontScene<TTitle_Manger.TGameStat
     {
         base.OnStart();
         Version_Text.Text = $"Ver: {CurrentBundleVersion.version}";
-        foreach (var entry in entries) entry.Highlight(false);
         var first = Ads.UserConsent is null ? TGameState.Req_PrivacyPolicy0
             : TSend_Cmd.Is_Login() ? TGameState.Ret_Login : TGameState.Req_Login;
         if (first != TGameState.Ret_Login) TBusy_Window.Instance.Show();

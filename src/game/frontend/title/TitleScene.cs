@@ -8,6 +8,9 @@ static class TitleScene
     /// <summary>The foot of the camp fire in the painting, from its top left.</summary>
     static readonly Vector2 Hearth = new(500, 668);
 
+    /// <summary>Under it a white entry shows as old paper, and a pure red one as cinnabar.</summary>
+    static readonly Color Glaze = Color.Hex(0x8C7448, 0.42f);
+
     [Scene(SceneNames.Title)]
     static Node[] Build() => SceneOf<TTitle_Manger>(
         Picture("Title_Plane", Whole, Assets.Sprite("title/backdrop"),
@@ -34,7 +37,7 @@ static class TitleScene
     static Node Entry(string name, int text) => Button(name, Middle(380, 82), null,
         Picture("Fire", Inset(top: -41), Skin.Stroke).With<FireEffect>(),
         Picture("Plate", Whole, Skin.Stroke),
-        Picture("Glaze", Whole, Skin.Stroke).Tinted(Skin.Glaze.WithAlpha(0.24f)),
+        Picture("Glaze", Whole, Skin.Stroke).Tinted(Glaze),
         Text("Text", Inset(40, 8, 70, 8), 40).Saying(text)).Tinted(Color.Clear);
 
     static Node Seal(string name, string icon, int text, Color? color = null) =>
