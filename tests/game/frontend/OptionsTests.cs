@@ -30,6 +30,16 @@ public class OptionsTests
     }
 
     [Fact]
+    public void A_language_takes_effect_even_if_the_scene_is_left_with_the_options_open()
+    {
+        using var visitor = In(SceneNames.LoadGame).Press("Options_Button", "zh_CN_Button");
+        visitor.Tap(Key.Escape);
+        visitor.Press("TBack_Window/Back_Button").Reach(SceneNames.Title);
+
+        Assert.Equal("设定", TextOf("Options_Button/Text"));
+    }
+
+    [Fact]
     public void A_nickname_typed_on_the_map_also_renames_the_hero_and_an_empty_one_is_ignored()
     {
         using var play = Play.At(Maps.HomeTown, 3);

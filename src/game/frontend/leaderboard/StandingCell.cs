@@ -22,7 +22,7 @@ public abstract class StandingCell : FadingCell
         Text("Index_Text", At(Anchor.Left, 20, 0, 140, 80), 54, color: ink),
         TProFile_Image.Build("ProFile_Image", At(Anchor.Left, 176, 0, 112, 112)),
         Text("NickName_Text", At(Anchor.Left, 316, 28, 270, 56), 40, Anchor.Left, ink),
-        Text("Level_Text", At(Anchor.Left, 392, -32, 110, 44), 32, Anchor.Left, ink),
+        Text("Level_Text", At(Anchor.Left, 316, -32, 110, 44), 32, Anchor.Left, ink),
         Text("DateTime_Text", At(Anchor.Right, -160, -38, 280, 32), 22, Anchor.Right, ink.WithAlpha(0.7f)),
         Group("Spouse_Group", At(Anchor.Right, -160, 20, 280, 64),
         [
@@ -30,8 +30,6 @@ public abstract class StandingCell : FadingCell
                 Picture($"Spouse_Image{spouse}", At(Anchor.Right, (spouse - Spouses) * 52, 0, 50, 50), Assets.Sprite($"frontend/spouse{spouse}"))),
         ]),
         Picture("Winner_Image", At(Anchor.Right, -24, 0, 116, 116), null));
-
-    protected static Node Flag() => TFlag_Image.Build("Flag_Image", At(Anchor.Left, 316, -32, 60, 42));
 
     protected void Write(TLeaderBoard_Data row)
     {

@@ -45,7 +45,9 @@ public sealed class TLeaderBoard_Index_CellView : StandingCell
     [Template(Template)]
     static Node Build() => Group(nameof(TLeaderBoard_Index_CellView), Whole,
         Button("Row", Inset(4, 3, 4, 3), Skin.Row,
-            Group("Contect_Object", Inset(left: 8, right: 8), Standing(Whole, Skin.RicePaper), Flag()),
+            Group("Contect_Object", Inset(left: 8, right: 8),
+                Standing(Whole, Skin.RicePaper),
+                TFlag_Image.Build("Flag_Image", At(Anchor.Left, 420, -32, 60, 42))),
             TBusy_Image.Build("Busy_Image", Middle(80, 80)))).With<TLeaderBoard_Index_CellView>();
 
     void OnClick_Row()

@@ -44,6 +44,6 @@ public sealed class TLeaderBoard_Title_CellView : StandingCell
             Text("Rank_Label_Text", FromTop(26, 52), 36, color: Skin.Cinnabar).Saying(83),
             Group("Rank_Group", Inset(12, 76, 12, 30),
                 Standing(Whole, Skin.InkBlack),
-                Flag(),
-                Text("NoneData_Text", Inset(40, 0, 40, 84), 28, color: Skin.FadedInk).Saying(248)))).With<TLeaderBoard_Title_CellView>();
+                TFlag_Image.Build("Flag_Image", At(Anchor.TopLeft, 28, 46, 66, 46)),
+                Text("NoneData_Text", Inset(40, 0, 40, 30), 28, color: Skin.FadedInk).Saying(248)))).With<TLeaderBoard_Title_CellView>();
 }

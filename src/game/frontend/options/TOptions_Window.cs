@@ -31,11 +31,7 @@ public sealed class TOptions_Window : OptionsScreen<TOptions_Window>
         Update_Language_Button();
     }
 
-    public void Hiden()
-    {
-        if (Game.systemLanguage != FDefault_SystemLanguage) TText_Datas.Instance.Init();
-        Hide();
-    }
+    public void Hiden() => Hide();
 
     public void Update_Language_Button()
     {
@@ -43,6 +39,12 @@ public sealed class TOptions_Window : OptionsScreen<TOptions_Window>
     }
 
     protected override void OnClick_Cancel() => Hiden();
+
+    /// <summary>The texts change when the window goes, be it closed or left behind with its scene.</summary>
+    protected override void OnDisable()
+    {
+        if (Game.systemLanguage != FDefault_SystemLanguage) TText_Datas.Instance.Init();
+    }
 
     protected override void FindParts()
     {
