@@ -27,11 +27,14 @@ public sealed class FrontEndBaker : PictureBaker
         new("resources/frontend/puff.png", 128, 128, Trinkets.Puff),
         new("resources/frontend/badge0.png", 232, 232, Trinkets.WayfarerBadge),
         new("resources/frontend/badge1.png", 232, 232, Trinkets.ChampionBadge),
-        .. Trinkets.Keepsakes.Select((paint, i) => new Picture($"resources/frontend/spouse{i + 1}.png", 128, 128, p => Trinkets.Token(p, paint))),
+        .. Trinkets.Keepsakes.Select((paint, i) =>
+            new Picture($"resources/frontend/spouse{i + 1}.png", 128, 128, p => Trinkets.Token(p, paint))),
         new("resources/frontend/road.jpg", 680, 880, Posters.Road),
         new("resources/frontend/niche.jpg", 522, 705, Posters.Niche),
-        .. Strides.Select((stride, frame) => new Picture($"resources/frontend/hero{frame}.png", 510, 510, p => Posters.Walker(p, stride))),
-        .. Posters.Company.Select((sitter, i) => new Picture($"shipped/dm/dm{i}.jpg", 380, 1140, p => Posters.Poster(p, sitter, Lines("zh_TW", "Posters")[i]))),
+        .. Strides.Select((stride, frame) =>
+            new Picture($"resources/frontend/hero{frame}.png", 510, 510, p => Posters.Walker(p, stride))),
+        .. Posters.Company.Select((sitter, i) =>
+            new Picture($"shipped/dm/dm{i}.jpg", 380, 1140, p => Posters.Poster(p, sitter, Lines("zh_TW", "Posters")[i]))),
         .. Enumerable.Range(0, Slides).Select(i =>
             new Picture($"shipped/finish_story/text{i}.png", 1440, 240, p => Inscriptions.Passage(p, Lines("zh_TW", $"Finish{i}")))),
         .. Languages.SelectMany(Lettered),
@@ -39,7 +42,8 @@ public sealed class FrontEndBaker : PictureBaker
 
     public override void Bake(Workshop shop)
     {
-        texts = Languages.ToDictionary(language => language, language => IniFile.Parse(File.ReadAllText(shop.Resource($"map/text/{language}/Text.txt"))));
+        texts = Languages.ToDictionary(language => language,
+            language => IniFile.Parse(File.ReadAllText(shop.Resource($"map/text/{language}/Text.txt"))));
         base.Bake(shop);
     }
 
@@ -52,7 +56,8 @@ public sealed class FrontEndBaker : PictureBaker
         .. Enumerable.Range(0, OpeningPages).SelectMany(page => Lines(language, $"Opening{page}").Select((line, i) =>
             new Picture($"resources/frontend/{language}/opening{page}_{i}.png", 1080, 96, p => Inscriptions.Passage(p, [line])))),
         .. Enumerable.Range(0, Credits).Select(i =>
-            new Picture($"resources/frontend/{language}/credit{i}.png", 720, 360, p => Inscriptions.Credit(p, Lines(language, $"Staff{i}"), i is 0 or Credits - 1))),
+            new Picture($"resources/frontend/{language}/credit{i}.png", 720, 360,
+                p => Inscriptions.Credit(p, Lines(language, $"Staff{i}"), i is 0 or Credits - 1))),
     ];
 
     string[] Lines(string language, string section) => [.. texts[language].GetSection(section)!.Keys.Select(key => key.Value ?? "")];

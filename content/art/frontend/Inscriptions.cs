@@ -13,7 +13,8 @@ static class Inscriptions
         foreach (var (i, line) in lines.Index())
         {
             float y = p.Height * (i + 0.5f) / lines.Length, width = line.Length * Size;
-            p.Stroke(Shape.Bow(new(44, y), new(Indent + width + 30, y - 2), 0.002f), 74, Shell.Thin(0.9f), new Brush(0.92f, 0.1f, 0.8f, 0.14f, 0.3f));
+            p.Stroke(Shape.Bow(new(44, y), new(Indent + width + 30, y - 2), 0.002f), 74, Shell.Thin(0.9f),
+                new Brush(0.92f, 0.1f, 0.8f, 0.14f, 0.3f));
             Firmly(p, line, Indent + width / 2, y, Size, Ink);
         }
         p.Posterize(levels: 24);
@@ -26,7 +27,8 @@ static class Inscriptions
         if (isTitle) p.Stroke(Shape.Bow(new(130, y + 4), new(640, y - 10), 0.02f), 128, Cinnabar, Brush.Dry);
         else p.Stroke(Shape.Bow(new(x - 130, y + 34), new(x + 130, y + 32), 0.01f), 5, Cinnabar, Brush.Leaf);
         Firmly(p, lines[0], x, y - 6, isTitle ? 84 : 46, isTitle ? Shell : Gold);
-        foreach (var (i, line) in lines.Skip(1).Index()) Firmly(p, line, x, y + (isTitle ? 104 : 82) + 58 * i, line.Length > 20 ? 34 : 42, Shell);
+        foreach (var (i, line) in lines.Skip(1).Index())
+            Firmly(p, line, x, y + (isTitle ? 104 : 82) + 58 * i, line.Length > 20 ? 34 : 42, Shell);
         p.Posterize(levels: 24);
     }
 

@@ -17,7 +17,8 @@ static class Trinkets
     }
 
     public static void Flame(Painting p) =>
-        p.Wash("M48 152 C6 146 6 104 28 76 C44 54 50 34 46 8 C76 40 66 66 80 92 C94 122 80 150 48 152Z", White, pool: 0, mottle: 0.15f, soft: 3);
+        p.Wash("M48 152 C6 146 6 104 28 76 C44 54 50 34 46 8 C76 40 66 66 80 92 C94 122 80 150 48 152Z",
+            White, pool: 0, mottle: 0.15f, soft: 3);
 
     public static void Puff(Painting p) => p.Wash(Shape.Blob(64, 64, 36, 32, 5), White, rough: 5, pool: 0, mottle: 0.5f, soft: 14);
 
@@ -51,7 +52,8 @@ static class Trinkets
     static void Medal(Painting p, Pigment rim, Pigment ground, Action picture)
     {
         p.Part(((Shape)"M70 150 L34 222 L66 212 L82 230 L116 170Z").Mirrored(116), Cinnabar);
-        p.Cut(Shape.Curve([.. Steps(0, 360, 15).Select((angle, i) => new Vector2(116, 110) + Shape.Heading(angle) * (i % 2 == 0 ? 102 : 92))], true), rim, line: 3);
+        var scallops = Steps(0, 360, 15).Select((angle, i) => Shape.Heading(angle) * (i % 2 == 0 ? 102 : 92));
+        p.Cut(Shape.Curve([.. scallops], closed: true).Moved(116, 110), rim, line: 3);
         p.Cut(Shape.Disc(116, 110, 78), ground, line: 3, shade: 0.1f);
         using (p.Inside(Shape.Disc(116, 110, 76))) picture();
     }
@@ -89,7 +91,8 @@ static class Trinkets
 
     static void Blossom(Painting p)
     {
-        foreach (var petal in Steps(-90, 269, 72).Select(angle => Shape.Heading(angle) * 23)) p.Part(Shape.Disc(petal.X, petal.Y, 17), Rouge);
+        foreach (var petal in Steps(-90, 269, 72).Select(angle => Shape.Heading(angle) * 23))
+            p.Part(Shape.Disc(petal.X, petal.Y, 17), Rouge);
         p.Part(Shape.Disc(0, 0, 10), Gold);
     }
 }

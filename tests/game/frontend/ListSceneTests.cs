@@ -66,6 +66,7 @@ public class ListSceneTests
         Assert.Equal(State.Get_Enemy_Star(56), Enumerable.Range(0, 5).Count(star => row.Find($"Star1_{star}") != null));
         visitor.Click(row.Part("Enemy_Background_Image0"));
         visitor.Click(row.Part("Enemy_Background_Image2"));
-        Assert.Equal((55, Color.Red), (TEnemy_Illustrations_Image.Instance.Selected_Id, row.Part<Image>("Enemy_Background_Image0").Color));
+        Assert.Equal(55, TEnemy_Illustrations_Image.Instance.Selected_Id);
+        Assert.Equal(Color.Red, row.Part<Image>("Enemy_Background_Image0").Color);
     }
 }

@@ -16,7 +16,8 @@ public class OptionsTests
         {
             visitor.Press("Options_Button", "Music_Button");
             Assert.Equal((0, true), (Music.Volume, Shows("Music_Disabled_Image")));
-            visitor.Press("Music_Slider", "Sound_Slider", "Sound_Button", "Frame_60_Button", "zh_CN_Button", "TOptions_Window/Cancel_Button");
+            visitor.Press("Music_Slider", "Sound_Slider", "Sound_Button");
+            visitor.Press("Frame_60_Button", "zh_CN_Button", "TOptions_Window/Cancel_Button");
             Assert.Equal((0.5f, 0, 60), (Music.Volume, THelper.Sound_Volume, Device.TargetFrameRate));
             Assert.Equal("尚无纪录", TextOf("Empty_Text"));
             visitor.Seconds(10);
@@ -91,7 +92,8 @@ public class OptionsTests
     [Fact]
     public void A_layer_lands_on_the_lower_middle_without_its_key_colour()
     {
-        Texture canvas = new(128, 128) { [15, 8] = Color.Blue }, layer = new(100, 120) { [0, 0] = Color.Red, [1, 0] = Color.Hex(0xFF55FF) };
+        Texture canvas = new(128, 128) { [15, 8] = Color.Blue };
+        Texture layer = new(100, 120) { [0, 0] = Color.Red, [1, 0] = Color.Hex(0xFF55FF) };
         TFaceImage_Window.Draw_Texture(canvas, layer);
 
         Assert.Equal((Color.Red, Color.Blue), (canvas[14, 8], canvas[15, 8]));

@@ -54,7 +54,8 @@ public sealed class TEnemy_Illustrations_CellView : FadingCell
         Picture("Leaf", Inset(16, 16, 16, 150), Assets.Sprite("frontend/niche"),
             Picture($"Enemy_Image{place}", FromBottom(16, 392), null).Set<Image>(image => image.KeepsAspect = true)),
         Text($"Name_Text{place}", FromBottom(76, 60, 20), 42),
-        Group("Stars", FromBottom(24, 44), [.. Enumerable.Range(0, MostStars).Select(star => Icon($"Star{place}_{star}", Middle(44, 44), "star"))])
+        Group("Stars", FromBottom(24, 44),
+            [.. Enumerable.Range(0, MostStars).Select(star => Icon($"Star{place}_{star}", Middle(44, 44), "star"))])
             .With(new Stack { Horizontal = true, Centers = true, Spacing = 6 }));
 
     void Fill(Niche niche, int enemy)

@@ -27,7 +27,8 @@ public abstract class StandingCell : FadingCell
         Group("Spouse_Group", At(Anchor.Right, -160, 20, 280, 64),
         [
             .. Enumerable.Range(1, Spouses).Select(spouse =>
-                Picture($"Spouse_Image{spouse}", At(Anchor.Right, (spouse - Spouses) * 52, 0, 50, 50), Assets.Sprite($"frontend/spouse{spouse}"))),
+                Picture($"Spouse_Image{spouse}", At(Anchor.Right, (spouse - Spouses) * 52, 0, 50, 50),
+                    Assets.Sprite($"frontend/spouse{spouse}"))),
         ]),
         Picture("Winner_Image", At(Anchor.Right, -24, 0, 116, 116), null));
 

@@ -38,7 +38,8 @@ public abstract partial class OptionsScreen<TSelf>
         Slider(name + "_Slider", Inset(284, 16, 20, 16)));
 
     static Node Profile(Place place) => Group("Profile", place,
-        TProFile_Image.Build("ProFile_Image", At(Anchor.Left, 0, 0, 144, 144)).Set<Image>(image => image.BlocksPointer = true).With<Button>(),
+        TProFile_Image.Build("ProFile_Image", At(Anchor.Left, 0, 0, 144, 144))
+            .Set<Image>(image => image.BlocksPointer = true).With<Button>(),
         Picture("Face_Hint", At(Anchor.BottomLeft, 116, -6, 44, 44), Skin.Seal, Icon("Icon", Inset(8), "dice")).Tinted(Skin.Cinnabar),
         Text("NickName_Label_Text", At(Anchor.TopLeft, 184, -8, 90, 72), 30, Anchor.Left).Saying(241),
         Field("NickName_InputField", At(Anchor.TopRight, 0, -8, 456, 72), NameLength),

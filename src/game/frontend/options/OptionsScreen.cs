@@ -149,6 +149,7 @@ public abstract partial class OptionsScreen<TSelf> : SceneWindow<TSelf> where TS
         if (!maker.HasChosen || Owner is null) return;
         ProFile_Image.Self_Image.Sprite = maker.FaceImage_Sprite;
         byte[]? picture = maker.FaceImage_Texture2D?.EncodeJpeg(FaceQuality);
-        TClient.Instance.Req_Update_ProFile(Owner.NickName, picture is null ? TClient.RemovePicture : TClient.KeepOrReplacePicture, picture);
+        TClient.Instance.Req_Update_ProFile(Owner.NickName,
+            picture is null ? TClient.RemovePicture : TClient.KeepOrReplacePicture, picture);
     }
 }

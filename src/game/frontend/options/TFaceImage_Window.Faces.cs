@@ -41,7 +41,8 @@ public sealed partial class TFaceImage_Window
             for (int x = 0; x < LayerWidth; x++)
             {
                 var pixel = layer[x, y];
-                if (pixel.A > 0 && pixel != KeyColor) canvas[Left + x, Top + y] = Color.Lerp(canvas[Left + x, Top + y], pixel.WithAlpha(1), pixel.A);
+                if (pixel.A > 0 && pixel != KeyColor)
+                    canvas[Left + x, Top + y] = Color.Lerp(canvas[Left + x, Top + y], pixel.WithAlpha(1), pixel.A);
             }
         }
     }

@@ -20,7 +20,8 @@ public sealed class TOptions_Window : OptionsScreen<TOptions_Window>
     static TGameData Game => TGameData.Instance;
 
     public static Node Build() => Cover(nameof(TOptions_Window), Skin.Shade,
-        Sheet(Choices("Language", 245, [.. Languages.Select(choice => Choice(choice.Button, choice.Button + "_Text", choice.Name, 272))])))
+        Sheet(Choices("Language", 245,
+            [.. Languages.Select(choice => Choice(choice.Button, choice.Button + "_Text", choice.Name, 272))])))
         .With<TOptions_Window>();
 
     public void Show()

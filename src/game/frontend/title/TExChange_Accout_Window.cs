@@ -24,7 +24,8 @@ public sealed class TExChange_Accout_Window : FadingWindow<TExChange_Accout_Wind
             Leaf("Group0", "Get_Code", 156, 158,
                 Picture("Code_Plate", CodePlace, Skin.Row, LightText("Exchange_Code_Text", Inset(8), 52)).Tinted(Skin.InkBlack)),
             Leaf("Group1", "Input_Code", 157, 159, Field("Input_Code_InputField", CodePlace, TTitle_Client.CodeLength, 52)),
-            PlainButton("Close_Button", At(Anchor.Bottom, 140, 52, 230, 72), "Close_Button_Text").Labelled(151))).With<TExChange_Accout_Window>();
+            PlainButton("Close_Button", At(Anchor.Bottom, 140, 52, 230, 72), "Close_Button_Text").Labelled(151)))
+        .With<TExChange_Accout_Window>();
 
     public void Show()
     {

@@ -37,7 +37,8 @@ public sealed class TPrivacyPolicy_Window : SceneWindow<TPrivacyPolicy_Window>
             Group("Button_Sections", FromBottom(22, 116),
                 Group("Buttons", FromTop(0, 72),
                     SealButton("Yes_Button", Middle(230, 72)).Labelled(200),
-                    PlainButton("No_Button", Middle(230, 72)).Labelled(201)).With(new Stack { Horizontal = true, Centers = true, Spacing = 48 }),
+                    PlainButton("No_Button", Middle(230, 72)).Labelled(201))
+                        .With(new Stack { Horizontal = true, Centers = true, Spacing = 48 }),
                 Text("Button_Memo_Text", FromBottom(6, 30), 22, color: Skin.FadedInk).Saying(216)))).With<TPrivacyPolicy_Window>();
 
     /// <param name="no">Given at the first start, when the player may decline. Without it the window shows the present choices.</param>
@@ -101,7 +102,8 @@ public sealed class TPrivacyPolicy_Window : SceneWindow<TPrivacyPolicy_Window>
     }
 
     static Node Column(string name, float spacing, params ReadOnlySpan<Node> children) =>
-        Group(name, FromTop(0, 0) with { Pivot = new(0.5f, 1) }, children).With(new Stack { Spacing = spacing, Fits = true, FitsLabels = true });
+        Group(name, FromTop(0, 0) with { Pivot = new(0.5f, 1) }, children)
+            .With(new Stack { Spacing = spacing, Fits = true, FitsLabels = true });
 
     static Node Title(float size = 30) => Text("Title", FromTop(0, 48), size, Anchor.Left, Skin.Cinnabar);
 

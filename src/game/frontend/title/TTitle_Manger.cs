@@ -95,6 +95,9 @@ public sealed partial class TTitle_Manger() : FrontScene<TTitle_Manger.TGameStat
         Title_Plane.Box.Stretch();
     }
 
-    void ShowSmoke() =>
-        (FSmoke_Effect.Amount, FSmoke_Effect.Enabled) = (Maths.Lerp(SmokeEffect.Thickest, 0, FSmoke_Time.Progress), FSmoke_Time.IsRunning);
+    void ShowSmoke()
+    {
+        FSmoke_Effect.Amount = Maths.Lerp(SmokeEffect.Thickest, 0, FSmoke_Time.Progress);
+        FSmoke_Effect.Enabled = FSmoke_Time.IsRunning;
+    }
 }

@@ -41,7 +41,8 @@ static class TitleScene
         Text("Text", Inset(40, 8, 70, 8), 40).Saying(text)).Tinted(Color.Clear);
 
     static Node Seal(string name, string icon, int text, Color? color = null) =>
-        IconButton(name, Middle(64, 64), icon, color ?? Skin.InkBlack).Holding(Caption("Text", FromBottom(-28, 28, -12), 20).Saying(text));
+        IconButton(name, Middle(64, 64), icon, color ?? Skin.InkBlack)
+            .Holding(Caption("Text", FromBottom(-28, 28, -12), 20).Saying(text));
 
     static Node CampFire() => Group("Camp_Fire", At(Anchor.TopLeft, Hearth.X, -Hearth.Y, 0, 0),
         new Node("Smoke").At(0, 70).With(new Particles
