@@ -55,7 +55,8 @@ public static partial class Backgrounds
         p.Geese(640, 120, 9, 11, Ink.Thin(0.65f));
         p.Woods(-60, 520, 450, 90, Ochre.Darker(0.2f));
         p.Ground(450, Straw.Mix(Meadow, 0.4f), Umber);
-        p.Wash("M690 452 Q560 500 520 560 Q440 660 -40 950 H1220 Q800 640 720 560 Q660 500 730 452Z", Paper.Thin(0.85f), rough: 6, pool: 0.2f);
+        p.Wash("M690 452 Q560 500 520 560 Q440 660 -40 950 H1220 Q800 640 720 560 Q660 500 730 452Z", Paper.Thin(0.85f),
+            rough: 6, pool: 0.2f);
         p.House(1030, 486, 190, 1, wall: Lacquer);
         p.Tree(140, 620, 580, Cinnabar.Mix(Gold, 0.45f));
         p.Furnish("stele", 1170, 640, 190);
@@ -84,7 +85,8 @@ public static partial class Backgrounds
         p.Sky(Cinnabar.Mix(Gold, 0.5f).Thin(0.55f));
         p.Orb(560, 230, 70, Shell);
         p.Range(420, 200, Plum.Thin(0.3f));
-        foreach (var (x, width, height) in new[] { (820, 200, 330), (950, 220, 230), (380, 190, 220) }) p.Crag(x, 490, width, height, rock.Thin(0.8f));
+        foreach (var (x, width, height) in new[] { (820, 200, 330), (950, 220, 230), (380, 190, 220) })
+            p.Crag(x, 490, width, height, rock.Thin(0.8f));
         p.Ground(480, Dust.Mix(rock, 0.2f));
         p.Cliff(110, 590, 290, rock);
         p.Tree(1150, 610, 420, null);

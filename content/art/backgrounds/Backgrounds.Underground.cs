@@ -22,7 +22,9 @@ public static partial class Backgrounds
             p.Part(Shape.Box(640 - half - thick * 1.5f, top - thick, (half + thick * 1.5f) * 2, thick), wood, 0.4f);
             p.Lantern(640 + half * 0.7f, top, thick * 1.3f, Gold);
         }
-        foreach (float t in Steps(0.1f, 1.2f, 0.1f)) p.Stroke(Shape.Line(600 - 260 * t * t, 505 + 300 * t * t, 680 + 260 * t * t, 505 + 300 * t * t), 3 + 16 * t * t, Umber.Thin(0.55f), Brush.Script);
+        foreach (float t in Steps(0.1f, 1.2f, 0.1f))
+            p.Stroke(Shape.Line(600 - 260 * t * t, 505 + 300 * t * t, 680 + 260 * t * t, 505 + 300 * t * t), 3 + 16 * t * t,
+                Umber.Thin(0.55f), Brush.Script);
         p.Stroke("M297 950 L615 505 M983 950 L665 505", 10, Iron, Brush.Taper);
         p.Furnish("cave-crates", 150, 720, 220);
     }
@@ -32,7 +34,8 @@ public static partial class Backgrounds
         p.Cavern(0x5C3A32, Ember);
         p.Chain("M-90 90 Q560 430 1380 60", 86, Iron);
         p.Chain("M240 -20 V330", 36, Iron);
-        p.Stroke("M1090 570 C900 600 1120 680 900 720 S700 860 640 960", 30, Cinnabar.Mix(Gold, 0.3f), Brush.Even with { Wobble = 0.6f });
+        p.Stroke("M1090 570 C900 600 1120 680 900 720 S700 860 640 960", 30, Cinnabar.Mix(Gold, 0.3f),
+            Brush.Even with { Wobble = 0.6f });
         p.Stroke("M1090 570 C900 600 1120 680 900 720 S700 860 640 960", 12, Gold.Lighter(0.5f), Brush.Dry);
         p.Furnish("forge", 1110, 580, 330);
         p.Furnish("anvil", 150, 670, 220);
@@ -78,7 +81,9 @@ public static partial class Backgrounds
         for (int i = 0; i < 20; i++) p.Glow(p.Any(0, 1280), p.Any(60, 500), 11, 0xCFFFF0);
     }
 
-    /// <summary>A terrace under an overhang, open to the peaks: it serves for cave temples and for the duel on the summit.</summary>
+    /// <summary>
+    /// A terrace under an overhang, open to the peaks: it serves for cave temples and for the duel on the summit.
+    /// </summary>
     public static void RockShrine(Painting p)
     {
         p.Sky(Slate.Thin(0.4f));
@@ -86,7 +91,8 @@ public static partial class Backgrounds
         p.Mountain(720, 500, 520, 300, Jade.Thin(0.6f));
         p.Mist(470, 100, Shell);
         p.Pavement(490, 0xB9B4A0, 120);
-        p.Rock("M-60 -60 H1340 V240 L1120 170 L1040 110 L960 140 L900 70 L700 96 L660 50 L480 90 L430 150 L380 96 L200 170 L-60 260Z", 0x554E4A);
+        p.Rock("M-60 -60 H1340 V240 L1120 170 L1040 110 L960 140 L900 70 L700 96 L660 50 L480 90 L430 150 L380 96 L200 170"
+            + " L-60 260Z", 0x554E4A);
         p.Cliff(40, 560, 250, 0x6F665C);
         p.Cliff(40, 560, 230, 0x6F665C, mirror: true);
         p.Furnish("guardian", 130, 650, 340);

@@ -11,7 +11,8 @@ public sealed class BadgeBaker : PictureBaker
     [
         Bubble("talk", p => p.Stroke("M21 31 l1 1 M35 31 l1 1 M49 31 l1 1", 9, Ink, Brush.Even)),
         Bubble("exclamation", p => p.Stroke("M37 15 L36 35 M36 44 v1", 9, Cinnabar, Brush.Script)),
-        Bubble("question", p => p.Stroke("M26 23 C28 8 54 14 44 27 Q36 31 36 36 M36 45 v1", 7, Indigo, Brush.Script with { Tail = 0.8f })),
+        Bubble("question", p => p.Stroke("M26 23 C28 8 54 14 44 27 Q36 31 36 36 M36 45 v1", 7, Indigo,
+            Brush.Script with { Tail = 0.8f })),
         Bubble("loser", p => p.Stroke("M36 31 C42 27 44 38 35 39 C22 39 23 20 37 19 C56 19 56 44 40 46", 4.5f, Plum, Brush.Line)),
         new("resources/ui/icon.png", 256, 256, WindowIcon),
     ];

@@ -10,7 +10,8 @@ public static class Creatures
 {
     static readonly Pigment Pencil = Ink.Thin(0.55f), Cream = 0xF2E6CC, Orange = 0xE08A30;
 
-    public static T Pick<T>(this Act act, T ready, T struck, T attacking) => act switch { Act.Ready => ready, Act.Struck => struck, _ => attacking };
+    public static T Pick<T>(this Act act, T ready, T struck, T attacking) =>
+        act switch { Act.Ready => ready, Act.Struck => struck, _ => attacking };
 
     /// <summary>A glaring eye, screwed shut when its owner is struck.</summary>
     public static void Eye(this Painting p, float x, float y, float size, Act act)
@@ -33,7 +34,8 @@ public static class Creatures
         using var body = p.At(4, -34, degrees: act.Pick(6, 30, -10));
         Wing(p, -4, -8, act.Pick(-105, -120, -80), 52, Shell.Darker(0.12f), Stone);
         p.Paste(Shell, new Scrap("M-26 -4 Q-16 -18 8 -14 Q24 -12 38 -20 L34 -10 L39 -10 Q28 16 0 16 Q-28 16 -26 -4Z"));
-        var neck = act.Pick<Shape>("M-18 -2 C-44 -16 -14 -34 -32 -48", "M-18 -2 C-34 -20 -34 -34 -22 -48", "M-18 -2 C-34 -4 -44 -20 -58 -14");
+        var neck = act.Pick<Shape>("M-18 -2 C-44 -16 -14 -34 -32 -48", "M-18 -2 C-34 -20 -34 -34 -22 -48",
+            "M-18 -2 C-34 -4 -44 -20 -58 -14");
         p.Rod(neck, 12, Shell, Brush.Taper with { Tail = 0.62f });
         using (p.AtEnd(neck, act.Pick(-6, 50, 4)))
         {
@@ -49,14 +51,20 @@ public static class Creatures
         var plumage = Umber.Lighter(0.1f);
         using var body = p.At(0, act.Pick(-52, -56, -40), degrees: act.Pick(14, 50, 30));
         Wing(p, -8, -8, act.Pick(-128, -150, -108), 70, plumage.Darker(0.25f), Ink);
-        foreach (int angle in (int[])[34, -6, 24, 4, 14]) p.Rod(Shape.Bow(new(16, 2), new Vector2(16, 2) + Shape.Heading(angle) * 36, 0), 8, Cream, Brush.Leaf with { Belly = 0.75f, Tail = 0.5f });
+        foreach (int angle in (int[])[34, -6, 24, 4, 14])
+            p.Rod(Shape.Bow(new(16, 2), new Vector2(16, 2) + Shape.Heading(angle) * 36, 0), 8, Cream,
+                Brush.Leaf with { Belly = 0.75f, Tail = 0.5f });
         foreach (int x in (int[])[0, 10])
             using (p.At(x, 8, degrees: act.Pick(10, 0, 50) - x))
-                p.Paste(Gold, new("M0 8 V22 M0 22 L-8 26 M0 22 L-2 30 M0 22 L6 27", null, 2.2f), new("M-8 26 q-4 1 -3 6 M-2 30 q-1 4 2 5 M6 27 q3 2 1 6", Ink, -1.8f), new("M-7 -4 H7 L3 13 L0 10 L-3 13Z", plumage));
-        p.Paste(plumage, new("M-24 -8 Q0 -20 24 -2 Q10 16 -8 14 Q-24 8 -24 -8Z"), new("M-16 2 q3 5 6 0 M-10 7 q3 5 6 0 M-2 7 q3 5 6 0", Cream, -0.9f));
+                p.Paste(Gold, new("M0 8 V22 M0 22 L-8 26 M0 22 L-2 30 M0 22 L6 27", null, 2.2f),
+                    new("M-8 26 q-4 1 -3 6 M-2 30 q-1 4 2 5 M6 27 q3 2 1 6", Ink, -1.8f),
+                    new("M-7 -4 H7 L3 13 L0 10 L-3 13Z", plumage));
+        p.Paste(plumage, new("M-24 -8 Q0 -20 24 -2 Q10 16 -8 14 Q-24 8 -24 -8Z"),
+            new("M-16 2 q3 5 6 0 M-10 7 q3 5 6 0 M-2 7 q3 5 6 0", Cream, -0.9f));
         using (p.At(-24, -7, degrees: act.Pick(-22, 10, -36)))
         {
-            p.Paste(Cream, new("M12 -6 Q0 -14 -11 -6 L-10 5 L-2 12 L1 8 L6 13 L7 7 L13 8 L10 2 L16 0Z"), new("M-10 -6 Q-23 -6 -21 7 L-17 2 L-9 4Z", Gold));
+            p.Paste(Cream, new("M12 -6 Q0 -14 -11 -6 L-10 5 L-2 12 L1 8 L6 13 L7 7 L13 8 L10 2 L16 0Z"),
+                new("M-10 -6 Q-23 -6 -21 7 L-17 2 L-9 4Z", Gold));
             p.Eye(-5, -3, 0.9f, act);
         }
         Wing(p, 2, -6, act.Pick(-56, -40, -72), 76, plumage, Ink);
@@ -77,12 +85,14 @@ public static class Creatures
         var scales = Pine.Mix(Malachite, 0.6f);
         void Diamond(Vector2 at)
         {
-            using (p.At(at.X, at.Y - 1)) p.Paste(Gold, new("M0 -6 L4.4 0 L0 6 L-4.4 0Z"), new("M0 -2.6 L2 0 L0 2.6 L-2 0Z", Umber));
+            using (p.At(at.X, at.Y - 1))
+                p.Paste(Gold, new("M0 -6 L4.4 0 L0 6 L-4.4 0Z"), new("M0 -2.6 L2 0 L0 2.6 L-2 0Z", Umber));
         }
         Serpent(p, "M58 -62 C44 -50 72 -20 44 -12 C20 -6 -30 -6 -42 -14", 22, scales, Diamond);
         p.Rod("M-42 -14 C-54 -36 20 -18 38 -32", 22, scales);
         foreach (var at in ((Shape)"M-42 -14 C-54 -36 20 -18 38 -32").Trace(11).First()) Diamond(at);
-        var neck = act.Pick<Shape>("M38 -32 C50 -56 -30 -40 -12 -68 C0 -84 24 -104 -12 -108", "M38 -32 C50 -56 -24 -40 -12 -68 C0 -88 36 -84 28 -106",
+        var neck = act.Pick<Shape>("M38 -32 C50 -56 -30 -40 -12 -68 C0 -84 24 -104 -12 -108",
+            "M38 -32 C50 -56 -24 -40 -12 -68 C0 -88 36 -84 28 -106",
             "M38 -32 C50 -56 -10 -44 10 -70 C20 -96 -20 -100 -36 -72");
         Serpent(p, neck, 21, scales, Diamond, Brush.Even with { Tail = 0.8f });
         using (p.AtEnd(neck, act.Pick(-12, 50, -26), 1.6f))
@@ -101,11 +111,15 @@ public static class Creatures
         Shape back = "M-44 -42 Q-36 -60 -14 -58 Q30 -60 44 -16 Q40 0 10 -3 Q-34 -4 -44 -42Z";
         p.Cut(back, hide, 0.6f, 0.35f);
         using (p.Inside(back)) p.Paste(Cream, new Scrap("M-46 -38 Q-24 -30 -12 -34 Q0 -14 20 0 H-46Z"));
-        p.Paste(Cinnabar.Darker(0.4f), new Scrap(act == Act.Ready ? "M-44 -41 Q-26 -33 -10 -37 Q-26 -31 -44 -41Z" : "M-44 -42 Q-26 -38 -10 -38 Q-24 -18 -39 -29Z"));
-        foreach (var (x, y, size) in new[] { (0, -48, 5f), (13, -46, 3.6f), (8, -36, 3), (22, -38, 4.4f), (31, -30, 2.6f), (-6, -55, 2.4f), (20, -50, 2.2f) })
+        p.Paste(Cinnabar.Darker(0.4f), new Scrap(act == Act.Ready ? "M-44 -41 Q-26 -33 -10 -37 Q-26 -31 -44 -41Z"
+            : "M-44 -42 Q-26 -38 -10 -38 Q-24 -18 -39 -29Z"));
+        foreach (var (x, y, size) in new[] { (0, -48, 5f), (13, -46, 3.6f), (8, -36, 3), (22, -38, 4.4f), (31, -30, 2.6f),
+            (-6, -55, 2.4f), (20, -50, 2.2f) })
             p.Paste(Plum.Lighter(0.15f), new(Round(x, y, size)), new(Round(x - 1, y - 1, size / 4), Gold));
-        p.Paste(hide, new(Round(-22, -57, 9)), new("M-10 -24 L-6 -11 L-14 -2", null, 7), new("M-14 -2 L-24 0 M-14 -2 L-18 2 M-14 -2 L-8 1", null, 2.4f),
-            new(act == Act.Attacking ? "M34 -12 L52 4 L64 2" : "M38 -5 L16 -1 L6 0", null, 6), new("M12 -18 C14 -36 46 -30 44 -10 C40 0 14 -2 12 -18Z"));
+        p.Paste(hide, new(Round(-22, -57, 9)), new("M-10 -24 L-6 -11 L-14 -2", null, 7),
+            new("M-14 -2 L-24 0 M-14 -2 L-18 2 M-14 -2 L-8 1", null, 2.4f),
+            new(act == Act.Attacking ? "M34 -12 L52 4 L64 2" : "M38 -5 L16 -1 L6 0", null, 6),
+                new("M12 -18 C14 -36 46 -30 44 -10 C40 0 14 -2 12 -18Z"));
         p.Rivet(new(34, -15));
         p.Rivet(new(-10, -24));
         p.Eye(-23, -57, 1.7f, act);
@@ -126,16 +140,20 @@ public static class Creatures
         p.Rod("M8 0 C40 6 40 -26 28 -34 C18 -40 16 -26 25 -26", 3.4f, fur);
         Limb(new(-12, -26), act.Pick<Limb>((70, 130), (110, 170), (110, 100)), 16, fur.Darker(0.22f));
         Limb(new(0, 0), act.Pick<Limb>((80, -4), (60, 20), (40, -50)), 17, fur.Darker(0.22f));
-        p.Paste(fur, new("M-20 -28 Q-4 -40 8 -22 Q18 -4 8 6 Q-14 8 -20 -28Z"), new("M-18 -24 Q-6 -22 -2 3 Q-14 0 -18 -24Z", Cream));
+        p.Paste(fur, new("M-20 -28 Q-4 -40 8 -22 Q18 -4 8 6 Q-14 8 -20 -28Z"),
+            new("M-18 -24 Q-6 -22 -2 3 Q-14 0 -18 -24Z", Cream));
         Limb(new(5, 0), act.Pick<Limb>((62, -42), (30, -20), (-10, -80)), 17, fur);
         using (p.At(-17, -41, degrees: act.Pick(0, 20, 10)))
         {
-            p.Paste(fur, new("M-12 -4 L-8 -13 L-3 -12 L0 -17 L4 -12 Q15 -8 12 4 L14 9 L6 11 Q-10 14 -12 -4Z"), new(Round(10, 0, 4), face),
-                new("M-12 -3 Q-10 -9 -5 -6 Q2 -10 4 -2 Q4 10 -6 11 Q-17 8 -12 -3Z", face), new(act == Act.Ready ? "M-12 5 Q-6 6 -1 4 Q-6 10 -12 5Z" : Round(-7, 6.4f, 4, 3), Shell));
+            p.Paste(fur, new("M-12 -4 L-8 -13 L-3 -12 L0 -17 L4 -12 Q15 -8 12 4 L14 9 L6 11 Q-10 14 -12 -4Z"),
+                new(Round(10, 0, 4), face),
+                new("M-12 -3 Q-10 -9 -5 -6 Q2 -10 4 -2 Q4 10 -6 11 Q-17 8 -12 -3Z", face),
+                    new(act == Act.Ready ? "M-12 5 Q-6 6 -1 4 Q-6 10 -12 5Z" : Round(-7, 6.4f, 4, 3), Shell));
             p.Eye(-1, -2, 0.7f, act);
             using (p.At(-9, -2, mirror: true)) p.Eye(0, 0, 0.6f, act);
         }
-        Limb(new(-3, -26), act.Pick<Limb>((-70, -165), (-40, -100), (-100, -150)), 16, fur, new("M-14 -2 L0 -20 L12 -2Z", Malachite), new("M-8 -10 L8 -7 M0 -20 V-2", Straw, -1.2f));
+        Limb(new(-3, -26), act.Pick<Limb>((-70, -165), (-40, -100), (-100, -150)), 16, fur,
+            new("M-14 -2 L0 -20 L12 -2Z", Malachite), new("M-8 -10 L8 -7 M0 -20 V-2", Straw, -1.2f));
     }
 
     /// <summary>Until disposed, coordinates start at the end of a path.</summary>
@@ -153,7 +171,8 @@ public static class Creatures
             foreach (float t in Steps(0, 1, 0.1f))
             {
                 Vector2 from = new(4 + 28 * t, -7 * MathF.Sin(t * 3));
-                p.Rod(Shape.Bow(from, from + Shape.Heading(88 - 92 * t) * (20 + 12 * t) * reach, -0.08f), 6, tint, new Brush(0.6f, 0.55f, 0.15f));
+                p.Rod(Shape.Bow(from, from + Shape.Heading(88 - 92 * t) * (20 + 12 * t) * reach, -0.08f), 6, tint,
+                    new Brush(0.6f, 0.55f, 0.15f));
             }
         p.Rod("M0 0 Q14 -11 34 -3", 7, colour, Brush.Taper with { Tail = 0.5f });
         p.Rivet(default);
@@ -172,8 +191,11 @@ public static class Creatures
     {
         float gape = act.Pick(10, 26, 52);
         p.Stroke("M-6 3 Q-20 8 -28 5 L-33 2 M-28 5 L-33 9", 1.3f, Cinnabar, Brush.Even);
-        using (p.At(0, 2, degrees: -gape)) p.Paste(Cream, new("M0 0 L-14 -1 L-4 -8Z", Cinnabar.Darker(0.3f)), new("M5 -1 L-18 0 Q-12 5 4 5Z"));
-        p.Paste(scales, new("M-17 1 L-15 9 L-13 1Z M-11 1 L-10 6 L-8 1Z", Shell), new("M8 -2 Q4 -11 -6 -8 L-19 -3 Q-21 1 -17 2 L0 3 Q7 6 8 -2Z"), new("M-17 -2 h1 M0 -6 q3 2 0 5 M3 -5 q3 2 0 5", Pencil, -0.7f));
+        using (p.At(0, 2, degrees: -gape))
+            p.Paste(Cream, new("M0 0 L-14 -1 L-4 -8Z", Cinnabar.Darker(0.3f)), new("M5 -1 L-18 0 Q-12 5 4 5Z"));
+        p.Paste(scales, new("M-17 1 L-15 9 L-13 1Z M-11 1 L-10 6 L-8 1Z", Shell),
+            new("M8 -2 Q4 -11 -6 -8 L-19 -3 Q-21 1 -17 2 L0 3 Q7 6 8 -2Z"),
+            new("M-17 -2 h1 M0 -6 q3 2 0 5 M3 -5 q3 2 0 5", Pencil, -0.7f));
         p.Eye(-8, -3.6f, 0.8f, act);
     }
 }

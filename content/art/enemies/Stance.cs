@@ -5,11 +5,26 @@ namespace Reedwater.Bake;
 public sealed record Stance(Pose Ready, Pose Attacking, string Trail)
 {
     static readonly Pose Planted = new() { LeadLeg = (30, 2), RearLeg = (-22, -20), Wind = 0.3f };
-    static readonly Pose Lunging = new() { LeadLeg = (66, 2), RearLeg = (-44, -56), Lean = 20, Nod = -14, Wind = 1, Mood = Mood.Fierce };
+    static readonly Pose Lunging = new()
+    {
+        LeadLeg = (66, 2),
+        RearLeg = (-44, -56),
+        Lean = 20,
+        Nod = -14,
+        Wind = 1,
+        Mood = Mood.Fierce
+    };
 
     public static readonly Pose Struck = new()
     {
-        LeadLeg = (42, 24), RearLeg = (8, -34), Lean = -26, Nod = -16, LeadArm = (34, 48), RearArm = (-55, -125), Grip = 30, Mood = Mood.Startled,
+        LeadLeg = (42, 24),
+        RearLeg = (8, -34),
+        Lean = -26,
+        Nod = -16,
+        LeadArm = (34, 48),
+        RearArm = (-55, -125),
+        Grip = 30,
+        Mood = Mood.Startled,
     };
 
     public static readonly Stance Blade = new(
@@ -30,17 +45,56 @@ public sealed record Stance(Pose Ready, Pose Attacking, string Trail)
 
     public static readonly Stance Caster = new(
         new Pose { LeadArm = (35, 125), RearArm = (-40, -70), LeadLeg = (14, 2), RearLeg = (-10, -8), Wind = 0.4f },
-        Lunging with { Lean = 8, LeadLeg = (44, 2), RearLeg = (-30, -36), LeadArm = (100, 110), RearArm = (-115, -150), Grip = 30 },
+        Lunging with
+        {
+            Lean = 8,
+            LeadLeg = (44, 2),
+            RearLeg = (-30, -36),
+            LeadArm = (100, 110),
+            RearArm = (-115, -150),
+            Grip = 30
+        },
         "M-46 -104 C-84 -104 -88 -56 -58 -54 C-42 -56 -44 -76 -60 -74");
 
     public static readonly Stance Shooter = new(
-        Planted with { LeadLeg = (52, -8), RearLeg = (-12, -48), LeadArm = (25, 95), RearArm = (-10, 80), Grip = 36, Lean = 12, Nod = -8 },
-        Pose.OneKnee with { LeadArm = (70, 115), RearArm = (50, 140), Grip = 90, Lean = 6, Nod = 0, Wind = 0.7f, Mood = Mood.Fierce },
+        Planted with
+        {
+            LeadLeg = (52, -8),
+            RearLeg = (-12, -48),
+            LeadArm = (25, 95),
+            RearArm = (-10, 80),
+            Grip = 36,
+            Lean = 12,
+            Nod = -8
+        },
+        Pose.OneKnee with
+        {
+            LeadArm = (70, 115),
+            RearArm = (50, 140),
+            Grip = 90,
+            Lean = 6,
+            Nod = 0,
+            Wind = 0.7f,
+            Mood = Mood.Fierce
+        },
         "M-56 -62 L-96 -58");
 
     public static readonly Stance Shambler = new(
         Planted with { LeadLeg = (22, -8), LeadArm = (50, 30), RearArm = (28, 14), Lean = 20, Nod = 6, Grip = 80 },
-        Lunging with { LeadArm = (118, 95), RearArm = (96, 70), Grip = 70 }, "M-56 -100 Q-76 -72 -62 -40 M-46 -98 Q-66 -72 -54 -44");
+        Lunging with { LeadArm = (118, 95), RearArm = (96, 70), Grip = 70 },
+            "M-56 -100 Q-76 -72 -62 -40 M-46 -98 Q-66 -72 -54 -44");
+
+    public static readonly Stance
+        Skulking = Blade with { Ready = Shooter.Ready },
+        Slinger = Caster with { Trail = "M-30 -100 Q-60 -104 -84 -84" },
+        Piper = Caster with { Ready = Caster.Ready with { LeadArm = (50, 168), RearArm = (30, 165), Grip = 80 } },
+        Digger = Polearm with { Ready = Polearm.Ready with { Grip = 170 }, Attacking = Polearm.Attacking with { Grip = -80 } },
+        Pounder = Shambler with { Ready = Heavy.Ready },
+        LowGlaive = Polearm with { Ready = Polearm.Ready with { Grip = 42 } },
+        LowHammer = Heavy with { Ready = Heavy.Ready with { LeadArm = (30, 70), Grip = 34 } },
+        LowBlade = Blade with { Ready = Blade.Ready with { LeadArm = (20, 30), Grip = 125 } },
+        Shielded = new(Polearm.Ready with { Grip = 0 }, Polearm.Attacking with { LeadArm = (70, 95), Grip = 14 }, Polearm.Trail),
+        Anchored = Heavy with { Ready = Blade.Ready with { Grip = 6 }, Attacking = Heavy.Attacking with { Grip = -62 } };
 
     public Pose this[Act act] => act switch { Act.Ready => Ready, Act.Struck => Struck, _ => Attacking };
 }

@@ -4,12 +4,15 @@ using static Reedwater.Bake.Palette;
 
 namespace Reedwater.Bake;
 
-/// <summary>The layers from which a profile picture is dealt. They are drawn in the doll's head space, so its hats and beards fit.</summary>
+/// <summary>
+/// The layers from which a profile picture is dealt. They are drawn in the doll's head space, so its hats and beards fit.
+/// </summary>
 public sealed class FaceBaker : PictureBaker
 {
     const int Width = 100, Height = 120;
     static readonly Pigment Black = 0x27242B, Chestnut = 0x4E3428, Salt = 0xC4C1BC, Lip = Umber.Mix(Cinnabar, 0.35f);
-    static readonly Pigment[] Skins = [Skin, 0xF6E0C8, 0xD9AC80, 0xEBC49C, 0xB88860], Robes = [Indigo, Malachite, Cinnabar, Plum, Ochre];
+    static readonly Pigment[] Skins = [Skin, 0xF6E0C8, 0xD9AC80, 0xEBC49C, 0xB88860],
+        Robes = [Indigo, Malachite, Cinnabar, Plum, Ochre];
 
     static readonly string[] Chins =
         ["C9.8 6 5 11 0 11.3", "C9 5 3 11.6 0 12", "C10 8 7 11 0 11.2", "C11.4 7 6 12 0 12", "C9 7 4 12.4 0 12.6"];
@@ -34,11 +37,13 @@ public sealed class FaceBaker : PictureBaker
         [new(Round(4.2f, 2, 0.9f, 1.4f), Ink)],
     ];
 
-    static readonly string[] Noses = ["M0 2.6 L-1 5.2 L0.3 5.6", "M-1.2 5 Q0 6.2 1.2 5", "M-0.8 2 Q-2.4 6 0 5.8 Q2.2 6 1.2 4", "M-0.6 5.2 H0.8"];
+    static readonly string[] Noses = ["M0 2.6 L-1 5.2 L0.3 5.6", "M-1.2 5 Q0 6.2 1.2 5", "M-0.8 2 Q-2.4 6 0 5.8 Q2.2 6 1.2 4",
+        "M-0.6 5.2 H0.8"];
 
     static readonly string[] Mouths =
     [
-        "M-2.2 7.6 Q0 8.2 2.2 7.6 Q0 9.4 -2.2 7.6Z", "M-2.8 7.2 Q0 7.8 2.8 7.2 Q0 11.4 -2.8 7.2Z", "M-2.2 8.6 Q0 7 2.2 8.6 Q0 8.4 -2.2 8.6Z",
+        "M-2.2 7.6 Q0 8.2 2.2 7.6 Q0 9.4 -2.2 7.6Z", "M-2.8 7.2 Q0 7.8 2.8 7.2 Q0 11.4 -2.8 7.2Z",
+            "M-2.2 8.6 Q0 7 2.2 8.6 Q0 8.4 -2.2 8.6Z",
         Round(0, 8.3f, 1.1f), "M-2 8.2 Q1 8.2 2.8 6.9 Q1 9.6 -2 8.2Z",
     ];
 
@@ -66,7 +71,8 @@ public sealed class FaceBaker : PictureBaker
         ],
         MensHair =
         [
-            (Black, [Topknot]), (Black, [Topknot, Headband(Cinnabar)]), (Chestnut, [Tuft]), (Black, [ScholarCap]), (Chestnut, [WildHair]),
+            (Black, [Topknot]), (Black, [Topknot, Headband(Cinnabar)]), (Chestnut, [Tuft]), (Black, [ScholarCap]),
+                (Chestnut, [WildHair]),
             (Salt, [Topknot]), (Black, [FlatHat]), (Black, [FurCap]),
         ];
 
@@ -91,7 +97,8 @@ public sealed class FaceBaker : PictureBaker
                 }));
 
         var hair = woman ? WomensHair : MensHair;
-        Scrap[][] whiskers = [Moustache.Scraps, [.. Goatee.Scraps, .. Moustache.Scraps], FullBeard.Scraps, Beard.Scraps, Scar.Scraps];
+        Scrap[][] whiskers = [Moustache.Scraps, [.. Goatee.Scraps, .. Moustache.Scraps], FullBeard.Scraps, Beard.Scraps,
+            Scar.Scraps];
         return
         [
             .. Folder("00_Hair_A", hair.Index(), (p, style) =>
@@ -101,16 +108,19 @@ public sealed class FaceBaker : PictureBaker
                 Dress(p, style.Item, Pin.Around);
             }),
             .. Folder("01_Hair_B", hair, (p, style) => Dress(p, style, Pin.Rear)),
-            .. Folder("02_Face", Enumerable.Range(0, Chins.Length), (p, i) => Bust(p, Chins[i], Skins[i], Robes[(i + (woman ? 2 : 0)) % Robes.Length])),
+            .. Folder("02_Face", Enumerable.Range(0, Chins.Length), (p, i) =>
+                Bust(p, Chins[i], Skins[i], Robes[(i + (woman ? 2 : 0)) % Robes.Length])),
             .. Folder("03_Eyebrow", Brows, (p, brow) => BothSides(p, new Scrap(brow, Black, woman ? -0.7f : -1.3f))),
             .. Folder("04_Eye", Eyes, (p, eye) => BothSides(p, woman ? [.. eye, new("M6 1.4 L7.8 0.6", Ink, -0.7f)] : eye)),
             .. Folder("05_Nose", Noses, (p, nose) => p.Stroke(nose, 0.55f, Umber)),
             .. Folder("06_Mouth", Mouths, (p, mouth) => p.Cut(mouth, woman ? Cinnabar : Lip, 0.3f)),
             .. Folder("07_Glasse", Glasses, (p, scraps) => p.Paste(Ink, scraps)),
             .. Folder("08_Moustache", woman ? Ornaments : whiskers, (p, scraps) => p.Paste(Black, scraps)),
-            .. Folder("09_Mask_A", [FaceCloth(Slate), FaceCloth(woman ? Rouge : Cinnabar), DemonMask], (p, mask) => p.Paste(Ink, mask.Scraps)),
+            .. Folder("09_Mask_A", [FaceCloth(Slate), FaceCloth(woman ? Rouge : Cinnabar), DemonMask], (p, mask) =>
+                p.Paste(Ink, mask.Scraps)),
             .. Folder("10_Mask_B", woman ? [Rouge, Shell, Malachite] : (Pigment[])[Cinnabar, Azurite, Gold], PaintedFace),
-            .. Folder("11_Celebrity", woman ? [11, 12, 13, 14, 15, 7] : (int[])[0, 4, 5, 8, 9, 19], (p, set) => Portrait(p, Cast.Sets[set])),
+            .. Folder("11_Celebrity", woman ? [11, 12, 13, 14, 15, 7] : (int[])[0, 4, 5, 8, 9, 19], (p, set) =>
+                Portrait(p, Cast.Sets[set])),
         ];
     }
 
@@ -143,7 +153,8 @@ public sealed class FaceBaker : PictureBaker
     static void PaintedFace(Painting p, Pigment paint)
     {
         Bust(p, Chins[2], paint, Black);
-        BothSides(p, new("M1 2 Q2 -5 9 -6 Q9 3 5 5Z", paint == Shell ? Cinnabar : Shell), new("M1.6 2.6 Q4 -1 8.4 -2 Q7 4 1.6 2.6Z", Ink),
+        BothSides(p, new("M1 2 Q2 -5 9 -6 Q9 3 5 5Z", paint == Shell ? Cinnabar : Shell),
+            new("M1.6 2.6 Q4 -1 8.4 -2 Q7 4 1.6 2.6Z", Ink),
             new(Round(4.6f, 1.6f, 1.1f, 0.8f), Shell), new("M0 6.6 Q4 6 5.6 10 Q3 8.6 0 9.4Z", Ink));
         p.Paste(Gold, new("M-11 -5 Q-13 -15 0 -16 Q13 -15 11 -5 Q0 -10 -11 -5Z"),
             new(Round(0, -16, 2.6f) + Round(-8, -14, 2) + Round(8, -14, 2), Cinnabar), new(Round(0, -10.6f, 1.5f), Azurite));
@@ -153,6 +164,8 @@ public sealed class FaceBaker : PictureBaker
     {
         const float Zoom = 1.2f;
         float headHeight = 87 * look.Build.Height + 11;
-        using (p.At(0, headHeight * Zoom, Zoom)) new Doll(p, look with { Held = null, Body = [] }, new Pose(View.Front) { LeadArm = (8, 4) }, Proportions.Story).Paint();
+        using (p.At(0, headHeight * Zoom, Zoom))
+            new Doll(p, look with { Held = null, Body = [] }, new Pose(View.Front) { LeadArm = (8, 4) }, Proportions.Story)
+                .Paint();
     }
 }

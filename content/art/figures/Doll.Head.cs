@@ -50,8 +50,11 @@ public sealed partial class Doll
         if (Detailed && !FromBehind)
             using (p.At(-6 * turn, 0))
             {
-                p.Stroke(look.Woman ? "M7 -3 Q9.4 4 7.6 13 M-7 -3 Q-9.4 3 -7.6 9" : "M7.6 -4 Q8.6 1 7.4 6", 1.3f, Lit(look.Hair), Brush.Taper);
-                using (p.Inside(cap)) p.Stroke("M1 -9 Q6 -6 12 -3 M3 -11 Q9 -9 13 -5 M10 0 Q12 3 10 7", 0.35f, Lit(look.Hair.Mix(Stone, 0.5f)), Brush.Leaf);
+                p.Stroke(look.Woman ? "M7 -3 Q9.4 4 7.6 13 M-7 -3 Q-9.4 3 -7.6 9" : "M7.6 -4 Q8.6 1 7.4 6", 1.3f, Lit(look.Hair),
+                    Brush.Taper);
+                using (p.Inside(cap))
+                    p.Stroke("M1 -9 Q6 -6 12 -3 M3 -11 Q9 -9 13 -5 M10 0 Q12 3 10 7", 0.35f, Lit(look.Hair.Mix(Stone, 0.5f)),
+                        Brush.Leaf);
             }
         p.Stroke("M-7 -7.5 Q-4 -11 1 -10.6 M3 -10 Q6 -9 7.6 -6", 1, Lit(look.Hair.Mix(Stone, 0.45f)), Brush.Leaf);
     }
@@ -81,7 +84,8 @@ public sealed partial class Doll
         var lips = Lit(look.Woman ? Cinnabar : Umber.Mix(Cinnabar, 0.3f));
         if (mood == Mood.Glad) p.Fill("M-2.2 7.2 Q0 7.8 2.2 7.2 Q0 10.8 -2.2 7.2Z", lips);
         else if (mood == Mood.Startled) p.Fill(Shape.Oval(0, 8.2f, 1.2f, 1.5f), lips);
-        else p.Stroke(mood is Mood.Fierce or Mood.Sad ? "M-2 8.4 Q0 7.2 2 8.4" : "M-1.8 7.7 Q0 8.6 1.8 7.7", look.Woman ? 1.2f : 0.8f, lips, Brush.Leaf);
+        else p.Stroke(mood is Mood.Fierce or Mood.Sad ? "M-2 8.4 Q0 7.2 2 8.4" : "M-1.8 7.7 Q0 8.6 1.8 7.7", look.Woman ? 1.2f
+            : 0.8f, lips, Brush.Leaf);
     }
 
     void PaintEye(Mood mood, Pigment ink)

@@ -42,7 +42,8 @@ public sealed partial class Doll
         float hip = new[] { pose.LeadLeg, pose.RearLeg }.Max(limb =>
             leg / 2 * Math.Max(Bone(limb.Upper).Y + 0.04f, Bone(limb.Upper).Y + Bone(limb.Lower).Y));
         float lean = pose.Lean + look.Build.Stoop * Math.Min(1, turn * 2);
-        trunkSpace = Matrix3x2.CreateRotation(float.DegreesToRadians(-lean)) * Matrix3x2.CreateTranslation(0, -hip - 2 + Math.Abs(pose.Step));
+        trunkSpace = Matrix3x2.CreateRotation(float.DegreesToRadians(-lean))
+            * Matrix3x2.CreateTranslation(0, -hip - 2 + Math.Abs(pose.Step));
     }
 
     bool FromBehind => pose.View == View.Back;
@@ -69,7 +70,8 @@ public sealed partial class Doll
         if (!leadArmBehind) PaintArm(pose.LeadArm, -1);
         if (turn == 0) PaintArm(pose.RearArm, 1);
         PinOn(look.Body, Pin.Around, BodyCutoutSpace, 0);
-        if (!FromBehind) PinOn(look.Body, Pin.Front, Matrix3x2.CreateScale(1 - 0.45f * turn * turn, 1) * BodyCutoutSpace, -9 * turn * turn);
+        if (!FromBehind)
+            PinOn(look.Body, Pin.Front, Matrix3x2.CreateScale(1 - 0.45f * turn * turn, 1) * BodyCutoutSpace, -9 * turn * turn);
         PaintHead();
         if (FromBehind) PaintRear();
         else PaintProp();
@@ -81,10 +83,13 @@ public sealed partial class Doll
 
     public Vector2 RearHand => ArmJoints(pose.RearArm, 1).Hand;
 
-    /// <summary>Where a puppet's rivets would show: the near shoulder, both elbows, and the knees unless a robe hides them.</summary>
+    /// <summary>
+    /// Where a puppet's rivets would show: the near shoulder, both elbows, and the knees unless a robe hides them.
+    /// </summary>
     public IEnumerable<Vector2> Joints =>
     [
-        ArmJoints(pose.RearArm, 1).Shoulder, ArmJoints(pose.RearArm, 1).Elbow, ArmJoints(pose.LeadArm, -1).Elbow,
+        ArmJoints(pose.RearArm, 1).Shoulder, ArmJoints(pose.LeadArm, -1).Elbow,
+        .. look.OneArmed ? [] : (Vector2[])[ArmJoints(pose.RearArm, 1).Elbow],
         .. look.Garment.Length < 0.45f ? [LegJoints(pose.LeadLeg, -1).Knee, LegJoints(pose.RearLeg, 1).Knee] : (Vector2[])[],
     ];
 
@@ -101,7 +106,8 @@ public sealed partial class Doll
     }
 
     void Mottle(Shape shape, Pigment colour) =>
-        p.Wash(shape, Lit(colour.Mix(Paper, 0.7f)).Thin(0.06f + 0.22f * Lit(colour).G), rough: 0, pool: 0, mottle: 2.2f, fade: 0.6f);
+        p.Wash(shape, Lit(colour.Mix(Paper, 0.7f)).Thin(0.06f + 0.22f * Lit(colour).G), rough: 0, pool: 0, mottle: 2.2f,
+            fade: 0.6f);
 
     void Outline(Shape shape, float strength = 1) =>
         p.Stroke(shape, 1.1f / MathF.Sqrt(p.Scale), Ink.Thin(0.85f * strength), new Brush(0.7f, 0.4f, 0.7f, 0, 1.1f));
@@ -141,7 +147,8 @@ public sealed partial class Doll
         var hand = LeadHand;
         // Props are drawn plump for the map. Beside true proportions a pole is longer and a teapot smaller.
         float length = look.Held.Scraps.Max(scrap => ((Shape)scrap.Path).Bounds.Height);
-        var scale = !Detailed ? Vector2.One : length > 70 ? new(0.7f, 1.15f) : length > 32 ? new(0.8f, 0.95f) : new Vector2(0.66f);
+        var scale = !Detailed ? Vector2.One : length > 70 ? new(0.7f, 1.15f) : length > 32 ? new(0.8f, 0.95f)
+            : new Vector2(0.66f);
         Lay(look.Held, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(-pose.Grip))
             * Matrix3x2.CreateTranslation(hand));
         if (FromBehind) return;

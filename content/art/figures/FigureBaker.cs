@@ -55,8 +55,10 @@ public sealed class FigureBaker : PictureBaker
         if (view != View.Back) p.Stroke("M-3 2 C22 -24 -18 -44 -2 -66", 9, Paper.Mix(Gold, 0.4f), Brush.Even);
         using var head = p.At(2, -76);
         p.Part("M-12 -8 L-13 -28 L-4 -18 L1 -34 L6 -18 L15 -27 L13 -8Z", Cinnabar);
-        if (view != View.Back) p.Stroke(view == View.Side ? "M-32 6 H-46 L-52 1 M-46 6 L-52 11" : "M0 16 V28 L-4 34 M0 28 L4 34", 2.2f, Cinnabar);
-        p.Part(view == View.Side ? "M16 0 C14 -20 -14 -16 -34 0 Q-36 9 -22 11 Q14 20 16 0Z" : "M-21 -4 C-18 -20 18 -20 21 -4 Q14 18 0 19 Q-14 18 -21 -4Z", scales);
+        if (view != View.Back)
+            p.Stroke(view == View.Side ? "M-32 6 H-46 L-52 1 M-46 6 L-52 11" : "M0 16 V28 L-4 34 M0 28 L4 34", 2.2f, Cinnabar);
+        p.Part(view == View.Side ? "M16 0 C14 -20 -14 -16 -34 0 Q-36 9 -22 11 Q14 20 16 0Z"
+            : "M-21 -4 C-18 -20 18 -20 21 -4 Q14 18 0 19 Q-14 18 -21 -4Z", scales);
         foreach (int x in view switch { View.Front => [-10, 10], View.Side => [-12], _ => (int[])[] })
         {
             p.Part(Shape.Oval(x, -2, 5, 4), Gold, 0);

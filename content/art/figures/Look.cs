@@ -17,7 +17,8 @@ public readonly record struct Garment(float Length, bool WideSleeves = false, bo
 }
 
 /// <summary>Everything that tells one person from another.</summary>
-public sealed record Look(Build Build, Garment Garment, Pigment Cloth, Pigment Trim, Cutout[] Head, Cutout[] Body, Cutout? Held = null)
+public sealed record Look(Build Build, Garment Garment, Pigment Cloth, Pigment Trim, Cutout[] Head, Cutout[] Body,
+    Cutout? Held = null)
 {
     public Pigment Hair { get; init; } = 0x27242B;
 
@@ -30,6 +31,8 @@ public sealed record Look(Build Build, Garment Garment, Pigment Cloth, Pigment T
     public bool Woman { get; init; }
 
     public bool Bald { get; init; }
+
+    public bool OneArmed { get; init; }
 
     public Mood Mood { get; init; }
 

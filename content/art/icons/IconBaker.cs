@@ -10,14 +10,17 @@ public sealed class IconBaker : PictureBaker
     [
         new("bag", "M38 34 C10 52 6 92 50 92 C94 92 90 52 62 34 L72 12 Q60 18 52 10 Q42 18 28 12Z",
             "M30 34 Q50 41 70 33 M50 38 Q40 50 36 62 M52 38 Q62 48 62 58", "M64 35 Q80 28 88 40", 5),
-        new("sword", "M93 7 L88 26 L43 68 L32 57 L74 12Z", "M82 18 L42 58", "M22 52 Q32 68 48 78 M35 65 L15 85 M11 87 L14 90", 10),
+        new("sword", "M93 7 L88 26 L43 68 L32 57 L74 12Z", "M82 18 L42 58", "M22 52 Q32 68 48 78 M35 65 L15 85 M11 87 L14 90",
+            10),
         new("armor", "M38 12 L50 20 L62 12 L80 20 L96 54 L78 62 L70 44 L76 90 Q50 96 24 90 L30 44 L22 62 L4 54 L20 20Z",
             "M64 14 L40 52 M37 14 L50 34 M28 55 H73 M28 65 H73 M50 66 L46 90"),
         new("palm", "M29 50 L73 48 Q80 90 52 92 Q34 92 26 74Z", "M40 62 Q52 68 50 82",
             "M35 56 L30 20 M47 54 L46 10 M58 54 L62 13 M68 58 L77 27 M34 78 Q20 68 12 52", 12),
-        new("force", Strokes: "M50 52 C58 44 66 58 54 66 C36 74 24 50 40 36 C60 20 86 40 78 64 C70 90 30 94 16 66 C4 40 22 14 52 10",
+        new("force", Strokes: "M50 52 C58 44 66 58 54 66 C36 74 24 50 40 36 C60 20 86 40 78 64 C70 90 30 94 16 66"
+            + " C4 40 22 14 52 10",
             Width: 11),
-        new("status", Dot(50, 24, 12) + Dot(50, 9, 5) + "M40 38 H60 Q74 44 76 68 Q94 74 90 86 Q50 96 10 86 Q6 74 24 68 Q26 44 40 38Z",
+        new("status", Dot(50, 24, 12) + Dot(50, 9, 5)
+            + "M40 38 H60 Q74 44 76 68 Q94 74 90 86 Q50 96 10 86 Q6 74 24 68 Q26 44 40 38Z",
             "M36 54 Q34 70 50 70 Q66 70 64 54 M58 40 L47 56 M24 78 Q50 84 76 78"),
         new("scroll", "M24 22 H76 V78 H24Z", "M62 32 V68 M50 32 V58 M38 32 V64", "M16 12 V90 M84 12 V90", 12),
         new("map", "M6 24 L34 14 L64 24 L94 14 V78 L64 88 L34 78 L6 88Z",
@@ -71,7 +74,8 @@ public sealed class IconBaker : PictureBaker
         new("info", Dot(50, 29, 7), "", "M40 10 A41 41 0 1 1 30 14 M50 46 V76", 10),
         new("exit", Strokes: "M56 28 V12 H16 V88 H56 V72 M38 50 H88 M72 32 L91 50 L72 68", Width: 10),
         new("play", "M24 10 Q60 26 90 50 Q60 74 24 90 Q30 50 24 10Z"),
-        new("potion", Dot(50, 68, 27) + Dot(50, 32, 16) + "M44 4 H56 V18 H44Z", "M34 45 Q50 50 66 45 M33 64 Q31 78 42 84 M41 15 H59",
+        new("potion", Dot(50, 68, 27) + Dot(50, 32, 16) + "M44 4 H56 V18 H44Z",
+            "M34 45 Q50 50 66 45 M33 64 Q31 78 42 84 M41 15 H59",
             "M62 46 Q82 40 86 58", 5),
         new("key", Strokes: "M26 12 A18 18 0 1 1 20 16 M44 44 L88 88 M66 66 L54 79 M80 80 L69 92", Width: 11),
         new("admin", "M38 44 C20 2 80 2 62 44 V52 H82 V76 H18 V52 H38Z", "M24 62 H76", "M12 88 H90"),
@@ -94,6 +98,7 @@ public sealed class IconBaker : PictureBaker
         if (icon.Solid != "") p.Wash(icon.Solid, Palette.White, rough: 1.3f, pool: 0, mottle: 0.04f);
         if (icon.Lifted != "")
             using (p.Erasing()) p.Stroke(icon.Lifted, 5.5f, Palette.White, Brush.Line);
-        if (icon.Strokes != "") p.Stroke(icon.Strokes, icon.Width, Palette.White, Brush.Script with { Tail = 0.62f, Dryness = 0.42f });
+        if (icon.Strokes != "")
+            p.Stroke(icon.Strokes, icon.Width, Palette.White, Brush.Script with { Tail = 0.62f, Dryness = 0.42f });
     }
 }

@@ -81,7 +81,8 @@ public sealed class ObjectBaker : PictureBaker
         }
         foreach (var (x, y, size) in new[] { (-30, -24, 28), (26, -26, 27), (-46, 14, 26), (46, 14, 26), (0, 14, 28) })
             p.Rock(Shape.Through(Steps(0, 300, 60).Select(angle => new Vector2(x * (1 + open * 0.4f), y + (30 - y) * open * open)
-                + Shape.Heading(angle + x + open * 50) * size * p.Any(0.8f, 1.15f) * (1.15f - open * 0.7f)), true), Granite.Mix(Azurite, 0.2f));
+                + Shape.Heading(angle + x + open * 50) * size * p.Any(0.8f, 1.15f) * (1.15f - open * 0.7f)), true),
+                    Granite.Mix(Azurite, 0.2f));
         p.Spatter(0, 6, 80 * open, 50 * open, 40, 5, Paper.Thin(0.8f));
     }
 

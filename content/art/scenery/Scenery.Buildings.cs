@@ -5,9 +5,12 @@ namespace Reedwater.Bake;
 // What people have built.
 public static partial class Scenery
 {
-    public static readonly Pigment RoofTiles = 0x56646F, Straw = 0xCDB070, Plaster = 0xEDE4CE, Timber = 0x80573A, Lacquer = 0xA23C2C;
+    public static readonly Pigment RoofTiles = 0x56646F, Straw = 0xCDB070, Plaster = 0xEDE4CE, Timber = 0x80573A,
+        Lacquer = 0xA23C2C;
 
-    /// <summary>An opaque part of a thing, outlined. The line grows more slowly than the thing, so large ones stay fine.</summary>
+    /// <summary>
+    /// An opaque part of a thing, outlined. The line grows more slowly than the thing, so large ones stay fine.
+    /// </summary>
     public static void Part(this Painting p, Shape shape, Pigment colour, float shade = 0.24f) =>
         p.Cut(shape, colour, 1.45f / MathF.Sqrt(p.Scale), shade);
 
@@ -27,18 +30,22 @@ public static partial class Scenery
     public static void Roof(this Painting p, float x, float y, float width, float height, Pigment colour)
     {
         var stretch = Matrix3x2.CreateScale(width / 100, height / 30) * Matrix3x2.CreateTranslation(x, y);
-        var slope = ((Shape)"M-28 -28 Q0 -25 28 -28 Q35 -10 52 -10 Q46 1 32 0 H-32 Q-46 1 -52 -10 Q-35 -10 -28 -28Z").Transformed(stretch);
+        var slope = ((Shape)"M-28 -28 Q0 -25 28 -28 Q35 -10 52 -10 Q46 1 32 0 H-32 Q-46 1 -52 -10 Q-35 -10 -28 -28Z")
+            .Transformed(stretch);
         p.Part(slope, colour);
         float ribs = Math.Clamp(width * p.Scale / 14, 5, 26);
         using (p.Inside(slope))
             foreach (float t in Steps(-1, 1, 2 / ribs))
                 p.Seam(Shape.Bow(new(t * 27, -27), new(t * 46, 1), -t * 0.1f).Transformed(stretch), 0.4f);
-        p.Stroke(((Shape)"M-33 -34 Q-30 -27 -22 -27 H22 Q30 -27 33 -34").Transformed(stretch), height * 0.13f, colour.Darker(0.65f), Brush.Even);
-        p.Stroke(((Shape)"M-50 -8 Q-45 0 -32 -1 H32 Q45 0 50 -8").Transformed(stretch), height * 0.06f, colour.Lighter(0.35f), Brush.Even);
+        p.Stroke(((Shape)"M-33 -34 Q-30 -27 -22 -27 H22 Q30 -27 33 -34").Transformed(stretch), height * 0.13f,
+            colour.Darker(0.65f), Brush.Even);
+        p.Stroke(((Shape)"M-50 -8 Q-45 0 -32 -1 H32 Q45 0 50 -8").Transformed(stretch), height * 0.06f, colour.Lighter(0.35f),
+            Brush.Even);
     }
 
     /// <summary>A house or hall seen from the front, with one roof for each storey.</summary>
-    public static void House(this Painting p, float x, float y, float width, int storeys = 1, Pigment? roof = null, Pigment? wall = null,
+    public static void House(this Painting p, float x, float y, float width, int storeys = 1, Pigment? roof = null,
+        Pigment? wall = null,
         Pigment? window = null)
     {
         float storey = width * 0.3f;
@@ -61,7 +68,8 @@ public static partial class Scenery
                 }
             }
             foreach (float t in Steps(-0.37f, 0.38f, 0.247f))
-                p.Stroke(Shape.Line(x + width * t, y - storey, x + width * t, y - width * 0.01f), width * 0.022f, posts, Brush.Even);
+                p.Stroke(Shape.Line(x + width * t, y - storey, x + width * t, y - width * 0.01f), width * 0.022f, posts,
+                    Brush.Even);
             p.Roof(x, y - storey * 0.88f, width, storey * (floor == storeys - 1 ? 1 : 0.7f), roof ?? RoofTiles);
         }
     }

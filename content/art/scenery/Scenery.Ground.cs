@@ -41,17 +41,22 @@ public static partial class Scenery
             // Swells come in from either side by turns, and leave the middle level.
             float level = y + 30 + i * i * 4.4f + i * 14, reach = p.Any(420, 640), rise = 26 + i * 7;
             using var side = p.At(i % 2 * 1280, 0, mirror: i % 2 == 1);
-            Vector2[] brow = [.. Steps(0, 1, 0.05f).Select(t => new Vector2(Left + reach * t, level - rise * (1 - t * t) + 7 * Grain.Smooth(t * 6, i, seed)))];
+            Vector2[] brow = [.. Steps(0, 1, 0.05f).Select(t =>
+                new Vector2(Left + reach * t, level - rise * (1 - t * t) + 7 * Grain.Smooth(t * 6, i, seed)))];
             p.Wash(Shape.Through([.. brow, new(Left + reach * 0.6f, level + rise), new(Left, level + rise)], true),
                 colour.Mix(grass ?? Umber, 0.5f).Darker(i * 0.03f).Thin(0.75f), rough: 3, mottle: 0.7f, fade: 1);
             p.Stroke(Shape.Through(brow), 1.6f + i * 0.4f, colour.Darker(0.75f).Thin(0.55f), new Brush(1, 0.3f, 0.1f, 0.6f, 1));
-            foreach (var at in brow.Where((_, n) => n % 5 == 2)) p.Spatter(at.X, at.Y, 14 + i * 3, 4, 5, 2.4f + i * 0.4f, colour.Darker(0.7f).Thin(0.7f));
+            foreach (var at in brow.Where((_, n) => n % 5 == 2))
+                p.Spatter(at.X, at.Y, 14 + i * 3, 4, 5, 2.4f + i * 0.4f, colour.Darker(0.7f).Thin(0.7f));
         }
         for (int i = 0; i < 46; i++)
         {
             float near = p.Any(0, 1) * p.Any(0.4f, 1), x = p.Any(-200, 1200), level = y + roll + 6 + near * (940 - y);
-            var drag = Shape.Bow(new(x, level), new(x + p.Any(120, 300) * (1 + near), level + p.Any(-10, 10)), p.Any(-0.03f, 0.04f));
-            if (i % 3 == 0) p.Stroke(drag, 1.4f + near * 2.5f, colour.Darker(0.65f).Thin(0.4f), Brush.Leaf with { Dryness = 0.6f, Wobble = 1 });
+            var drag = Shape.Bow(new(x, level), new(x + p.Any(120, 300) * (1 + near), level + p.Any(-10, 10)),
+                p.Any(-0.03f, 0.04f));
+            if (i % 3 == 0)
+                p.Stroke(drag, 1.4f + near * 2.5f, colour.Darker(0.65f).Thin(0.4f),
+                    Brush.Leaf with { Dryness = 0.6f, Wobble = 1 });
             else p.Stroke(drag, 8 + near * 36, colour.Darker(0.4f).Thin(0.16f), Brush.Leaf with { Dryness = 0.7f });
             if (grass is { } green) p.Grasses(x + 100, level, 8 + near * 26, 10 + near * 44, green);
             else p.Spatter(x + 100, level, 20 + near * 40, 5, 4, 2 + near * 6, colour.Darker(0.55f).Thin(0.6f));
@@ -74,10 +79,12 @@ public static partial class Scenery
         var spit = Shape.Blob(x, y, radius, radius * 0.11f, p.Whim.Next(99), 0.35f, 13);
         p.Wash(spit, colour, rough: 4, pool: 0.7f, mottle: 0.5f);
         p.Wash(spit - spit.Moved(0, -radius * 0.03f), Umber.Thin(0.5f), rough: 4);
-        p.Wash(Shape.Blob(x, y - radius * 0.02f, radius * 0.75f, radius * 0.05f, 2), Paper.Thin(0.5f), rough: 6, mottle: 1, soft: radius / 40);
+        p.Wash(Shape.Blob(x, y - radius * 0.02f, radius * 0.75f, radius * 0.05f, 2), Paper.Thin(0.5f), rough: 6, mottle: 1,
+            soft: radius / 40);
         p.Stroke(spit, 2.4f, Ink.Thin(0.6f), Brush.Dry);
         for (int i = 0; i < radius / 30; i++)
-            p.Grasses(x + radius * p.Any(-0.8f, 0.8f), y + radius * p.Any(-0.05f, 0.06f), radius / 40, radius / 17, colour.Mix(Pine, 0.7f));
+            p.Grasses(x + radius * p.Any(-0.8f, 0.8f), y + radius * p.Any(-0.05f, 0.06f), radius / 40, radius / 17,
+                colour.Mix(Pine, 0.7f));
     }
 
     /// <summary>Flagstones that run back to a horizon.</summary>
@@ -101,19 +108,25 @@ public static partial class Scenery
         var outline = Steps(180, 360, 22.5f).Select(angle => new Vector2(x, y)
             + Shape.Heading(angle + p.Any(-7, 7)) * new Vector2(width / 2, height) * p.Any(0.84f, 1.08f));
         p.Wash(Shape.Oval(x + width * 0.06f, y + 4, width * 0.58f, width * 0.06f), Ink.Thin(0.25f), soft: 10);
-        p.Rock(Shape.Through([.. outline, new(x + width * 0.2f, y + height * 0.08f), new(x - width * 0.25f, y + height * 0.06f)], true), colour);
+        p.Rock(Shape.Through([.. outline, new(x + width * 0.2f, y + height * 0.08f), new(x - width * 0.25f, y + height * 0.06f)],
+            true), colour);
         if (mossy) p.Spatter(x - width * 0.1f, y - height * 0.8f, width * 0.24f, height * 0.1f, 26, 2 + width / 50, Pine);
     }
 
-    /// <summary>A rock wall that stands in from the left edge, or mirrored from the right, as far as <paramref name="reach"/>.</summary>
+    /// <summary>
+    /// A rock wall that stands in from the left edge, or mirrored from the right, as far as <paramref name="reach"/>.
+    /// </summary>
     public static void Cliff(this Painting p, float top, float foot, float reach, Pigment colour, bool mirror = false)
     {
         using var side = p.At(mirror ? 1280 : 0, 0, mirror: mirror);
         for (int slab = 0; slab < 4; slab++)
         {
-            float outer = reach * (1 - slab * 0.2f), peak = float.Lerp(top, foot, slab * 0.2f + p.Any(-0.04f, 0.04f)), drop = foot - peak;
-            var face = Steps(0.12f, 1, 0.11f).Select(t => new Vector2(outer * (0.66f + 0.34f * t + p.Any(-0.07f, 0.07f)), peak + drop * t + slab * 14));
-            p.Rock(Shape.Through([new(Left, peak - 30), new(outer * 0.3f, peak - 14), new(outer * 0.55f, peak + 8), .. face, new(Left, foot + 30 + slab * 14)], true),
+            float outer = reach * (1 - slab * 0.2f), peak = float.Lerp(top, foot, slab * 0.2f + p.Any(-0.04f, 0.04f)),
+                drop = foot - peak;
+            var face = Steps(0.12f, 1, 0.11f).Select(t =>
+                new Vector2(outer * (0.66f + 0.34f * t + p.Any(-0.07f, 0.07f)), peak + drop * t + slab * 14));
+            p.Rock(Shape.Through([new(Left, peak - 30), new(outer * 0.3f, peak - 14), new(outer * 0.55f, peak + 8), .. face,
+                new(Left, foot + 30 + slab * 14)], true),
                 colour.Darker(slab * 0.07f));
             p.Spatter(outer * 0.35f, peak, outer * 0.3f, 14, 40, 6, Pine.Mix(colour, 0.25f));
         }
@@ -122,9 +135,11 @@ public static partial class Scenery
     /// <summary>A fall of water between two heights.</summary>
     public static void Cascade(this Painting p, float x, float top, float foot, float width)
     {
-        p.Wash(Shape.Through([new(x - width * 0.3f, top), new(x + width * 0.3f, top), new(x + width / 2, foot), new(x - width / 2, foot)], true), Shell, rough: 3, pool: 0, mottle: 0.1f);
+        p.Wash(Shape.Through([new(x - width * 0.3f, top), new(x + width * 0.3f, top), new(x + width / 2, foot),
+            new(x - width / 2, foot)], true), Shell, rough: 3, pool: 0, mottle: 0.1f);
         for (int i = 0; i < width / 2.5f; i++)
-            p.Dab(x + width * p.Any(-0.34f, 0.34f), p.Any(top, foot - (foot - top) * 0.35f), (foot - top) * p.Any(0.15f, 0.35f), 90, 2.6f, Azurite.Thin(0.4f), 0);
+            p.Dab(x + width * p.Any(-0.34f, 0.34f), p.Any(top, foot - (foot - top) * 0.35f), (foot - top) * p.Any(0.15f, 0.35f),
+                90, 2.6f, Azurite.Thin(0.4f), 0);
         p.Wash(Shape.Blob(x, foot, width * 1.3f, width * 0.4f, 3), Shell, soft: width / 3);
     }
 
@@ -136,16 +151,19 @@ public static partial class Scenery
         {
             if (ring == 2) p.Ground(floor, rock.Mix(light, 0.5f), roll: 8);
             var colour = rock.Mix(light, 0.72f - ring * 0.24f).Darker(ring * ring * 0.05f);
-            float middle = float.Lerp(centre, 640, ring / 3f), wide = 190 + ring * 150, high = 230 + ring * 105, foot = floor + Math.Max(0, ring - 1) * 60 + 30;
+            float middle = float.Lerp(centre, 640, ring / 3f), wide = 190 + ring * 150, high = 230 + ring * 105,
+                foot = floor + Math.Max(0, ring - 1) * 60 + 30;
             int seed = p.Whim.Next(999);
             Vector2 Arch(float angle) => new Vector2(middle, foot) + Shape.Heading(angle) * new Vector2(wide, high)
                 * (1 + 0.12f * Grain.Smooth(angle / 14, 0, seed) + 0.04f * Grain.Smooth(angle / 4, 1, seed));
-            var wall = Shape.Through([.. Steps(180, 360, 3).Select(Arch), new(Right + 90, foot + 40), new(Right + 90, -160), new(Left - 90, -160), new(Left - 90, foot + 40)], true);
+            var wall = Shape.Through([.. Steps(180, 360, 3).Select(Arch), new(Right + 90, foot + 40), new(Right + 90, -160),
+                new(Left - 90, -160), new(Left - 90, foot + 40)], true);
             for (int i = 0; i < 13; i++)
             {
                 var root = Arch(p.Any(215, 325));
                 float half = p.Any(8, 16) + ring * 5, drop = half * p.Any(2, 6);
-                wall += Shape.Curve([root + new Vector2(-half * 2, -40), root + new Vector2(-half * 0.6f, drop * 0.2f), root + new Vector2(0, drop), root + new Vector2(half * 0.6f, drop * 0.2f), root + new Vector2(half * 2, -40)]);
+                wall += Shape.Curve([root + new Vector2(-half * 2, -40), root + new Vector2(-half * 0.6f, drop * 0.2f), root
+                    + new Vector2(0, drop), root + new Vector2(half * 0.6f, drop * 0.2f), root + new Vector2(half * 2, -40)]);
             }
             p.Cut(wall, colour, shade: 0);
             p.Wash(wall, colour.Darker(0.5f).Thin(0.3f), pool: 1, mottle: 1.8f);
@@ -154,9 +172,11 @@ public static partial class Scenery
                 {
                     float angle = p.Any(180, 360);
                     var from = Arch(angle) + Shape.Heading(angle) * p.Any(0, 150);
-                    var fault = Shape.Through([from, from + new Vector2(p.Any(-24, 24), p.Any(16, 40)), from + new Vector2(p.Any(-24, 24), p.Any(60, 110))]);
+                    var fault = Shape.Through([from, from + new Vector2(p.Any(-24, 24), p.Any(16, 40)),
+                        from + new Vector2(p.Any(-24, 24), p.Any(60, 110))]);
                     p.Stroke(fault, 2.6f, Ink.Thin(0.25f + ring * 0.1f), Brush.Taper);
-                    var facet = Shape.Through([.. fault.Trace(20).First(), from + new Vector2(p.Any(-80, 80), p.Any(30, 90))], true);
+                    var facet = Shape.Through([.. fault.Trace(20).First(), from + new Vector2(p.Any(-80, 80), p.Any(30, 90))],
+                        true);
                     p.Wash(facet, i % 2 == 0 ? light.Thin(0.12f) : Ink.Thin(0.2f), rough: 3, fade: 0.8f);
                 }
             p.Stroke(wall, 1.5f + ring, Ink.Thin(0.2f + ring * 0.2f), new Brush(1, 0.5f, 1, 0.2f, 1));
@@ -170,8 +190,10 @@ public static partial class Scenery
             foreach (float x in Steps(-200 - p.Any(0, 150), Right, 170 * size))
                 using (p.At(x, level + p.Any(-12, 12) * size, size * p.Any(0.9f, 1.2f)))
                 {
-                    p.Cut("M-30 90 V30 C30 30 50 -34 110 -32 Q140 -30 142 -8 Q120 -18 116 4 Q130 34 200 30 V90Z", colour.Lighter(p.Any(0, 0.16f)), shade: 0.25f);
-                    p.Stroke("M10 26 C50 10 60 -34 110 -32 Q140 -30 142 -8", 7, Shell, Brush.Leaf with { Belly = 0.75f, Dryness = 0.3f });
+                    p.Cut("M-30 90 V30 C30 30 50 -34 110 -32 Q140 -30 142 -8 Q120 -18 116 4 Q130 34 200 30 V90Z",
+                        colour.Lighter(p.Any(0, 0.16f)), shade: 0.25f);
+                    p.Stroke("M10 26 C50 10 60 -34 110 -32 Q140 -30 142 -8", 7, Shell,
+                        Brush.Leaf with { Belly = 0.75f, Dryness = 0.3f });
                     p.Stroke("M20 40 C60 26 70 -14 104 -18 M44 46 C74 32 80 4 102 -4", 1.6f, Shell.Thin(0.5f), Brush.Leaf);
                     p.Spatter(146, -16, 18, 14, 7, 3.4f, Shell);
                 }
@@ -179,18 +201,21 @@ public static partial class Scenery
 
     public static void Rain(this Painting p, int drops)
     {
-        for (int i = 0; i < drops; i++) p.Dab(p.Any(0, 1400), p.Any(-80, 940), p.Any(50, 130), 108, 1.8f, Shell.Thin(p.Any(0.1f, 0.4f)), 0);
+        for (int i = 0; i < drops; i++)
+            p.Dab(p.Any(0, 1400), p.Any(-80, 940), p.Any(50, 130), 108, 1.8f, Shell.Thin(p.Any(0.1f, 0.4f)), 0);
     }
 
     /// <summary>Petals, leaves or sparks on the wind.</summary>
     public static void Drift(this Painting p, int count, float size, Pigment colour)
     {
         for (int i = 0; i < count; i++)
-            p.Dab(p.Any(0, 1280), p.Any(0, 900), size * p.Any(0.6f, 1.3f), p.Any(-20, 70), size * 0.5f, colour.Lighter(p.Any(0, 0.4f)).Thin(0.85f), 0.2f);
+            p.Dab(p.Any(0, 1280), p.Any(0, 900), size * p.Any(0.6f, 1.3f), p.Any(-20, 70), size * 0.5f,
+                colour.Lighter(p.Any(0, 0.4f)).Thin(0.85f), 0.2f);
     }
 
     /// <summary>A shaft of light from a point at the top down to a pool.</summary>
     public static void Beam(this Painting p, float x, float toX, float toY, float width, Pigment colour) =>
-        p.Wash(Shape.Through([new(x - width * 0.2f, -60), new(x + width * 0.2f, -60), new(toX + width / 2, toY), new(toX - width / 2, toY)], true),
+        p.Wash(Shape.Through([new(x - width * 0.2f, -60), new(x + width * 0.2f, -60), new(toX + width / 2, toY),
+            new(toX - width / 2, toY)], true),
             colour, mottle: 0.3f, soft: 22, fade: 0.8f);
 }

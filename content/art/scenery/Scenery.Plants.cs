@@ -23,13 +23,15 @@ public static partial class Scenery
     /// <summary>One flat layer of a pine's needles.</summary>
     public static void Needles(this Painting p, float x, float y, float radius, Pigment colour)
     {
-        p.Wash(Shape.Blob(x, y, radius, radius * 0.36f, p.Whim.Next(999), 0.2f), colour.Thin(radius > 30 ? 0.55f : 0.9f), rough: 1 + radius * p.Scale / 16, mottle: 0.7f);
+        p.Wash(Shape.Blob(x, y, radius, radius * 0.36f, p.Whim.Next(999), 0.2f), colour.Thin(radius > 30 ? 0.55f : 0.9f),
+            rough: 1 + radius * p.Scale / 16, mottle: 0.7f);
         float length = MathF.Sqrt(radius * p.Scale) * (radius > 30 ? 3 : 1.9f) / p.Scale;
         for (int fan = 0; fan < 4 + radius * p.Scale / 5; fan++)
         {
             float t = p.Any(-0.8f, 0.8f), foot = y + radius * p.Any(-0.2f, 0.28f) * (1 - t * t);
             var ink = fan % 3 == 2 ? colour.Mix(Willow, 0.5f) : colour.Darker(0.55f);
-            foreach (float angle in Steps(-170, -10, 22)) p.Dab(x + t * radius, foot, length, angle + p.Any(-6, 6), (1.1f + radius / 100) / p.Scale, ink, 0);
+            foreach (float angle in Steps(-170, -10, 22))
+                p.Dab(x + t * radius, foot, length, angle + p.Any(-6, 6), (1.1f + radius / 100) / p.Scale, ink, 0);
         }
     }
 
@@ -47,14 +49,20 @@ public static partial class Scenery
         using var place = p.At(x, y, height / 70);
         var bark = Ink.Mix(Umber, 0.35f);
         (int X, int Y)[] clusters = [(-22, -38), (-12, -54), (6, -58), (22, -46), (2, -42), (22, -30)];
-        foreach (var (cx, cy) in clusters) p.Wash(Shape.Blob(cx, cy, 14, 11, cx), (blossom ?? Rouge).Thin(p.Scale > 2 ? 0.25f : 0.85f), soft: p.Scale > 2 ? 5 : 0);
-        p.Stroke("M0 0 L-4 -14 L3 -26 L-2 -42 L6 -62", p.Scale > 2 ? 5.5f : 8, bark, Brush.Taper with { Dryness = 0.55f, Wobble = 0.6f });
+        foreach (var (cx, cy) in clusters)
+            p.Wash(Shape.Blob(cx, cy, 14, 11, cx), (blossom ?? Rouge).Thin(p.Scale > 2 ? 0.25f : 0.85f), soft: p.Scale > 2 ? 5
+                : 0);
+        p.Stroke("M0 0 L-4 -14 L3 -26 L-2 -42 L6 -62", p.Scale > 2 ? 5.5f : 8, bark,
+            Brush.Taper with { Dryness = 0.55f, Wobble = 0.6f });
         if (p.Scale > 2) p.Roots(0, 0, 5, bark);
-        p.Stroke("M-2 -18 L-16 -28 L-20 -38 L-32 -44 M3 -27 L16 -32 L20 -44 L30 -52 M-1 -40 L-12 -50 L-14 -62", p.Scale > 2 ? 2.4f : 3.6f, bark, Brush.Taper);
-        p.Stroke("M16 -32 L32 -28 M-16 -28 L-30 -30 M0 -46 L14 -56 M-20 -38 L-16 -48 M20 -44 L12 -48", p.Scale > 2 ? 1 : 1.5f, bark, Brush.Taper);
+        p.Stroke("M-2 -18 L-16 -28 L-20 -38 L-32 -44 M3 -27 L16 -32 L20 -44 L30 -52 M-1 -40 L-12 -50 L-14 -62",
+            p.Scale > 2 ? 2.4f : 3.6f, bark, Brush.Taper);
+        p.Stroke("M16 -32 L32 -28 M-16 -28 L-30 -30 M0 -46 L14 -56 M-20 -38 L-16 -48 M20 -44 L12 -48", p.Scale > 2 ? 1 : 1.5f,
+            bark, Brush.Taper);
         foreach (var (cx, cy) in clusters)
             foreach (float pale in Steps(0, 0.9f, 0.45f))
-                p.Spatter(cx, cy, 13, 10, (int)(7 * MathF.Sqrt(p.Scale)), 3.6f / MathF.Sqrt(p.Scale), (blossom ?? Rouge).Lighter(pale));
+                p.Spatter(cx, cy, 13, 10, (int)(7 * MathF.Sqrt(p.Scale)), 3.6f / MathF.Sqrt(p.Scale),
+                    (blossom ?? Rouge).Lighter(pale));
     }
 
     /// <summary>A stone whose shaded side is chopped in with the side of the brush.</summary>
@@ -85,7 +93,8 @@ public static partial class Scenery
         using var place = p.At(x, y, height / 66);
         p.Stroke(flying ? "M8 -26 L32 -10 M6 -25 L26 -6" : "M0 -24 L1 0 M4 -24 L9 -13 L3 -9", 1.2f, Ink, Brush.Even);
         if (flying) p.Part("M-2 -36 Q-10 -62 6 -82 L8 -72 L13 -74 L12 -64 L17 -64 Q14 -46 8 -32Z", Shell.Darker(0.08f), 0.1f);
-        p.Part("M-14 -60 C-4 -68 0 -56 -6 -48 C-10 -42 -6 -40 0 -40 Q14 -38 22 -18 Q6 -20 -4 -25 C-18 -32 -14 -44 -10 -50 Q-6 -57 -14 -56Z", Shell, 0.12f);
+        p.Part("M-14 -60 C-4 -68 0 -56 -6 -48 C-10 -42 -6 -40 0 -40 Q14 -38 22 -18 Q6 -20 -4 -25 C-18 -32 -14 -44 -10 -50"
+            + " Q-6 -57 -14 -56Z", Shell, 0.12f);
         if (flying) p.Part("M-2 -35 Q10 -64 46 -66 L38 -59 L42 -55 L33 -51 L35 -46 L25 -43 L25 -38 Q16 -32 8 -29Z", Shell, 0.1f);
         p.Stroke("M-13 -58.5 L-26 -55", 2.6f, Gold.Darker(0.2f), Brush.Taper);
         p.Seam("M-7 -62 Q0 -64 6 -58 M-2 -34 Q4 -26 14 -24");

@@ -20,22 +20,26 @@ public static partial class Scenery
         {
             foreach (float y in Steps(box.Top, box.Bottom, course))
                 foreach (float x in Steps(box.Left - p.Any(0, course * 2), box.Right, course * 2.2f))
-                    p.Cut(Shape.Box(x + 1, y + 1, course * 2.2f - 2, course - 2, 4), colour.Mix(p.Any(0, 1) < 0.4f ? Paper : Ink, p.Any(0, 0.12f)), shade: 0.12f);
+                    p.Cut(Shape.Box(x + 1, y + 1, course * 2.2f - 2, course - 2, 4),
+                        colour.Mix(p.Any(0, 1) < 0.4f ? Paper : Ink, p.Any(0, 0.12f)), shade: 0.12f);
             p.Wash(wall, Pine.Darker(0.4f).Thin(0.35f), pool: 0, mottle: 2, fade: -0.7f);
         }
         p.Seam(wall, 0.8f);
     }
 
     public static Shape Doorway(float x, float y, float width, float height) =>
-        Shape.Box(x - width / 2, y - height + width / 2, width, height - width / 2) + Shape.Disc(x, y - height + width / 2, width / 2);
+        Shape.Box(x - width / 2, y - height + width / 2, width, height - width / 2) + Shape.Disc(x, y - height + width / 2,
+            width / 2);
 
     /// <summary>A pillar that rises out of the top of the picture.</summary>
     public static void Pillar(this Painting p, float x, float y, float width, Pigment colour)
     {
         p.Wash(Shape.Oval(x + width * 0.2f, y, width * 1.1f, width * 0.2f), Ink.Thin(0.35f), soft: 10);
         p.Part(Shape.Box(x - width / 2, -60, width, y + 50), colour, 0.45f);
-        p.Stroke(Shape.Line(x - width * 0.22f, y - width / 2, x - width * 0.22f, -40), width * 0.2f, Shell.Thin(0.16f), Brush.Dry);
-        p.Part(Shape.Box(x - width * 0.7f, y - width * 0.45f, width * 1.4f, width * 0.5f, width * 0.2f), Stone.Mix(colour, 0.2f), 0.4f);
+        p.Stroke(Shape.Line(x - width * 0.22f, y - width / 2, x - width * 0.22f, -40), width * 0.2f, Shell.Thin(0.16f),
+            Brush.Dry);
+        p.Part(Shape.Box(x - width * 0.7f, y - width * 0.45f, width * 1.4f, width * 0.5f, width * 0.2f),
+            Stone.Mix(colour, 0.2f), 0.4f);
     }
 
     /// <summary>Iron links along a path.</summary>
@@ -47,7 +51,8 @@ public static partial class Scenery
             {
                 var run = points[i + 1] - points[i];
                 using var place = p.At(points[i].X, points[i].Y, degrees: float.RadiansToDegrees(MathF.Atan2(run.Y, run.X)));
-                Shape Link(float length, float width) => Shape.Box(-length * link / 2, -width * link / 2, length * link, width * link, width * link / 2);
+                Shape Link(float length, float width) =>
+                    Shape.Box(-length * link / 2, -width * link / 2, length * link, width * link, width * link / 2);
                 p.Part(flat == 0 ? Link(1.1f, 0.66f) - Link(0.74f, 0.3f) : Link(1.1f, 0.2f), colour.Lighter(flat * 0.12f), 0.4f);
             }
     }
@@ -79,7 +84,8 @@ public static partial class Scenery
             p.Rod(Shape.Line(x, y + 96 * size, x + p.Any(-4, 4), y + 10), 14 * size, Umber);
         }
         foreach (float x in Steps(Left, reach - 20 * size, 30 * size))
-            p.Part(Shape.Through([new(x + 10 * size, y - 22 * size), new(x + 39 * size, y - 22 * size), new(x + 29 * size, y + 16 * size), new(x, y + 16 * size)], true),
+            p.Part(Shape.Through([new(x + 10 * size, y - 22 * size), new(x + 39 * size, y - 22 * size),
+                new(x + 29 * size, y + 16 * size), new(x, y + 16 * size)], true),
                 Timber.Lighter(p.Any(0.15f, 0.35f)), 0.12f);
         p.Part(Shape.Box(Left, y + 16 * size, reach - Left, 12 * size), Umber);
     }
@@ -93,7 +99,8 @@ public static partial class Scenery
             using (p.At(mast, -16, size))
             {
                 p.Rod("M0 0 V-190", 3, Umber);
-                p.Part("M-22 -22 L-18 -156 L34 -186 Q40 -160 56 -146 Q56 -120 68 -104 Q64 -80 72 -62 Q66 -40 70 -22Z", sail, 0.2f);
+                p.Part("M-22 -22 L-18 -156 L34 -186 Q40 -160 56 -146 Q56 -120 68 -104 Q64 -80 72 -62 Q66 -40 70 -22Z",
+                    sail, 0.2f);
                 p.Stroke("M-19 -124 L56 -146 M-20 -92 L68 -104 M-21 -58 L72 -62", 1.4f, Ochre.Mix(sail, 0.4f));
             }
         p.Part("M-104 -34 Q-40 -14 50 -22 L56 -44 L102 -50 Q92 6 50 8 H-50 Q-84 0 -104 -34Z", Umber.Mix(sail, 0.3f));
@@ -129,7 +136,8 @@ public static partial class Scenery
     {
         foreach (var (i, x) in Steps(640 - 720 * size, 640 + 730 * size, 288 * size).Index())
         {
-            p.House(x, y, 372 * size, i % 3 == 0 ? 2 : 1, RoofTiles.Lighter(p.Any(0, 0.18f)), Plaster.Mix(Ochre, p.Any(0, 0.25f)), lit ? Gold : (Pigment?)null);
+            p.House(x, y, 372 * size, i % 3 == 0 ? 2 : 1, RoofTiles.Lighter(p.Any(0, 0.18f)),
+                Plaster.Mix(Ochre, p.Any(0, 0.25f)), lit ? Gold : (Pigment?)null);
             p.Lantern(x + 50 * size, y - 96 * size, 24 * size);
         }
     }

@@ -8,7 +8,8 @@ namespace Reedwater.Bake;
 /// <summary>The opening and closing stories. Their subjects stand to the right, which leaves the left for the words.</summary>
 public static class Slides
 {
-    static readonly Pigment Jade = Malachite.Mix(Azurite, 0.3f), Meadow = 0xB4BC88, WetStone = 0x566478, Flood = Indigo.Mix(Azurite, 0.3f);
+    static readonly Pigment Jade = Malachite.Mix(Azurite, 0.3f), Meadow = 0xB4BC88, WetStone = 0x566478,
+        Flood = Indigo.Mix(Azurite, 0.3f);
 
     public static void TheRiver(Painting p)
     {
@@ -53,10 +54,12 @@ public static class Slides
         p.Stonework("M560 830 L590 660 H1340 V830Z", WetStone, 40);
         p.Rod("M930 660 V170 M1250 660 V170 M890 180 H1290", 24, Lacquer.Darker(0.3f));
         p.Stroke("M1050 190 V280 M1130 190 V280", 5);
-        foreach (float radius in Steps(170, 420, 80)) p.Stroke(Shape.Disc(1090, 400, radius), 8, Gold.Thin(90 / radius), Brush.Dry);
+        foreach (float radius in Steps(170, 420, 80))
+            p.Stroke(Shape.Disc(1090, 400, radius), 8, Gold.Thin(90 / radius), Brush.Dry);
         p.Gong(1090, 400, 135);
         p.Person(Wenren with { Body = [], Held = Props.Club, Hair = Ink, Skin = Skin },
-            Pose.Guard with { LeadArm = (115, 150), RearArm = (-60, -30), Grip = 35, Wind = 1 }, 770, 670, 3.5f, true, Moonlight.Thin(0.4f));
+            Pose.Guard with { LeadArm = (115, 150), RearArm = (-60, -30), Grip = 35, Wind = 1 }, 770, 670, 3.5f, true,
+                Moonlight.Thin(0.4f));
         p.Rain(420);
     }
 
@@ -132,19 +135,28 @@ public static class Slides
         p.Sky(Azurite.Thin(0.3f));
         p.Mountain(980, 440, 760, 330, Malachite.Thin(0.65f));
         p.Ground(440, Ochre.Mix(Meadow, 0.5f), Moss);
-        foreach (float t in Steps(-1, 1, 0.1f)) p.Stroke(Shape.Line(700 + t * 1500, 820, 760 + t * 300, 470), 16, Umber.Thin(0.35f), Brush.Taper with { Dryness = 0.5f });
+        foreach (float t in Steps(-1, 1, 0.1f))
+            p.Stroke(Shape.Line(700 + t * 1500, 820, 760 + t * 300, 470), 16, Umber.Thin(0.35f),
+                Brush.Taper with { Dryness = 0.5f });
         p.PlumTree(1190, 500, 250);
         using (p.At(690, 690, 1.7f))
         {
             p.Rod("M-52 -40 L-60 -2 M48 -40 L58 -2", 13, Slate.Darker(0.3f));
             p.Rod("M-34 -40 L-28 2 M32 -40 L24 2 M68 -78 Q82 -60 76 -36", 11, Slate, Brush.Taper with { Tail = 0.7f });
-            p.Part("M-70 -84 Q-46 -110 -20 -96 Q30 -92 56 -96 Q84 -76 60 -36 Q0 -20 -56 -36 L-76 -56 L-102 -44 Q-116 -48 -110 -60 L-94 -86Z", Slate, 0.35f);
+            p.Part("M-70 -84 Q-46 -110 -20 -96 Q30 -92 56 -96 Q84 -76 60 -36 Q0 -20 -56 -36 L-76 -56 L-102 -44"
+                + " Q-116 -48 -110 -60 L-94 -86Z", Slate, 0.35f);
             p.Rod("M-88 -84 Q-84 -116 -52 -118", 9, OldPaper, Brush.Taper);
             p.Fill(Shape.Disc(-94, -70, 2.4f), Shell);
             p.Rod("M-44 -98 L-40 -62 L120 -30 M112 -2 L150 -66", 4, Timber);
             p.Part("M88 4 L122 -22 L124 4Z", Stone.Lighter(0.4f));
         }
-        p.Person(Sets[50].EmptyHanded(), Pose.Walking(View.Side, 1) with { LeadArm = (50, 60), RearArm = (40, 66), Lean = 14, Mood = Mood.Glad }, 1050, 700, 2.9f);
+        p.Person(Sets[50].EmptyHanded(), Pose.Walking(View.Side, 1) with
+        {
+            LeadArm = (50, 60),
+            RearArm = (40, 66),
+            Lean = 14,
+            Mood = Mood.Glad
+        }, 1050, 700, 2.9f);
         p.Person(GrannyIron, Pose.Akimbo with { Mood = Mood.Fierce }, 1200, 790, 3.2f);
     }
 
@@ -160,8 +172,10 @@ public static class Slides
         p.Roof(980, 250, 500, 110, RoofTiles);
         p.Stroke("M940 250 V330 M1020 250 V330", 6, Cinnabar);
         p.Gong(980, 440, 120);
-        foreach (float radius in Steps(150, 300, 60)) p.Stroke(Shape.Disc(980, 440, radius), 6, Gold.Thin(100 / radius), Brush.Dry);
-        p.Person(Sets[58] with { Held = Props.Club }, Pose.Guard with { LeadArm = (130, 150), Grip = 40, Mood = Mood.Glad }, 760, 770, 4.4f, true);
+        foreach (float radius in Steps(150, 300, 60))
+            p.Stroke(Shape.Disc(980, 440, radius), 6, Gold.Thin(100 / radius), Brush.Dry);
+        p.Person(Sets[58] with { Held = Props.Club }, Pose.Guard with { LeadArm = (130, 150), Grip = 40, Mood = Mood.Glad }, 760,
+            770, 4.4f, true);
     }
 
     public static void Supper(Painting p)
@@ -175,7 +189,8 @@ public static class Slides
         });
         p.Lantern(820, 70, 90);
         var talking = Pose.Perch with { Mood = Mood.Glad, LeadArm = (20, 130) };
-        foreach (var (look, x) in new[] { (Sets[19], 690), (Sets[41], 960) }) p.Person(look with { Held = Props.Bowl }, talking, x, 700, 4.3f, x < 820);
+        foreach (var (look, x) in new[] { (Sets[19], 690), (Sets[41], 960) })
+            p.Person(look with { Held = Props.Bowl }, talking, x, 700, 4.3f, x < 820);
         p.Person(Hero, talking with { View = View.Front, LeadArm = (20, -60), RearArm = (-20, 60) }, 826, 690, 4.4f);
         p.Rod("M600 600 V770 M1060 600 V770", 22, Umber);
         p.Part("M610 530 H1050 L1100 600 H560Z", Timber.Lighter(0.15f), 0.1f);
@@ -187,7 +202,8 @@ public static class Slides
                 p.Part("M-50 -28 H50 Q40 4 0 4 Q-40 4 -50 -28Z", River.Lighter(0.4f));
                 p.Stroke("M0 -54 C-20 -76 16 -84 -4 -112", 9, Shell.Thin(0.7f), Brush.Leaf);
             }
-        p.Person(Xiaoman with { Held = Props.Bowl }, Pose.Stand with { LeadArm = (30, 150), RearArm = (20, 150), Nod = -10, Mood = Mood.Glad }, 500, 780, 4.8f, true);
+        p.Person(Xiaoman with { Held = Props.Bowl },
+            Pose.Stand with { LeadArm = (30, 150), RearArm = (20, 150), Nod = -10, Mood = Mood.Glad }, 500, 780, 4.8f, true);
         p.Person(Sets[42], Pose.Stand with { Mood = Mood.Glad }, 1180, 780, 4.6f);
         p.Vignette(Umber.Thin(0.5f));
     }
@@ -200,7 +216,8 @@ public static class Slides
         p.Lake(440, River.Thin(0.8f));
         p.Reeds(1000, 480, 300, 80, 50, Slate.Thin(0.35f));
         p.Mist(450, 80);
-        p.Person(Hero with { Held = Props.Pole }, Pose.Akimbo with { LeadArm = (20, 50), Grip = -16, Wind = 0.7f }, 735, 574, 1.45f, tumble: 0.1f);
+        p.Person(Hero with { Held = Props.Pole }, Pose.Akimbo with { LeadArm = (20, 50), Grip = -16, Wind = 0.7f }, 735, 574,
+            1.45f, tumble: 0.1f);
         p.Sampan(810, 596, 270);
         p.Geese(560, 170, 7, 11, Ink.Thin(0.6f));
         p.Reeds(1170, 830, 140, 480, 26, Ink.Thin(0.8f), -1, Shell with { A = 1.6f });
@@ -210,6 +227,7 @@ public static class Slides
     {
         p.Paper(0x59667A);
         for (int i = 0; i < 16; i++)
-            p.Wash(Shape.Blob(p.Any(0, 1280), p.Any(-40, 330), p.Any(200, 380), p.Any(40, 100), i), Ink.Thin(0.3f), rough: 10, mottle: 1, soft: i % 2 * 40);
+            p.Wash(Shape.Blob(p.Any(0, 1280), p.Any(-40, 330), p.Any(200, 380), p.Any(40, 100), i), Ink.Thin(0.3f), rough: 10,
+                mottle: 1, soft: i % 2 * 40);
     }
 }

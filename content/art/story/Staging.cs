@@ -5,9 +5,12 @@ namespace Reedwater.Bake;
 /// <summary>Putting people into a painting.</summary>
 public static class Staging
 {
-    public static readonly Pigment Moonlight = Indigo.Thin(0.35f), Firelight = Cinnabar.Mix(Umber, 0.5f).Thin(0.2f), Haze = Paper.Thin(0.4f);
+    public static readonly Pigment Moonlight = Indigo.Thin(0.35f), Firelight = Cinnabar.Mix(Umber, 0.5f).Thin(0.2f),
+        Haze = Paper.Thin(0.4f);
 
-    /// <summary>Stands someone at (x, y), facing left unless told otherwise. At a scale of 1 a person is about 105 units tall.</summary>
+    /// <summary>
+    /// Stands someone at (x, y), facing left unless told otherwise. At a scale of 1 a person is about 105 units tall.
+    /// </summary>
     public static void Person(this Painting p, Look look, Pose pose, float x, float y, float scale, bool facingRight = false,
         Pigment veil = default, float tumble = 0)
     {
@@ -40,12 +43,14 @@ public static class Staging
         p.Part(Shape.Box(-360, -130, 720, 56), Scenery.Timber, 0.35f);
         p.Part(Shape.Box(-336, -190, 170, 62, 26), OldPaper);
         using (p.Inside(Shape.Box(-400, -400, 480, 272)))
-            p.Person(sleeper with { Held = null, Body = [], Build = Build.Common }, new Pose(View.Quarter) { Mood = Mood.Asleep, LeadArm = (0, 0), RearArm = (0, 0) },
+            p.Person(sleeper with { Held = null, Body = [], Build = Build.Common },
+                new Pose(View.Quarter) { Mood = Mood.Asleep, LeadArm = (0, 0), RearArm = (0, 0) },
                 372, -96, 6.8f, facingRight: true, tumble: 80);
         Shape cover = "M-150 -226 Q-40 -262 60 -214 Q170 -240 250 -200 Q340 -200 344 -90 Q100 -60 -170 -92Z";
         p.Part(cover, quilt, 0.35f);
         p.Part("M-150 -226 L-104 -238 L-116 -86 L-170 -92Z", Shell, 0.12f);
-        p.Stroke("M60 -210 Q40 -150 70 -90 M200 -210 Q220 -150 200 -96 M-40 -200 Q-50 -150 -30 -110", 3, Ink.Thin(0.4f), Brush.Leaf);
+        p.Stroke("M60 -210 Q40 -150 70 -90 M200 -210 Q220 -150 200 -96 M-40 -200 Q-50 -150 -30 -110", 3, Ink.Thin(0.4f),
+            Brush.Leaf);
     }
 
     /// <summary>Strokes that fly out from a point: a blow, a blast, a shout.</summary>
@@ -55,17 +60,20 @@ public static class Staging
         {
             float angle = p.Any(0, 360);
             var from = new Vector2(x, y) + Shape.Heading(angle) * inner * p.Any(1, 1.5f);
-            p.Stroke(Shape.Bow(from, from + Shape.Heading(angle) * (outer - inner) * p.Any(0.4f, 1), 0), p.Any(3, 16), colour, Brush.Leaf with { Belly = 0.7f, Dryness = 0.5f });
+            p.Stroke(Shape.Bow(from, from + Shape.Heading(angle) * (outer - inner) * p.Any(0.4f, 1), 0), p.Any(3, 16), colour,
+                Brush.Leaf with { Belly = 0.7f, Dryness = 0.5f });
         }
     }
 
     /// <summary>A toothed wheel.</summary>
     public static void Gear(this Painting p, float x, float y, float radius, Pigment colour)
     {
-        var teeth = Shape.Through(Scenery.Steps(0, 47, 1).Select(i => new Vector2(x, y) + Shape.Heading(i * 7.5f) * radius * (i % 4 < 2 ? 1 : 0.84f)), true);
+        var teeth = Shape.Through(Scenery.Steps(0, 47, 1).Select(i =>
+            new Vector2(x, y) + Shape.Heading(i * 7.5f) * radius * (i % 4 < 2 ? 1 : 0.84f)), true);
         p.Part(teeth - Shape.Disc(x, y, radius * 0.62f), colour, 0.3f);
         foreach (float angle in Scenery.Steps(15, 135, 60))
-            p.Rod(Shape.Bow(new Vector2(x, y) - Shape.Heading(angle) * radius * 0.64f, new Vector2(x, y) + Shape.Heading(angle) * radius * 0.64f, 0), radius * 0.11f, colour);
+            p.Rod(Shape.Bow(new Vector2(x, y) - Shape.Heading(angle) * radius * 0.64f,
+                new Vector2(x, y) + Shape.Heading(angle) * radius * 0.64f, 0), radius * 0.11f, colour);
         p.Part(Shape.Disc(x, y, radius * 0.2f), colour);
     }
 

@@ -2,7 +2,9 @@ using static Reedwater.Bake.StoryPictures;
 
 namespace Reedwater.Bake;
 
-/// <summary>The pictures shown above the dialogue, by the numbers that the scripts ask for. They are composed at 1280 by 960.</summary>
+/// <summary>
+/// The pictures shown above the dialogue, by the numbers that the scripts ask for. They are composed at 1280 by 960.
+/// </summary>
 public sealed class StoryBaker : PictureBaker
 {
     const float Scale = 0.8f;
@@ -47,7 +49,8 @@ public sealed class StoryBaker : PictureBaker
 
     public override IEnumerable<string> Sources => [.. base.Sources, "content/art/tiles", "content/art/figures"];
 
-    protected override IEnumerable<Picture> Pictures => Moments.Select(moment => new Picture($"shipped/story/{moment.Key:000}.jpg", 1024, 768, p =>
+    protected override IEnumerable<Picture> Pictures =>
+        Moments.Select(moment => new Picture($"shipped/story/{moment.Key:000}.jpg", 1024, 768, p =>
     {
         using (p.At(0, 0, Scale)) moment.Value(p);
         p.Vignette(Palette.Umber.Darker(0.3f).Thin(0.25f));

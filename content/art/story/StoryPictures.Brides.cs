@@ -17,7 +17,8 @@ public static partial class StoryPictures
         p.Sickbed(FatherXin, 930, 740, Indigo.Mix(Azurite, 0.5f));
         p.Furnish("campfire", 560, 940, 300);
         p.Stroke("M560 760 C500 660 580 600 510 500 S560 400 520 320", 30, Shell.Thin(0.8f), Brush.Leaf with { Dryness = 0.5f });
-        p.Person(Hongjiao with { Held = Props.RoundFan }, Pose.Kneel with { LeadArm = (25, 70), Grip = 55, Mood = Mood.Sad }, 190, 910, 8, true);
+        p.Person(Hongjiao with { Held = Props.RoundFan }, Pose.Kneel with { LeadArm = (25, 70), Grip = 55, Mood = Mood.Sad },
+            190, 910, 8, true);
     }
 
     public static void UnderThePeppers(Painting p)
@@ -28,7 +29,8 @@ public static partial class StoryPictures
         p.Cottage(230, 770, 300);
         p.Spatter(900, 840, 500, 90, 220, 7, Cinnabar);
         p.Part(Shape.Box(-20, -10, 1320, 56), Timber, 0.4f);
-        foreach (var (x, length) in new[] { (70, 560), (190, 380), (310, 250), (950, 230), (1070, 420), (1200, 600) }) Peppers(p, x, 46, length);
+        foreach (var (x, length) in new[] { (70, 560), (190, 380), (310, 250), (950, 230), (1070, 420), (1200, 600) })
+            Peppers(p, x, 46, length);
         p.Glow(640, 380, 420, Shell);
         p.Person(Hongjiao, Pose.Akimbo with { LeadArm = (40, 140), Nod = -6, Mood = Mood.Glad }, 660, 1440, 12.6f);
     }
@@ -44,7 +46,8 @@ public static partial class StoryPictures
                 p.Fill("M-12 0 C-12 -20 12 -20 12 0Z", Ink);
             }
         p.Wash(Shape.Blob(290, 870, 110, 20, 3), Gold, pool: 1);
-        p.Person(Caiping.EmptyHanded(), Pose.Stand with { LeadArm = (80, 125), RearArm = (10, 110), Nod = -12, Wind = 0.5f }, 760, 920, 7);
+        p.Person(Caiping.EmptyHanded(), Pose.Stand with { LeadArm = (80, 125), RearArm = (10, 110), Nod = -12, Wind = 0.5f },
+            760, 920, 7);
         p.Bees(330, 300, 260, 26);
     }
 
@@ -52,7 +55,14 @@ public static partial class StoryPictures
     {
         FlowerField(p);
         p.PlumTree(120, 760, 720);
-        p.Person(Caiping with { Held = Props.Jar }, Pose.Stand with { LeadArm = (26, 112), RearArm = (-70, -195), Nod = 5, Wind = 0.4f, Mood = Mood.Glad }, 730, 1450, 12.4f);
+        p.Person(Caiping with { Held = Props.Jar }, Pose.Stand with
+        {
+            LeadArm = (26, 112),
+            RearArm = (-70, -195),
+            Nod = 5,
+            Wind = 0.4f,
+            Mood = Mood.Glad
+        }, 730, 1450, 12.4f);
         p.Grasses(640, 1000, 660, 220, Pine, Gold);
         p.Bees(330, 380, 180, 7);
         p.Drift(30, 15, Rouge);
@@ -63,7 +73,8 @@ public static partial class StoryPictures
         p.Sky(Slate.Thin(0.55f));
         p.Range(480, 150, Slate.Thin(0.3f));
         p.Lake(480, River.Mix(Slate, 0.3f));
-        foreach (var (x, y, length) in new[] { (620, 520, 200), (1150, 560, 330), (200, 590, 440) }) p.Junk(x, y, length, OldPaper.Darker(0.1f));
+        foreach (var (x, y, length) in new[] { (620, 520, 200), (1150, 560, 330), (200, 590, 440) })
+            p.Junk(x, y, length, OldPaper.Darker(0.1f));
         p.Mist(480, 500, Haze);
         p.Pavement(660, Flagstone.Darker(0.08f));
         p.Person(Chisu, Pose.Kneel with { Nod = 16, Mood = Mood.Sad }, 340, 850, 7.6f, true);
@@ -86,14 +97,22 @@ public static partial class StoryPictures
         p.Write("囍", 220, 430, 280, Cinnabar.Thin(0.8f));
         foreach (var (x, y) in new[] { (90, -10), (1190, 20), (330, -50) }) p.Lantern(x, y, 130);
         p.Glow(700, 380, 440, Shell);
-        var bride = Yanhui with { Cloth = Cinnabar, Trim = Gold, Sash = Gold, Garment = Garment.Robe, Head = [.. Yanhui.Head, Headwear.Blossom] };
-        using (p.At(570, 505, 9, 74))
+        var bride = Yanhui with
         {
-            p.Rod("M0 34 V-52", 1.8f, Timber);
+            Cloth = Cinnabar,
+            Trim = Gold,
+            Sash = Gold,
+            Garment = Garment.Robe,
+            Head = [.. Yanhui.Head, Headwear.Blossom]
+        };
+        using (p.At(588, 560, 8, -9))
+        {
+            p.Rod("M0 60 V-52", 1.8f, Timber);
             p.Part("M0 -52 Q9 -50 11 -39 L5 -43 L4 -37 L0 -44Z", Cinnabar);
             p.Part("M0 -68 L2.6 -57 L0 -51 L-2.6 -57Z", Shell);
         }
-        p.Person(bride.EmptyHanded(), Pose.Akimbo with { LeadArm = (14, 150), Nod = -10, Wind = 0.5f, Mood = Mood.Glad }, 750, 1420, 12);
+        p.Person(bride.EmptyHanded(), Pose.Akimbo with { LeadArm = (14, 150), Nod = -10, Wind = 0.5f, Mood = Mood.Glad }, 750,
+            1420, 12);
         p.Drift(60, 17, Cinnabar);
     }
 
@@ -109,7 +128,8 @@ public static partial class StoryPictures
     {
         p.Room(690, Plaster.Mix(Slate, 0.3f));
         p.Window(Shape.Disc(330, 280, 160), () => NightView(p));
-        p.Person(SluiceJian.EmptyHanded(), Pose.Perch with { Lean = 20, Nod = 18, LeadArm = (40, 70), RearArm = (30, 70) }, 860, 890, 7);
+        p.Person(SluiceJian.EmptyHanded(), Pose.Perch with { Lean = 20, Nod = 18, LeadArm = (40, 70), RearArm = (30, 70) }, 860,
+            890, 7);
         using (p.At(560, 930, 1.35f)) p.Sickbed(Shuang with { Skin = 0xEEE4DA }, 0, 0, Plum.Lighter(0.3f));
         p.Vignette(Indigo.Thin(0.6f));
         p.Rod("M1170 930 V560 M1140 560 H1200", 10, Umber);
@@ -126,7 +146,8 @@ public static partial class StoryPictures
             p.Mountain(600, 760, 700, 340, Jade.Thin(0.5f));
             p.PlumTree(330, 900, 800);
         });
-        p.Person(Shuang with { Held = Props.Jade, Garment = Garment.Robe }, Pose.Stand with { LeadArm = (34, 135), RearArm = (-4, 80), Nod = 7, Wind = 0.2f }, 900, 1420, 12.4f);
+        p.Person(Shuang with { Held = Props.Jade, Garment = Garment.Robe },
+            Pose.Stand with { LeadArm = (34, 135), RearArm = (-4, 80), Nod = 7, Wind = 0.2f }, 900, 1420, 12.4f);
         p.Drift(16, 15, Rouge);
     }
 

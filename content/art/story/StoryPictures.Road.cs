@@ -8,7 +8,8 @@ namespace Reedwater.Bake;
 /// <summary>The story's moments. This part: the home town, the road and the teachers.</summary>
 public static partial class StoryPictures
 {
-    static readonly Pigment Jade = Malachite.Mix(Azurite, 0.3f), Meadow = 0xB4BC88, Dust = 0xD6BE90, Iron = 0x45474F, Flagstone = 0xD3CAB2;
+    static readonly Pigment Jade = Malachite.Mix(Azurite, 0.3f), Meadow = 0xB4BC88, Dust = 0xD6BE90, Iron = 0x45474F,
+        Flagstone = 0xD3CAB2;
 
     public static void DawnOnTheJetty(Painting p)
     {
@@ -17,13 +18,15 @@ public static partial class StoryPictures
         p.Range(500, 220, Plum.Thin(0.3f));
         p.Mountain(130, 540, 620, 380, Jade.Thin(0.6f));
         p.Lake(545, River);
-        foreach (var (x, width, storeys) in new[] { (1130, 120, 3), (1230, 150, 1), (1030, 110, 1) }) p.House(x, 548, width, storeys);
+        foreach (var (x, width, storeys) in new[] { (1130, 120, 3), (1230, 150, 1), (1030, 110, 1) })
+            p.House(x, 548, width, storeys);
         p.Mist(548, 70, Paper.Thin(0.8f));
         p.Ripples(560, 760, 22, Cinnabar.Thin(0.6f), 800, 900);
         p.Geese(560, 150, 7, 13, Ink.Thin(0.7f));
         p.Sampan(900, 720, 250);
         p.Jetty(800, 620, 1.3f);
-        p.Person(Hero with { Held = Props.Pole }, Pose.Akimbo with { LeadArm = (14, 44), Grip = 7, Wind = 0.6f, Nod = -5 }, 440, 796, 5, facingRight: true);
+        p.Person(Hero with { Held = Props.Pole }, Pose.Akimbo with { LeadArm = (14, 44), Grip = 7, Wind = 0.6f, Nod = -5 }, 440,
+            796, 5, facingRight: true);
         p.Reeds(1190, 980, 120, 520, 20, Ink.Thin(0.85f), -1);
         p.Reeds(40, 990, 90, 380, 10, Ink.Thin(0.85f));
     }
@@ -35,16 +38,19 @@ public static partial class StoryPictures
         p.Mist(470, 90, Indigo.Lighter(0.3f).Thin(0.6f));
         p.House(300, 900, 520, 1, Indigo, Slate, Gold);
         p.House(930, 1000, 900, 1, Indigo.Darker(0.4f), Slate, Gold);
-        p.Person(MaskedOne, Pose.Folded with { Wind = 1, Nod = 12, LeadLeg = (16, 4), RearLeg = (-12, -10) }, 810, 516, 4.3f, tumble: 0.1f);
+        p.Person(MaskedOne, Pose.Folded with { Wind = 1, Nod = 12, LeadLeg = (16, 4), RearLeg = (-12, -10) }, 810, 516, 4.3f,
+            tumble: 0.1f);
         p.Stroke("M-20 300 Q150 250 400 270 M120 270 Q180 170 260 130 M300 266 L380 200", 26, Ink, Brush.Taper);
         using (p.At(260, 256, 1.3f))
         {
-            p.Part("M0 0 C-44 -10 -36 -60 -30 -74 L-32 -98 L-14 -86 H14 L32 -98 L30 -74 C36 -60 44 -10 0 0Z", Umber.Mix(Slate, 0.5f));
+            p.Part("M0 0 C-44 -10 -36 -60 -30 -74 L-32 -98 L-14 -86 H14 L32 -98 L30 -74 C36 -60 44 -10 0 0Z",
+                Umber.Mix(Slate, 0.5f));
             p.Part(Shape.Disc(-14, -66, 11) + Shape.Disc(14, -66, 11), Gold, 0);
             p.Fill(Shape.Disc(-13, -66, 5) + Shape.Disc(15, -66, 5) + "M-4 -58 H4 L0 -47Z", Ink);
             p.Spatter(0, -26, 16, 14, 14, 3, OldPaper);
         }
-        p.Person(Hero, new Pose(View.Side) { Nod = -28, Lean = -5, Wind = 0.4f, LeadArm = (4, 14) }, 250, 1200, 6.4f, true, Moonlight);
+        p.Person(Hero, new Pose(View.Side) { Nod = -28, Lean = -5, Wind = 0.4f, LeadArm = (4, 14) }, 250, 1200, 6.4f, true,
+            Moonlight);
     }
 
     public static void RiverTax(Painting p)
@@ -52,12 +58,28 @@ public static partial class StoryPictures
         HomeStreet(p);
         p.Person(Thug, Pose.Akimbo, 1170, 810, 4.7f);
         p.Person(Thug, Pose.Point with { Grip = 30, Mood = Mood.Glad }, 1010, 770, 4.2f);
-        p.Person(Xiaoman, Pose.Run with { Lean = -22, LeadArm = (110, 170), RearArm = (70, 150), Mood = Mood.Startled, Wind = 0 }, 150, 860, 5.4f, true);
+        p.Person(Xiaoman, Pose.Run with
+        {
+            Lean = -22,
+            LeadArm = (110, 170),
+            RearArm = (70, 150),
+            Mood = Mood.Startled,
+            Wind = 0
+        }, 150, 860, 5.4f, true);
         using (p.At(430, 790, degrees: -38)) p.Furnish("stall", 0, 60, 300);
         for (int i = 0; i < 7; i++)
             using (p.At(p.Any(260, 560), p.Any(330, 600), 3, p.Any(0, 360)))
-                p.Part(i % 2 == 0 ? "M-14 0 Q-4 -7 8 -1 L15 -5 V5 L8 1 Q-4 7 -14 0Z" : Shape.Disc(0, 0, 5), i % 2 == 0 ? River.Lighter(0.4f) : Gold);
-        p.Person(DiaoQi, new Pose { LeadLeg = (78, 66), RearLeg = (-4, -6), Lean = -14, LeadArm = (100, 160), RearArm = (-55, -10), Grip = -50 }, 830, 900, 5.8f);
+                p.Part(i % 2 == 0 ? "M-14 0 Q-4 -7 8 -1 L15 -5 V5 L8 1 Q-4 7 -14 0Z" : Shape.Disc(0, 0, 5),
+                    i % 2 == 0 ? River.Lighter(0.4f) : Gold);
+        p.Person(DiaoQi, new Pose
+        {
+            LeadLeg = (78, 66),
+            RearLeg = (-4, -6),
+            Lean = -14,
+            LeadArm = (100, 160),
+            RearArm = (-55, -10),
+            Grip = -50
+        }, 830, 900, 5.8f);
     }
 
     public static void XiaomanSeized(Painting p)
@@ -65,7 +87,16 @@ public static partial class StoryPictures
         HomeStreet(p);
         p.Mist(520, 700, Haze);
         p.Burst(560, 360, 330, 800, 40, Ink.Thin(0.25f));
-        p.Person(Xiaoman, new Pose { LeadArm = (20, 60), RearArm = (-50, -100), LeadLeg = (40, -30), RearLeg = (-12, -60), Mood = Mood.Startled, Nod = -12, Wind = 1 },
+        p.Person(Xiaoman, new Pose
+        {
+            LeadArm = (20, 60),
+            RearArm = (-50, -100),
+            LeadLeg = (40, -30),
+            RearLeg = (-12, -60),
+            Mood = Mood.Startled,
+            Nod = -12,
+            Wind = 1
+        },
             450, 790, 7.2f, true, tumble: 3);
         p.Person(DiaoQi.EmptyHanded(), Pose.Akimbo with { LeadArm = (76, 112) }, 850, 1110, 8.6f);
     }
@@ -92,7 +123,14 @@ public static partial class StoryPictures
         p.Tree(330, 660, 620, Moss);
         p.Cottage(170, 700, 440);
         p.Person(Girl, Pose.Run with { Mood = Mood.Glad, RearArm = (85, 115) }, 480, 860, 6, true);
-        p.Person(OldGe, Pose.Stand with { LeadArm = (65, 85), RearArm = (50, 80), LeadLeg = (26, -6), RearLeg = (-8, -22), Mood = Mood.Glad }, 920, 880, 6.4f);
+        p.Person(OldGe, Pose.Stand with
+        {
+            LeadArm = (65, 85),
+            RearArm = (50, 80),
+            LeadLeg = (26, -6),
+            RearLeg = (-8, -22),
+            Mood = Mood.Glad
+        }, 920, 880, 6.4f);
         p.Grasses(1200, 970, 130, 200, Pine, Gold);
     }
 
@@ -102,7 +140,8 @@ public static partial class StoryPictures
         p.Pavement(700, 0x8C8C7C, 140);
         p.Glow(520, 520, 700, Gold.Lighter(0.2f).Thin(0.9f));
         p.Person(Carpenter.EmptyHanded(), Pose.Kneel with { Mood = Mood.Sad }, 210, 850, 6.2f, true, Firelight);
-        p.Person(Carpenter with { Held = null, Cloth = Moss, Head = [Headwear.Topknot, Headwear.FullBeard] }, Pose.OneKnee with { Mood = Mood.Startled }, 1080, 840, 6, veil: Firelight);
+        p.Person(Carpenter with { Held = null, Cloth = Moss, Head = [Headwear.Topknot, Headwear.FullBeard] },
+            Pose.OneKnee with { Mood = Mood.Startled }, 1080, 840, 6, veil: Firelight);
         p.Person(Tingquan.EmptyHanded(), Pose.Stand with { LeadArm = (40, 100), RearArm = (20, 105), Nod = 8 }, 680, 880, 7);
         p.Part("M430 452 H510 Q500 478 470 478 Q440 478 430 452Z", Verdigris);
         p.Flame(470, 452, 64);
@@ -151,7 +190,14 @@ public static partial class StoryPictures
         p.Cavern(0x55503F, 0xE0D0A0, 660);
         p.Gear(160, 250, 210, Umber.Mix(Verdigris, 0.3f));
         p.Gear(1180, 160, 170, Umber.Mix(Verdigris, 0.3f));
-        p.Person(BronzeGeneral, Pose.OneKnee with { Lean = 0, Nod = 16, Mood = Mood.Asleep, LeadArm = (30, 40), RearArm = (-24, -8) }, 800, 900, 9);
+        p.Person(BronzeGeneral, Pose.OneKnee with
+        {
+            Lean = 0,
+            Nod = 16,
+            Mood = Mood.Asleep,
+            LeadArm = (30, 40),
+            RearArm = (-24, -8)
+        }, 800, 900, 9);
         p.Glow(780, 470, 330, Gold.Thin(0.7f));
         p.Part("M690 380 L610 350 V560 L690 570Z M870 380 L930 356 V556 L870 570Z", Verdigris);
         p.Part(Shape.Box(690, 380, 180, 190, 6), Umber.Darker(0.5f));
@@ -172,7 +218,14 @@ public static partial class StoryPictures
         p.Rock("M-60 520 L200 500 L480 530 L600 600 L420 650 L-60 700Z", Stone.Mix(Ochre, 0.3f));
         p.Stroke("M70 400 Q500 470 850 490", 4, Umber, Brush.Even);
         foreach (float x in Steps(130, 470, 110))
-            p.Person(Hauler, new Pose(View.Side) { Lean = 48, Nod = -25, LeadLeg = (50, -15), RearLeg = (-35, -48), LeadArm = (20, 10) }, x, 530 + x / 30, 1.9f, veil: Haze.Thin(0.5f));
+            p.Person(Hauler, new Pose(View.Side)
+            {
+                Lean = 48,
+                Nod = -25,
+                LeadLeg = (50, -15),
+                RearLeg = (-35, -48),
+                LeadArm = (20, 10)
+            }, x, 530 + x / 30, 1.9f, veil: Haze.Thin(0.5f));
         p.Boulder(400, 1010, 1000, 130, Stone.Darker(0.15f));
         p.Stroke("M700 470 C900 330 1000 640 800 640 C700 630 740 520 810 540", 34, Shell.Thin(0.85f), Brush.Dry);
         p.Person(Qin, Pose.Guard with { LeadArm = (88, 108), RearArm = (-60, 40), Lean = 10 }, 370, 910, 5.4f, true);
@@ -181,12 +234,14 @@ public static partial class StoryPictures
     public static void EarthfireAnvil(Painting p)
     {
         p.Cavern(0x4E332E, 0xE08A48, 660, 420);
-        Shape crack = "M-20 880 L120 866 L190 838 L300 856 L380 846 L470 880 L640 912 L900 930 L620 936 L450 916 L350 884 L200 880 L110 910 L-20 930Z";
+        Shape crack = "M-20 880 L120 866 L190 838 L300 856 L380 846 L470 880 L640 912 L900 930 L620 936 L450 916 L350 884"
+            + " L200 880 L110 910 L-20 930Z";
         p.Glow(420, 800, 640, Gold.Thin(0.7f));
         p.Wash(crack, Cinnabar, soft: 30);
         p.Wash(crack.Moved(0, -9), Ink, rough: 5);
         p.Wash(crack, Gold.Mix(Cinnabar, 0.15f).Lighter(0.3f), rough: 5, pool: 1.4f);
-        p.Person(GrannyIron with { Held = Props.Hammer }, Pose.Guard with { LeadArm = (130, 175), RearArm = (35, 75), Grip = -35, LeadLeg = (24, 0), RearLeg = (-18, -20) },
+        p.Person(GrannyIron with { Held = Props.Hammer },
+            Pose.Guard with { LeadArm = (130, 175), RearArm = (35, 75), Grip = -35, LeadLeg = (24, 0), RearLeg = (-18, -20) },
             800, 880, 6.6f, veil: Firelight);
         p.Furnish("anvil", 470, 820, 420);
         p.Glow(480, 570, 200, Gold.Lighter(0.5f));
@@ -198,7 +253,8 @@ public static partial class StoryPictures
     {
         Stage(p, "武");
         p.Glow(640, 330, 460, Shell);
-        p.Person(Hero with { Held = Props.Sword }, Pose.Akimbo with { LeadArm = (140, 170), Grip = 10, Wind = 0.8f, Mood = Mood.Glad }, 660, 670, 3.9f);
+        p.Person(Hero with { Held = Props.Sword },
+            Pose.Akimbo with { LeadArm = (140, 170), Grip = 10, Wind = 0.8f, Mood = Mood.Glad }, 660, 670, 3.9f);
         p.Crowd(1040, 3.3f, Pose.Cheer with { View = View.Back }, Umber.Thin(0.3f));
         p.Crowd(1230, 4.2f, Pose.Cheer with { View = View.Back }, Ink.Thin(0.65f), -20);
         p.Drift(70, 15, Cinnabar);
@@ -218,7 +274,8 @@ public static partial class StoryPictures
         {
             var at = new Vector2(650, 640) + Shape.Heading(p.Any(160, 380)) * p.Any(190, 560);
             float size = p.Any(4, 10) * p.Any(4, 9);
-            p.Rock(Shape.Through(Steps(0, 300, 60).Select(angle => at + Shape.Heading(angle + i * 9) * size * p.Any(0.65f, 1.1f)), true), Slate.Lighter(0.2f));
+            p.Rock(Shape.Through(Steps(0, 300, 60).Select(angle =>
+                at + Shape.Heading(angle + i * 9) * size * p.Any(0.65f, 1.1f)), true), Slate.Lighter(0.2f));
         }
         p.Mist(800, 150, Dust.Lighter(0.4f).Thin(0.8f));
         p.Person(Hero, Pose.OneKnee with { LeadArm = (110, 205), Wind = 1, Mood = Mood.Startled }, 210, 940, 5, true);
@@ -245,7 +302,9 @@ public static partial class StoryPictures
         using (p.At(1150, 0, mirror: true)) p.Banner(0, 660, 560, Indigo);
         p.Part("M120 630 H1160 L1260 710 H20Z", Lacquer.Mix(Ochre, 0.4f), 0.1f);
         p.Stonework(Shape.Box(20, 710, 1240, 260), Stone, 50);
-        foreach (float x in Steps(20, 1020, 248)) p.Stroke(Shape.Bow(new(x, 716), new(x + 248, 716), -0.3f), 24, Cinnabar, Brush.Leaf with { Head = 0.3f, Belly = 0.5f, Tail = 0.3f });
+        foreach (float x in Steps(20, 1020, 248))
+            p.Stroke(Shape.Bow(new(x, 716), new(x + 248, 716), -0.3f), 24, Cinnabar,
+                Brush.Leaf with { Head = 0.3f, Belly = 0.5f, Tail = 0.3f });
         p.Furnish("drum", 1010, 660, 190);
     }
 }

@@ -36,7 +36,15 @@ public static partial class StoryPictures
         for (int i = 0; i < 12; i++)
             using (p.At(p.Any(250, 1030), p.Any(20, 900), p.Any(0.5f, 1.1f), p.Any(0, 180)))
                 p.Part("M-110 -14 H96 L110 -6 L92 0 L106 14 H-100 L-112 4Z", Timber.Lighter(0.15f));
-        var flailing = new Pose { LeadArm = (120, 160), RearArm = (-110, -160), LeadLeg = (70, 10), RearLeg = (14, -60), Wind = 1, Mood = Mood.Startled };
+        var flailing = new Pose
+        {
+            LeadArm = (120, 160),
+            RearArm = (-110, -160),
+            LeadLeg = (70, 10),
+            RearLeg = (14, -60),
+            Wind = 1,
+            Mood = Mood.Startled
+        };
         p.Person(HerbWoman, flailing with { Mood = Mood.Calm }, 800, 560, 5, tumble: 26);
         p.Person(Hero, flailing, 640, 880, 6, true, tumble: 32);
     }
@@ -71,7 +79,15 @@ public static partial class StoryPictures
     public static void ShadowPool(Painting p)
     {
         const float Surface = 500;
-        var reaching = Pose.Kneel with { Lean = 46, Nod = -8, LeadArm = (30, 24), RearArm = (0, 50), Wind = 0.3f, Mood = Mood.Calm };
+        var reaching = Pose.Kneel with
+        {
+            Lean = 46,
+            Nod = -8,
+            LeadArm = (30, 24),
+            RearArm = (0, 50),
+            Wind = 0.3f,
+            Mood = Mood.Calm
+        };
         p.NightSky();
         p.Orb(380, 200, 110, Shell);
         p.Range(Surface, 170, Indigo.Thin(0.7f));
@@ -83,7 +99,8 @@ public static partial class StoryPictures
         p.Ripples(560, 950, 40, Shell.Thin(0.5f), 500, 1100);
         p.Boulder(1010, Surface + 30, 560, 36, Slate, mossy: false);
         p.Person(Hero, reaching, 820, Surface, 6.2f, veil: Moonlight.Thin(0.5f));
-        foreach (float size in Steps(40, 200, 55)) p.Stroke(Shape.Oval(590, Surface + 14, size, size * 0.14f), 3, Shell.Thin(0.8f), Brush.Dry);
+        foreach (float size in Steps(40, 200, 55))
+            p.Stroke(Shape.Oval(590, Surface + 14, size, size * 0.14f), 3, Shell.Thin(0.8f), Brush.Dry);
         p.Glow(590, Surface + 12, 100, Shell);
         p.Reeds(60, 980, 110, 640, 14, Ink, 1, Shell);
         p.Reeds(1240, 520, 60, 380, 9, Ink, -1, Shell);
@@ -106,7 +123,15 @@ public static partial class StoryPictures
         p.Wash(p.Everything, Ink.Thin(0.3f));
         p.Beam(560, 720, 1000, 700, Shell.Thin(0.65f));
         using (p.At(1090, 850, degrees: 12)) p.Gong(0, -110, 140);
-        p.Person(Wenren with { Body = [], Held = Props.BrokenOar }, Pose.Kneel with { Lean = 12, Nod = 22, LeadArm = (24, 90), RearArm = (28, 92), Grip = 22, Mood = Mood.Sad }, 790, 880, 7);
+        p.Person(Wenren with { Body = [], Held = Props.BrokenOar }, Pose.Kneel with
+        {
+            Lean = 12,
+            Nod = 22,
+            LeadArm = (24, 90),
+            RearArm = (28, 92),
+            Grip = 22,
+            Mood = Mood.Sad
+        }, 790, 880, 7);
         p.Person(Hero, Pose.Stand with { LeadArm = (4, 10), Nod = 10, Mood = Mood.Sad }, 200, 900, 6, true, Moonlight);
         p.Ripples(880, 960, 30, Shell.Thin(0.6f));
     }
@@ -118,9 +143,17 @@ public static partial class StoryPictures
         p.Cascade(1160, -40, 860, 150);
         p.Glow(640, 400, 480, Gold.Lighter(0.4f).Thin(0.8f));
         p.Gear(640, 340, 290, Umber.Mix(Iron, 0.5f));
-        p.Person(SluiceJian.EmptyHanded(), Pose.Away with { LeadArm = (105, 160), RearArm = (-105, -160), LeadLeg = (16, 8), RearLeg = (-16, -8), Wind = 0.4f }, 640, 940, 6);
+        p.Person(SluiceJian.EmptyHanded(), Pose.Away with
+        {
+            LeadArm = (105, 160),
+            RearArm = (-105, -160),
+            LeadLeg = (16, 8),
+            RearLeg = (-16, -8),
+            Wind = 0.4f
+        }, 640, 940, 6);
         p.Rod("M752 372 L760 418", 16, Shell);
-        p.Stroke("M758 410 C810 450 850 400 930 450 M758 414 C790 470 840 470 870 520", 15, Shell, Brush.Leaf with { Head = 0.6f });
+        p.Stroke("M758 410 C810 450 850 400 930 450 M758 414 C790 470 840 470 870 520", 15, Shell,
+            Brush.Leaf with { Head = 0.6f });
         for (int i = 0; i < 9; i++)
             using (p.At(i % 2 == 0 ? p.Any(60, 330) : p.Any(960, 1220), p.Any(40, 640), p.Any(0.5f, 1.2f), p.Any(0, 90)))
             {
@@ -155,7 +188,8 @@ public static partial class StoryPictures
         var gate = Doorway(640, 760, 760, 740);
         using (p.Inside(gate))
         {
-            foreach (float y in Steps(0, 760, 76)) p.Part(Shape.Box(240, y, 800, 76), Indigo.Mix(Verdigris, p.Any(0.15f, 0.3f)), 0.3f);
+            foreach (float y in Steps(0, 760, 76))
+                p.Part(Shape.Box(240, y, 800, 76), Indigo.Mix(Verdigris, p.Any(0.15f, 0.3f)), 0.3f);
             foreach (int x in (int[])[380, 900])
             {
                 p.Part(Shape.Box(x - 22, 0, 44, 770), Verdigris.Darker(0.3f));

@@ -26,7 +26,8 @@ static class Banks
     static Pigment Shore(Pigment grass, Pigment water, float beyond, float bank, float whim)
     {
         float afloat = beyond - bank;
-        water = water.Mix(Azurite.Darker(0.2f), 0.42f * Grain.Ease(1 - afloat / 12)).Mix(Shell, Band(afloat - 6, 1.5f) * Grain.Ease(0.6f + whim) * 0.7f);
+        water = water.Mix(Azurite.Darker(0.2f), 0.42f * Grain.Ease(1 - afloat / 12))
+            .Mix(Shell, Band(afloat - 6, 1.5f) * Grain.Ease(0.6f + whim) * 0.7f);
         return grass.Mix(Moss, 0.4f * Band(beyond, 6))
             .Mix(Ochre.Mix(Umber, 0.25f + 0.25f * whim), 0.85f * Grain.Ease(beyond + 0.5f))
             .Mix(water, Grain.Ease(afloat + 0.5f))
@@ -42,7 +43,8 @@ static class Banks
     {
         float To(string side, float distance) => sides.Contains(side) ? distance : Size;
         float across = Math.Min(To("W", x), To("E", Size - x)), down = Math.Min(To("N", y), To("S", Size - y));
-        float edge = Math.Max(across, down) < Rounding ? Rounding - float.Hypot(Rounding - across, Rounding - down) : Math.Min(across, down);
+        float edge = Math.Max(across, down) < Rounding ? Rounding - float.Hypot(Rounding - across, Rounding - down)
+            : Math.Min(across, down);
         return Math.Min(edge, Math.Min(
             Math.Min(To("nw", float.Hypot(x, y)), To("ne", float.Hypot(Size - x, y))),
             Math.Min(To("sw", float.Hypot(x, Size - y)), To("se", float.Hypot(Size - x, Size - y)))));

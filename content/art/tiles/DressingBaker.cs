@@ -17,6 +17,8 @@ public sealed class DressingBaker : PictureBaker
     [
         new("resources/map/trim.png", Dressing.TrimColumns * Piece, Enum.GetValues<Trim>().Length * Piece, Trims),
         new("resources/map/wash.png", WashSize, WashSize, Wash),
+        new("resources/map/glow.png", 128, 128, p => p.Glow(64, 64, 63, White.Thin(0.42f))),
+        .. Standing("reeds", 144, 160, ReedBed),
         .. Standing("flowers", 112, 100, (p, _) => Meadow(p, 3, 22, Moss.Darker(0.1f), flowering: true)),
         .. Standing("tall-grass", 112, 116, (p, _) => Meadow(p, 5, 42, Moss.Mix(Ochre, 0.35f), flowering: false)),
         .. Standing("tree", 160, 168, (p, variant) => Broadleaf(p, Moss.Mix(Malachite, variant * 0.4f))),
@@ -32,7 +34,8 @@ public sealed class DressingBaker : PictureBaker
         .. Standing("crag", 192, 192, Crag),
         .. Standing("treetop", 160, 160, Treetop),
         .. Standing("peak", 160, 168, (p, _) => Peaks(p, (4, -14, 104, 134), (-32, -2, 62, 66), (32, 2, 66, 52))),
-        .. Standing("mountain", 256, 272, (p, variant) => Peaks(p, (-58, -72, 96, 110 + variant * 20), (56, -66, 100, 150 - variant * 24),
+        .. Standing("mountain", 256, 272, (p, variant) =>
+            Peaks(p, (-58, -72, 96, 110 + variant * 20), (56, -66, 100, 150 - variant * 24),
             (0, -34, 150, 216), (58, -8, 104, 112), (-54, -4, 108, 96), (6, 4, 96, 58))),
     ];
 
@@ -40,7 +43,8 @@ public sealed class DressingBaker : PictureBaker
 
     /// <summary>The variants of a picture that is painted with the middle of its cell's south edge at the origin.</summary>
     static IEnumerable<Picture> Standing(string name, int width, int height, Action<Painting, int> paint) =>
-        Enumerable.Range(0, Dressing.Variants).Select(variant => new Picture($"resources/map/standing/{name}{variant}.png", width, height, p =>
+        Enumerable.Range(0, Dressing.Variants).Select(variant =>
+            new Picture($"resources/map/standing/{name}{variant}.png", width, height, p =>
         {
             using (p.At(width / 2f, height - Dressing.FootPixels, mirror: variant == 1 && name != "banner")) paint(p, variant);
             p.Posterize(levels: 48);
@@ -84,7 +88,8 @@ public sealed class DressingBaker : PictureBaker
         });
     }
 
-    static void Shadow(Painting p, float radius) => p.Wash(Shape.Oval(radius / 6, -12, radius, radius * 0.3f), Pine.Darker(0.4f).Thin(0.3f), soft: 5);
+    static void Shadow(Painting p, float radius) =>
+        p.Wash(Shape.Oval(radius / 6, -12, radius, radius * 0.3f), Pine.Darker(0.4f).Thin(0.3f), soft: 5);
 
     static void Trunk(Painting p, Shape path, float width)
     {
@@ -96,7 +101,16 @@ public sealed class DressingBaker : PictureBaker
     static void Meadow(Painting p, int clumps, float height, Pigment green, bool flowering)
     {
         foreach (var (i, y) in Steps(-58, -4, 54f / (clumps - 1)).Index())
-            p.Grasses((i % 2 * 2 - 1) * p.Any(8, 28), y, 12, height, green, flowering ? (p.Any(0, 1) < 0.5f ? Rouge : Shell) : (Pigment?)null);
+            p.Grasses((i % 2 * 2 - 1) * p.Any(8, 28), y, 12, height, green, flowering ? (p.Any(0, 1) < 0.5f ? Rouge : Shell)
+                : (Pigment?)null);
+    }
+
+    static void ReedBed(Painting p, int variant)
+    {
+        p.Wash(Shape.Oval(-6, -14, 38, 11), Pine.Thin(0.25f), soft: 4);
+        p.Stroke(Shape.Oval(-6, -14, 38, 10), 2, Shell.Thin(0.7f), Brush.Dry);
+        p.Reeds(-10, -20, 26, 112, 7, Pine, 0.6f, Shell with { A = 1.6f });
+        p.Reeds(-10, -10, 26, 88, 5 + variant, Moss.Darker(0.15f), 0.6f, Paper with { A = 2 });
     }
 
     static void Broadleaf(Painting p, Pigment leaves)
@@ -104,7 +118,8 @@ public sealed class DressingBaker : PictureBaker
         Shadow(p, 46);
         p.Stroke("M0 -46 L-26 -80 M2 -52 L28 -84", 8, Umber.Darker(0.3f), Brush.Taper);
         Trunk(p, "M0 -16 C-8 -40 8 -56 0 -100", 15);
-        foreach (var (x, y, size) in new[] { (2, -122, 33), (-30, -102, 29), (32, -98, 29), (-2, -92, 27), (-36, -76, 21), (34, -72, 20) })
+        foreach (var (x, y, size) in new[] { (2, -122, 33), (-30, -102, 29), (32, -98, 29), (-2, -92, 27), (-36, -76, 21),
+            (34, -72, 20) })
             p.Crown(x + p.Any(-4, 4), y + p.Any(-3, 3), size, size * 0.78f, leaves.Lighter(p.Any(0, 0.12f)));
     }
 
@@ -134,9 +149,11 @@ public sealed class DressingBaker : PictureBaker
         for (int i = 0; i < 64; i++)
         {
             float t = p.Any(-1, 1);
-            Vector2 from = new(t * 34, -144 + 18 * t * t + p.Any(0, 26)), to = new(t * 62, from.Y + p.Any(60, 88) * (0.55f + 0.45f * Math.Abs(t)));
+            Vector2 from = new(t * 34, -144 + 18 * t * t + p.Any(0, 26)),
+                to = new(t * 62, from.Y + p.Any(60, 88) * (0.55f + 0.45f * Math.Abs(t)));
             var green = i < 28 ? Pine.Mix(Moss, 0.5f) : Moss.Mix(0xD0DA88, p.Any(0.2f, 1));
-            foreach (var at in Shape.Bow(from, to, t * 0.2f).Trace(6).First()) p.Dab(at.X, at.Y, 10, 90 - t * 22 + p.Any(-24, 24), 2.8f, green);
+            foreach (var at in Shape.Bow(from, to, t * 0.2f).Trace(6).First())
+                p.Dab(at.X, at.Y, 10, 90 - t * 22 + p.Any(-24, 24), 2.8f, green);
         }
     }
 
@@ -150,7 +167,8 @@ public sealed class DressingBaker : PictureBaker
 
     static void Crag(Painting p, int variant)
     {
-        foreach (var (x, foot, width, height) in new[] { (4, 0, 124, 150 - variant * 14), (-42, 6, 84, 84), (46, 10, 76, 60 + variant * 12) })
+        foreach (var (x, foot, width, height) in new[] { (4, 0, 124, 150 - variant * 14), (-42, 6, 84, 84),
+            (46, 10, 76, 60 + variant * 12) })
             new Motifs(p).Peak(x, foot, width, height, earth: 0xB4BEA4);
         if (variant == 1) return;
         using (p.At(variant * 30 - 34, -40, 0.5f)) CrookedPine(p, variant);
@@ -160,7 +178,8 @@ public sealed class DressingBaker : PictureBaker
     {
         var leaves = variant switch { 0 => Moss.Mix(Gold, 0.25f), 1 => Malachite.Mix(Moss, 0.3f), _ => Pine.Mix(Azurite, 0.3f) };
         p.Wash(Shape.Oval(6, -34, 58, 32), Ink.Thin(0.4f), soft: 12);
-        foreach (var (x, y, size) in new[] { (0, -96, 38), (-30, -68, 34), (32, -64, 34), (0, -50, 32) }) p.Crown(x, y, size, size * 0.78f, leaves);
+        foreach (var (x, y, size) in new[] { (0, -96, 38), (-30, -68, 34), (32, -64, 34), (0, -50, 32) })
+            p.Crown(x, y, size, size * 0.78f, leaves);
     }
 
     static void Banner(Painting p)
@@ -172,6 +191,7 @@ public sealed class DressingBaker : PictureBaker
 
     static void Peaks(Painting p, params (float X, float Foot, float Width, float Height)[] peaks)
     {
-        foreach (var (x, foot, width, height) in peaks) new Motifs(p).Peak(x + p.Any(-5, 5), foot, width, height * p.Any(0.88f, 1));
+        foreach (var (x, foot, width, height) in peaks)
+            new Motifs(p).Peak(x + p.Any(-5, 5), foot, width, height * p.Any(0.88f, 1));
     }
 }

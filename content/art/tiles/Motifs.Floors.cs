@@ -22,9 +22,11 @@ public sealed partial class Motifs
         p.Fill(Shape.Disc(x, y, 1.2f), Gold);
     }, 11);
 
-    public void TallGrass() => Scatter(24, (x, y) => p.Dab(x - 5, y + 10, p.Any(14, 22), p.Any(-78, -55), 2, Moss.Mix(Ochre, p.Any(0, 0.6f)), 0.2f), 11);
+    public void TallGrass() => Scatter(24, (x, y) =>
+        p.Dab(x - 5, y + 10, p.Any(14, 22), p.Any(-78, -55), 2, Moss.Mix(Ochre, p.Any(0, 0.6f)), 0.2f), 11);
 
-    public void Leaves() => Scatter(14, (x, y) => p.Dab(x, y, 8, p.Any(0, 360), 4, Ochre.Mix(Cinnabar, p.Any(0, 0.5f)).Thin(0.85f)));
+    public void Leaves() => Scatter(14, (x, y) =>
+        p.Dab(x, y, 8, p.Any(0, 360), 4, Ochre.Mix(Cinnabar, p.Any(0, 0.5f)).Thin(0.85f)));
 
     public void Petals() => Scatter(18, (x, y) => p.Dab(x, y, 5.5f, p.Any(0, 360), 3.6f, Rouge.Lighter(p.Any(0.1f, 0.7f))), 6);
 
@@ -64,7 +66,8 @@ public sealed partial class Motifs
     {
         p.Paper(Straw.Lighter(0.35f));
         foreach (float y in Steps(0, 70, 10))
-            foreach (float x in Steps(y % 20 - 20, 80, 20)) p.Cut(Shape.Box(x, y + 1, 18, 8, 3), Straw.Lighter(0.22f), shade: 0.1f);
+            foreach (float x in Steps(y % 20 - 20, 80, 20))
+                p.Cut(Shape.Box(x, y + 1, 18, 8, 3), Straw.Lighter(0.22f), shade: 0.1f);
     }
 
     public void Carpet()
@@ -114,12 +117,14 @@ public sealed partial class Motifs
     public void Gravel()
     {
         foreach (float y in Steps(5, 75, 10))
-            p.Stroke(Shape.Curve([.. Steps(-20, 100, 10).Select(x => new Vector2(x, y + 2 * float.SinPi(x / 40)))]), 2, Stone.Thin(0.3f), Brush.Even);
+            p.Stroke(Shape.Curve([.. Steps(-20, 100, 10).Select(x => new Vector2(x, y + 2 * float.SinPi(x / 40)))]), 2,
+                Stone.Thin(0.3f), Brush.Even);
     }
 
     public void Swamp()
     {
-        Seamless(() => Scatter(5, (x, y) => p.Wash(Shape.Blob(x, y, 20, 6, (int)x), Moss.Mix(Willow, 0.5f).Thin(0.45f), rough: 4), 0));
+        Seamless(() => Scatter(5, (x, y) =>
+            p.Wash(Shape.Blob(x, y, 20, 6, (int)x), Moss.Mix(Willow, 0.5f).Thin(0.45f), rough: 4), 0));
         Scatter(variant * 5, (x, y) =>
         {
             p.Cut(Shape.Disc(x, y, p.Any(3, 5.5f)), Plum.Lighter(0.35f), 1);
@@ -140,14 +145,16 @@ public sealed partial class Motifs
         {
             p.Wash(Shape.Box(-20, y + 6, 120, 8), Umber.Thin(0.35f));
             foreach (float x in Steps(10, 70, 20))
-                foreach (float angle in Steps(-190, 10, 40)) p.Dab(x, y + 2, 9, angle, 5, Moss.Mix(Malachite, p.Any(0, 1)).Lighter(p.Any(0, 0.25f)));
+                foreach (float angle in Steps(-190, 10, 40))
+                    p.Dab(x, y + 2, 9, angle, 5, Moss.Mix(Malachite, p.Any(0, 1)).Lighter(p.Any(0, 0.25f)));
         }
     }
 
     public void Ford()
     {
         p.Fill(p.Everything, Shell.Thin(0.12f));
-        for (int i = 0; i < 4; i++) p.Cut(Shape.Blob(20 + i % 2 * 40, 19 + i / 2 * 40, 17, 15, i, 0.12f, 7), Flagstone, 1.2f, 0.25f, 3);
+        for (int i = 0; i < 4; i++)
+            p.Cut(Shape.Blob(20 + i % 2 * 40, 19 + i / 2 * 40, 17, 15, i, 0.12f, 7), Flagstone, 1.2f, 0.25f, 3);
     }
 
     public void Causeway()
@@ -204,7 +211,8 @@ public sealed partial class Motifs
     public void LotusSlab()
     {
         p.Cut(Shape.Box(2, 2, 76, 76, 3), TombSlab.Darker(0.08f), 1, 0.1f);
-        foreach (int angle in (int[])[-178, -2, -150, -30, -120, -60, -90]) p.Rod(Shape.Bow(new(40, 56), new Vector2(40, 56) + Shape.Heading(angle) * 32, 0), 11, Shell, Brush.Leaf);
+        foreach (int angle in (int[])[-178, -2, -150, -30, -120, -60, -90])
+            p.Rod(Shape.Bow(new(40, 56), new Vector2(40, 56) + Shape.Heading(angle) * 32, 0), 11, Shell, Brush.Leaf);
     }
 
     public void FlameSlab()
@@ -228,7 +236,8 @@ public sealed partial class Motifs
     public void Shaft()
     {
         p.Part(Shape.Disc(40, 40, 35), Granite);
-        foreach (float angle in Steps(0, 330, 36)) p.Seam(Shape.Bow(new(40, 40), new Vector2(40, 40) + Shape.Heading(angle) * 35, 0));
+        foreach (float angle in Steps(0, 330, 36))
+            p.Seam(Shape.Bow(new(40, 40), new Vector2(40, 40) + Shape.Heading(angle) * 35, 0));
         p.Part(Shape.Disc(40, 40, 26), Iron);
         p.Fill(Shape.Oval(40, 44, 24, 22), Abyss);
     }

@@ -11,8 +11,11 @@ public sealed partial class Motifs
         foreach (float y in Steps(10, 70, 20))
             p.Stroke(Shape.Curve([.. Steps(-20, 100, 5).Select(x => new Vector2(x, y + 3 * float.SinPi(x / 20 + y / 20)))]), 1.3f,
                 Shell.Thin(0.14f), Brush.Even with { Wobble = 0 });
-        if (variant == 1) p.Stroke("M10 22 Q18 16 26 21 T44 20 M20 28 Q27 24 34 28 M40 60 Q48 54 56 59 T72 58", 1.8f, Azurite.Thin(0.5f), Brush.Leaf);
-        if (variant == 2) p.Stroke("M14 52 Q28 52 34 40 C40 30 52 36 46 43 M30 54 Q46 46 52 51 T68 52", 2, Shell.Thin(0.42f), Brush.Leaf);
+        if (variant == 1)
+            p.Stroke("M10 22 Q18 16 26 21 T44 20 M20 28 Q27 24 34 28 M40 60 Q48 54 56 59 T72 58", 1.8f, Azurite.Thin(0.5f),
+                Brush.Leaf);
+        if (variant == 2)
+            p.Stroke("M14 52 Q28 52 34 40 C40 30 52 36 46 43 M30 54 Q46 46 52 51 T68 52", 2, Shell.Thin(0.42f), Brush.Leaf);
     }
 
     public void Lotus()
@@ -22,7 +25,8 @@ public sealed partial class Motifs
             p.Cut(Shape.Blob(x, y, size, size * 0.7f, x, 0.1f), Malachite.Mix(Turf, 0.25f), 1, shadow: 2);
             foreach (float angle in Steps(0, 320, 52)) p.Dab(x, y, size * 0.65f, angle, 1, Pine);
         }
-        foreach (int angle in (int[])[-170, -10, -130, -50, -90]) p.Dab(54, 32, 16, angle, 8, Rouge.Lighter(Math.Abs(angle + 90) / 160f), 0);
+        foreach (int angle in (int[])[-170, -10, -130, -50, -90])
+            p.Dab(54, 32, 16, angle, 8, Rouge.Lighter(Math.Abs(angle + 90) / 160f), 0);
     }
 
     public void Reeds()
@@ -49,14 +53,16 @@ public sealed partial class Motifs
     public void Waterfall()
     {
         p.Paper(Stream.Lighter(0.3f));
-        Seamless(() => Scatter(26, (x, y) => p.Dab(x, y, p.Any(30, 60), 90, p.Any(2, 6), p.Any(0, 1) < 0.7f ? Shell.Thin(0.8f) : Azurite.Thin(0.5f), 0), 0));
+        Seamless(() => Scatter(26, (x, y) =>
+            p.Dab(x, y, p.Any(30, 60), 90, p.Any(2, 6), p.Any(0, 1) < 0.7f ? Shell.Thin(0.8f) : Azurite.Thin(0.5f), 0), 0));
     }
 
     public void Whirlpool()
     {
         p.Glow(40, 40, 40, Indigo);
         foreach (float angle in Steps(0, 300, 72))
-            using (p.At(40, 40, degrees: angle)) p.Stroke("M2 0 C12 -8 22 6 12 20 Q2 32 -16 31", 3.4f, Shell.Thin(0.85f), Brush.Leaf);
+            using (p.At(40, 40, degrees: angle))
+                p.Stroke("M2 0 C12 -8 22 6 12 20 Q2 32 -16 31", 3.4f, Shell.Thin(0.85f), Brush.Leaf);
     }
 
     public void SunkenPillar()
@@ -69,7 +75,7 @@ public sealed partial class Motifs
     public void NetStakes()
     {
         foreach (float t in Steps(0, 48, 8))
-            p.Seam(Shape.Line(14 + t, 26, 22 + t, 62) , 0.45f);
+            p.Seam(Shape.Line(14 + t, 26, 22 + t, 62), 0.45f);
         p.Seam("M12 22 Q40 34 68 22 M12 36 Q40 48 68 36 M12 50 Q40 62 68 50");
         p.Rod("M12 68 L11 14 M68 68 L70 12", 3, Timber);
         Foam(40, 70, 34);
@@ -111,7 +117,8 @@ public sealed partial class Motifs
     {
         Shadow();
         Trunk("M38 73 C30 56 52 48 40 16", 9);
-        foreach (var (x, y, width) in new[] { (56, 48, 20), (23, 38, 20), (52, 28, 20), (37, 15, 22) }) p.Needles(x, y, width, Pine.Mix(Malachite, 0.3f));
+        foreach (var (x, y, width) in new[] { (56, 48, 20), (23, 38, 20), (52, 28, 20), (37, 15, 22) })
+            p.Needles(x, y, width, Pine.Mix(Malachite, 0.3f));
     }
 
     public void WillowTile()
@@ -122,7 +129,8 @@ public sealed partial class Motifs
         for (int i = 0; i < 46; i++)
         {
             float t = p.Any(-1, 1), top = 7 + 12 * t * t + p.Any(0, 10);
-            p.Stroke(Shape.Bow(new(40 + t * 22, top), new(40 + t * 35, top + p.Any(26, 46) * (0.6f + 0.4f * Math.Abs(t))), t * 0.16f), 2.6f,
+            p.Stroke(Shape.Bow(new(40 + t * 22, top), new(40 + t * 35, top + p.Any(26, 46) * (0.6f + 0.4f * Math.Abs(t))),
+                t * 0.16f), 2.6f,
                 i < 22 ? Pine.Mix(Moss, 0.5f) : Moss.Mix(0xC4D07C, p.Any(0.2f, 1)), Brush.Leaf);
         }
     }
@@ -131,7 +139,8 @@ public sealed partial class Motifs
     {
         Shadow();
         p.Stroke("M40 73 C28 52 52 44 42 8", 12, Ink.Mix(Umber, 0.3f), Brush.Taper);
-        p.Stroke("M38 52 Q20 46 12 24 M43 40 Q60 38 70 16 M22 42 L24 20 M58 33 L74 36 M44 26 L30 10", 4.5f, Ink.Mix(Umber, 0.3f), Brush.Taper);
+        p.Stroke("M38 52 Q20 46 12 24 M43 40 Q60 38 70 16 M22 42 L24 20 M58 33 L74 36 M44 26 L30 10", 4.5f, Ink.Mix(Umber, 0.3f),
+            Brush.Taper);
     }
 
     public void Bamboo()
@@ -159,15 +168,18 @@ public sealed partial class Motifs
             foreach (var (x, y) in new[] { (4, 2), (42, 6), (78, 42), (36, 44) }) p.Crown(x, y, 27, 24, Pine.Mix(Moss, 0.22f));
         });
         (int X, int Y, int Size)[] crowns = variant == 0 ? [(54, 21, 22), (28, 54, 27)] : [(22, 20, 20), (51, 50, 29)];
-        foreach (var (x, y, size) in crowns) p.Crown(x, y, size, size * 0.86f, Pine.Mix(variant == 0 ? Malachite : Moss, p.Any(0.55f, 0.9f)));
+        foreach (var (x, y, size) in crowns)
+            p.Crown(x, y, size, size * 0.86f, Pine.Mix(variant == 0 ? Malachite : Moss, p.Any(0.55f, 0.9f)));
     }
 
     public void GreatTree()
     {
         Shadow(82, 146, 60);
-        p.Part("M46 152 Q68 140 66 112 L44 84 L60 80 L80 100 L102 76 L114 86 L96 112 Q94 140 118 152 L92 148 L82 155 L70 148Z", Umber, 0.4f);
+        p.Part("M46 152 Q68 140 66 112 L44 84 L60 80 L80 100 L102 76 L114 86 L96 112 Q94 140 118 152 L92 148 L82 155 L70 148Z",
+            Umber, 0.4f);
         p.Seam("M76 110 Q78 130 70 146 M88 112 Q84 130 94 146 M82 124 V144");
-        foreach (var (x, y, size) in new[] { (80, 32, 36), (42, 52, 34), (120, 54, 34), (28, 84, 24), (132, 86, 24), (80, 70, 36) })
+        foreach (var (x, y, size) in new[] { (80, 32, 36), (42, 52, 34), (120, 54, 34), (28, 84, 24), (132, 86, 24),
+            (80, 70, 36) })
             p.Crown(x, y, size, size * 0.78f, Moss.Mix(Malachite, p.Any(0.2f, 0.8f)));
     }
 
@@ -181,7 +193,8 @@ public sealed partial class Motifs
     {
         (int X, int Foot, int Width, int Height)[] peaks = piece != "-"
             ? [(28, 84, 56, 70), (130, 88, 60, 76), (78, 136, 112, 132), (124, 156, 70, 86), (36, 157, 72, 76), (82, 159, 60, 44)]
-            : variant == 0 ? [(42, 76, 72, 73), (19, 79, 36, 36), (62, 79, 34, 28)] : [(54, 72, 50, 68), (27, 78, 52, 58), (58, 79, 40, 30)];
+            : variant == 0 ? [(42, 76, 72, 73), (19, 79, 36, 36), (62, 79, 34, 28)]
+                : [(54, 72, 50, 68), (27, 78, 52, 58), (58, 79, 40, 30)];
         foreach (var (x, foot, width, height) in peaks) Peak(x, foot, width, height);
     }
 
@@ -232,7 +245,8 @@ public sealed partial class Motifs
     public void Stalagmite()
     {
         Shadow(41, 69, 34);
-        foreach (string spike in (string[])["M24 66 Q36 40 38 5 Q46 36 58 66Z", "M6 70 Q16 54 18 30 Q26 54 34 72Z", "M46 73 Q58 58 62 38 Q66 58 75 70Z"])
+        foreach (string spike in (string[])["M24 66 Q36 40 38 5 Q46 36 58 66Z", "M6 70 Q16 54 18 30 Q26 54 34 72Z",
+            "M46 73 Q58 58 62 38 Q66 58 75 70Z"])
             p.Rock(spike, CaveStone.Lighter(0.15f));
     }
 
@@ -253,7 +267,8 @@ public sealed partial class Motifs
         CaveRock();
         foreach (float angle in Steps(0, 320, 45)) p.Dab(38, 38, 38, angle, 1.2f, Shell, 0);
         foreach (float size in Steps(10, 30, 10))
-            p.Stroke(Shape.Through(Steps(0, 360, 45).Select(angle => new Vector2(38, 38) + Shape.Heading(angle) * size)), 1, Shell);
+            p.Stroke(Shape.Through(Steps(0, 360, 45).Select(angle => new Vector2(38, 38) + Shape.Heading(angle) * size)), 1,
+                Shell);
         p.Part(Shape.Oval(60, 58, 7, 12), Plaster);
     }
 
@@ -273,7 +288,8 @@ public sealed partial class Motifs
     {
         int seed = p.Whim.Next(999);
         Vector2 Edge(float t) => new(x + width / 2 * t + 3 * Grain.Smooth(t * 5, 3, seed) * (1 - t * t),
-            foot - 3 - (height - 5) * MathF.Pow(Math.Max(0, 1 - MathF.Pow(Math.Abs(t), 1.5f)), 0.9f) * (0.94f + 0.08f * Grain.Smooth(t * 4, 0, seed)));
+            foot - 3 - (height - 5) * MathF.Pow(Math.Max(0, 1 - MathF.Pow(Math.Abs(t), 1.5f)), 0.9f)
+                * (0.94f + 0.08f * Grain.Smooth(t * 4, 0, seed)));
         var ridge = Steps(-1, 1, 0.05f).Select(Edge).ToArray();
         var body = Shape.Through([.. ridge, new(x, foot)], true);
         p.Wash(body, (earth ?? Willow.Mix(Paper, 0.3f)) with { A = 9 }, rough: 0.5f, pool: 0, mottle: 0, fade: 1);
@@ -285,7 +301,8 @@ public sealed partial class Motifs
             for (int i = 0; i < width / 7; i++)
             {
                 float t = p.Any(-0.6f, 0.6f);
-                p.Dab(Edge(t).X, Edge(t).Y + p.Any(2, height * 0.4f), height * p.Any(0.2f, 0.4f), 90 - t * 36, 1.4f, Ink.Thin(0.4f), p.Any(-0.1f, 0.1f));
+                p.Dab(Edge(t).X, Edge(t).Y + p.Any(2, height * 0.4f), height * p.Any(0.2f, 0.4f), 90 - t * 36, 1.4f,
+                    Ink.Thin(0.4f), p.Any(-0.1f, 0.1f));
             }
         }
         p.Stroke(Shape.Through(ridge), 2, Ink.Thin(0.8f), new Brush(0.05f, 0.5f, 0.05f, 0.2f, 0.9f));
@@ -297,7 +314,8 @@ public sealed partial class Motifs
         p.Paper(colour.Darker(0.5f));
         Seamless(() =>
         {
-            foreach (var (x, y, size) in new[] { (14, 8, 27), (58, 20, 30), (28, 44, 24), (72, 58, 25), (40, 74, 19) }) Knoll(x, y, size, colour);
+            foreach (var (x, y, size) in new[] { (14, 8, 27), (58, 20, 30), (28, 44, 24), (72, 58, 25), (40, 74, 19) })
+                Knoll(x, y, size, colour);
         });
     }
 
@@ -309,9 +327,11 @@ public sealed partial class Motifs
         p.Cut(hump, colour.Darker(0.36f), shade: 0.1f);
         p.Wash(hump, colour.Lighter(p.Any(0.02f, 0.08f)), rough: 0.5f, pool: 0, mottle: 0.2f, fade: 0.95f);
         p.Wash(hump - hump.Moved(-size * 0.45f, -2), Ink.Thin(0.18f));
-        foreach (float t in Steps(-0.4f, 0.5f, 0.42f)) p.Dab(x + t * size, y - size * p.Any(0.2f, 0.7f), size * 0.7f, 90 - t * 50, 1.5f, Ink.Thin(0.35f));
+        foreach (float t in Steps(-0.4f, 0.5f, 0.42f))
+            p.Dab(x + t * size, y - size * p.Any(0.2f, 0.7f), size * 0.7f, 90 - t * 50, 1.5f, Ink.Thin(0.35f));
         p.Seam(hump, 0.6f);
-        if (colour == CliffStone && size > 24) p.Spatter(x - 3, y - size * 0.62f, size * 0.45f, 4, 16, 2.8f, Pine.Mix(Moss, 0.4f));
+        if (colour == CliffStone && size > 24)
+            p.Spatter(x - 3, y - size * 0.62f, size * 0.45f, 4, 16, 2.8f, Pine.Mix(Moss, 0.4f));
     }
 
     void RockFace(Pigment colour)
@@ -322,7 +342,8 @@ public sealed partial class Motifs
             p.Whim = new Random(3);
             using (p.At(shift, 0))
                 foreach (string rib in (string[])
-                    ["M-4 84 L-2 14 L12 8 L26 14 L24 84Z", "M44 84 L46 12 L60 6 L78 15 L76 84Z", "M20 84 L22 20 L34 13 L50 19 L52 50 L47 84Z", "M58 84 L62 50 L74 44 L88 54 L90 84Z"])
+                    ["M-4 84 L-2 14 L12 8 L26 14 L24 84Z", "M44 84 L46 12 L60 6 L78 15 L76 84Z",
+                        "M20 84 L22 20 L34 13 L50 19 L52 50 L47 84Z", "M58 84 L62 50 L74 44 L88 54 L90 84Z"])
                     p.Rock(rib, colour.Lighter(p.Any(0, 0.12f)));
         }
         Gloom(44, 0.6f);

@@ -38,11 +38,14 @@ public sealed partial class Motifs
                 Clumps(40, 6, (x, y) => p.Wash(Shape.Oval(x + 4, y + 12, 27, 20), Ink.Thin(0.2f), soft: 8));
                 if (side == South) Clumps(40, 18, (x, y) => Trunk(Shape.Bow(new(x, y), new(x + 2, y - 26), 0.1f), 6));
                 Clumps(40, side == South ? -14 : -6, (x, y) =>
-                    p.Crown(x, y, p.Any(26, 33), p.Any(23, 28), Pine.Mix(p.Any(0, 1) < 0.5f ? Malachite : Moss, p.Any(0.5f, 0.95f))));
+                    p.Crown(x, y, p.Any(26, 33), p.Any(23, 28),
+                        Pine.Mix(p.Any(0, 1) < 0.5f ? Malachite : Moss, p.Any(0.5f, 0.95f))));
                 break;
             case Trim.Bamboo:
                 Shade();
-                if (side == South) Clumps(13, 9, (x, y) => p.Cut(Shape.Box(x, y - 34, 4.5f, 34, 1), Malachite.Mix(Willow, p.Any(0.3f, 0.8f)), 0.9f));
+                if (side == South)
+                    Clumps(13, 9, (x, y) => p.Cut(Shape.Box(x, y - 34, 4.5f, 34, 1), Malachite.Mix(Willow, p.Any(0.3f, 0.8f)),
+                        0.9f));
                 else Clumps(8, -2, (x, y) => p.Spray(x * 0.9f, y * 0.9f - 10, 24, Pine.Mix(Willow, p.Any(0, 0.7f))));
                 if (side == South) Clumps(13, 10, (x, y) => Tuft(x, y, 14, Pine));
                 break;
@@ -55,18 +58,21 @@ public sealed partial class Motifs
             case Trim.Scree:
                 Shade();
                 if (side == South) Clumps(20, 2, (x, y) => Pebble(x, y, p.Any(4, 11), CaveStone.Lighter(0.15f)));
-                else p.Rock(Shape.Through([At(-42, -14), At(-30, 3), At(6, 6), At(43, 13), At(45, -12)], true), CaveStone.Darker(0.15f));
+                else p.Rock(Shape.Through([At(-42, -14), At(-30, 3), At(6, 6), At(43, 13), At(45, -12)], true),
+                    CaveStone.Darker(0.15f));
                 break;
             case Trim.Wall:
                 Shade();
                 p.Fill(Strip(-1.5f, 0.8f), Ink.Thin(0.8f));
                 break;
             case Trim.Turf:
-                Clumps(20, 2, (x, y) => p.Wash(Shape.Blob(x, y, 9 + 7 * along.X, 9 + 7 * along.Y, (int)(x + y)), Turf, rough: 3, pool: 0.2f, mottle: 0));
+                Clumps(20, 2, (x, y) => p.Wash(Shape.Blob(x, y, 9 + 7 * along.X, 9 + 7 * along.Y, (int)(x + y)), Turf, rough: 3,
+                    pool: 0.2f, mottle: 0));
                 Clumps(27, -2, (x, y) => Tuft(x, y + 3, 11, Moss.Darker(0.1f).Thin(0.8f)));
                 break;
             case Trim.Swamp:
-                Clumps(27, 0, (x, y) => p.Wash(Shape.Blob(x, y, 22, 17, (int)(x + y)), 0x7F7680, rough: 4, pool: 0, mottle: 0.1f));
+                Clumps(27, 0, (x, y) => p.Wash(Shape.Blob(x, y, 22, 17, (int)(x + y)), 0x7F7680, rough: 4, pool: 0,
+                    mottle: 0.1f));
                 Clumps(40, 15, (x, y) => Tuft(x, y, 15, Pine));
                 break;
             case Trim.Cloud:
@@ -84,19 +90,22 @@ public sealed partial class Motifs
             case Trim.Bridge:
                 Spill(Indigo.Thin(0.4f), side == South ? 26 : 12);
                 p.Cut(Strip(-4, 4), Timber, 1.2f);
-                foreach (int t in (int[])[-20, 20]) Block(At(t, 0).X - 5, At(t, 0).Y - 12, 10, 6, side == South ? 24 : 13, Timber);
+                foreach (int t in (int[])[-20, 20])
+                    Block(At(t, 0).X - 5, At(t, 0).Y - 12, 10, 6, side == South ? 24 : 13, Timber);
                 break;
             case Trim.Quay:
                 // Seen from the water, whose north side shows the quay's wall.
                 float wall = side == North ? -20 : -3;
-                using (p.Inside(Strip(-64, 64))) p.Wash(Strip(wall - 10, 4, 140), Indigo.Thin(0.4f), rough: 0, mottle: 0, soft: 7);
+                using (p.Inside(Strip(-64, 64)))
+                    p.Wash(Strip(wall - 10, 4, 140), Indigo.Thin(0.4f), rough: 0, mottle: 0, soft: 7);
                 p.Cut(Strip(wall, 0), Granite.Mix(Pine, 0.35f).Darker(0.15f), 1.2f);
                 p.Cut(Strip(-2, 8), Granite.Lighter(0.25f), 1.2f, 0.1f);
                 break;
             case Trim.Roof:
                 p.Cut(Strip(-7, side == South ? 4 : 9, 41), RoofTiles.Darker(0.3f), shade: 0);
                 p.Fill(Strip(-7.5f, -6) + Strip(side == South ? 3 : 8, side == South ? 4.5f : 9.5f), Ink.Thin(0.8f));
-                foreach (float t in Steps(-30, 30, 20)) p.Part(Shape.Disc(At(t, 6).X, At(t, 6).Y, 5.5f), RoofTiles.Lighter(0.28f));
+                foreach (float t in Steps(-30, 30, 20))
+                    p.Part(Shape.Disc(At(t, 6).X, At(t, 6).Y, 5.5f), RoofTiles.Lighter(0.28f));
                 break;
         }
     }
@@ -114,7 +123,8 @@ public sealed partial class Motifs
         if (end == 0) return;
         using (p.At(0, 0, mirror: end > 0))
         {
-            p.Part("M-8 -17 Q-34 -16 -38 -36 Q-30 -40 -30 -48 Q-44 -56 -58 -44 C-64 -20 -56 8 -34 9 H-8Z", RoofTiles.Darker(0.25f));
+            p.Part("M-8 -17 Q-34 -16 -38 -36 Q-30 -40 -30 -48 Q-44 -56 -58 -44 C-64 -20 -56 8 -34 9 H-8Z",
+                RoofTiles.Darker(0.25f));
             p.Stroke("M-16 -6 Q-46 -4 -48 -40", 2, Plaster.Thin(0.6f));
         }
     }

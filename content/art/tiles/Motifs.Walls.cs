@@ -251,7 +251,8 @@ public sealed partial class Motifs
         var wall = Steps(x, x + width - 7, (width - 7) / (int)(width / 12))
             .Aggregate(Shape.Box(x, y + 5, width, height - 5), (whole, left) => whole + Shape.Box(left, y, 7, 6));
         p.Part(wall, stone, 0.3f);
-        for (int i = 0; i < width * height / 130; i++) p.Dab(p.Any(x + 2, x + width - 10), p.Any(y + 9, y + height - 3), 8, 0, 1.2f, Ink.Thin(0.4f), 0);
+        for (int i = 0; i < width * height / 130; i++)
+            p.Dab(p.Any(x + 2, x + width - 10), p.Any(y + 9, y + height - 3), 8, 0, 1.2f, Ink.Thin(0.4f), 0);
     }
 
     /// <summary>Half-round ribs over courses of flat tiles.</summary>
@@ -260,10 +261,12 @@ public sealed partial class Motifs
         p.Paper(colour.Darker(0.2f));
         foreach (float x in Steps(-20, 80, 20))
         {
-            foreach (float y in Steps(-8, 82, 10)) p.Stroke(Shape.Bow(new(x + 13, y), new(x + 27, y), -0.25f), 1.4f, Ink.Thin(0.4f), Brush.Even);
+            foreach (float y in Steps(-8, 82, 10))
+                p.Stroke(Shape.Bow(new(x + 13, y), new(x + 27, y), -0.25f), 1.4f, Ink.Thin(0.4f), Brush.Even);
             p.Cut(Shape.Box(x + 5, -40, 10, 160), colour.Lighter(0.08f), shade: 0.35f);
             p.Fill(Shape.Box(x + 7, 0, 1.6f, 80), Shell.Thin(0.16f));
-            foreach (float y in Steps(-4, 80, 20)) p.Stroke(Shape.Bow(new(x + 5, y), new(x + 15, y), 0.25f), 1.1f, Ink.Thin(0.35f), Brush.Even);
+            foreach (float y in Steps(-4, 80, 20))
+                p.Stroke(Shape.Bow(new(x + 5, y), new(x + 15, y), 0.25f), 1.1f, Ink.Thin(0.35f), Brush.Even);
         }
     }
 

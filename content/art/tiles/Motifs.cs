@@ -14,7 +14,8 @@ public sealed partial class Motifs(Painting p, int variant = 0, string piece = "
     const int Cell = TileBaker.Size;
 
     static readonly Pigment Turf = 0xC2C79C, Stream = 0x9CBCB6, Earth = 0xE2D0A8, Flagstone = 0xD3CEBC, Boards = 0xD2AC7A,
-        CaveEarth = 0xAE9F88, CaveStone = 0x786552, TombSlab = 0xA9B09C, WetSlate = 0x93A2AA, Granite = 0xAAA99E, Bronze = 0x5F8672,
+        CaveEarth = 0xAE9F88, CaveStone = 0x786552, TombSlab = 0xA9B09C, WetSlate = 0x93A2AA, Granite = 0xAAA99E,
+            Bronze = 0x5F8672,
         Iron = 0x41444C, Clay = 0x96603E, Abyss = 0x17161B, CliffStone = 0x8FA08A, CaveDark = 0x2A2527,
         Sunlight = Shell.Mix(Gold, 0.15f).Thin(0.85f);
 

@@ -11,7 +11,8 @@ public sealed class TileBaker : Baker
 
     public override string Name => "tiles";
 
-    public override IEnumerable<string> Sources => ["tools/bake/paint", "content/art/scenery", "content/art/tiles", "content/art/tiles.txt"];
+    public override IEnumerable<string> Sources =>
+        ["tools/bake/paint", "content/art/scenery", "content/art/tiles", "content/art/tiles.txt"];
 
     public override void Bake(Workshop shop)
     {
@@ -21,7 +22,8 @@ public sealed class TileBaker : Baker
         var seen = new List<(string Name, string Piece)>();
         foreach (string line in File.ReadLines(shop.Content("art/tiles.txt")))
         {
-            if (line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [not "#", var name, var kind, var ground, var piece, ..]) continue;
+            if (line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [not "#", var name, var kind, var ground,
+                var piece, ..]) continue;
             var tile = Paint(name, ground, piece, variant: seen.Count(earlier => earlier == (name, piece)));
             int column = seen.Count % Columns, row = seen.Count / Columns;
             seen.Add((name, piece));

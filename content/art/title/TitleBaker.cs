@@ -26,7 +26,8 @@ public sealed class TitleBaker : PictureBaker
         p.Spatter(640, 30, 760, 170, 70, 2, Shell.Thin(0.7f));
         p.Orb(520, 330, 84, Gold.Lighter(0.55f) with { A = 1.1f });
         foreach (var (x, y, length) in new[] { (330, 372, 330), (540, 300, 260), (820, 346, 420), (40, 170, 300) })
-            p.Stroke(Shape.Bow(new(x, y), new(x + length, y - 4), 0.01f), 18, Rouge.Mix(Plum, 0.4f).Thin(0.55f), Brush.Leaf with { Dryness = 0.55f });
+            p.Stroke(Shape.Bow(new(x, y), new(x + length, y - 4), 0.01f), 18, Rouge.Mix(Plum, 0.4f).Thin(0.55f),
+                Brush.Leaf with { Dryness = 0.55f });
         p.Range(486, 100, Plum.Thin(0.7f), 380, 1340);
         p.Mountain(60, 510, 620, 380, Indigo.Mix(Malachite, 0.2f) with { A = 1.3f }, 0x8C7488);
         p.Mountain(1190, 500, 480, 170, Indigo.Mix(Plum, 0.4f), 0xA88490);
@@ -45,9 +46,11 @@ public sealed class TitleBaker : PictureBaker
         foreach (float x in Steps(380, 760, 60)) p.Grasses(x, 630 + (x - 380) * (x - 380) / 900, 20, 40, Ink);
         p.Rod("M140 722 L420 752", 6, Willow.Darker(0.45f));
         p.Rock("M190 706 L204 640 L240 610 L318 606 L340 650 L346 704 L270 714Z", Slate.Darker(0.3f));
-        p.Person(Cast.Hero, Pose.Perch with { Lean = 14, Nod = -12, Wind = 0.7f }, 290, 704, 3.5f, true, Umber.Mix(Cinnabar, 0.3f).Thin(0.2f));
+        p.Person(Cast.Hero, Pose.Perch with { Lean = 14, Nod = -12, Wind = 0.7f }, 290, 704, 3.5f, true,
+            Umber.Mix(Cinnabar, 0.3f).Thin(0.2f));
         foreach (float angle in Steps(180, 520, 36))
-            p.Part(Shape.Blob(FireX + 50 * Shape.Heading(angle).X, FireY + 4 + 15 * Shape.Heading(angle).Y, 13, 9, (int)angle), Stone.Mix(Umber, 0.5f));
+            p.Part(Shape.Blob(FireX + 50 * Shape.Heading(angle).X, FireY + 4 + 15 * Shape.Heading(angle).Y, 13, 9, (int)angle),
+                Stone.Mix(Umber, 0.5f));
         using (p.At(FireX, FireY)) p.Rod("M-32 8 L26 -14 M32 8 L-26 -14 M-4 12 L6 -20", 9, Umber.Darker(0.3f));
         p.Glow(FireX, FireY - 6, 60, Gold with { A = 1.4f });
         p.Glow(FireX, FireY - 30, 260, Gold.Thin(0.3f));
@@ -63,6 +66,7 @@ public sealed class TitleBaker : PictureBaker
         p.Stroke("M82 32 H240", 1.6f, Slate);
         p.Cut(Shape.Box(28, 26, 44, 12, 3), Umber, 2.4f);
         p.Stroke("M36 27 L41 37 M46 27 L51 37 M56 27 L61 37", 2, Gold);
-        p.Cut((Shape)"M68 32 Q66 16 76 8 Q84 14 80 24 L88 32 L80 40 Q84 50 76 56 Q66 48 68 32Z" + Shape.Disc(24, 32, 8), Gold, 2.4f);
+        p.Cut((Shape)"M68 32 Q66 16 76 8 Q84 14 80 24 L88 32 L80 40 Q84 50 76 56 Q66 48 68 32Z" + Shape.Disc(24, 32, 8),
+            Gold, 2.4f);
     }
 }

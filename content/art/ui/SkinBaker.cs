@@ -2,7 +2,9 @@ using static Reedwater.Bake.Palette;
 
 namespace Reedwater.Bake;
 
-/// <summary>The interface's panels, buttons and bars, at two pixels to a layout unit. White pieces are tinted by the game.</summary>
+/// <summary>
+/// The interface's panels, buttons and bars, at two pixels to a layout unit. White pieces are tinted by the game.
+/// </summary>
 public sealed class SkinBaker : PictureBaker
 {
     // A nine-slice's edges are stretched, so along them the brush must hold steady.
@@ -68,7 +70,8 @@ public sealed class SkinBaker : PictureBaker
         for (int quarter = 0; quarter < 4; quarter++)
             using (p.At(96, 96, degrees: quarter * 90))
             using (p.At(inset - 96, inset - 96))
-                p.Stroke(Shape.Through([new(0, 96 - inset), new(0, 11), new(11, 11), new(11, 0), new(96 - inset, 0)]), 1.6f, colour,
+                p.Stroke(Shape.Through([new(0, 96 - inset), new(0, 11), new(11, 11), new(11, 0), new(96 - inset, 0)]), 1.6f,
+                    colour,
                     Brush.Even with { Wobble = 0 });
         foreach (float x in (float[])[inset, 186 - inset])
             foreach (float y in (float[])[inset, 186 - inset]) p.Fill(Shape.Box(x, y, 6, 6), Cinnabar);
@@ -79,7 +82,8 @@ public sealed class SkinBaker : PictureBaker
         p.Wash(Shape.Box(6, 10, 116, 82, 12), Ink.Thin(0.45f), soft: 4, mottle: 0);
         Ground(p, 5, 11, Cinnabar, Cinnabar.Darker(0.5f), 14);
         p.Stroke(Shape.Box(13, 13, 102, 70, 6), 2.2f, Paper.Thin(0.8f), Brush.Even);
-        foreach (var (x, y) in new[] { (12, 12), (116, 16), (16, 84), (114, 82) }) p.Spatter(x, y, 9, 9, 7, 1.3f, Paper.Thin(0.5f));
+        foreach (var (x, y) in new[] { (12, 12), (116, 16), (16, 84), (114, 82) })
+            p.Spatter(x, y, 9, 9, 7, 1.3f, Paper.Thin(0.5f));
     }
 
     static void PlainButton(Painting p)

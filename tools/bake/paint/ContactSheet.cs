@@ -16,7 +16,8 @@ public sealed class ContactSheet(int cellWidth, int cellHeight, int columns, Pig
     {
         if (pictures.IsEmpty) return;
         int across = cellWidth + Gap, down = cellHeight + Caption + Gap, rows = (pictures.Count + columns - 1) / columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Min(columns, pictures.Count) * across + Gap, rows * down + Gap));
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Min(columns, pictures.Count) * across + Gap,
+            rows * down + Gap));
         using var paint = new SKPaint { IsAntialias = true, Color = ground is { G: < 0.5f } ? Palette.Paper : Palette.Ink };
         surface.Canvas.Clear(ground ?? Palette.Stone);
         foreach (var (index, (name, image)) in pictures.OrderBy(picture => picture.Name, StringComparer.Ordinal).Index())

@@ -62,7 +62,8 @@ public sealed class Grain
             int cells = Math.Max(2, (int)(period / featureSize));
             float step = (float)cells / period;
             for (int i = 0; i < values.Length; i++)
-                values[i] += weight * Smooth(i % period * step + octave * 0.37f, i / period * step + octave * 0.61f, cells, cells);
+                values[i] += weight * Smooth(i % period * step + octave * 0.37f, i / period * step + octave * 0.61f, cells,
+                    cells);
         }
         return values;
     }

@@ -82,7 +82,8 @@ public sealed partial class Painting
     const float Fringe = 3;
 
     static SKRectI Around(Vector2 least, Vector2 most, float radius) => SKRectI.Inflate(
-        new SKRectI((int)least.X, (int)least.Y, (int)most.X, (int)most.Y), (int)(radius + Fringe + 2), (int)(radius + Fringe + 2));
+        new SKRectI((int)least.X, (int)least.Y, (int)most.X, (int)most.Y), (int)(radius + Fringe + 2),
+            (int)(radius + Fringe + 2));
 
     // For each pixel: how deep inside the stroke's fringe it lies, how far along (0 to 1) and how far across (-1 to 1).
     static (float Depth, float Along, float Across)[] Touch(Vector2[] points, float[] radii, SKRectI area)
@@ -92,7 +93,8 @@ public sealed partial class Painting
         {
             Vector2 from = points[i], to = points[i + 1], run = to - from;
             float span = Math.Max(run.Length(), 1e-4f);
-            var near = SKRectI.Intersect(area, Around(Vector2.Min(from, to), Vector2.Max(from, to), Math.Max(radii[i], radii[i + 1])));
+            var near = SKRectI.Intersect(area,
+                Around(Vector2.Min(from, to), Vector2.Max(from, to), Math.Max(radii[i], radii[i + 1])));
             for (int y = near.Top; y < near.Bottom; y++)
                 for (int x = near.Left; x < near.Right; x++)
                 {

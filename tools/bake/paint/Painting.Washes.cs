@@ -71,7 +71,8 @@ public sealed partial class Painting
             float dye = 1 + 0.045f * grain.Cloud(x, y, spot) + 0.03f * grain.Tooth(x, y);
             Put(x, y, Vector3.Lerp(colour.Rgb, shaded, Math.Min(dark, 1)) * dye, cover * colour.A);
         });
-        if (line > 0) Stroke(shape, line, Palette.Ink.Mix(colour, 0.12f).Thin(0.92f * colour.A), new Brush(0.8f, 0.4f, 0.8f, 0, 0.6f));
+        if (line > 0)
+            Stroke(shape, line, Palette.Ink.Mix(colour, 0.12f).Thin(0.92f * colour.A), new Brush(0.8f, 0.4f, 0.8f, 0, 0.6f));
     }
 
     /// <summary>A level bank of mist with ragged edges, right across the sheet.</summary>
@@ -98,7 +99,8 @@ public sealed partial class Painting
         Cover(SKRectI.Round(SKRect.Create(centre.X - reach, centre.Y - reach, reach * 2, reach * 2)), (px, py) =>
         {
             float near = Math.Max(0, 1 - Vector2.Distance(new Vector2(px, py), centre) / reach);
-            Put(px, py, colour.Rgb, colour.A * near * near * (1 + 0.08f * grain.Tooth(px, py) + 0.15f * grain.Cloud(px, py, seed)));
+            Put(px, py, colour.Rgb, colour.A * near * near
+                * (1 + 0.08f * grain.Tooth(px, py) + 0.15f * grain.Cloud(px, py, seed)));
         });
     }
 

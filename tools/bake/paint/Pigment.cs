@@ -7,7 +7,8 @@ public readonly record struct Pigment(float R, float G, float B, float A = 1)
 {
     public Vector3 Rgb => new(R, G, B);
 
-    public static implicit operator Pigment(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
+    public static implicit operator Pigment(int rgb) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
     public static implicit operator SKColor(Pigment p) => (SKColor)new SKColorF(p.R, p.G, p.B, p.A);
 

@@ -36,7 +36,8 @@ sealed class Stencil(SKRectI area, float[] cover)
     {
         int x0 = (int)MathF.Floor(x), y0 = (int)MathF.Floor(y);
         return float.Lerp(
-            float.Lerp(this[x0, y0], this[x0 + 1, y0], x - x0), float.Lerp(this[x0, y0 + 1], this[x0 + 1, y0 + 1], x - x0), y - y0);
+            float.Lerp(this[x0, y0], this[x0 + 1, y0], x - x0), float.Lerp(this[x0, y0 + 1], this[x0 + 1, y0 + 1], x - x0),
+                y - y0);
     }
 
     /// <summary>The stencil with its edge spread about <paramref name="radius"/> pixels each way.</summary>

@@ -17,7 +17,8 @@ public static class Dressing
 
     const int Grass = 50, Bog = 120;
 
-    static readonly int[] Grassy = [.. Span(50, 54), .. Span(71, 72), .. Span(75, 77), .. Span(84, 93), 96, 97, 99, 128, 129, .. Span(132, 134), .. Span(183, 189), 219];
+    static readonly int[] Grassy = [.. Span(50, 54), .. Span(71, 72), .. Span(75, 77), .. Span(84, 93), 96, 97, 99, 128, 129,
+        .. Span(132, 134), .. Span(183, 189), 219];
 
     /// <summary>By tile: its trim, and the neighbouring tiles over which that spills.</summary>
     static readonly (Trim Trim, bool[] Over)?[] Trims = ByTile<(Trim, bool[])>(
@@ -39,6 +40,7 @@ public static class Dressing
 
     static readonly Standing?[] Standings = ByTile<Standing>(
     [
+        ([10, 11], new("reeds", Tiles.Water)),
         ([53], new("flowers", Grass)),
         ([54], new("tall-grass", Grass)),
         ([71, 72], new("tree", Grass)),
@@ -77,6 +79,14 @@ public static class Dressing
     {
         94 => ("crag", 3),
         80 => ("treetop", 4),
+        _ => null,
+    };
+
+    /// <summary>The light that a torch, a lamp or a crystal throws around it.</summary>
+    public static Color? GlowOf(int tile) => tile switch
+    {
+        146 or 149 or 159 or 197 => new Color(1, 0.62f, 0.24f),
+        142 or 210 => new Color(0.25f, 0.6f, 0.75f),
         _ => null,
     };
 

@@ -1,6 +1,8 @@
 namespace Reedwater.Game;
 
-/// <summary>Draws over the cells near the camera from the tiles that they show now, so it follows every change by itself.</summary>
+/// <summary>
+/// Draws over the cells near the camera from the tiles that they show now, so it follows every change by itself.
+/// </summary>
 public abstract class DressingView(TMapCells cells) : WorldVisual
 {
     protected const float Cell = MapGrid.Cell;
@@ -27,7 +29,9 @@ public abstract class DressingView(TMapCells cells) : WorldVisual
         var trims = Assets.Sprite("map/trim")?.Cut(Dressing.TrimColumns, Enum.GetValues<Trim>().Length);
         if (trims is null) return;
         cells.Node.Add(new GroundDressing(cells, trims) { Order = GroundDressing.AboveTiles });
-        cells.Node.Add(new RoofDressing(cells, trims[((int)Trim.Roof * Dressing.TrimColumns)..]) { Order = TMapTops.AboveEverything + 1 });
+        cells.Node.Add(new RoofDressing(cells,
+            trims[((int)Trim.Roof * Dressing.TrimColumns)..])
+        { Order = TMapTops.AboveEverything + 1 });
         var pictures = new Dictionary<(string, int), Sprite?>();
         for (int row = 0; row < MapGrid.Side; row++)
             cells.Node.Add(new StandingRow(cells, row, pictures) { Order = MapGrid.DrawOrder(MapGrid.CenterOf(0, row).Y) });
@@ -43,7 +47,8 @@ public abstract class DressingView(TMapCells cells) : WorldVisual
 
     /// <summary>Where the trim on one side of a cell goes.</summary>
     protected static Rect TrimPlace(int column, int row, int side) => Square(
-        MapGrid.CenterOf(column, row) + new Vector2(Sides[side].Column, -Sides[side].Row) * Cell / 2, Dressing.TrimPixels / Sprite.PixelsPerUnit);
+        MapGrid.CenterOf(column, row) + new Vector2(Sides[side].Column, -Sides[side].Row) * Cell / 2,
+            Dressing.TrimPixels / Sprite.PixelsPerUnit);
 
     static int Inside(int cell) => Math.Clamp(cell, 0, MapGrid.Side - 1);
 }

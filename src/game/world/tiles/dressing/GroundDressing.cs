@@ -1,6 +1,8 @@
 namespace Reedwater.Game;
 
-/// <summary>What lies flat on the tiles: the ground under standing pictures, the trim, and a broad wash that hides the grid.</summary>
+/// <summary>
+/// What lies flat on the tiles: the ground under standing pictures, trim, lamplight, and a wash that hides the grid.
+/// </summary>
 public sealed class GroundDressing(TMapCells cells, Sprite[] trims) : DressingView(cells)
 {
     public const int AboveTiles = 1;
@@ -8,10 +10,13 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims) : DressingVi
     /// <summary>The side of one repeat of the wash, in cells.</summary>
     const int WashCells = 16;
 
-    readonly Sprite[] tiles = TAsset_Data.Instance.MapCell_Sprite_ary;
-    readonly Sprite? wash = Assets.Sprite("map/wash");
+    /// <summary>A glow's width in cells, the share by which that wavers, and how fast, in radians a second.</summary>
+    const float GlowCells = 4.5f, Flicker = 0.04f, FlickerSpeed = 7;
 
-    // One pass for each texture, which makes three batches.
+    readonly Sprite[] tiles = TAsset_Data.Instance.MapCell_Sprite_ary;
+    readonly Sprite? wash = Assets.Sprite("map/wash"), glow = Assets.Sprite("map/glow");
+
+    // One pass for each texture, so that each is a single batch.
     protected override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {
         var (left, right, top, bottom) = Window;
@@ -24,10 +29,20 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims) : DressingVi
             for (int column = left; column <= right; column++)
                 DrawTrim(list, toScreen, tint, column, row);
 
+        for (int row = top; row <= bottom; row++)
+            for (int column = left; column <= right; column++)
+                if (glow is not null && Dressing.GlowOf(TileAt(column, row)) is { } light)
+                {
+                    float flicker = 1 + Flicker * MathF.Sin(Clock.Time * FlickerSpeed + Whim(column, row));
+                    list.Add(glow, Square(MapGrid.CenterOf(column, row), GlowCells * Cell * flicker), toScreen, light * tint,
+                        additive: true);
+                }
+
         if (wash is null) return;
         for (int down = top / WashCells; down <= bottom / WashCells; down++)
             for (int across = left / WashCells; across <= right / WashCells; across++)
-                list.Add(wash, Square(new Vector2(across + 0.5f, -down - 0.5f) * WashCells * Cell + new Vector2(0, MapGrid.Extent), WashCells * Cell),
+                list.Add(wash, Square(new Vector2(across + 0.5f, -down - 0.5f) * WashCells * Cell
+                    + new Vector2(0, MapGrid.Extent), WashCells * Cell),
                     toScreen, tint);
     }
 

@@ -14,7 +14,8 @@ public sealed class RoofDressing(TMapCells cells, Sprite[] pieces) : DressingVie
         var (left, right, top, bottom) = Window;
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
-                if (IsWallUnderRoof(column, row)) list.Add(tiles[Tiles.Roof(column)], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                if (IsWallUnderRoof(column, row))
+                    list.Add(tiles[Tiles.Roof(column)], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
 
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
@@ -27,11 +28,13 @@ public sealed class RoofDressing(TMapCells cells, Sprite[] pieces) : DressingVie
                     if (!Roofed(column + Sides[side].Column, row + Sides[side].Row))
                         list.Add(pieces[side], TrimPlace(column, row, side), toScreen, tint);
                 if (above != ridgeRow) continue;
-                list.Add(pieces[!Roofed(column - 1, row) ? RidgeWestEnd : !Roofed(column + 1, row) ? RidgeEastEnd : Ridge], topEdge, toScreen, tint);
+                list.Add(pieces[!Roofed(column - 1, row) ? RidgeWestEnd : !Roofed(column + 1, row) ? RidgeEastEnd : Ridge],
+                    topEdge, toScreen, tint);
             }
     }
 
-    static bool IsShown(int column, int row) => MapGrid.Holds(column, row) && TMapTops.Instance.Check_Search_Collider2D(column, row);
+    static bool IsShown(int column, int row) =>
+        MapGrid.Holds(column, row) && TMapTops.Instance.Check_Search_Collider2D(column, row);
 
     bool Roofed(int column, int row) => IsShown(column, row) || IsWallUnderRoof(column, row);
 

@@ -13,7 +13,8 @@ public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, in
         if (row < top || row > bottom) return;
         foreach (bool landmarks in (ReadOnlySpan<bool>)[false, true])
             for (int column = left; column <= right; column++)
-                if ((Dressing.StandingOn(TileAt(column, row)) ?? Outcrop(column)) is { } standing && standing.IsLandmark == landmarks)
+                if ((Dressing.StandingOn(TileAt(column, row)) ?? Outcrop(column)) is { } standing
+                    && standing.IsLandmark == landmarks)
                     DrawOne(list, toScreen, tint, standing, column);
     }
 
@@ -29,7 +30,8 @@ public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, in
     Dressing.Standing? Outcrop(int column)
     {
         int tile = TileAt(column, row);
-        if (Dressing.OutcropOf(tile) is not var (picture, rarity) || Whim(column, row) / Dressing.Variants % rarity != 0) return null;
+        if (Dressing.OutcropOf(tile) is not var (picture, rarity) || Whim(column, row) / Dressing.Variants % rarity != 0)
+            return null;
         // It must hide nothing but its own mass.
         for (int up = 0; up <= 1; up++)
             for (int across = -1; across <= 1; across++)
