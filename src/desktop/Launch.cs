@@ -41,6 +41,7 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
         };
         Stage.Begin(host, typeof(Layout).Assembly);
         GameSettings.Current = settings;
+        OpenPreferences();
         if (Assets.OptionalSprite("ui/icon") is { } icon) window.SetIcon(icon.Texture);
 
         Scenes.Load(SceneNames.Title);
@@ -58,6 +59,19 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
         catch (Exception error) when (GameServer.IsSetupFault(error))
         {
             throw new CannotStartException($"The game's own server cannot start with the data in {data.Path}: {error.Message}");
+        }
+    }
+
+    /// <summary>A store that cannot even be read must not be taken for an empty one, and then be written over.</summary>
+    static void OpenPreferences()
+    {
+        try
+        {
+            Prefs.Open();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new CannotStartException($"The save file cannot be read: {error.Message}");
         }
     }
 

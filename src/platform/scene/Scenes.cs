@@ -51,6 +51,7 @@ public static class Scenes
             foreach (var (type, component) in Now.ByType)
                 if (component.Node.IsDestroyed) Now.ByType.Remove(type);
             Now.Name = name;
+            Log.Debug($"Scene {name}");
             Now.Root.AdoptTogether(layout());
         }
         catch (Exception error)

@@ -10,6 +10,9 @@ public static class Prefs
 
     static State Store => Fresh<State>.Value;
 
+    /// <summary>Reads the store now, not at its first use.</summary>
+    public static void Open() => _ = Store;
+
     public static bool HasKey(string key) => Store.Values.ContainsKey(key);
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);

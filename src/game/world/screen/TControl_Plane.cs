@@ -76,6 +76,10 @@ public sealed class TControl_Plane : Component
         Node.OnClick("Back_Button", () => TBack_Window.Instance.Show());
     }
 
+    protected override void OnEnable() => Log.Debug("Controls on");
+
+    protected override void OnDisable() => Log.Debug("Controls off");
+
     protected override void OnFrame()
     {
         if (TBack_Window.Is_Active || Ads.IsShowing) return;
