@@ -42,7 +42,7 @@ sealed class RunningGame : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(nudge is null ? 5 : 250))
         {
-            if (process.HasExited || watch.Elapsed.TotalSeconds > 120)
+            if (process.HasExited || watch.Elapsed.TotalSeconds > 90)
                 throw new TimeoutException($"It never came to {what}. The log ends:\n{string.Join('\n', Log.TakeLast(15))}");
             nudge?.Invoke();
         }

@@ -3,7 +3,7 @@ namespace Reedwater.Desktop.Tests;
 public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisposable
 {
     static readonly (int, int) Middle = (640, 400), Agree = (500, 670), FirstEntry = (1000, 400), SecondEntry = (1000, 484);
-    static readonly (int, int) FirstSlot = (200, 660), SetOut = (700, 565), Attack = (1150, 330), FirstSaveSlot = (900, 285);
+    static readonly (int, int) FirstSlot = (200, 660), SetOut = (700, 565), Attack = (1170, 510), FirstSaveSlot = (900, 285);
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("reedwater-");
 
@@ -26,7 +26,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             ReadOn(game, seconds: 4);
 
             // Out of the house and up the lane into the prologue, whose fight leaves him with 8 HP.
-            Walk(game, (90, 68), (90, 73), (78, 73));
+            Walk(game, (93, 68), (90, 68), (90, 73), (78, 73));
             display.Do("keydown Up");
             game.Until(() => !game.HasControls);
             display.Do("keyup Up");
@@ -48,7 +48,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         using var again = new RunningGame(display.Name, data.FullName);
         again.Until(() => again.Scene == SceneNames.LoadGame, () => display.Click(SecondEntry));
         again.Until(() => again.Scene == SceneNames.Map, () => display.Click(FirstSlot));
-        again.Until(() => again.Cell != default);
+        again.Until(() => again.Cell.Column > 0);
         Assert.InRange(again.Cell.Column - savedAt.Item1, -1, 1);
         Assert.InRange(again.Cell.Row - savedAt.Item2, -1, 1);
     }

@@ -23,6 +23,7 @@ public sealed class TPlayer : Component
     Countdown FDie_Time, FRun_AudioClip_Time;
     Vector2 FPreviousVelocity;
     Direction FDirection;
+    (int, int) loggedCell;
     bool FControl_Flag = true, FMoving;
     float FMoveing_Time;
     int figureSet, FMoveTo_Dir, FOld_Idx = -1;
@@ -150,6 +151,7 @@ public sealed class TPlayer : Component
 
         var game = TGameData.Instance;
         (game.Player_X, game.Player_Y, game.Player_Dir) = (Position.X, Position.Y, RpgDir);
+        if (Log.IsOn && MapGrid.CellAt(Body.Center) is var cell && cell != loggedCell) Log.Debug($"Cell {loggedCell = cell}");
     }
 
     protected override void OnTriggerEnter(Collider other)
