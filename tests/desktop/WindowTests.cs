@@ -3,7 +3,7 @@ namespace Reedwater.Desktop.Tests;
 public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisposable
 {
     static readonly (int, int) Middle = (640, 400), Agree = (500, 670), FirstEntry = (1000, 400), SecondEntry = (1000, 484);
-    static readonly (int, int) FirstSlot = (200, 660), SetOut = (700, 565), Attack = (1170, 510), FirstSaveSlot = (900, 285);
+    static readonly (int, int) FirstSlot = (200, 660), SetOut = (700, 565), Attack = (1170, 425), Foe = (640, 565), FirstSaveSlot = (900, 285);
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("reedwater-");
 
@@ -30,7 +30,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             display.Do("keydown Up");
             game.Until(() => !game.HasControls);
             display.Do("keyup Up");
-            game.Until(() => game.HasControls, () => Array.ForEach([Attack, Middle], display.Click));
+            game.Until(() => game.HasControls, () => Array.ForEach([Attack, Foe], display.Click));
 
             Walk(game, (78, 60), (65, 60), (65, 79), (69, 79));
             display.Do("keydown Up sleep 0.1 keyup Up");

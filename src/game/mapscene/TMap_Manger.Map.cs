@@ -48,6 +48,7 @@ public sealed partial class TMap_Manger
     public void Map_Off()
     {
         foreach (var layer in hideableLayers) layer.Node.Active = false;
+        TMapName.Instance.Hiden();
         Hero.Hiden();
         Status.Hiden();
         Controls.Hiden();
