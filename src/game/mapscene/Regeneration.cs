@@ -7,15 +7,17 @@ sealed class Regeneration
     const float Stretch = 10;
 
     readonly Image[] rings;
+    readonly int charm;
     Countdown display;
     float distance;
 
     public Pedometer Steps;
 
-    public Regeneration(Node manager, string bar)
+    public Regeneration(Node manager, string bar, int charm)
     {
+        this.charm = charm;
         rings = [.. Enumerable.Range(0, RingCount).Select(i => manager.Part<Image>(RingName(bar, i)))];
-        foreach (var ring in rings) ring.Node.Active = false;
+        HideRings();
     }
 
     /// <param name="row">Which of the status bar's rows the rings lie on.</param>
@@ -26,11 +28,23 @@ sealed class Regeneration
     public bool Walk(ref int points, int most)
     {
         float walked = Steps.Count(TPlayer.Instance.Position);
-        if (points < most && walked > 0) (display, distance) = (new(1), distance + walked);
+        if (walked > 0 && points < most && TGameData.Instance.Has_Item(charm))
+        {
+            display = new(1);
+            distance += walked;
+        }
         if (display.Tick()) Pulse();
         if (distance <= Stretch) return false;
-        (distance, points) = (0, Math.Min(most, points + 1));
+        distance = 0;
+        points++;
         return true;
+    }
+
+    /// <summary>They lie over everything, so they must not stand still on a fight or an open bag.</summary>
+    public void HideRings()
+    {
+        display = default;
+        foreach (var ring in rings) ring.Node.Active = false;
     }
 
     static string RingName(string bar, int i) => $"{bar}_Circle_Image{i}";

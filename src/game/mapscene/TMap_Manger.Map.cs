@@ -28,7 +28,8 @@ public sealed partial class TMap_Manger
 
     public void Builder_Map()
     {
-        if (State.MapNo is Maps.Tournament or Maps.TournamentEmpty) State.MapNo = Flag(53) == EventFlag.Open ? Maps.Tournament : Maps.TournamentEmpty;
+        if (State.MapNo is Maps.Tournament or Maps.TournamentEmpty)
+            State.MapNo = IsOpen(53) ? Maps.Tournament : Maps.TournamentEmpty;
         int mapNo = State.MapNo;
         MapTop_Time = Clock.RealTime;
         FMapCells.Builder_Map(mapNo);
@@ -54,22 +55,36 @@ public sealed partial class TMap_Manger
         Controls.Hiden();
     }
 
-    public void Map_On() => Map_On(music: true);
+    public void Map_On()
+    {
+        PlayBgm(0.5f);
+        ShowLayers();
+        Hero.Show();
+        Status.Show();
+        Controls.Show();
+    }
 
     public void PlayBgm(float music_delay)
     {
         const int Danger = 5;
-        int tune = State.MapNo == Maps.HoneyVale && Flag(12) != EventFlag.Done ? Danger : Map_Data.Bgm_No;
+        int tune = State.MapNo == Maps.HoneyVale && !IsDone(12) ? Danger : Map_Data.Bgm_No;
         THelper.PlayMusic($"bgm/map{tune}", 0.5f, music_delay, true);
     }
 
     /// <summary>The ring of shadows keeps its name to itself until it has been overcome.</summary>
-    public void Show_MapName() =>
-        TMapName.Instance.Show(State.MapNo == Maps.ShadowPool && Flag(58) != EventFlag.Done ? Texts.Get_Menu_Text(82) : Map_Data.Name);
+    public void Show_MapName()
+    {
+        const int UnknownPlace = 82;
+        bool isUnknown = State.MapNo == Maps.ShadowPool && !IsDone(58);
+        TMapName.Instance.Show(isUnknown ? Texts.Get_Menu_Text(UnknownPlace) : Map_Data.Name);
+    }
 
     /// <summary>Plays an effect on something: at chest height on a figure, a door or a searchable object.</summary>
-    public void Disp_Map_FX(int idx, Node tran) =>
-        Disp_Map_FX(idx, tran, tran.Tag == TPlayer.Tag || tran.Get<MapObject>() is TActor or TMapDoor or TMapEvent ? MapGrid.ChestHeight : default);
+    public void Disp_Map_FX(int idx, Node tran)
+    {
+        bool isTall = tran.Tag == TPlayer.Tag || tran.Get<MapObject>() is TActor or TMapDoor or TMapEvent;
+        Disp_Map_FX(idx, tran, isTall ? MapGrid.ChestHeight : Vector2.Zero);
+    }
 
     public void Disp_Map_FX(int idx, Node tran, Vector2 position) => tran.Adopt(NewEffect(idx, position));
 
@@ -94,12 +109,8 @@ public sealed partial class TMap_Manger
         FMapAreas = Layer<TMapAreas>("MapAreas");
     }
 
-    void Map_On(bool music)
+    void ShowLayers()
     {
-        if (music) PlayBgm(0.5f);
         foreach (var layer in hideableLayers) layer.Node.Active = true;
-        Hero.Show();
-        Status.Show();
-        Controls.Show();
     }
 }

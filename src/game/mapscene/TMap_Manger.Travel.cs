@@ -8,7 +8,8 @@ public sealed partial class TMap_Manger
     /// <summary>The boats' paths over the world map.</summary>
     public static readonly Vector2[] Boat0_ary =
     [
-        new(13.106f, 25.137f), new(13.604f, 25.137f), new(13.604f, 26.737f), new(17.751f, 26.732f), new(17.766f, 27.677f), new(18.223f, 27.677f),
+        new(13.106f, 25.137f), new(13.604f, 25.137f), new(13.604f, 26.737f), new(17.751f, 26.732f), new(17.766f, 27.677f),
+        new(18.223f, 27.677f),
     ];
 
     public static readonly Vector2[] Boat2_ary =
@@ -48,9 +49,7 @@ public sealed partial class TMap_Manger
 
     /// <summary>The hero's place on the world map.</summary>
     public Vector2 Get_Map0_XY() =>
-        State.MapNo == Maps.World ? Hero.Position
-        : TMapTag_Datas.Instance.Get(Maps.World, Get_Map_Tag()) is { } gate ? new(gate.X, gate.Y)
-        : Vector2.Zero;
+        State.MapNo == Maps.World ? Hero.Position : TMapTag_Datas.Instance.Get(Maps.World, Get_Map_Tag())?.Position ?? default;
 
     /// <summary>The teleport to a place on the world map.</summary>
     public void OnGame_Used_Item9_or_24(int mapNo) => VanishTo(WorldGates.TeleportTag(mapNo), Item9_24_AudioClip);
@@ -74,7 +73,8 @@ public sealed partial class TMap_Manger
 
     void VanishTo(int worldTag, AudioClip? sound)
     {
-        if (TMapTag_Datas.Instance.Get(Maps.World, worldTag) is not null) Vanish(OnCoroutine_MoveTo(Maps.World, worldTag, Facing.Down, 1, 2), sound);
+        if (TMapTag_Datas.Instance.Get(Maps.World, worldTag) is null) return;
+        Vanish(OnCoroutine_MoveTo(Maps.World, worldTag, Facing.Down, 1, 2), sound);
     }
 
     void Vanish(Routine mapChange, AudioClip? sound)

@@ -10,9 +10,9 @@ public sealed partial class TMap_Manger
 
     const string TestFightKey = "Combat_Id";
 
-    Pedometer poisonSteps, encounterSteps;
     Regeneration health = null!, energy = null!;
     Encounters? encounters;
+    Pedometer FPoisoning_Position, FCombat_Position;
     float FPoisoning_Distance, FPoisoning_Time;
 
     /// <summary>How far the hero can still walk before the next fight; 0 when that is yet to be drawn.</summary>
@@ -21,22 +21,22 @@ public sealed partial class TMap_Manger
     /// <summary>True while a fight is shown.</summary>
     public bool Wait_Combat_End => TFights_Manger.Instance.Win_Status == 0;
 
-    /// <summary>The last position that counted towards the next fight; zero for none.</summary>
-    public Vector2 FCombat_Position
-    {
-        get => encounterSteps.Last;
-        set => encounterSteps.Last = value;
-    }
+    /// <summary>The hero has been moved by a scene, and that way does not count towards the next fight.</summary>
+    public void ForgetCombatPosition() => FCombat_Position = default;
 
     public void OnMapArea_Combat()
     {
+        // Counted on safe ground too, or the whole way across it would be charged on entering the next zone.
+        float walked = FCombat_Position.Count(Hero.Position);
         if (encounters is not { } place) return;
-        if (FCombat_Distance1 == 0) FCombat_Distance1 = place.Distance * Dice.Play.Range(1f, 2f) * EncounterStretch;
-        if ((FCombat_Distance1 -= encounterSteps.Count(Hero.Position)) > 0) return;
+        if (FCombat_Distance1 == 0) FCombat_Distance1 = place.FCombat_Distance0 * Dice.Play.Range(1f, 2f) * EncounterStretch;
+        FCombat_Distance1 -= walked;
+        if (FCombat_Distance1 > 0) return;
 
         FCombat_Distance1 = 0;
-        int background = Dice.Play.Pick(place.Backgrounds), group = Dice.Play.Pick(place.Groups);
-        Start(OnCoroutine_Combat(background, group, State.Level < 3 ? 1 : Dice.Play.Range(1, State.Level < 5 ? 3 : 4)));
+        int background = Dice.Play.Pick(place.FBgNo_ary), group = Dice.Play.Pick(place.FEnemy_ary);
+        int mostEnemies = State.Level switch { < 3 => 1, < 5 => 2, _ => 3 };
+        Start(OnCoroutine_Combat(background, group, mostEnemies == 1 ? 1 : Dice.Play.Range(1, mostEnemies + 1)));
     }
 
     /// <summary>In a swamp: once a second, three chances in ten of being poisoned.</summary>
@@ -58,28 +58,42 @@ public sealed partial class TMap_Manger
         Start(OnCoroutine_Combat(bgNo, combat_id, cc));
     }
 
-    void CreateWalkingEffects() => (health, energy) = (new(Node, "HP"), new(Node, "MP"));
+    void CreateWalkingEffects()
+    {
+        health = new(Node, "HP", Items.HealthCharm);
+        energy = new(Node, "MP", Items.EnergyCharm);
+    }
 
     void RestartWalkingEffects()
     {
-        poisonSteps = encounterSteps = health.Steps = energy.Steps = default;
-        (FCombat_Distance1, encounters) = (0, Encounters.OfMap(State.MapNo));
+        FPoisoning_Position = FCombat_Position = health.Steps = energy.Steps = default;
+        FCombat_Distance1 = 0;
+        encounters = Encounters.OfMap(State.MapNo);
     }
 
     void ApplyWalkingEffects()
     {
-        if (State.Poisoning > 0) WalkPoisoned();
-        else poisonSteps = default;
-        if (State.HP <= 0 && !Controls.Node.Active) return;
+        if (Controls.Node.Active) CountPoison();
 
-        if (State.Has_Item(Items.HealthCharm) && health.Walk(ref State.HP, State.Max_HP)) Status.Update_HP();
-        if (State.Has_Item(Items.EnergyCharm) && energy.Walk(ref State.MP, State.Max_MP)) Status.Update_MP();
+        // Asked again, since the poison may just have killed him.
+        if (!Controls.Node.Active)
+        {
+            health.HideRings();
+            energy.HideRings();
+            return;
+        }
+        if (health.Walk(ref State.HP, State.Max_HP)) Status.Update_HP();
+        if (energy.Walk(ref State.MP, State.Max_MP)) Status.Update_MP();
         OnMapArea_Combat();
     }
 
-    void WalkPoisoned()
+    void CountPoison()
     {
-        if ((FPoisoning_Distance += poisonSteps.Count(Hero.Position)) <= PoisonStretch) return;
+        float walked = FPoisoning_Position.Count(Hero.Position);
+        if (State.Poisoning <= 0) return;
+        FPoisoning_Distance += walked;
+        if (FPoisoning_Distance <= PoisonStretch) return;
+
         FPoisoning_Distance = 0;
         Filter.Show_Color_Invert(0.25f);
         Disp_Map_FX(Effects.Hurt, Hero.Node);

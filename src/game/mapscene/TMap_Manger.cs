@@ -21,7 +21,8 @@ public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>
         TOptions_Plane.Instance.Node.Active || TUsed_Items_Plane.Instance.Node.Active
         || TTips_Plane.Instance.Node.Active || TFights_Plane.Instance.Node.Active;
 
-    public static Node Build() => Group("TMap_Manger", Whole, [.. Regeneration.Rings("HP", row: 0), .. Regeneration.Rings("MP", row: 1)]).With<TMap_Manger>();
+    public static Node Build() =>
+        Group("TMap_Manger", Whole, [.. Regeneration.Rings("HP", row: 0), .. Regeneration.Rings("MP", row: 1)]).With<TMap_Manger>();
 
     /// <summary>Finds a public operation of one of a node's components by its name.</summary>
     public static T? GetMethod<T>(Node node, string name) where T : Delegate
@@ -35,17 +36,24 @@ public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>
 
     public void OnGame_Retry() => Next(TGameState.Retry);
 
+    public override void OnEventArgs(TEventArgs e)
+    {
+        base.OnEventArgs(e);
+        if (e.ID == TEventArgs.IDs.Ret_Load_Gold && e.Get_int("Gold") is > 0 and var gold && e.Get_int("Slot") == State.Slot)
+            GiveGoldByToast(gold);
+    }
+
     /// <summary>The gold is added when the toast that announces it has ended.</summary>
-    public void GiveGoldByToast(int gold) =>
-        TMessage_Toast.Add_Toast(string.Format(Texts.Get_Menu_Text(89), gold), () => AddGold(gold), 5);
+    public void GiveGoldByToast(int gold) => Start(AnnounceGold(gold));
 
     /// <summary>Replaces the game by a slot's. A place that does not exist becomes the hero's home.</summary>
     internal void LoadSlot(int slot)
     {
         LoadCount++;
-        (Filter.EarthQuake_Flag, Filter.Distortion_Dream2_Flag) = (false, false);
+        Iris.EndLastingEffects();
         State.Load(slot);
-        bool isOnAMap = State is { MapNo: >= 0 and < Maps.Count, Player_X: > 0 and < MapGrid.Extent, Player_Y: > 0 and < MapGrid.Extent };
+        bool isOnAMap = State.MapNo is >= 0 and < Maps.Count
+            && State is { Player_X: > 0 and < MapGrid.Extent, Player_Y: > 0 and < MapGrid.Extent };
         if (!isOnAMap)
         {
             var home = ArrivalPoint(Maps.HomeTown, 3);
@@ -58,7 +66,7 @@ public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>
     /// <summary>A game that stands at its very beginning opens with the hero's first words.</summary>
     internal void StartOpeningIfDue()
     {
-        if (State.MapNo == Maps.HomeTown && Flag(0) == EventFlag.Open) Start(OnCoroutine_Disp_Event0());
+        if (State.MapNo == Maps.HomeTown && IsOpen(0)) Start(OnCoroutine_Disp_Event0());
     }
 
     protected override void OnCreate()
@@ -99,7 +107,7 @@ public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>
         }
         base.OnFrame();
         if (Dialogue.Node.Active && Controls.Node.Active) Controls.Hiden();
-        if (Controls.Node.Active) ApplyWalkingEffects();
+        ApplyWalkingEffects();
     }
 
     protected override void OnNext(TGameState state)
@@ -132,12 +140,22 @@ public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>
         for (int force = 0; force < TGameData.Total_Internal_Forces_Flag; force++) State.Set_Internal_Forces_Flag(force, true);
     }
 
+    // A toast takes control and gives it back at its end, so it must wait until no wipe, panel or fight has it.
+    async Routine AnnounceGold(int gold)
+    {
+        const int GoldReceived = 89;
+        int load = LoadCount;
+        await Wait.Until(static () => Controls.Node.Active && !Dialogue.Node.Active);
+        if (load != LoadCount) return;
+        TMessage_Toast.Add_Toast(string.Format(Texts.Get_Menu_Text(GoldReceived), gold), () => AddGold(gold), 5);
+    }
+
     void OnNext_Start_Game()
     {
         LoadSlot(-1);
         if (State.Admin_Flag) GrantEverything();
         Dialogue.Hiden(true);
-        Map_On(music: false);
+        ShowLayers();
         EnterMap(State.MapNo, new Vector2(State.Player_X, State.Player_Y), State.Player_Dir);
         Status.Hiden();
         Controls.Map_Icon_Off();
@@ -153,7 +171,7 @@ public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>
     {
         TFights_Plane.Instance.Hide();
         TFights_Manger.Instance.Hide();
-        TCurtainScript.Instance?.Hide();
+        TCurtainScript.Instance.Hide();
         Iris.Mask();
         Next(TGameState.Start_Game);
     }
@@ -163,12 +181,5 @@ public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>
         CurePoison();
         TGameOver_Image.Instance.Show();
         Map_Off();
-    }
-
-    public override void OnEventArgs(TEventArgs e)
-    {
-        base.OnEventArgs(e);
-        if (e.ID == TEventArgs.IDs.Ret_Load_Gold && e.Get_int("Gold") is > 0 and var gold && e.Get_int("Slot") == State.Slot)
-            GiveGoldByToast(gold);
     }
 }

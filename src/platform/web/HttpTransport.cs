@@ -1,5 +1,6 @@
 using System.Net.Security;
 using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 
 namespace Reedwater.Platform;
 
@@ -8,20 +9,23 @@ public sealed class HttpTransport : IWebTransport, IDisposable
 {
     static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(10);
 
-    readonly HttpClient ordinary = new();
-    readonly HttpClient? pinned;
+    readonly HttpClient toServer, toOthers;
     readonly Uri? server;
 
     /// <param name="fingerprint">The SHA-256 of the server's certificate in hexadecimal, with or without colons.</param>
     public HttpTransport(Uri? server = null, string? fingerprint = null)
     {
-        if (server is null) return;
         this.server = server;
-        var handler = new SocketsHttpHandler { UseProxy = !server.IsLoopback, AllowAutoRedirect = false };
-        handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, errors) => string.IsNullOrEmpty(fingerprint)
-            ? errors == SslPolicyErrors.None
-            : fingerprint.Replace(":", "").Equals(certificate?.GetCertHashString(HashAlgorithmName.SHA256), StringComparison.OrdinalIgnoreCase);
-        pinned = new(handler);
+        string pin = fingerprint?.Replace(":", "") ?? "";
+        toServer = Client(
+            new() { UseProxy = server is not { IsLoopback: true }, AllowAutoRedirect = false },
+            (certificate, isVouchedFor) => pin == "" ? isVouchedFor : IsPinned(certificate));
+
+        // The server may give its pictures' addresses under another of its names.
+        toOthers = Client(new(), (certificate, isVouchedFor) => isVouchedFor || IsPinned(certificate));
+
+        bool IsPinned(X509Certificate? certificate) =>
+            pin.Equals(certificate?.GetCertHashString(HashAlgorithmName.SHA256), StringComparison.OrdinalIgnoreCase);
     }
 
     public Task<WebReply> Send(WebCall call) => Task.Run(async () =>
@@ -31,14 +35,16 @@ public sealed class HttpTransport : IWebTransport, IDisposable
         try
         {
             using var limit = new CancellationTokenSource(TimeLimit);
-            using var request = new HttpRequestMessage(call.Fields is null ? HttpMethod.Get : HttpMethod.Post, url) { Content = Form(call) };
-            var client = url.Authority == server?.Authority ? pinned! : ordinary;
+            var method = call.Fields is null ? HttpMethod.Get : HttpMethod.Post;
+            using var request = new HttpRequestMessage(method, url) { Content = Form(call) };
+            var client = url.Authority == server?.Authority ? toServer : toOthers;
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             await response.Content.LoadIntoBufferAsync(call.MostBytes, limit.Token);
             int status = (int)response.StatusCode;
             return new(status, await response.Content.ReadAsByteArrayAsync(), response.IsSuccessStatusCode ? "" : $"HTTP {status}");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception error)
+            when (error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
         {
             return WebReply.Failure(error.Message);
         }
@@ -46,8 +52,16 @@ public sealed class HttpTransport : IWebTransport, IDisposable
 
     public void Dispose()
     {
-        ordinary.Dispose();
-        pinned?.Dispose();
+        toServer.Dispose();
+        toOthers.Dispose();
+    }
+
+    /// <param name="accepts">Is given the certificate, and whether it passed the ordinary check.</param>
+    static HttpClient Client(SocketsHttpHandler handler, Func<X509Certificate?, bool, bool> accepts)
+    {
+        handler.SslOptions.RemoteCertificateValidationCallback =
+            (_, certificate, _, errors) => accepts(certificate, errors == SslPolicyErrors.None);
+        return new(handler);
     }
 
     static HttpContent? Form(WebCall call)

@@ -72,7 +72,7 @@ sealed class HttpFront(GameService service)
         }
     }
 
-    /// <summary>The game fetches no picture from a host without a dot, such as localhost, so that gives way to an IP address.</summary>
+    /// <summary>A name without a dot, such as localhost, means nothing to other machines, so it gives way to an IP address.</summary>
     static string Origin(HttpRequest request)
     {
         var connection = request.HttpContext.Connection;

@@ -124,6 +124,13 @@ public sealed class ChannelTests : IDisposable
         Assert.Single(Scenes.Roots, root => root.Name == "Send_Cmd");
     }
 
+    [Fact]
+    public async Task The_pinned_server_is_trusted_under_another_of_its_names()
+    {
+        AnswerWith(_ => []);
+        Assert.True((await web.Send(new($"https://localhost:{server.Address.Port}/") { Fields = [] })).IsOk);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("00:11:22")]

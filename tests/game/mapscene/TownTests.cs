@@ -63,17 +63,32 @@ public class TownTests
         State.Gold = 77;
         if (!diskWorks) folder.Delete(recursive: true);
 
-        game.TalkTo(RecordKeeper).Choose(0).ReadOn().Seconds(0.5);
-        var slot = Rig.Need("LoadGame_Image").All<Button>().ElementAt(2).Node;
-        game.Click(slot);
-        game.Click(slot);
-        game.Until(() => Scenes.The<TWait_Image>().IsLive);
+        SaveWithTheKeeper(game, slot: 2);
         Assert.EndsWith(Play.Line, Markup.Strip(Texts.Get_Shop_Text("Record_Shop", line)));
 
         State.Gold = 0;
         State.Load(2);
         Assert.Equal(77, State.Gold);
         if (diskWorks) folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void WaitingGoldIsAnnouncedWithTheHeroAtRestAndIsPaidUntilItIsInASave()
+    {
+        using var game = Play.At(Maps.HomeTown, 1);
+        TLoadGame_Client.Instance.Req_Save_Gold(0, 300);
+        Map.OnGame_Retry();
+        game.Until(() => Rig.Shows("Message_Toast"));
+        game.Seconds(2);
+        Assert.Equal((0, false), (State.Gold, Play.IsInControl));
+        game.UntilInControl();
+        Assert.Equal(300, State.Gold);
+
+        SaveWithTheKeeper(game, slot: 2);
+        game.UntilInControl();
+        Map.OnGame_Load(0);
+        game.Seconds(10);
+        Assert.Equal(0, State.Gold);
     }
 
     [Theory]
@@ -84,6 +99,8 @@ public class TownTests
         using var game = Play.From(hero => (hero.Gold, hero.MapNo) = (0, Maps.MulberryQuay), new Grant());
         THelper.Init_Admob_InterstitialAd();
         game.Click("Shop_Button");
+        game.Tap(Key.X);
+        Assert.False(TSearch_Ptr.Instance.IsLive);
         game.Click("TMessage_Window/OK_Button");
         game.Seconds(watched);
         if (Ads.IsShowing) game.Click(Scenes.The<HouseCard>().Node.All<Button>().Last().Node);
@@ -114,6 +131,14 @@ public class TownTests
         game.UntilInControl();
         Assert.Equal((hpAfter, itemsLeft, cures), (State.HP, State.Get_Item_CC(id), State.Poisoning == 0));
         Assert.Equal(id == Items.Outfits ? 1 : 0, State.Player_SpriteNo);
+    }
+
+    static void SaveWithTheKeeper(Play game, int slot)
+    {
+        game.TalkTo(RecordKeeper).Choose(0).ReadOn().Seconds(0.5);
+        game.Click($"LoadGame_Image{slot}");
+        game.Click($"LoadGame_Image{slot}");
+        game.Until(() => Scenes.The<TWait_Image>().IsLive);
     }
 
     static void TapTwice(Play game, int id)

@@ -45,7 +45,7 @@ public class CurtainTests
     }
 
     [Fact]
-    public void TheWipeRestsALastingEarthquakeAndGivesControlBack()
+    public void TheWipeRestsALastingEarthquakeAndALoadEndsIt()
     {
         using var play = Play.At(Maps.HomeTown, 1);
         Filter.EarthQuake_Flag = true;
@@ -59,5 +59,9 @@ public class CurtainTests
         play.Seconds(0.6);
 
         Assert.True(Filter.FFilter_FX_EarthQuake.Enabled && !Filter.Distortion_Dream2_Flag && Play.IsInControl);
+
+        Map.OnGame_Load(0);
+        play.UntilInControl();
+        Assert.False(Filter.EarthQuake_Flag || Filter.Is_Busy());
     }
 }

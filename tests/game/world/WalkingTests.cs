@@ -96,10 +96,13 @@ public class WalkingTests
     }
 
     [Fact]
-    public void AWarpZoneLeadsToTheWorldMapWhereHeIsDrawnSmaller()
+    public void AWarpZoneLeadsToTheWorldMapWhereTheWipeOpensOnHimAndHeIsDrawnSmaller()
     {
         using var game = Play.At(Maps.HomeTown, 1);
-        game.Hold(1.5, Key.Down);
+        Input.Feed.Press(Key.Down);
+        game.Until(() => State.MapNo == Maps.World);
+        Input.Feed.Release(Key.Down);
+        Assert.InRange(Vector2.Distance(Rig.Need("Circle_Mask/Mask_Image").Position, Device.Screen.Center), 0, 50);
         game.UntilInControl();
         Assert.Equal((Maps.World, ArrivalPoint(Maps.World, 8), 0.75f), (State.MapNo, Hero.Position, Hero.Node.Scale.X));
     }
@@ -132,7 +135,28 @@ public class WalkingTests
             hero.Set_Item_CC(Items.EnergyCharm, 1);
         });
         Pace(game, units: 24);
-        Assert.Equal((3, 1), (State.HP, State.MP));
+        Assert.Equal((3, 1, true), (State.HP, State.MP, Rig.Shows("HP_Circle_Image0")));
+
+        game.Click("Used_Items_Button");
+        Assert.False(Rig.Shows("HP_Circle_Image0"));
+    }
+
+    [Fact]
+    public void TheWayAcrossSafeGroundDoesNotCountTowardsAFight()
+    {
+        using var game = Play.At(Maps.World, 8);
+        Map.FMapAreas.MapArea_List.ForEach(area => area.Hiden());
+        var zone = Map.FMapAreas.Get_MapArea(8)!.Outline;
+        Map.OnRpg_TriggerStay2D(zone);
+        game.Step(2);
+
+        Map.OnRpg_TriggerExit2D(zone);
+        var start = Hero.Position;
+        Hero.Position = TMapTag_Datas.Instance.Get_MapTag_ary(Maps.World).MaxBy(point => (point.Position - start).Length())!.Position;
+        game.Step(2);
+        Map.OnRpg_TriggerStay2D(zone);
+        game.Seconds(1);
+        Assert.False(Play.IsFighting);
     }
 
     static void Pace(Play game, int units)

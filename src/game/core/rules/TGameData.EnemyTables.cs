@@ -5,8 +5,8 @@ public sealed partial class TGameData
 {
     /// <param name="Rate">Percent applied to attack and defence.</param>
     /// <param name="HpRate">Percent applied to health.</param>
-    /// <param name="Item5">How many darts are sure to hit.</param>
-    /// <param name="Item6">How many bombs are sure to hit.</param>
+    /// <param name="Item5">How many pepper bombs are sure to hit.</param>
+    /// <param name="Item6">How many caltrops are sure to hit.</param>
     readonly record struct EnemyRow(
         int Level, int Rate, int Gold, int Exp, int Move, int Poison, int HpRate, int Item, int Item5, int Item6);
 

@@ -103,7 +103,7 @@ static class Doors
     /// <param name="subject">What the first line speaks of, when that is not the hero.</param>
     static Routine Gate(TMapDoor door, int line, bool opens, Func<Wait>? afterFailure = null, string? subject = null) => AtDoor(async () =>
     {
-        Dialogue.Display_Info_Text(line, subject ?? State.Player_Name, null);
+        Dialogue.Display_Info_Text(line, subject ?? HeroName, null);
         if (!await Agrees(Push)) return;
         Rattle();
         if (opens)

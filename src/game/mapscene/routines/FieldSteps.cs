@@ -6,9 +6,6 @@ public static class FieldSteps
     /// <summary>The menu texts of the commonest answers.</summary>
     public const int Leave = 49, Yes = 54, No = 55;
 
-    /// <summary>The wipe closes on a point this far above the hero's feet.</summary>
-    static readonly Vector2 WipeLift = new(0, 1.28f);
-
     public static TGameData State => TGameData.Instance;
     public static TText_Datas Texts => TText_Datas.Instance;
     public static TMap_Manger Map => TMap_Manger.Instance;
@@ -18,6 +15,9 @@ public static class FieldSteps
     public static TStatus_Plane Status => TStatus_Plane.Instance;
     public static TCameraFilter Filter => Scenes.The<TCameraFilter>();
     public static TCircle_Mask Iris => TCircle_Mask.Instance;
+
+    /// <summary>The hero's name, fit to be put into a line.</summary>
+    public static string HeroName => Markup.Plain(State.Player_Name);
 
     /// <summary>Until the line on screen has been typed out.</summary>
     public static Wait Typed => Wait.While(static () => Dialogue.Check_Disp_Text_End);
@@ -31,7 +31,7 @@ public static class FieldSteps
     public static bool IsDone(int eventNo) => Flag(eventNo) == EventFlag.Done;
 
     /// <summary>Begins to type an info text, in which $0 is the hero's name.</summary>
-    public static void ShowInfo(int line, string? value = null) => Dialogue.Display_Info_Text(line, State.Player_Name, value);
+    public static void ShowInfo(int line, string? value = null) => Dialogue.Display_Info_Text(line, HeroName, value);
 
     /// <summary>An info text, until it has been read.</summary>
     public static Wait Info(int line, string? value = null)
@@ -45,7 +45,7 @@ public static class FieldSteps
     {
         foreach (int line in lines)
         {
-            Dialogue.Display_Event_Text(eventNo, line, State.Player_Name, null);
+            Dialogue.Display_Event_Text(eventNo, line, HeroName, null);
             await Read;
         }
     }
@@ -55,7 +55,8 @@ public static class FieldSteps
     {
         await Typed;
         if (chime) THelper.PlaySound(Map.Talk_Menu_AudioClip);
-        Dialogue.Display_Talk_Menu(0, Texts.Get_Menu_Text(first), Texts.Get_Menu_Text(second), third is { } last ? Texts.Get_Menu_Text(last) : null);
+        string? thirdText = third is { } last ? Texts.Get_Menu_Text(last) : null;
+        Dialogue.Display_Talk_Menu(0, Texts.Get_Menu_Text(first), Texts.Get_Menu_Text(second), thirdText);
         await Wait.While(static () => Dialogue.Wait_Talk_Menu);
         return Dialogue.Talk_Menu_Ans;
     }
@@ -97,14 +98,15 @@ public static class FieldSteps
     /// <summary>Closes the wipe on the hero, and waits from that moment.</summary>
     public static Wait CloseWipe(float seconds, float wait)
     {
-        Iris.FaderIn(Hero.Position + WipeLift, seconds);
+        Iris.FaderIn(Hero.Position + MapGrid.ChestHeight, seconds);
         return Wait.Seconds(wait);
     }
 
     /// <summary>Control comes back when it is open, unless a line is being shown.</summary>
-    public static void OpenWipe(float seconds) => Iris.FaderOut(Hero.Position + WipeLift, seconds, true);
+    public static void OpenWipe(float seconds, bool givesControl = true) =>
+        Iris.FaderOut(Hero.Position + MapGrid.ChestHeight, seconds, givesControl);
 
-    public static Vector2 ArrivalPoint(int mapNo, int id) => TMapTag_Datas.Instance.Get(mapNo, id) is { } point ? new(point.X, point.Y) : new(10, 10);
+    public static Vector2 ArrivalPoint(int mapNo, int id) => TMapTag_Datas.Instance.Get(mapNo, id)?.Position ?? new(10, 10);
 
     /// <summary>Builds a map and stands the hero on it, with its music playing and the controls still hidden.</summary>
     public static void EnterMap(int mapNo, Vector2 at, int facing) => EnterMap(mapNo, _ => at, facing);
@@ -124,17 +126,18 @@ public static class FieldSteps
         Status.Show();
     }
 
-    public static TAdmin_Enemy EnemyGroup(int group) => State.Get_Admin_Enemys(group) ?? throw new ArgumentOutOfRangeException(nameof(group));
+    public static TAdmin_Enemy EnemyGroup(int group) =>
+        State.Get_Admin_Enemys(group) ?? throw new ArgumentOutOfRangeException(nameof(group));
 
-    /// <summary>Blurs the map away and opens a fight. It ends when the fight has begun: see <see cref="TMap_Manger.Wait_Combat_End"/>.</summary>
+    /// <summary>Blurs the map away and opens a fight. It ends as soon as the fight has begun.</summary>
     public static async Routine OpenFight(
         int background, TAdmin_Enemy foes, int enemies = 3, bool canEscape = true, bool canEndGame = true, int addLevel = 0)
     {
         THelper.PlaySound(Map.CombatStart_AudioClip);
         Filter.Show_Blur_Radial_Fast_In();
         await Wait.Seconds(0.5f);
-        TFights_Manger.Instance.Show(
-            background, foes.Bgm_No, foes.Enemy_No_0, enemies >= 2 ? foes.Enemy_No_1 : 0, enemies >= 3 ? foes.Enemy_No_2 : 0, canEscape, canEndGame, addLevel);
+        int second = enemies >= 2 ? foes.Enemy_No_1 : 0, third = enemies >= 3 ? foes.Enemy_No_2 : 0;
+        TFights_Manger.Instance.Show(background, foes.Bgm_No, foes.Enemy_No_0, second, third, canEscape, canEndGame, addLevel);
         Filter.Show_Blur_Radial_Fast_Out();
     }
 }

@@ -56,7 +56,7 @@ static class MapChanges
         Map.FMapArea?.Hiden();
         Hero.Actor_Info.Display_Question_Info();
         await EventLines(ShaftEvent, musings);
-        Dialogue.Display_Event_Text(ShaftEvent, 8, State.Player_Name, null);
+        Dialogue.Display_Event_Text(ShaftEvent, 8, HeroName, null);
         if (await Answer(Yes, No) == 0)
         {
             await EventLines(ShaftEvent, 9);

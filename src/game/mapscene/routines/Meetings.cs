@@ -23,7 +23,7 @@ static class Meetings
         {
             var badge = speaker == 0 ? Hero.Actor_Info : Map.FActors.Get_Actor(speaker)?.Actor_Info;
             badge?.Display_Talk_Info();
-            Dialogue.Display_Actor_Text(actorNo, line, State.Player_Name, null);
+            Dialogue.Display_Actor_Text(actorNo, line, HeroName, null);
             await Read;
             badge?.Hiden();
         }

@@ -16,7 +16,7 @@ static class Saving
         State.Save(slot);
         TUsed_Items_Image.Instance.Show("Admin_LoadSave");
         // The page stays open, and closing the bag gives control back.
-        Iris.FaderOut(Hero.Position, 0.5f, false);
+        OpenWipe(0.5f, givesControl: false);
     }
 
     public static async Routine LoadInField(int slot)
@@ -41,9 +41,8 @@ static class Saving
             await Wait.While(static () => Dialogue.Wait_LoadGame_Menu_Flag);
             if (Dialogue.LoadGame_Menu_Selected < 0) continue;
 
-            State.Slot = Dialogue.LoadGame_Menu_Selected;
             await CloseWipe(0.5f, wait: 1);
-            State.Save(State.Slot);
+            State.Save(Dialogue.LoadGame_Menu_Selected);
             OpenWipe(0.5f);
             await Shops.Say(Section, Prefs.Save() ? Saved : NotSaved);
             return;

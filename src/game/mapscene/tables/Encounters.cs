@@ -1,8 +1,10 @@
 namespace Reedwater.Game;
 
 /// <summary>The random fights of a place. A group that is listed twice comes twice as often.</summary>
-/// <param name="Distance">How far apart the fights are, as a factor.</param>
-public sealed record Encounters(int[] Backgrounds, int[] Groups, float Distance)
+/// <param name="FBgNo_ary">The backgrounds to draw from.</param>
+/// <param name="FEnemy_ary">The enemy groups to draw from.</param>
+/// <param name="FCombat_Distance0">How far apart the fights are, as a factor.</param>
+public sealed record Encounters(int[] FBgNo_ary, int[] FEnemy_ary, float FCombat_Distance0)
 {
     /// <summary>The zones of the world map, by the id of their area.</summary>
     static readonly Dictionary<int, Encounters> Zones = new()
@@ -47,5 +49,5 @@ public sealed record Encounters(int[] Backgrounds, int[] Groups, float Distance)
         _ => null,
     };
 
-    static bool Before(int eventNo) => TGameData.Instance.Get_Events_Flag(eventNo) != EventFlag.Done;
+    static bool Before(int eventNo) => !FieldSteps.IsDone(eventNo);
 }

@@ -5,6 +5,9 @@ public sealed class TCircle_Mask : Wipe
 {
     bool FEarthQuake_Temp_Flag, FDistortion_Dream2_Temp_Flag;
 
+    /// <summary>The point of the world at the middle of the hole.</summary>
+    Vector2 focus;
+
     public static TCircle_Mask Instance => Scenes.The<TCircle_Mask>();
 
     public TBusy_Image Busy_Image { get; private set; } = null!;
@@ -18,14 +21,23 @@ public sealed class TCircle_Mask : Wipe
         var filter = TCameraFilter.Instance;
         if (filter.EarthQuake_Flag) (FEarthQuake_Temp_Flag, filter.EarthQuake_Flag) = (true, false);
         if (filter.Distortion_Dream2_Flag) (FDistortion_Dream2_Temp_Flag, filter.Distortion_Dream2_Flag) = (true, false);
-        RaiseAround(_vec);
+        focus = _vec;
+        Raise();
         Start(Close(_time));
     }
 
     public void FaderOut(Vector2 _vec, float _time, bool _show_control_plane = true)
     {
-        RaiseAround(_vec);
+        focus = _vec;
+        Raise();
         Start(Open(_time, _show_control_plane));
+    }
+
+    /// <summary>Ends the lasting earthquake and dream, also when they are only resting behind the closed wipe.</summary>
+    public void EndLastingEffects()
+    {
+        var filter = TCameraFilter.Instance;
+        FEarthQuake_Temp_Flag = FDistortion_Dream2_Temp_Flag = filter.EarthQuake_Flag = filter.Distortion_Dream2_Flag = false;
     }
 
     protected override void Raise()
@@ -41,11 +53,8 @@ public sealed class TCircle_Mask : Wipe
         Busy_Image.Hide();
     }
 
-    void RaiseAround(Vector2 worldPoint)
-    {
-        Raise();
-        PlaceHole(Camera.Main?.WorldToScreen(worldPoint) ?? Device.Screen.Center);
-    }
+    // Not before: when a map change opens the wipe, the camera still stands where it was on the old map.
+    protected override void OnArrange() => PlaceHole(Camera.Main?.WorldToScreen(focus) ?? Device.Screen.Center);
 
     async Routine Close(float seconds)
     {
@@ -57,11 +66,10 @@ public sealed class TCircle_Mask : Wipe
     {
         await OpenHole(seconds);
         Node.Active = false;
-        if (showControls)
-        {
-            TStatus_Plane.Instance.Show();
-            TControl_Plane.Instance.Show();
-        }
+        if (showControls) TStatus_Plane.Instance.Show();
+
+        // A conversation that goes on gives control back itself.
+        if (showControls && !TText_Plane.Instance.Node.Active) TControl_Plane.Instance.Show();
         var filter = TCameraFilter.Instance;
         if (FEarthQuake_Temp_Flag) (FEarthQuake_Temp_Flag, filter.EarthQuake_Flag) = (false, true);
         if (FDistortion_Dream2_Temp_Flag) (FDistortion_Dream2_Temp_Flag, filter.Distortion_Dream2_Flag) = (false, true);

@@ -25,7 +25,7 @@ sealed class CentipedeEvents : StoryScript
         await CloseWipe();
 
         // The fall is not a walk, so it brings the next random fight no nearer.
-        Map.FCombat_Position = Vector2.Zero;
+        Map.ForgetCombatPosition();
         Hero.Position = new(32.96f, 12.5f);
         OpenWipe();
         await Play(

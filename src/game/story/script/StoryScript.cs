@@ -125,7 +125,7 @@ abstract partial class StoryScript
     protected void Show(int line, string? first = null, string? second = null)
     {
         beforeLine?.Invoke(line);
-        display(line, first ?? Insertion?.Invoke(line) ?? Markup.Plain(State.Player_Name), second);
+        display(line, first ?? Insertion?.Invoke(line) ?? HeroName, second);
     }
 
     /// <summary>A question with three answers; gives the place of the chosen one.</summary>

@@ -82,9 +82,6 @@ public sealed class TPlayer : Component
 
     static bool IsLightFooted => TGameData.Instance.Get_Internal_Forces_Flag(Forces.Lightness);
 
-    /// <summary>These windows leave the controls on, but he must not walk into a fight behind them.</summary>
-    static bool IsCovered => TBack_Window.Is_Active || TMessage_Window.Is_Active || TDiscount_Window.Is_Active || Ads.IsShowing;
-
     /// <summary>Readies him for a map that was just built. On the world map he is drawn smaller.</summary>
     public void Init(bool _bigmap)
     {
@@ -184,9 +181,10 @@ public sealed class TPlayer : Component
 
     void FollowPlayer()
     {
-        var input = IsCovered ? Vector2.Zero : Walk_Flag ? Maths.Heading(Walk_Angle + 90) : new(Input.Horizontal, Input.Vertical);
+        var input = Walk_Flag ? Maths.Heading(Walk_Angle + 90) : new(Input.Horizontal, Input.Vertical);
+        if (TControl_Plane.IsCovered) input = Vector2.Zero;
         (Horizontal, Vertical) = (input.X, input.Y);
-        if (input != Vector2.Zero) Rpg_Angle = Walk_Flag ? Walk_Angle : KeyAngle(input);
+        if (input != Vector2.Zero) Rpg_Angle = Walk_Flag ? Walk_Angle : MathF.Round(Figure.AngleOf(input));
 
         // The velocity is still that of the last step, so pushing straight against a wall is not walking.
         FMoving = Body.Velocity != Vector2.Zero && input != Vector2.Zero;
@@ -195,11 +193,11 @@ public sealed class TPlayer : Component
         Speed = BaseSpeed * (!Speed_Up ? 1 : IsLightFooted ? 3 : 2);
         Body.Velocity = input * Speed;
 
-        if (Walk_Flag) FDirection = Figure.FromAngle(Walk_Angle);
-        else (FDirection, FPreviousVelocity) = (RendingDirection.DeterminePlayerDirection(Body.Velocity, FPreviousVelocity, FDirection), Body.Velocity);
+        FDirection = Walk_Flag
+            ? Figure.FromAngle(Walk_Angle)
+            : RendingDirection.DeterminePlayerDirection(Body.Velocity, FPreviousVelocity, FDirection);
+        if (!Walk_Flag) FPreviousVelocity = Body.Velocity;
     }
-
-    static float KeyAngle(Vector2 keys) => MathF.Round(Figure.AngleOf(keys) / 45) * 45 is var angle && angle > 0 && keys.Y < 0 ? angle - 360 : angle;
 
     void LeaveAfterimage(int pose)
     {

@@ -17,6 +17,10 @@ public sealed class TControl_Plane : Component
 
     public static TControl_Plane Instance => Scenes.The<TControl_Plane>();
 
+    /// <summary>These windows leave the controls up, but the hero must not walk or examine behind them.</summary>
+    public static bool IsCovered =>
+        TBack_Window.Is_Active || TMessage_Window.Is_Active || TDiscount_Window.Is_Active || Ads.IsShowing;
+
     public static Node Build() => Group("TControl_Plane", Whole,
         Group("DirPad_Group", At(Anchor.BottomLeft, 0, 0, 280, 280),
             Picture("DirPad_Image", At(Anchor.Center, -6, -6, 220, 220), Skin.Seal,
@@ -32,7 +36,7 @@ public sealed class TControl_Plane : Component
         SideButton("Back_Button", 4, "home"),
         IconButton("Map_Button", At(Anchor.TopRight, -98, -104, 72, 72), "dungeon", Glass, "Map_Icon_Image").With<TShake_RectTransform>()).With<TControl_Plane>();
 
-    public static float AngleInRad(Vector2 vec1, Vector2 vec2) => MathF.Atan2(vec2.Y - vec1.Y, vec2.X - vec1.X);
+    public static float AngleInRad(Vector2 vec1, Vector2 vec2) => THelper.AngleInRad(vec1, vec2);
 
     public static float AngleInDeg(Vector2 vec1, Vector2 vec2) => AngleInRad(vec1, vec2) * 180 / MathF.PI;
 
@@ -82,7 +86,7 @@ public sealed class TControl_Plane : Component
 
     protected override void OnFrame()
     {
-        if (TBack_Window.Is_Active || Ads.IsShowing) return;
+        if (IsCovered) return;
         var hero = TPlayer.Instance;
         // A pointer that slides off the pad keeps the hero walking the way he was.
         if (!Input.Held(Key.Pointer)) hero.Walk_Flag = false;
@@ -123,8 +127,10 @@ public sealed class TControl_Plane : Component
 
     static void OfferVideo()
     {
+        const int Offer = 162, Accept = 44, Decline = 45;
         var texts = TText_Datas.Instance;
-        TMessage_Window.Instance.Show(texts.Get_Menu_Text(162), texts.Get_Menu_Text(44), () => THelper.ShowRewardedVideo(Reward), texts.Get_Menu_Text(45));
+        TMessage_Window.Instance.Show(
+            texts.Get_Menu_Text(Offer), texts.Get_Menu_Text(Accept), () => THelper.ShowRewardedVideo(Reward), texts.Get_Menu_Text(Decline));
 
         static void Reward(bool completed)
         {

@@ -32,9 +32,9 @@ public sealed class TMapName : Component
 
     async Routine Linger()
     {
-        await Tween.Over(FadeSeconds, SetOpacity);
+        await RealTime.Over(FadeSeconds, SetOpacity);
         await Wait.Seconds(HoldSeconds);
-        await Tween.Over(FadeSeconds, t => SetOpacity(1 - t));
+        await RealTime.Over(FadeSeconds, t => SetOpacity(1 - t));
         Hiden();
     }
 

@@ -12,7 +12,8 @@ public sealed class TDungeons_Image : TravelMap
     Button Escape_Button = null!, Target_Button = null!;
     Node Escape_Background_Image = null!, Target_Background_Image = null!, MapName_Image = null!;
     Label Escape_Name_Text = null!, Target_Name_Text = null!, MapName_Text = null!;
-    (int Map, bool Type) pictured = (-1, false);
+    int FOld_Map = -1;
+    bool FOld_Type;
     Choice FSelected;
     Countdown FTarget_FaderOut;
 
@@ -30,6 +31,10 @@ public sealed class TDungeons_Image : TravelMap
     public bool Icon { get; private set; }
 
     static TGameData Game => TGameData.Instance;
+    static AudioClip? Target_OK_AudioClip => Assets.Clip("sfx/target_ok");
+    static AudioClip? Target_Error_AudioClip => Assets.Clip("sfx/target_error");
+
+    Vector2 TargetPlace => new Vector2(FTarget_X, MapGrid.Side - FTarget_Y) * MapGrid.Cell;
 
     /// <summary>From the hall's ambush to the flood, the story lets nobody slip away.</summary>
     static bool IsTrapped => Game.Get_Events_Flag(57) == EventFlag.Open || Game.Get_Events_Flag(59) == EventFlag.Done;
@@ -48,9 +53,10 @@ public sealed class TDungeons_Image : TravelMap
         (Type, Icon) = (_type, _icon);
         (Escape_Name_Text.Text, Target_Name_Text.Text) = (texts.Get_Menu_Text(28), texts.Get_Menu_Text(_type && Game.MP < JumpCost ? 118 : 60));
         PlayTune(Tune);
-        if (pictured != (Game.MapNo, _type)) RenewPicture();
+        if ((FOld_Map, FOld_Type) != (Game.MapNo, _type)) RenewPicture();
         MarkDoors();
         Select(Choice.None);
+        FTarget_FaderOut = default;
 
         MapName_Text.Text = TMap_Manger.Instance.Map_Data.Name;
         float height = MapName_Text.PreferredHeight;
@@ -67,12 +73,10 @@ public sealed class TDungeons_Image : TravelMap
         var marker = Target_Image.Node;
         (marker.Box.AnchoredPosition, marker.Box.Tint, marker.Scale, marker.Active) = (OnPicture(TargetPlace), Color.White, Vector2.One, true);
         marker.BringToFront();
-        THelper.PlaySound(valid ? Assets.Clip("sfx/target_ok") : Assets.Clip("sfx/target_error"));
+        THelper.PlaySound(valid ? Target_OK_AudioClip : Target_Error_AudioClip);
         (FTarget_FaderOut, Target_Button.Interactable) = (new(valid ? 0 : 1), valid);
         Select(valid ? Choice.Target : Choice.None);
     }
-
-    Vector2 TargetPlace => new Vector2(FTarget_X, MapGrid.Side - FTarget_Y) * MapGrid.Cell;
 
     protected override void OnCreate()
     {
@@ -119,7 +123,7 @@ public sealed class TDungeons_Image : TravelMap
 
     void RenewPicture()
     {
-        pictured = (Game.MapNo, Type);
+        (FOld_Map, FOld_Type) = (Game.MapNo, Type);
         var picture = DungeonPicture.Of(Game.MapNo, Type ? 1 : 0);
         picture.PointFiltered = true;
         Dungeons_Image1.Sprite = new(picture);

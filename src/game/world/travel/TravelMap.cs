@@ -41,7 +41,7 @@ public abstract class TravelMap : Component
         (Point_Image, ScrollView) = (Node.Part("Point_Image"), Node.Part<ScrollView>("Scroll View"));
         Node.Part<Button>("Cancel_Button").Clicked += () =>
         {
-            PlayTune(TMap_Manger.Instance.Map_Data.Bgm_No);
+            TMap_Manger.Instance.PlayBgm(0.5f);
             Hiden();
             OnCancel();
         };
