@@ -13,7 +13,7 @@ sealed class Monkey(byte[] save, int seed)
     readonly Random random = new(seed);
     Play game = null!;
 
-    static bool IsOnTheMap => Scenes.Current == SceneNames.Map && !Device.IsQuitting;
+    static bool IsOnTheMap => Scenes.Current == SceneNames.Map && !TCurtainScript.Instance.IsLeaving && !Device.IsQuitting;
 
     public void Romp(int frames)
     {
