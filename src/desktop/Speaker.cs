@@ -13,6 +13,7 @@ sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
         var mixer = new Mixer();
         mixerHandle = GCHandle.Alloc(mixer);
@@ -28,6 +29,17 @@ sealed unsafe class Speaker : IDisposable
     {
         if (stream is not null) SDL_DestroyAudioStream(stream);
         if (mixerHandle.IsAllocated) mixerHandle.Free();
+    }
+
+    /// <summary>On a machine without a sound card ALSA would fill the terminal with complaints.</summary>
+    static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -23,11 +23,7 @@ public sealed class AudioClip
 
     internal Voice NewVoice()
     {
-        if (IsStreamed)
-        {
-            var stream = new VorbisReader(new MemoryStream(File.ReadAllBytes(file)), true);
-            return new(stream.Channels, stream.SampleRate, stream.ReadSamples, () => stream.SeekTo(0));
-        }
+        if (IsStreamed) return NewStream();
         var (samples, channels, rate) = wave ??= ReadWave();
         int position = 0;
         return new(channels, rate, Read, () => position = 0);
@@ -38,6 +34,27 @@ public sealed class AudioClip
             for (int i = 0; i < count; i++) into[i] = samples[position++] / 32768f;
             return count;
         }
+    }
+
+    Voice NewStream()
+    {
+        byte[] bytes = File.ReadAllBytes(file);
+        var stream = Open();
+        long total = stream.TotalSamples * stream.Channels, left = total;
+        return new(stream.Channels, stream.SampleRate, Read, Rewind);
+
+        // Left to itself the decoder may run on into the padding of the last packet, which in a loop is a stumble.
+        int Read(Span<float> into)
+        {
+            int count = left == 0 ? 0 : stream.ReadSamples(into[..(int)Math.Min(into.Length, left)]);
+            left -= count;
+            return count;
+        }
+
+        // Seeking to the start can land some hundred samples late; opening again takes a few milliseconds and is exact.
+        void Rewind() => (stream, left) = (Open(), total);
+
+        VorbisReader Open() => new(new MemoryStream(bytes), true);
     }
 
     float Measure()

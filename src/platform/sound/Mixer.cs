@@ -30,13 +30,13 @@ public sealed class Mixer
         }
     }
 
-    internal Voice Play(AudioClip clip, float gain, float pitch = 1, bool loops = false)
+    internal Voice Play(AudioClip clip, float gain, float pitch = 1, bool isMusic = false)
     {
         var voice = clip.NewVoice();
-        (voice.Gain, voice.Pitch, voice.Loops) = (gain, pitch, loops);
+        (voice.Gain, voice.Pitch, voice.IsMusic) = (gain, pitch, isMusic);
         lock (voices)
         {
-            if (voices.Count >= MostVoices && voices.Find(other => !other.Loops) is { } oldest) voices.Remove(oldest);
+            if (voices.Count >= MostVoices && voices.Find(other => !other.IsMusic) is { } oldest) voices.Remove(oldest);
             voices.Add(voice);
         }
         return voice;

@@ -26,7 +26,8 @@ public static class Music
             old.FadeSpeed = -1 / MathF.Max(fadeOut, 1e-3f);
             Player.Leaving.Add(old);
         }
-        Player.Current = clip is null ? null : new(clip, Stage.Host.Mixer?.Play(clip, 0, loops: true)) { FadeSpeed = 1 / MathF.Max(fadeIn, 1e-3f) };
+        Player.Current = clip is null ? null
+            : new(clip, Stage.Host.Mixer?.Play(clip, 0, isMusic: true)) { FadeSpeed = 1 / MathF.Max(fadeIn, 1e-3f) };
     }
 
     public static void Stop() => Play(null);
@@ -36,8 +37,9 @@ public static class Music
     internal static void Advance(float elapsed)
     {
         var player = Player;
-        player.Current?.Advance(elapsed, player.Loop);
-        foreach (var track in player.Leaving) track.Advance(elapsed, loop: false);
+        player.Current?.Loops = player.Loop;
+        player.Current?.Advance(elapsed);
+        foreach (var track in player.Leaving) track.Advance(elapsed);
         player.Leaving.RemoveAll(static track => track.IsGone);
     }
 
@@ -48,17 +50,18 @@ public static class Music
         public AudioClip Clip => clip;
         public float Position { get; private set; }
         public float FadeSpeed { get; set; }
+        public bool Loops { get; set; }
         public bool IsPaused { get; set; }
         public bool IsGone { get; private set; }
 
-        public void Advance(float elapsed, bool loop)
+        public void Advance(float elapsed)
         {
-            if (!IsPaused) Position = loop ? (Position + elapsed) % clip.Length : MathF.Min(Position + elapsed, clip.Length);
+            if (!IsPaused) Position = Loops ? (Position + elapsed) % clip.Length : MathF.Min(Position + elapsed, clip.Length);
             // Silent for a frame before it goes, so that the mixer has glided down.
             IsGone = FadeSpeed < 0 && level == 0;
             level = Maths.Clamp01(level + FadeSpeed * elapsed);
             if (voice is null) return;
-            (voice.Gain, voice.Loops, voice.IsPaused) = (level * Volume, loop, IsPaused);
+            (voice.Gain, voice.Loops, voice.IsPaused) = (level * Volume, Loops, IsPaused);
             if (IsGone) voice.IsOver = true;
         }
     }
