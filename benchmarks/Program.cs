@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Reedwater.Benchmarks;
 
+if (args is [LaunchSuite.EmptyWindow]) return LaunchSuite.ShowAnEmptyWindow();
+
 var names = new Argument<string[]>("suites") { Description = "What to measure. Without any: everything." };
 names.AcceptOnlyFromAmong([.. Suite.All.Select(suite => suite.Name)]);
 

@@ -38,6 +38,8 @@ public abstract class Suite
         Stage.Draw(list);
     }
 
+    protected static double Median(IEnumerable<double> values) => values.Order().ToArray() is var sorted ? sorted[sorted.Length / 2] : 0;
+
     protected readonly record struct Cost(double Microseconds, double Bytes)
     {
         public override string ToString() => $"{Microseconds:N1} µs, {Bytes:#,0.##} bytes";

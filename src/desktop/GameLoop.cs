@@ -21,6 +21,8 @@ public static class GameLoop
             input.FollowTyping();
             renderer.DrawStage(window.Picture);
             window.Present();
+            // A line of the log then tells of something that is on the screen.
+            Stage.Host.DebugLog?.Flush();
 
             // Frames are due on a steady beat, so that sleeping a little too long does not slow the rate.
             last = now;

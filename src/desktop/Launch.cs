@@ -36,7 +36,7 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
             Language = Machine.Language,
             Web = web,
             Mixer = speaker.Mixer,
-            DebugLog = Debug ? Console.Error : null,
+            DebugLog = Debug ? new StreamWriter(Console.OpenStandardError()) : null,
             OpenPage = Machine.OpenPage,
         };
         Stage.Begin(host, typeof(Layout).Assembly);

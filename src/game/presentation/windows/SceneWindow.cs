@@ -34,6 +34,7 @@ public abstract class SceneWindow<TSelf> : Component where TSelf : SceneWindow<T
     /// <param name="top">A strip to leave free, for the banner.</param>
     protected void Open(AudioClip? sound = null, float top = 0)
     {
+        Log.Debug($"Window {Node.Name}");
         THelper.PlaySound(sound);
         Node.Box.Stretch(top: top);
         Node.ShowInFront();
