@@ -6,6 +6,8 @@ namespace Reedwater.Desktop;
 /// <summary>Passes the window's events on to the game.</summary>
 sealed unsafe class WindowInput(Window window)
 {
+    const int LongestPaste = 256;
+
     bool isTyping;
 
     public void Pump()
@@ -24,7 +26,8 @@ sealed unsafe class WindowInput(Window window)
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     feed.MovePointer(ToScreen(e.motion.x, e.motion.y));
                     break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                    when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     feed.MovePointer(ToScreen(e.button.x, e.button.y));
                     Set(Key.Pointer, e.button.down);
                     break;
@@ -58,7 +61,8 @@ sealed unsafe class WindowInput(Window window)
             var (picture, height) = Measure();
             float zoom = picture.Width / Device.ScreenWidth;
             var corner = picture.Min + new Vector2(field.X, field.Max.Y) * zoom;
-            var rect = new SDL_Rect { x = (int)corner.X, y = (int)(height - corner.Y), w = (int)(field.Width * zoom), h = (int)(field.Height * zoom) };
+            var size = field.Size * zoom;
+            var rect = new SDL_Rect { x = (int)corner.X, y = (int)(height - corner.Y), w = (int)size.X, h = (int)size.Y };
             SDL_SetTextInputArea(window.Handle, &rect, 0);
             SDL_StartTextInput(window.Handle);
         }
@@ -75,7 +79,8 @@ sealed unsafe class WindowInput(Window window)
     {
         bool command = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         if (press.key == SDL_Keycode.SDLK_BACKSPACE && Input.Feed.Composition == "") Input.Feed.Type("\b");
-        if (press.key == SDL_Keycode.SDLK_V && command && SDL_GetClipboardText() is { } pasted) Input.Feed.Type(pasted[..Math.Min(pasted.Length, 256)]);
+        if (press.key == SDL_Keycode.SDLK_V && command && SDL_GetClipboardText() is { } pasted)
+            Input.Feed.Type(pasted[..Math.Min(pasted.Length, LongestPaste)]);
     }
 
     static Key? KeyOf(SDL_Scancode code) => code switch

@@ -7,7 +7,8 @@ public sealed unsafe class Renderer
 {
     static readonly Vertex[] ScreenQuad =
     [
-        .. new Vector2[] { new(0, 0), new(1, 0), new(1, 1), new(0, 1) }.Select(corner => new Vertex(corner * Device.Screen.Size, corner, uint.MaxValue)),
+        .. new Vector2[] { new(0, 0), new(1, 0), new(1, 1), new(0, 1) }
+            .Select(corner => new Vertex(corner * Device.Screen.Size, corner, uint.MaxValue)),
     ];
 
     readonly GL gl;
@@ -21,7 +22,11 @@ public sealed unsafe class Renderer
 
     public Renderer(GL gl)
     {
-        (this.gl, shaders, textures, surfaces, photograph) = (gl, new(gl), new(gl), [new(gl), new(gl)], new(gl));
+        this.gl = gl;
+        shaders = new(gl);
+        textures = new(gl);
+        surfaces = [new(gl), new(gl)];
+        photograph = new(gl);
         gl.BindVertexArray(gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
@@ -110,7 +115,8 @@ public sealed unsafe class Renderer
             if (effect is null) shaders.UsePlain();
             else
             {
-                var region = new Vector4(area.X, area.Max.Y, area.Width, -area.Height) / new Vector4(texture.Size, texture.Width, texture.Height);
+                var region = new Vector4(area.X, area.Max.Y, area.Width, -area.Height)
+                    / new Vector4(texture.Size, texture.Width, texture.Height);
                 shaders.Use(effect, region, area.Size, beyond: 0);
             }
             DrawQuads(firstQuad, quads);

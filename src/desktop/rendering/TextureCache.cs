@@ -17,9 +17,11 @@ sealed unsafe class TextureCache(GL gl)
     {
         uint id = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, id);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)(filter == TextureMinFilter.Nearest ? filter : TextureMinFilter.Linear));
+        var enlarging = filter == TextureMinFilter.Nearest ? TextureMagFilter.Nearest : TextureMagFilter.Linear;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)enlarging);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         return id;
@@ -31,8 +33,11 @@ sealed unsafe class TextureCache(GL gl)
         if (copies.TryGetValue(texture, out var copy)) gl.BindTexture(TextureTarget.Texture2D, copy.Id);
         else
         {
-            var filter = texture.PointFiltered ? TextureMinFilter.Nearest : HasMipmaps(texture) ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear;
-            (copy.Id, rows) = (Create(gl, texture.Width, texture.Height, filter), (0, texture.Height));
+            var filter = texture.PointFiltered ? TextureMinFilter.Nearest
+                : HasMipmaps(texture) ? TextureMinFilter.LinearMipmapNearest
+                : TextureMinFilter.Linear;
+            copy.Id = Create(gl, texture.Width, texture.Height, filter);
+            rows = (0, texture.Height);
             // Lean towards the sharper copy.
             if (HasMipmaps(texture)) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.45f);
         }
@@ -57,7 +62,8 @@ sealed unsafe class TextureCache(GL gl)
     void Upload(Texture texture, int firstRow, int rows)
     {
         fixed (byte* pixels = &texture.Pixels[firstRow * texture.Width * 4])
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         if (HasMipmaps(texture)) gl.GenerateMipmap(TextureTarget.Texture2D);
         texture.MarkUploaded();
     }

@@ -55,7 +55,8 @@ sealed class Regeneration
         {
             float phase = (int)(Clock.RealTime * 100 + 16 * i) % 100 / 100f;
             rings[i].Color = Color.Yellow.WithAlpha(Ease.InExpo.Between(1, 0, phase));
-            (rings[i].Node.Scale, rings[i].Node.Active) = (new(phase), display.IsRunning);
+            rings[i].Node.Scale = new(phase);
+            rings[i].Node.Active = display.IsRunning;
         }
     }
 }

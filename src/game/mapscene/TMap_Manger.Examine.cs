@@ -14,7 +14,10 @@ public sealed partial class TMap_Manger
     public void OnRpg_Search(Node target)
     {
         TText_Anime_Image.Instance.Hiden();
-        (FActor, FMapDoor, FMapTreasure, FMapEvent) = (target.Get<TActor>(), target.Get<TMapDoor>(), target.Get<TMapTreasure>(), target.Get<TMapEvent>());
+        FActor = target.Get<TActor>();
+        FMapDoor = target.Get<TMapDoor>();
+        FMapTreasure = target.Get<TMapTreasure>();
+        FMapEvent = target.Get<TMapEvent>();
         if (target.Get<MapProp>() is not null) THelper.PlaySound(Search_Info_AudioClip);
         var routine = target.Get<MapObject>() switch
         {

@@ -98,7 +98,8 @@ public sealed partial class TMap_Manger
     Routine? Disp_Map8_Talk(int id)
     {
         if (id != 2) return id == 1 ? Lines(1, 2, 3) : null;
-        if (!IsMet(38) && State.Has_Item(Items.RiverIron) && State.Has_Item(Items.ThunderCharcoal)) State.Set_Events_Flag(38, EventFlag.Open);
+        if (!IsMet(38) && State.Has_Item(Items.RiverIron) && State.Has_Item(Items.ThunderCharcoal))
+            State.Set_Events_Flag(38, EventFlag.Open);
         return IsOpen(38) ? OnCoroutine_Disp_Event38() : Lines(1, 2);
     }
 

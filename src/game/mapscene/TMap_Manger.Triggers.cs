@@ -64,7 +64,8 @@ public sealed partial class TMap_Manger
     /// <summary>The eight lamps of the vault: 1 when all are lit, −1 when one was lit out of turn, else 0.</summary>
     public int Check_Item28_Status()
     {
-        bool[] lit = [.. Enumerable.Range(1, 8).Select(id => FMapEvents.MapEvent_List.Find(lamp => lamp.Id == id)?.Type == TMapEvent.LampOn)];
+        var lamps = Enumerable.Range(1, 8).Select(id => FMapEvents.MapEvent_List.Find(lamp => lamp.Id == id));
+        bool[] lit = [.. lamps.Select(lamp => lamp?.Type == TMapEvent.LampOn)];
         return lit.All(on => on) ? 1 : lit.SkipWhile(on => on).Any(on => on) ? -1 : 0;
     }
 

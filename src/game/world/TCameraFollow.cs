@@ -14,7 +14,9 @@ public sealed class TCameraFollow : Component
     /// <summary>Hides every cell, so that the next frame shows only those in the window.</summary>
     public void Init()
     {
-        (FOld_X, FOld_Y, Enabled) = (int.MinValue, int.MinValue, true);
+        FOld_X = int.MinValue;
+        FOld_Y = int.MinValue;
+        Enabled = true;
         TMapCells.Instance.HideAll();
     }
 
@@ -30,7 +32,11 @@ public sealed class TCameraFollow : Component
     protected override void OnArrange()
     {
         if (Target is null) return;
-        if (!Target.IsDestroyed) (Node.Position, Node.Lag) = (Target.Position + new Vector2(0, MapGrid.Cell), Target.Lag);
+        if (!Target.IsDestroyed)
+        {
+            Node.Position = Target.Position + new Vector2(0, MapGrid.Cell);
+            Node.Lag = Target.Lag;
+        }
         int column = (int)MathF.Ceiling(Node.Position.X / MapGrid.Cell), row = Side - (int)MathF.Ceiling(Node.Position.Y / MapGrid.Cell);
         if ((column, row) == (FOld_X, FOld_Y)) return;
         (FOld_X, FOld_Y) = (column, row);

@@ -27,13 +27,12 @@ public sealed class TSearch_Ptr : Component
     {
         var eye = feet + MapGrid.ChestHeight;
         Vector2[] fan = [eye, Rotate(eye, Reach, angle + 30), Rotate(eye, Reach, angle + 90), Rotate(eye, Reach, angle + 150)];
-        bool onWorldMap = TGameData.Instance.MapNo == Maps.World;
         MapObject[] candidates =
         [
             .. TActors.Instance.Actor_List.Where(actor => !actor.Event),
             .. TMapTreasures.Instance.MapTreasure_List,
             .. TMapDoors.Instance.MapDoor_List,
-            .. TMapEvents.Instance.MapEvent_List.Where(thing => !(onWorldMap && thing is { Id: TMapEvents.CloakId, Type: TMapEvent.Nothing })),
+            .. TMapEvents.Instance.MapEvent_List.Where(thing => !IsUnseenCloak(thing)),
         ];
         return candidates
             .Where(thing => thing.Node.Active && Check_In_Range(fan, thing.Position) && IsInSight(eye, thing.Position))
@@ -51,8 +50,11 @@ public sealed class TSearch_Ptr : Component
             TActor actor => actor.Position + MapGrid.ChestHeight,
             var thing => thing.Position,
         };
-        (FSearch_Time0, FSearch_Time1, FSearch_Status) = (Vector2.Distance(FSour_vec3, FDest_vec3) / FlightSpeed, 0, FlyingOut);
-        (Node.Position, Node.Active) = (FSour_vec3, true);
+        FSearch_Time0 = Vector2.Distance(FSour_vec3, FDest_vec3) / FlightSpeed;
+        FSearch_Time1 = 0;
+        FSearch_Status = FlyingOut;
+        Node.Position = FSour_vec3;
+        Node.Active = true;
     }
 
     public void Hiden() => Node.Active = false;
@@ -62,12 +64,17 @@ public sealed class TSearch_Ptr : Component
     protected override void OnFrame()
     {
         if (FSearch_Status == FlyingOut && Fly(Clock.Delta) == FSearch_Time0) Arrive();
-        if (FSearch_Status == FlyingBack && Fly(-Clock.Delta) == 0) (FSearch_Status, Node.Active) = (Resting, false);
+        if (FSearch_Status == FlyingBack && Fly(-Clock.Delta) == 0)
+        {
+            FSearch_Status = Resting;
+            Node.Active = false;
+        }
     }
 
     static Node Ring(Color color, float size) =>
         new Node("Ring") { Scale = new(size) }.With(new SpriteView { Sprite = Skin.Ring, Color = color, Layer = SortingLayer.FX });
 
+    /// <summary>Whether no wall or shown roof lies between two points.</summary>
     /// <param name="underRoofs">Judge it as if every roof were open.</param>
     public static bool IsInSight(Vector2 from, Vector2 to, bool underRoofs = false)
     {
@@ -83,11 +90,15 @@ public sealed class TSearch_Ptr : Component
         return true;
     }
 
+    static bool IsUnseenCloak(TMapEvent thing) =>
+        TGameData.Instance.MapNo == Maps.World && thing is { Id: TMapEvents.CloakId, Type: TMapEvent.Nothing };
+
     float Fly(float seconds)
     {
         FSearch_Time1 = Math.Clamp(FSearch_Time1 + seconds, 0, FSearch_Time0);
         float part = FSearch_Time0 > 0 ? FSearch_Time1 / FSearch_Time0 : 1;
-        (Node.Scale, Node.Position) = (new(Maths.Lerp(0.5f, 1, part)), Maths.Lerp(FSour_vec3, FDest_vec3, part));
+        Node.Scale = new(Maths.Lerp(0.5f, 1, part));
+        Node.Position = Maths.Lerp(FSour_vec3, FDest_vec3, part);
         return FSearch_Time1;
     }
 

@@ -26,7 +26,9 @@ public sealed class DrawList
 
     public void Clear(float zoom)
     {
-        (Zoom, Clip, WorldBatches) = (zoom, Device.Screen, 0);
+        Zoom = zoom;
+        Clip = Device.Screen;
+        WorldBatches = 0;
         vertices.Clear();
         batches.Clear();
         Filters.Clear();

@@ -9,6 +9,7 @@ public sealed class BoxCollider(Vector2 size) : Collider
     {
         Vector2 half = size / 2, room = half - Vector2.Abs(point);
         if (room.X < 0 || room.Y < 0) return (Vector2.Clamp(point, -half, half), false);
-        return (room.X < room.Y ? point with { X = MathF.CopySign(half.X, point.X) } : point with { Y = MathF.CopySign(half.Y, point.Y) }, true);
+        var corner = Vector2.CopySign(half, point);
+        return (room.X < room.Y ? point with { X = corner.X } : point with { Y = corner.Y }, true);
     }
 }

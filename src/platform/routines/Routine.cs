@@ -37,8 +37,11 @@ public class Routine
 
     internal void BelongTo(Routine caller) => (Owner, epoch) = (caller.Owner, caller.epoch);
 
-    internal void Finish(Exception? error = null) =>
-        (IsFinished, failure) = (true, error is null ? null : ExceptionDispatchInfo.Capture(error));
+    internal void Finish(Exception? error = null)
+    {
+        IsFinished = true;
+        failure = error is null ? null : ExceptionDispatchInfo.Capture(error);
+    }
 
     private protected void ThrowIfFailed() => failure?.Throw();
 

@@ -34,9 +34,11 @@ public static class Font
             "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts"),
             Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
         ];
-        string[] preferred = ["LXGWWenKai-Bold.ttf", "LXGWWenKai-Medium.ttf", "LXGWWenKai-Regular.ttf", "NotoS*CJK*-Regular.*", "wqy-*.ttc"];
+        string[] preferred =
+            ["LXGWWenKai-Bold.ttf", "LXGWWenKai-Medium.ttf", "LXGWWenKai-Regular.ttf", "NotoS*CJK*-Regular.*", "wqy-*.ttc"];
         var everywhere = new EnumerationOptions { RecurseSubdirectories = true };
-        var files = preferred.SelectMany(name => folders.Where(Directory.Exists).SelectMany(f => Directory.EnumerateFiles(f, name, everywhere)));
+        var files = preferred.SelectMany(
+            name => folders.Where(Directory.Exists).SelectMany(f => Directory.EnumerateFiles(f, name, everywhere)));
         return files.Select(file => SKTypeface.FromFile(file)).FirstOrDefault(face => face is not null)
             ?? SKFontManager.Default.MatchCharacter('蘆');
     }

@@ -50,7 +50,8 @@ sealed class GlyphAtlas
         Texture.MarkChanged(y, bounds.Height);
 
         var glyph = new Glyph(new(x, y, bounds.Width, bounds.Height), new(bounds.Left, -bounds.Bottom), size);
-        (x, rowHeight) = (x + bounds.Width, Math.Max(rowHeight, bounds.Height));
+        x += bounds.Width;
+        rowHeight = Math.Max(rowHeight, bounds.Height);
         return glyph;
     }
 

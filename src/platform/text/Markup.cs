@@ -25,7 +25,7 @@ public static class Markup
         ["black"] = Color.Black,
     };
 
-    /// <summary>Makes outside text, such as a name, inert: a label shows it as it is, and nothing finds a tag or placeholder in it.</summary>
+    /// <summary>Makes outside text, such as a name, inert: it is shown as it is, and holds no tag or placeholder.</summary>
     public static string Plain(string? text) =>
         string.Concat((text ?? "").Select(c => Special.Contains(c) ? (char)(c + Shift) : char.IsControl(c) ? ' ' : c));
 
@@ -52,7 +52,8 @@ public static class Markup
         }
         else if (tag is "b") styles.Push(style with { Bold = true });
         else if (tag is "i") styles.Push(style);
-        else if (tag.StartsWith("size=") && int.TryParse(tag[5..].Trim('\''), out int size)) styles.Push(style with { Size = Math.Clamp(size, 1, 300) });
+        else if (tag.StartsWith("size=") && int.TryParse(tag[5..].Trim('\''), out int size))
+            styles.Push(style with { Size = Math.Clamp(size, 1, 300) });
         else if (tag.StartsWith("color=") && ParseColor(tag[6..].Trim('"')) is { } color) styles.Push(style with { Color = color });
         else return 0;
         return end + 1;

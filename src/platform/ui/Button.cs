@@ -3,6 +3,8 @@ namespace Reedwater.Platform;
 /// <summary>Makes its node's image clickable, and shades the node while it is pointed at, pressed or disabled.</summary>
 public sealed class Button : Component, IPressable
 {
+    static readonly Color Disabled = new(.8f, .8f, .8f, .5f), Down = new(.76f, .74f, .7f), Over = new(.93f, .91f, .86f);
+
     bool isDown, isOver;
 
     public event Action? Clicked, Pressed, Released;
@@ -55,6 +57,6 @@ public sealed class Button : Component, IPressable
     void Shade()
     {
         if (!Shades || Node is null) return;
-        Node.Box.Tint = !Interactable ? new(.8f, .8f, .8f, .5f) : isDown ? new(.76f, .74f, .7f) : isOver ? new(.93f, .91f, .86f) : Color.White;
+        Node.Box.Tint = !Interactable ? Disabled : isDown ? Down : isOver ? Over : Color.White;
     }
 }

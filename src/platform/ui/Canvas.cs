@@ -9,7 +9,8 @@ public sealed class Canvas : Component
     public static Node Of(params ReadOnlySpan<Node> children)
     {
         var node = new Node("Canvas", children).With<Canvas>();
-        (node.Box.Size, node.Box.AnchoredPosition) = (Device.Screen.Size, Device.Screen.Center);
+        node.Box.Size = Device.Screen.Size;
+        node.Box.AnchoredPosition = Device.Screen.Center;
         return node;
     }
 

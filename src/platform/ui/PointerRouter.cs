@@ -66,7 +66,10 @@ sealed class PointerRouter
 
     void Press()
     {
-        (pressed, dragged, pressedAt, isDragging) = (Under<IPressable>(), Under<IDraggable>(), Input.Pointer, false);
+        pressed = Under<IPressable>();
+        dragged = Under<IDraggable>();
+        pressedAt = Input.Pointer;
+        isDragging = false;
         if (Focus != pressed) Focus?.EndEditing();
         pressed?.OnPointerDown();
     }

@@ -35,7 +35,11 @@ public class ScrollView(Node content) : Component, IDraggable
         set => JumpTo(new Vector2(value.X, 1 - value.Y) * Range);
     }
 
-    public void JumpTo(Vector2 offset) => (glide, Offset) = (Vector2.Zero, offset);
+    public void JumpTo(Vector2 offset)
+    {
+        glide = Vector2.Zero;
+        Offset = offset;
+    }
 
     void IDraggable.OnDragBegin(Vector2 from) => (lastPointer, isHeld) = (from, true);
     void IDraggable.OnDragEnd() => isHeld = false;

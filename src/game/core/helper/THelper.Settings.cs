@@ -47,7 +47,11 @@ public static partial class THelper
 
     static Privileges Account => Fresh<Privileges>.Value;
 
-    public static void Init_Screen_FrameRate() => (Device.VerticalSync, Device.TargetFrameRate) = (false, Screen_FrameRate);
+    public static void Init_Screen_FrameRate()
+    {
+        Device.VerticalSync = false;
+        Device.TargetFrameRate = Screen_FrameRate;
+    }
 
     /// <summary>A setting's first reading stores its default.</summary>
     static int Setting(string key, int initial)

@@ -16,7 +16,8 @@ public static partial class THelper
     /// <summary>Starts a tune from its beginning, silently if music is off: some scenes are timed by theirs.</summary>
     public static void Force_PlayMusic(string name, float fadeOut, float fadeIn, bool loop)
     {
-        (Tune.FMusic_name, Tune.FPauseMusic) = (name, false);
+        Tune.FMusic_name = name;
+        Tune.FPauseMusic = false;
         PlayMusic(Assets.Clip(name), fadeOut, fadeIn, loop);
     }
 

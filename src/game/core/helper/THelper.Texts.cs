@@ -56,7 +56,8 @@ public static partial class THelper
     public static bool IsEmail(string? text) => EmailPattern.IsMatch(text ?? "");
 
     /// <summary>Whether the whole text is an http or https address.</summary>
-    public static bool IsUrl(string? text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is ("http" or "https");
+    public static bool IsUrl(string? text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is ("http" or "https");
 
     /// <summary>The member "data" of a JSON object.</summary>
     public static JsonNode? Decode_WWW_Data(string json)

@@ -118,7 +118,8 @@ public sealed partial class TClient
     static bool BeginSession(string? sessionId, TCmd_User_Data? data)
     {
         if (Remember(data) is not { } owner) return false;
-        (TSend_Cmd.Session_Id, TUsers.Instance.Owner) = (sessionId, owner);
+        TSend_Cmd.Session_Id = sessionId;
+        TUsers.Instance.Owner = owner;
         return true;
     }
 

@@ -8,16 +8,17 @@ static class Doors
     const int UseKey = 48, TryTheButtons = 50, LeftHandle = 52, RightHandle = 53, Push = 70, Heave = 72;
     const int ItIsLocked = 1, ItDoesNotMove = 38;
 
-    public static Routine OreVault(TMapDoor door) => Gate(door, 62, opens: IsDone(35));
+    public static Routine WreckStore(TMapDoor door) => Gate(door, 62, opens: IsDone(35));
     public static Routine BanditDen(TMapDoor door) => Gate(door, IsDone(2) ? 57 : 37, opens: IsDone(2), afterFailure: () => Info(39));
     public static Routine SerpentCave(TMapDoor door) => Gate(door, IsDone(4) ? 58 : 59, opens: IsMet(4));
-    public static Routine TeacherCave(TMapDoor door) => Gate(door, IsDone(7) ? 45 : 44, opens: IsMet(7));
-    public static Routine RelicCave(TMapDoor door) => Gate(door, IsMet(47) ? 50 : 51, opens: IsMet(47));
-    public static Routine TrialSchool(TMapDoor door, int id) => Gate(door, 46, opens: (id == 1 && IsOpen(10)) || IsOpen(11));
-    public static Routine SixGates(TMapDoor door) => Gate(door, IsOpen(51) ? 55 : 54, opens: IsMet(51), subject: IsOpen(51) ? $"{door.Id}" : null);
-    public static Routine MasterSchool(TMapDoor door) => Gate(door, IsMet(49) ? 52 : 53, opens: IsMet(49));
+    public static Routine LamplessTemple(TMapDoor door) => Gate(door, IsDone(7) ? 45 : 44, opens: IsMet(7));
+    public static Routine RedrockGap(TMapDoor door) => Gate(door, IsMet(47) ? 50 : 51, opens: IsMet(47));
+    public static Routine QuestionsPeak(TMapDoor door, int id) => Gate(door, 46, opens: (id == 1 && IsOpen(10)) || IsOpen(11));
+    public static Routine SixGates(TMapDoor door) =>
+        Gate(door, IsOpen(51) ? 55 : 54, opens: IsMet(51), subject: IsOpen(51) ? $"{door.Id}" : null);
+    public static Routine EgretAbbey(TMapDoor door) => Gate(door, IsMet(49) ? 52 : 53, opens: IsMet(49));
 
-    public static Routine RescueValley(TMapDoor door) => Gate(door, IsMet(12) ? 48 : 47, opens: IsMet(12), afterFailure: () =>
+    public static Routine HoneyVale(TMapDoor door) => Gate(door, IsMet(12) ? 48 : 47, opens: IsMet(12), afterFailure: () =>
     {
         Map.Disp_Map_FX(Effects.PoisonCloud, Hero.Node);
         Poison(30);
@@ -33,7 +34,7 @@ static class Doors
     });
 
     /// <summary>It opens whatever the lamps show; the well behind it is what judges them.</summary>
-    public static Routine LampVault(TMapDoor door) => AtDoor(async () =>
+    public static Routine EightLamps(TMapDoor door) => AtDoor(async () =>
     {
         ShowInfo(Map.Check_Item28_Status() > 0 ? 33 : 31);
         if (!await Agrees(Push)) return;
@@ -88,14 +89,8 @@ static class Doors
     });
 
     /// <summary>From the south it asks for the word; from inside it opens to a push.</summary>
-    public static Routine WithPassword(TMapDoor door) => AtDoor(Hero.Position.Y < door.Position.Y ? () => EnterPassword(door) : async () =>
-    {
-        ShowInfo(60);
-        if (!await Agrees(Push)) return;
-        Dialogue.Hiden_Text();
-        Rattle();
-        await GrindOpen(door);
-    });
+    public static Routine WithPassword(TMapDoor door) =>
+        AtDoor(() => Hero.Position.Y < door.Position.Y ? EnterPassword(door) : PushFromInside(door));
 
     static Routine AtDoor(Func<Routine> talk) => Conversation(Hero.Actor_Info, talk());
 
@@ -114,6 +109,15 @@ static class Doors
         await Info(ItDoesNotMove);
         if (afterFailure is not null) await afterFailure();
     });
+
+    static async Routine PushFromInside(TMapDoor door)
+    {
+        ShowInfo(60);
+        if (!await Agrees(Push)) return;
+        Dialogue.Hiden_Text();
+        Rattle();
+        await GrindOpen(door);
+    }
 
     static async Routine EnterPassword(TMapDoor door)
     {

@@ -7,7 +7,8 @@ public static class WorldGates
     public const int FortressShore = 82, NearShore = 89;
 
     /// <summary>The maps that the travel panel offers.</summary>
-    public static readonly int[] Destinations = [2, 4, 6, 10, 12, 13, 14, 16, 17, 20, 22, 23, 25, 30, 32, 35, 40, 43, 44, 46, 47, 48, 49, 50, 51, 52];
+    public static readonly int[] Destinations =
+        [2, 4, 6, 10, 12, 13, 14, 16, 17, 20, 22, 23, 25, 30, 32, 35, 40, 43, 44, 46, 47, 48, 49, 50, 51, 52];
 
     public static int TeleportTag(int mapNo) => mapNo switch
     {

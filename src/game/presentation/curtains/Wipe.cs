@@ -56,8 +56,10 @@ public abstract class Wipe : Component
     protected override void OnCreate()
     {
         FCircle_Fade = Node.Part<CircleFade>("Mask_Image");
-        (Mask_Image, Logo_Object) = (FCircle_Fade.Node, Node.Part("Logo_Object"));
-        (Seal_Image, Title_Image) = (Node.Part<Image>("Seal_Image"), Node.Part<Image>("Title_Image"));
+        Mask_Image = FCircle_Fade.Node;
+        Logo_Object = Node.Part("Logo_Object");
+        Seal_Image = Node.Part<Image>("Seal_Image");
+        Title_Image = Node.Part<Image>("Title_Image");
         Logo_Object.Active = false;
     }
 

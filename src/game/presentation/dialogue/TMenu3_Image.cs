@@ -32,7 +32,9 @@ public sealed class TMenu3_Image : Component
     public void Show(int _default_ans, string? ans0, string? ans1, string? ans2)
     {
         answers = ans2 is null ? 2 : 3;
-        (Ans_Text[0].Text, Ans_Text[1].Text, Ans_Text[2].Text) = (ans0 ?? "", ans1 ?? "", ans2 ?? "");
+        Ans_Text[0].Text = ans0 ?? "";
+        Ans_Text[1].Text = ans1 ?? "";
+        Ans_Text[2].Text = ans2 ?? "";
         Ans_Image[2].Active = ans2 is not null;
         Node.Box.Size = Node.Box.Size with { Y = answers * RowPitch + Rim };
         Highlight = _default_ans == KeepHighlight ? choice.Pre_Selected : _default_ans;

@@ -30,7 +30,8 @@ public sealed class TText_Image : StateMachine<TText_Image.TGameState>
         bool hasSpeaker = !string.IsNullOrEmpty(_name);
         Status_Flag = Typing;
         FMessage = new(_text);
-        (Name_Text.Text, Text_Text.Text) = (_name ?? "", "");
+        Name_Text.Text = _name ?? "";
+        Text_Text.Text = "";
         Name_Image.Active = hasSpeaker;
         Name_Image.Box.Size = Name_Image.Box.Size with { X = Name_Text.PreferredWidth * 1.2f + 70 };
         Text_Text.Align = hasSpeaker ? Anchor.TopLeft : Anchor.Left;
@@ -47,13 +48,21 @@ public sealed class TText_Image : StateMachine<TText_Image.TGameState>
         Node.Active = false;
     }
 
-    protected override void OnCreate() =>
-        (Name_Text, Text_Text, Name_Image) = (Node.Part<Label>("Name_Text"), Node.Part<Label>("Text_Text"), Node.Part("Name_Image"));
+    protected override void OnCreate()
+    {
+        Name_Text = Node.Part<Label>("Name_Text");
+        Text_Text = Node.Part<Label>("Text_Text");
+        Name_Image = Node.Part("Name_Image");
+    }
 
     protected override void OnNext(TGameState state)
     {
         if (state == TGameState.DisplayIn) FDisplayIn_Time = new(ZoomSeconds);
-        else if (state == TGameState.Display) (Node.Scale, FDisplay_Time) = (Vector2.One, Clock.RealTime);
+        else if (state == TGameState.Display)
+        {
+            Node.Scale = Vector2.One;
+            FDisplay_Time = Clock.RealTime;
+        }
         else if (state == TGameState.DisplayOK) Status_Flag = Typed;
     }
 

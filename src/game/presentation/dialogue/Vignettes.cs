@@ -51,7 +51,8 @@ static class Vignettes
                 prop.Active = i < Count;
                 prop.Need<Image>().Sprite = Assets.Sprite("vignettes/" + Prop);
                 prop.Box.Tint = Color.White.WithAlpha(Maths.Clamp01(6 * MathF.Min(t, 1 - t)));
-                (prop.Box.Size, prop.Box.AnchoredPosition) = (new(PropSize), Path(t, i));
+                prop.Box.Size = new(PropSize);
+                prop.Box.AnchoredPosition = Path(t, i);
             }
         }
     }

@@ -50,8 +50,10 @@ public sealed partial class TCameraFilter
             if (place is { } x) FBlur_Focus_ChangeCenterX0 = FBlur_Focus_ChangeCenterX1 = x;
             return new(filter, MathF.Max(FUpdate_Time.Left, RefocusSeconds), Eased(filter.Amount, EnemyEye), StaysOn: true);
         }
-        (FBlur_Focus_ChangeCenterX0, FBlur_Focus_ChangeCenterX1) = (FBlur_Focus_ChangeCenterX1, place ?? FBlur_Focus_ChangeCenterX1);
-        (filter.Second, filter.Center) = (FocusBlur, new(FBlur_Focus_ChangeCenterX0, EnemyHeight));
+        FBlur_Focus_ChangeCenterX0 = FBlur_Focus_ChangeCenterX1;
+        FBlur_Focus_ChangeCenterX1 = place ?? FBlur_Focus_ChangeCenterX1;
+        filter.Second = FocusBlur;
+        filter.Center = new(FBlur_Focus_ChangeCenterX0, EnemyHeight);
         return new(filter, FocusSeconds, _ => EnemyEye, StaysOn: true);
     }
 
@@ -63,7 +65,8 @@ public sealed partial class TCameraFilter
     Showing FocusIn()
     {
         if (FUsed_Blur_Focus_Flag == NotJudged) FUsed_Blur_Focus_Time = Clock.RealTime;
-        (FFilter_Blur_Focus.Second, FFilter_Blur_Focus.Center) = (FocusBlur, Vector2.Zero);
+        FFilter_Blur_Focus.Second = FocusBlur;
+        FFilter_Blur_Focus.Center = Vector2.Zero;
         return new(FFilter_Blur_Focus, FocusSeconds, Eased(WideEye, FBlur_Focus_In_Eyes), StaysOn: true);
     }
 

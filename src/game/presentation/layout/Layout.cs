@@ -47,8 +47,10 @@ public static partial class Layout
         Group(name, place).With(new Image { Sprite = Skin.Icon(icon), KeepsAspect = true, Color = color ?? Skin.RicePaper });
 
     /// <summary>Ink text that shrinks rather than spill.</summary>
-    public static Node Text(string name, Place place, float size = 28, Anchor align = Anchor.Center, Color? color = null, string text = "") =>
-        Group(name, place).With(new Label { FontSize = size, Align = align, Color = color ?? Skin.InkBlack, Text = text, Wraps = false, Shrinks = true });
+    public static Node Text(
+        string name, Place place, float size = 28, Anchor align = Anchor.Center, Color? color = null, string text = "") =>
+        Group(name, place).With(
+            new Label { FontSize = size, Align = align, Color = color ?? Skin.InkBlack, Text = text, Wraps = false, Shrinks = true });
 
     /// <summary>Ink text that wraps, from the top left.</summary>
     public static Node Paragraph(string name, Place place, float size = 26, Anchor align = Anchor.TopLeft, Color? color = null) =>

@@ -4,7 +4,8 @@ namespace Reedwater.Game;
 public static class Skin
 {
     public static readonly Color InkBlack = Color.Hex(0x23201C), FadedInk = Color.Hex(0x6B6356), RicePaper = Color.Hex(0xF3EAD6);
-    public static readonly Color Cinnabar = Color.Hex(0xB93A26), Ochre = Color.Hex(0xD2A14A), Jade = Color.Hex(0x5E8F6C), Azurite = Color.Hex(0x46739A);
+    public static readonly Color Cinnabar = Color.Hex(0xB93A26), Ochre = Color.Hex(0xD2A14A);
+    public static readonly Color Jade = Color.Hex(0x5E8F6C), Azurite = Color.Hex(0x46739A);
 
     /// <summary>What lies between a window and the scene behind it.</summary>
     public static readonly Color Shade = Color.Hex(0x14110E, 0.6f);

@@ -26,7 +26,8 @@ public abstract class NameValueCell<TRow>(string valueName = "Value_Text") : Row
     protected override void OnCreate()
     {
         base.OnCreate();
-        (Name_Text, Value_Text) = (Node.Part<Label>("Name_Text"), Node.Part<Label>(valueName));
+        Name_Text = Node.Part<Label>("Name_Text");
+        Value_Text = Node.Part<Label>(valueName);
     }
 
     static Node ValueLabel(string name) => LightText(name, At(Anchor.Right, -26, 0, 260, 60), 28, Anchor.Right);

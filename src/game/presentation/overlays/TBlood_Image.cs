@@ -26,7 +26,12 @@ public sealed class TBlood_Image : Component
 
     public void Hide(bool immediately)
     {
-        if (immediately) (Node.Active, FFaderIn_Time, FFaderOut_Time) = (false, default, default);
+        if (immediately)
+        {
+            Node.Active = false;
+            FFaderIn_Time = default;
+            FFaderOut_Time = default;
+        }
         else FFaderOut_Time = new(FadeSeconds);
     }
 

@@ -4,6 +4,7 @@ namespace Reedwater.Game;
 public sealed class TGameOver_Image : Component
 {
     const string Opening = "Opening";
+    const int BackText = 23, RetryText = 24;
     const float OpeningSeconds = 2.5f, ButtonSeconds = 0.5f, NoiseSeconds = 30, MostNoise = 0.75f;
 
     const string NoiseShader = """
@@ -33,13 +34,16 @@ public sealed class TGameOver_Image : Component
     {
         FShow_Flag = true;
         THelper.PlayMusic("bgm/gameover", 0, 0, true);
-        back.Prepare(TText_Datas.Instance.Get_Menu_Text(23));
-        retry.Prepare(TText_Datas.Instance.Get_Menu_Text(24));
+        back.Prepare(TText_Datas.Instance.Get_Menu_Text(BackText));
+        retry.Prepare(TText_Datas.Instance.Get_Menu_Text(RetryText));
         Node.Box.AnchoredPosition = Vector2.Zero;
         Node.ShowInFront();
         FSelf_Animator.Play(Opening);
         Update_Select_Button();
-        (noise.A.X, noise.Enabled, FNoiseAnimated_Time, FFader_Time) = (0, true, new(NoiseSeconds), default);
+        noise.A.X = 0;
+        noise.Enabled = true;
+        FNoiseAnimated_Time = new(NoiseSeconds);
+        FFader_Time = default;
     }
 
     public void Hiden()
@@ -121,7 +125,11 @@ public sealed class TGameOver_Image : Component
             Icon(name + "_Image", At(Anchor.Left, 24, 0, 34, 34), "play"),
             Text(name + "_Text", Inset(50, 4, 30, 4), 34));
 
-        public void Prepare(string text) => (label.Text, button.Node.Active) = (text, false);
+        public void Prepare(string text)
+        {
+            label.Text = text;
+            button.Node.Active = false;
+        }
 
         public void Show(float brightness)
         {

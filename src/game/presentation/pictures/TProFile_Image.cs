@@ -57,7 +57,10 @@ public sealed class TProFile_Image : Component
     void Request(string address)
     {
         StopRoutines();
-        (FImage_Url, FUpdate_Flag, FFader_Time, Self_Image.Color) = (address, true, default, Color.Black);
+        FImage_Url = address;
+        FUpdate_Flag = true;
+        FFader_Time = default;
+        Self_Image.Color = Color.Black;
         Node.Active = true;
     }
 

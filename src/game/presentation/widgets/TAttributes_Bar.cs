@@ -32,7 +32,9 @@ public sealed class TAttributes_Bar : TShake_RectTransform
 
     public void Show(int value, int maximum, bool immediately)
     {
-        (Value0, Max_Value, Value) = (Value, maximum, Math.Clamp(value, 0, Math.Max(0, maximum)));
+        Value0 = Value;
+        Max_Value = maximum;
+        Value = Math.Clamp(value, 0, Math.Max(0, maximum));
         Node.Box.Size = Node.Box.Size with { X = Math.Clamp(Max_Value, Shortest, Longest) };
         Display_Time = new(immediately || Value == Value0 ? 0 : ChangeSeconds);
         Draw();
@@ -44,7 +46,8 @@ public sealed class TAttributes_Bar : TShake_RectTransform
     protected override void OnCreate()
     {
         base.OnCreate();
-        (Bar_Image0, Bar_Image1) = (Node.Part<Image>("Bar_Image0"), Node.Part<Image>("Bar_Image1"));
+        Bar_Image0 = Node.Part<Image>("Bar_Image0");
+        Bar_Image1 = Node.Part<Image>("Bar_Image1");
         Value_Text = Node.Part<Label>("Value_Text");
         FDefault_Bar_Color = Bar_Image1.Color;
     }

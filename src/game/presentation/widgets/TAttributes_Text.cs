@@ -34,7 +34,8 @@ public sealed class TAttributes_Text : TShake_RectTransform
     protected override void OnCreate()
     {
         base.OnCreate();
-        (Bar_Image0, Bar_Image1) = (Node.Part<Image>("Bar_Image0"), Node.Part<Image>("Bar_Image1"));
+        Bar_Image0 = Node.Part<Image>("Bar_Image0");
+        Bar_Image1 = Node.Part<Image>("Bar_Image1");
         Value_Text = Node.Part<Label>("Value_Text");
     }
 

@@ -12,8 +12,11 @@ public sealed class TRed_rotateThis : Component
     Quaternion orientation;
     Vector2 size;
 
-    protected override void OnCreate() =>
-        (orientation, size) = (Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(Node.Rotation)), Node.Scale);
+    protected override void OnCreate()
+    {
+        orientation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(Node.Rotation));
+        size = Node.Scale;
+    }
 
     protected override void OnFrame()
     {

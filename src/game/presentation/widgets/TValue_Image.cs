@@ -29,7 +29,8 @@ public sealed class TValue_Image : Component
 
     protected override void OnCreate()
     {
-        (Label_Text, Value_Text) = (Node.Part<Label>("Label_Text"), Node.Part<Label>("Value_Text"));
+        Label_Text = Node.Part<Label>("Label_Text");
+        Value_Text = Node.Part<Label>("Value_Text");
         Background_Image = Node.Part<Image>("Background_Image");
     }
 

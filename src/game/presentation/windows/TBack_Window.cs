@@ -3,6 +3,8 @@ namespace Reedwater.Game;
 /// <summary>Asks whether to go back to the title.</summary>
 public sealed class TBack_Window : SceneWindow<TBack_Window>
 {
+    const int QuestionText = 96, BackText = 97, CancelText = 45;
+
     Label Message_Text = null!, Back_Button_Text = null!, Cancel_Button_Text = null!;
 
     public static Node Build() => Dialog(MainButton("Back_Button"), OtherButton("Cancel_Button")).With<TBack_Window>();
@@ -11,9 +13,9 @@ public sealed class TBack_Window : SceneWindow<TBack_Window>
     {
         TBusy_Window.Off();
         var texts = TText_Datas.Instance;
-        Message_Text.Text = texts.Get_Menu_Text(96);
-        Back_Button_Text.Text = texts.Get_Menu_Text(97);
-        Cancel_Button_Text.Text = texts.Get_Menu_Text(45);
+        Message_Text.Text = texts.Get_Menu_Text(QuestionText);
+        Back_Button_Text.Text = texts.Get_Menu_Text(BackText);
+        Cancel_Button_Text.Text = texts.Get_Menu_Text(CancelText);
         Open(Show_AudioClip);
     }
 

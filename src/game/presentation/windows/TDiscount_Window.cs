@@ -3,6 +3,8 @@ namespace Reedwater.Game;
 /// <summary>Says that the server cannot be reached. Its only button leaves the game.</summary>
 public sealed class TDiscount_Window : SceneWindow<TDiscount_Window>
 {
+    const int LostText = 98, ExitText = 99;
+
     Label Message_Text = null!, Exit_Button_Text = null!;
 
     public static Node Build() => Dialog(MainButton("Exit_Button")).With<TDiscount_Window>();
@@ -10,8 +12,8 @@ public sealed class TDiscount_Window : SceneWindow<TDiscount_Window>
     public void Show()
     {
         TBusy_Window.Off();
-        Message_Text.Text = TText_Datas.Instance.Get_Menu_Text(98);
-        Exit_Button_Text.Text = TText_Datas.Instance.Get_Menu_Text(99);
+        Message_Text.Text = TText_Datas.Instance.Get_Menu_Text(LostText);
+        Exit_Button_Text.Text = TText_Datas.Instance.Get_Menu_Text(ExitText);
         Open(Show_AudioClip);
     }
 

@@ -5,5 +5,10 @@ public sealed class TGuid_Window : SceneWindow<TGuid_Window>
 {
     public static Node Build() => Cover(nameof(TGuid_Window), Skin.Shade).With<TGuid_Window>();
 
-    public void Show() => (Node.Active, Node.Box.AnchoredPosition, Node.Scale) = (true, Vector2.Zero, Vector2.One);
+    public void Show()
+    {
+        Node.Active = true;
+        Node.Box.AnchoredPosition = Vector2.Zero;
+        Node.Scale = Vector2.One;
+    }
 }

@@ -12,7 +12,9 @@ public sealed class TMessage_Window : SceneWindow<TMessage_Window>
     public void Show(string message, string? okLabel, Action? onOk = null, string? cancelLabel = null, Action? onCancel = null)
     {
         (FOK_callback, FCancel_callback) = (onOk, onCancel);
-        (Message_Text.Text, OK_Button_Text.Text, Cancel_Button_Text.Text) = (message, okLabel ?? "", cancelLabel ?? "");
+        Message_Text.Text = message;
+        OK_Button_Text.Text = okLabel ?? "";
+        Cancel_Button_Text.Text = cancelLabel ?? "";
         OK_Button.Node.Active = !string.IsNullOrEmpty(okLabel);
         Cancel_Button.Node.Active = !string.IsNullOrEmpty(cancelLabel);
         Open(Show_AudioClip);

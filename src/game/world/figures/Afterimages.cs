@@ -8,8 +8,12 @@ sealed class Afterimages
     public void Leave(SpriteView figure)
     {
         var copy = Get_Free_SpriteRenderer();
-        (copy.Sprite, copy.FlipX, copy.Color) = (figure.Sprite, figure.FlipX, Color.White);
-        (copy.Node.Position, copy.Node.Scale, copy.Node.Active) = (figure.Node.Position, figure.Node.Scale, true);
+        copy.Sprite = figure.Sprite;
+        copy.FlipX = figure.FlipX;
+        copy.Color = Color.White;
+        copy.Node.Position = figure.Node.Position;
+        copy.Node.Scale = figure.Node.Scale;
+        copy.Node.Active = true;
     }
 
     public void Fade(SpriteView figure)
@@ -18,8 +22,10 @@ sealed class Afterimages
         {
             if (!copy.Node.Active) continue;
             float alpha = copy.Color.A - Clock.Delta;
-            (copy.Color, copy.Order) = (Color.White.WithAlpha(alpha), figure.Order);
-            (copy.Node.Scale, copy.Node.Active) = (figure.Node.Scale * Maths.Lerp(2, 1, alpha), alpha > 0);
+            copy.Color = Color.White.WithAlpha(alpha);
+            copy.Order = figure.Order;
+            copy.Node.Scale = figure.Node.Scale * Maths.Lerp(2, 1, alpha);
+            copy.Node.Active = alpha > 0;
         }
     }
 

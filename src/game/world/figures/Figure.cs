@@ -11,7 +11,8 @@ public static class Figure
     /// <summary>The hero's outfit n is the set after the boat's, counted from 1.</summary>
     public const int BoatSet = 121;
 
-    static ReadOnlySpan<int> WalkCycle => [1, 0, 2, 0];
+    /// <summary>The walk cycle: one foot, standing, the other foot, standing.</summary>
+    static ReadOnlySpan<int> FSprite_Index_ary => [1, 0, 2, 0];
 
     public static int Standing(Direction direction) => direction switch
     {
@@ -21,7 +22,7 @@ public static class Figure
         _ => 9,
     };
 
-    public static int Walking(Direction direction, int beat) => Standing(direction) + WalkCycle[beat % 4];
+    public static int Walking(Direction direction, int beat) => Standing(direction) + FSprite_Index_ary[beat % 4];
 
     public static void ShowPose(this SpriteView view, int set, int pose)
     {

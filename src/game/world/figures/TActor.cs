@@ -3,12 +3,15 @@ namespace Reedwater.Game;
 /// <summary>A character on the map, who keeps to a pattern of movement until a script or a talk interrupts it.</summary>
 public sealed class TActor : MapObject
 {
+    /// <summary>From this far a standing character walks back, and from that far one who is out of sight is put back.</summary>
+    const float AwayFromHome = 0.16f, FarFromHome = 2;
+
     /// <summary>How far a character may be from the camera, on each axis, and still move.</summary>
     static readonly Vector2 StageReach = new(3.1999998f, 1.76f);
 
     SpriteView FSelf_SpriteRenderer = null!;
-    Body body = null!;
-    ScriptedMove move;
+    Body FSelf_Rigidbody2D = null!;
+    ScriptedMove FMoveTo;
     Countdown FIdle_Wait_Time;
     TCmd_Type FCmd_Type = TCmd_Type.Stop;
     Direction FDirection;
@@ -37,7 +40,7 @@ public sealed class TActor : MapObject
 
     public TMove_Type Move_Type { get; set; } = TMove_Type.Idle_Down;
     public TActor_Info Actor_Info { get; private set; } = null!;
-    public bool Wait_MoveTo_End => move.IsRunning;
+    public bool Wait_MoveTo_End => FMoveTo.IsRunning;
 
     bool Stands => Move_Type <= TMove_Type.Idle_Left;
 
@@ -50,7 +53,10 @@ public sealed class TActor : MapObject
     /// <summary>Makes the present place its home.</summary>
     public override void Init()
     {
-        (move, FDefault_Position, FCmd_Type, FOld_Index) = (default, Position, TCmd_Type.Stop, -1);
+        FMoveTo = default;
+        FDefault_Position = Position;
+        FCmd_Type = TCmd_Type.Stop;
+        FOld_Index = -1;
         Actor_Info.Hiden();
         FSelf_SpriteRenderer.ShowPose(SprNo, Figure.Standing(Stands ? FacingOf(PatternIdle) : Direction.Down));
         FSelf_SpriteRenderer.Order = MapGrid.DrawOrder(Position.Y);
@@ -58,28 +64,52 @@ public sealed class TActor : MapObject
     }
 
     /// <summary>Drops what the pooled object was doing as somebody else.</summary>
-    public void Forget() => (FTalk_Flag, FWalk_Dest_Position, FIdle_Wait_Time, body.Velocity) = (false, null, default, Vector2.Zero);
+    public void Forget()
+    {
+        FTalk_Flag = false;
+        FWalk_Dest_Position = null;
+        FIdle_Wait_Time = default;
+        FSelf_Rigidbody2D.Velocity = Vector2.Zero;
+    }
 
-    public void Talk_On() => (FTalk_Flag, FCmd_Type) = (true, IdleFacing(Figure.Toward(Position, TPlayer.Instance.Position)));
+    public void Talk_On()
+    {
+        FTalk_Flag = true;
+        FCmd_Type = IdleFacing(Figure.Toward(Position, TPlayer.Instance.Position));
+    }
 
-    public void Talk_Off() => (FTalk_Flag, FIdle_Wait_Time) = (false, new(1));
+    public void Talk_Off()
+    {
+        FTalk_Flag = false;
+        FIdle_Wait_Time = new(1);
+    }
 
-    public void MoveTo(Vector2 offset) => move = ScriptedMove.Walk(Position, Position + offset);
+    public void MoveTo(Vector2 offset) => FMoveTo = ScriptedMove.Walk(Position, Position + offset);
 
     public void Die() => Hiden();
 
-    protected override void OnCreate() =>
-        (FSelf_SpriteRenderer, body, Actor_Info) = (Node.Need<SpriteView>(), Node.Need<Body>(), Node.Part<TActor_Info>("Actor_Info"));
+    protected override void OnCreate()
+    {
+        FSelf_SpriteRenderer = Node.Need<SpriteView>();
+        FSelf_Rigidbody2D = Node.Need<Body>();
+        Actor_Info = Node.Part<TActor_Info>("Actor_Info");
+    }
 
     protected override void OnFixedStep()
     {
-        if (move.Step()) FollowScript();
-        else if (FIdle_Wait_Time.Tick(Clock.Step)) return;
-        else if (Stands && Vector2.Distance(Position, FDefault_Position) > 0.16f) (FCmd_Type, FWalk_Dest_Position) = (TCmd_Type.Walk, FDefault_Position);
-        else if (FTalk_Flag || Move_Type > TMove_Type.Boat_Left) return;
-        else if (Stands) KeepRhythm((int)MathF.Ceiling(Clock.RealTime));
-        else if (Move_Type >= TMove_Type.Boat_Up) KeepRhythm((int)Clock.RealTime);
-        else Roam();
+        if (FMoveTo.Step())
+        {
+            FollowScript();
+            return;
+        }
+        if (FIdle_Wait_Time.Tick(Clock.Step)) return;
+
+        if (Stands && Vector2.Distance(Position, FDefault_Position) > AwayFromHome)
+        {
+            FCmd_Type = TCmd_Type.Walk;
+            FWalk_Dest_Position = FDefault_Position;
+        }
+        else if (!FTalk_Flag) FollowPattern();
     }
 
     protected override void OnFrame()
@@ -87,10 +117,10 @@ public sealed class TActor : MapObject
         var fromCamera = Vector2.Abs(Position - TCameraFollow.Instance.Node.Position);
         if (fromCamera.X > StageReach.X || fromCamera.Y > StageReach.Y)
         {
-            if (Vector2.Distance(Position, FDefault_Position) > 2) Position = FDefault_Position;
+            if (Vector2.Distance(Position, FDefault_Position) > FarFromHome) Position = FDefault_Position;
             return;
         }
-        if (FCmd_Type == TCmd_Type.Walk && !move.IsRunning) Steer();
+        if (FCmd_Type == TCmd_Type.Walk && !FMoveTo.IsRunning) Steer();
         Actor_Info.sortingOrder = FSelf_SpriteRenderer.Order = MapGrid.DrawOrder(Position.Y);
 
         int pose = FCmd_Type switch
@@ -116,9 +146,17 @@ public sealed class TActor : MapObject
 
     void FollowScript()
     {
-        if (move.Position != Position) FDirection = Figure.Toward(Position, move.Position);
-        (Position, FCmd_Type) = (move.Position, TCmd_Type.Walk);
-        if (!move.IsRunning) FWalk_Dest_Position = FDefault_Position = Position;
+        if (FMoveTo.Position != Position) FDirection = Figure.Toward(Position, FMoveTo.Position);
+        Position = FMoveTo.Position;
+        FCmd_Type = TCmd_Type.Walk;
+        if (!FMoveTo.IsRunning) FWalk_Dest_Position = FDefault_Position = Position;
+    }
+
+    void FollowPattern()
+    {
+        if (Stands) KeepRhythm((int)MathF.Ceiling(Clock.RealTime));
+        else if (Move_Type < TMove_Type.Boat_Up) Roam();
+        else if (Move_Type <= TMove_Type.Boat_Left) KeepRhythm((int)Clock.RealTime);
     }
 
     /// <summary>A second of standing still, then a second of stepping on the spot.</summary>
@@ -128,10 +166,12 @@ public sealed class TActor : MapObject
     {
         if (Dice.Play.Value <= 0.25f)
         {
-            (FCmd_Type, FIdle_Wait_Time) = (IdleFacing(FDirection), new(Dice.Play.Range(0.25f, 1)));
+            FCmd_Type = IdleFacing(FDirection);
+            FIdle_Wait_Time = new(Dice.Play.Range(0.25f, 1));
             return;
         }
-        if (FWalk_Dest_Position is not { } destination || Vector2.Distance(Position, destination) < 0.08f) FWalk_Dest_Position = NextDestination();
+        if (FWalk_Dest_Position is not { } destination || Vector2.Distance(Position, destination) < 0.08f)
+            FWalk_Dest_Position = NextDestination();
         FCmd_Type = TCmd_Type.Walk;
     }
 
@@ -152,7 +192,8 @@ public sealed class TActor : MapObject
     {
         var way = (FWalk_Dest_Position ?? Position) - Position;
         var signs = new Vector2(MathF.Abs(way.X) > 0.04f ? MathF.Sign(way.X) : 0, MathF.Abs(way.Y) > 0.04f ? MathF.Sign(way.Y) : 0);
-        body.Velocity = signs * (signs.X != 0 && signs.Y != 0 ? 0.707f : 1);
-        (FDirection, PreviousVelocity) = (RendingDirection.DeterminePlayerDirection(body.Velocity, PreviousVelocity, FDirection), body.Velocity);
+        var velocity = signs * (signs.X != 0 && signs.Y != 0 ? 0.707f : 1);
+        FDirection = RendingDirection.DeterminePlayerDirection(velocity, PreviousVelocity, FDirection);
+        FSelf_Rigidbody2D.Velocity = PreviousVelocity = velocity;
     }
 }

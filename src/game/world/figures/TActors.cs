@@ -1,4 +1,4 @@
-using static Reedwater.Game.EventFlag;
+using static Reedwater.Game.FieldSteps;
 
 namespace Reedwater.Game;
 
@@ -17,48 +17,51 @@ public sealed class TActors : MapLayer<TActor_Datas, TActor_Data, TActor>
 
     protected override void SetUp(TActor actor, TActor_Data record)
     {
-        (actor.Name, actor.SprNo, actor.SprDir, actor.Event) = (record.Name, record.SprNo, record.SprDir, record.Event);
+        actor.Name = record.Name;
+        actor.SprNo = record.SprNo;
+        actor.SprDir = record.SprDir;
+        actor.Event = record.Event;
         actor.Move_Type = (TActor.TMove_Type)record.MoveType;
         actor.Forget();
     }
 
     protected override bool IsPresent(int mapNo, int id) => (mapNo, id) switch
     {
-        (2, >= 13 and <= 17) => Flag(0) == Open,
-        (2, >= 21 and <= 25) => Game.Is_Spouse(id - 20),
-        (4, 7) => Flag(5) == Open,
-        (10, 9 or 10) => Flag(14) != Done,
-        (10, 12) => Flag(5) == Done && Flag(16) == Open,
-        (12, 8 or 15) => Flag(24) == Open,
-        (12, 16) => Game.Is_Spouse(4),
-        (12, 9) => Flag(25) == Open,
-        (13, >= 1 and <= 3) => Flag(2) == Open,
-        (14, 1) => Flag(4) != Done,
-        (15, >= 1 and <= 4) => Flag(7) == Open,
-        (17, 1 or 2) => Flag(12) == Open,
-        (17, >= 3 and <= 6) => Flag(12) == Done,
-        (20, 1) => Flag(19) == Open,
-        (21, 1 or 3) => Flag(20) == Open,
-        (21, 2) => Flag(20) == Open || Flag(21) == Open,
-        (22, 1) => Flag(23) != Done,
-        (24, >= 1 and <= 6) or (25, 1) => Flag(25) == Open,
-        (26, 1) => Flag(26) == Open,
-        (29, 1 or 2) => Flag(28) == Open,
-        (30, 1) => Flag(29) == Open,
-        (37, >= 1 and <= 7) => Flag(57) == Open,
-        (37, 8) => Flag(59) == Open,
-        (37, 9) => Flag(60) == Open,
-        (43, >= 1 and <= 7) => Flag(58) == Open,
-        (45, >= 1 and <= 18) => Game.Event51_Pass < (id + 2) / 3,
-        (46, >= 1 and <= 11) => Flag(50) == Open,
-        (47, 1 or 5) => Flag(1) != Done && Flag(2) != Done,
-        (47, >= 2 and <= 4) => Flag(3) == NotMet && Flag(2) == Done,
-        (49, 1 or 3 or 4) => Flag(7) == Done,
-        (51, 7) => Flag(17) == Open || Flag(18) == Open || Flag(60) == Open,
-        (51, 8) => Flag(17) == Open || Flag(18) == Open,
-        (51, 21) => Flag(20) == Open || Flag(60) == Open,
-        (52, 7) => Game.Is_Spouse(5) || (Flag(28) == Open && Flag(29) == NotMet),
-        (52, 8) => Flag(28) == Open && Flag(29) == NotMet,
+        (2, >= 13 and <= 17) => IsOpen(0),
+        (2, >= 21 and <= 25) => State.Is_Spouse(id - 20),
+        (4, 7) => IsOpen(5),
+        (10, 9 or 10) => !IsDone(14),
+        (10, 12) => IsDone(5) && IsOpen(16),
+        (12, 8 or 15) => IsOpen(24),
+        (12, 16) => State.Is_Spouse(4),
+        (12, 9) => IsOpen(25),
+        (13, >= 1 and <= 3) => IsOpen(2),
+        (14, 1) => !IsDone(4),
+        (15, >= 1 and <= 4) => IsOpen(7),
+        (17, 1 or 2) => IsOpen(12),
+        (17, >= 3 and <= 6) => IsDone(12),
+        (20, 1) => IsOpen(19),
+        (21, 1 or 3) => IsOpen(20),
+        (21, 2) => IsOpen(20) || IsOpen(21),
+        (22, 1) => !IsDone(23),
+        (24, >= 1 and <= 6) or (25, 1) => IsOpen(25),
+        (26, 1) => IsOpen(26),
+        (29, 1 or 2) => IsOpen(28),
+        (30, 1) => IsOpen(29),
+        (37, >= 1 and <= 7) => IsOpen(57),
+        (37, 8) => IsOpen(59),
+        (37, 9) => IsOpen(60),
+        (43, >= 1 and <= 7) => IsOpen(58),
+        (45, >= 1 and <= 18) => State.Event51_Pass < (id + 2) / 3,
+        (46, >= 1 and <= 11) => IsOpen(50),
+        (47, 1 or 5) => !IsDone(1) && !IsDone(2),
+        (47, >= 2 and <= 4) => !IsMet(3) && IsDone(2),
+        (49, 1 or 3 or 4) => IsDone(7),
+        (51, 7) => IsOpen(17) || IsOpen(18) || IsOpen(60),
+        (51, 8) => IsOpen(17) || IsOpen(18),
+        (51, 21) => IsOpen(20) || IsOpen(60),
+        (52, 7) => State.Is_Spouse(5) || (IsOpen(28) && !IsMet(29)),
+        (52, 8) => IsOpen(28) && !IsMet(29),
         _ => true,
     };
 }

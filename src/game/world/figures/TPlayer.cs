@@ -19,7 +19,7 @@ public sealed class TPlayer : Component
     readonly Afterimages afterimages = new();
     SpriteView FSelf_SpriteRenderer = null!;
     Effect dissolve = null!;
-    ScriptedMove move;
+    ScriptedMove FMoveTo;
     Countdown FDie_Time, FRun_AudioClip_Time;
     Vector2 FPreviousVelocity;
     Direction FDirection;
@@ -48,7 +48,7 @@ public sealed class TPlayer : Component
     public bool Walk_Flag { get; set; }
     public float Walk_Angle { get; set; }
 
-    public bool Wait_MoveTo_End => move.IsRunning;
+    public bool Wait_MoveTo_End => FMoveTo.IsRunning;
 
     public Vector2 Position
     {
@@ -63,7 +63,12 @@ public sealed class TPlayer : Component
         set
         {
             FControl_Flag = value;
-            if (!value) (Body.Velocity, Walk_Flag, FMoving) = (Vector2.Zero, false, move.IsRunning);
+            if (!value)
+            {
+                Body.Velocity = Vector2.Zero;
+                Walk_Flag = false;
+                FMoving = FMoveTo.IsRunning;
+            }
         }
     }
 
@@ -74,7 +79,11 @@ public sealed class TPlayer : Component
         set
         {
             var direction = Figure.FromCode(value);
-            if (direction is { } known) (FDirection, Rpg_Angle) = (known, value == Facing.Left ? 90 : -45 * value);
+            if (direction is { } known)
+            {
+                FDirection = known;
+                Rpg_Angle = value == Facing.Left ? 90 : -45 * value;
+            }
             FSelf_SpriteRenderer.ShowPose(figureSet, Figure.Standing(direction ?? Direction.Down));
             FMoving = false;
         }
@@ -85,47 +94,67 @@ public sealed class TPlayer : Component
     /// <summary>Readies him for a map that was just built. On the world map he is drawn smaller.</summary>
     public void Init(bool _bigmap)
     {
-        (Node.Scale, FSelf_SpriteRenderer.FlipX, FDie_Time) = (new(_bigmap ? 0.75f : 1), false, default);
+        Node.Scale = new(_bigmap ? 0.75f : 1);
+        FSelf_SpriteRenderer.FlipX = false;
+        FDie_Time = default;
         Change_Rpg();
         TCameraFollow.Instance.Init();
         Show();
     }
 
     /// <summary>Puts on the outfit that the game state names.</summary>
-    public void Change_Rpg() => figureSet = TGameData.Instance.Player_SpriteNo is >= 1 and <= 7 and var outfit ? Figure.BoatSet + outfit : 0;
+    public void Change_Rpg() =>
+        figureSet = TGameData.Instance.Player_SpriteNo is >= 1 and <= 7 and var outfit ? Figure.BoatSet + outfit : 0;
 
-    public void Show() => (dissolve.Enabled, Node.Active) = (false, true);
+    public void Show()
+    {
+        dissolve.Enabled = false;
+        Node.Active = true;
+    }
 
     public void Hiden()
     {
         afterimages.Clear();
-        (dissolve.Enabled, Node.Active) = (false, false);
+        dissolve.Enabled = false;
+        Node.Active = false;
     }
 
-    public void Die() => (FControl_Flag, FDie_Time, dissolve.A, dissolve.Enabled) = (false, new(1), Vector4.Zero, true);
+    public void Die()
+    {
+        FControl_Flag = false;
+        FDie_Time = new(1);
+        dissolve.A = Vector4.Zero;
+        dissolve.Enabled = true;
+    }
 
-    public void MoveTo_Position(Vector2 _moveto_vec, int _dir) =>
-        (Speed_Up, move, FMoveTo_Dir) = (false, ScriptedMove.Walk(Position, _moveto_vec), _dir);
+    public void MoveTo_Position(Vector2 _moveto_vec, int _dir)
+    {
+        Speed_Up = false;
+        FMoveTo = ScriptedMove.Walk(Position, _moveto_vec);
+        FMoveTo_Dir = _dir;
+    }
 
     public void MoveTo_Offset(Vector2 _moveto_vec, int _dir) => MoveTo_Position(Position + _moveto_vec, _dir);
 
     /// <summary>He is knocked back by one cell.</summary>
     public void Slide_Down()
     {
-        move = new(Position, Position - new Vector2(0, MapGrid.Cell), 0.25f, Ease.OutElastic);
+        FMoveTo = new(Position, Position - new Vector2(0, MapGrid.Cell), 0.25f, Ease.OutElastic);
         RpgDir = FMoveTo_Dir = Facing.Up;
     }
 
     protected override void OnCreate()
     {
-        (FSelf_SpriteRenderer, Body, dissolve) = (Node.Need<SpriteView>(), Node.Need<Body>(), Node.Need<Effect>());
+        FSelf_SpriteRenderer = Node.Need<SpriteView>();
+        Body = Node.Need<Body>();
+        dissolve = Node.Need<Effect>();
         Actor_Info = Node.Part<TActor_Info>("Actor_Info");
         Actor_Info.Hiden();
     }
 
     protected override void OnFixedStep()
     {
-        if (move.Step())
+        if (FMoveTo.Step())
         {
             FollowScript();
             return;
@@ -173,9 +202,9 @@ public sealed class TPlayer : Component
     void FollowScript()
     {
         FMoveing_Time += Clock.Step;
-        if (move.IsWalk && move.Position != Position) FDirection = Figure.Toward(move.From, move.To);
-        Node.Position = move.Position;
-        FMoving = move.IsRunning;
+        if (FMoveTo.IsWalk && FMoveTo.Position != Position) FDirection = Figure.Toward(FMoveTo.From, FMoveTo.To);
+        Node.Position = FMoveTo.Position;
+        FMoving = FMoveTo.IsRunning;
         if (!FMoving) RpgDir = FMoveTo_Dir;
     }
 

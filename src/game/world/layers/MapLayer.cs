@@ -11,7 +11,6 @@ public abstract class MapLayer<TFile, TRecord, TObject> : Component
 {
     readonly Dictionary<int, TFile> files = [];
 
-    protected static TGameData Game => TGameData.Instance;
 
     protected List<TObject> Pool { get; } = [];
 
@@ -24,13 +23,12 @@ public abstract class MapLayer<TFile, TRecord, TObject> : Component
             if (!IsPresent(mapNo, record.Id)) continue;
             if (used == Pool.Count) Pool.Add(Node.Adopt(Create()).Need<TObject>());
             var placed = Pool[used++];
-            (placed.Id, placed.Position) = (record.Id, record.Position);
+            placed.Id = record.Id;
+            placed.Position = record.Position;
             SetUp(placed, record);
             placed.Init();
         }
     }
-
-    protected static int Flag(int eventNo) => Game.Get_Events_Flag(eventNo);
 
     protected TFile FileOf(int mapNo)
     {

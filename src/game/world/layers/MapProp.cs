@@ -17,5 +17,6 @@ public abstract class MapProp : MapObject
     protected static Sprite?[] Pictures(string name, int count) =>
         [.. Enumerable.Range(0, count).Select(number => Assets.Sprite($"map/objects/{name}_{number}"))];
 
-    protected void ShowFrame(Sprite?[] frames, float progress) => FSelf_SpriteRenderer.Sprite = frames[(int)Maths.Lerp(0, frames.Length - 1, progress)];
+    protected void ShowFrame(Sprite?[] frames, float progress) =>
+        FSelf_SpriteRenderer.Sprite = frames[(int)Maths.Lerp(0, frames.Length - 1, progress)];
 }

@@ -12,7 +12,10 @@ public sealed class TActTags : MapLayer<TActTag_Datas, TActTag_Data, TActTag>
 
     protected override void SetUp(TActTag zone, TActTag_Data record)
     {
-        (zone.Name, zone.Outline.Points) = (record.Tag_Name, [.. record.Points]);
-        (zone.MoveTo_MapNo, zone.MoveTo_TagId, zone.MoveTo_RpgDir) = (record.MoveTo_MapNo, record.MoveTo_TagId, record.MoveTo_RpgDir);
+        zone.Name = record.Tag_Name;
+        zone.Outline.Points = [.. record.Points];
+        zone.MoveTo_MapNo = record.MoveTo_MapNo;
+        zone.MoveTo_TagId = record.MoveTo_TagId;
+        zone.MoveTo_RpgDir = record.MoveTo_RpgDir;
     }
 }

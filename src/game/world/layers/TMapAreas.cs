@@ -1,4 +1,4 @@
-using static Reedwater.Game.EventFlag;
+using static Reedwater.Game.FieldSteps;
 
 namespace Reedwater.Game;
 
@@ -18,40 +18,44 @@ public sealed class TMapAreas : MapLayer<TMapArea_Datas, TMapArea_Data, TMapArea
 
     protected override Node Create() => MapZone.Build<TMapArea>();
 
-    protected override void SetUp(TMapArea area, TMapArea_Data record) =>
-        (area.Name, area.Type, area.Outline.Points) = (record.Name, record.Type, [.. record.Points]);
+    protected override void SetUp(TMapArea area, TMapArea_Data record)
+    {
+        area.Name = record.Name;
+        area.Type = record.Type;
+        area.Outline.Points = [.. record.Points];
+    }
 
     protected override bool IsPresent(int mapNo, int id) => (mapNo, id) switch
     {
-        (0, 19) => Game.Get_Internal_Forces_Flag(Forces.Lightness) && !Game.Get_Maps_Flag(Maps.FortressGate),
-        (2, 1) => Flag(0) == Open,
-        (5, 1) => Flag(31) == Open,
-        (5, 2) => Flag(31) == Open || Flag(40) == Open,
-        (8, 13) => Flag(35) != Done,
-        (10, 1) => Flag(14) != Done,
-        (10, 2) => Flag(5) == Done && Flag(16) == Open,
-        (12, 1) => !Game.Map12_Lake_Flag,
-        (12, 2) => Flag(24) == Open,
-        (12, 3) => Flag(25) == Open,
-        (13, 1) => Flag(2) == Open,
-        (14, 5) => Flag(4) != Done,
-        (15, 1) => Flag(7) == Open,
-        (17, 1) => Flag(12) == Open,
-        (20, 1) => Flag(19) == Open,
-        (21, 1) => Flag(20) == Open || Flag(21) == Open,
-        (22, 1) => Flag(23) != Done,
-        (26, 1) => Flag(26) == Open,
-        (29, 1) => Flag(28) == Open,
-        (37, 1) => Flag(57) == Open,
-        (37, 4) => Flag(60) == Open,
-        (38, 1) => !Game.Map38_Lake_Flag,
-        (43, 1) => Flag(58) == Open,
-        (45, >= 1 and <= 6) => Game.Event51_Pass < id,
-        (46, 1) => Flag(50) == Open,
-        (50, 1) => Flag(13) != Done,
-        (51, 1) => Flag(17) != Done,
-        (51, 2) => Flag(17) == Open || Flag(18) == Open,
-        (52, 1) => Flag(28) == Open && Flag(29) == NotMet,
+        (0, 19) => State.Get_Internal_Forces_Flag(Forces.Lightness) && !State.Get_Maps_Flag(Maps.FortressGate),
+        (2, 1) => IsOpen(0),
+        (5, 1) => IsOpen(31),
+        (5, 2) => IsOpen(31) || IsOpen(40),
+        (8, 13) => !IsDone(35),
+        (10, 1) => !IsDone(14),
+        (10, 2) => IsDone(5) && IsOpen(16),
+        (12, 1) => !State.Map12_Lake_Flag,
+        (12, 2) => IsOpen(24),
+        (12, 3) => IsOpen(25),
+        (13, 1) => IsOpen(2),
+        (14, 5) => !IsDone(4),
+        (15, 1) => IsOpen(7),
+        (17, 1) => IsOpen(12),
+        (20, 1) => IsOpen(19),
+        (21, 1) => IsOpen(20) || IsOpen(21),
+        (22, 1) => !IsDone(23),
+        (26, 1) => IsOpen(26),
+        (29, 1) => IsOpen(28),
+        (37, 1) => IsOpen(57),
+        (37, 4) => IsOpen(60),
+        (38, 1) => !State.Map38_Lake_Flag,
+        (43, 1) => IsOpen(58),
+        (45, >= 1 and <= 6) => State.Event51_Pass < id,
+        (46, 1) => IsOpen(50),
+        (50, 1) => !IsDone(13),
+        (51, 1) => !IsDone(17),
+        (51, 2) => IsOpen(17) || IsOpen(18),
+        (52, 1) => IsOpen(28) && !IsMet(29),
         _ => true,
     };
 }

@@ -16,7 +16,8 @@ public sealed class TMapDoor : MapProp
 
     public override void Init()
     {
-        (FOpen_Time, FSelf_SpriteRenderer.Color) = (default, Color.White);
+        FOpen_Time = default;
+        FSelf_SpriteRenderer.Color = Color.White;
         if (IsKnownKind) ShowFrame(Door_Sprite_ary[Type], 0);
         base.Init();
     }

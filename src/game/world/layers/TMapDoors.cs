@@ -1,3 +1,5 @@
+using static Reedwater.Game.FieldSteps;
+
 namespace Reedwater.Game;
 
 /// <summary>The layer of doors.</summary>
@@ -25,8 +27,8 @@ public sealed class TMapDoors : MapLayer<TMapDoor_Datas, TMapDoor_Data, TMapDoor
 
     protected override bool IsPresent(int mapNo, int id) => (mapNo, id) switch
     {
-        (Maps.BluestoneNotch, 1) => !Game.Map47_Door_Flag,
-        (Maps.FortressHall, 1) => Flag(59) == EventFlag.Open,
+        (Maps.BluestoneNotch, 1) => !State.Map47_Door_Flag,
+        (Maps.FortressHall, 1) => IsOpen(59),
         _ => true,
     };
 }

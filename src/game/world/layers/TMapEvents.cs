@@ -1,3 +1,5 @@
+using static Reedwater.Game.FieldSteps;
+
 namespace Reedwater.Game;
 
 /// <summary>The layer of searchable objects.</summary>
@@ -39,8 +41,8 @@ public sealed class TMapEvents : MapLayer<TMapEvent_Datas, TMapEvent_Data, TMapE
 
     protected override bool IsPresent(int mapNo, int id) => (mapNo, id) switch
     {
-        (Maps.World, SealedRockId) => Flag(22) != EventFlag.Done,
-        (Maps.World, CloakId) => !Game.Get_Item28_Flag,
+        (Maps.World, SealedRockId) => !IsDone(22),
+        (Maps.World, CloakId) => !State.Get_Item28_Flag,
         _ => true,
     };
 }

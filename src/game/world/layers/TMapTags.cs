@@ -10,7 +10,7 @@ public sealed class TMapTags : Component
 
     public void Builder_Map(int mapNo)
     {
-        foreach (var marker in FMapTag_List) marker.Hiden();
+        foreach (var pooled in FMapTag_List) pooled.Hiden();
         foreach (var (i, point) in TMapTag_Datas.Instance.Get_MapTag_ary(mapNo).Index())
         {
             if (i == FMapTag_List.Count)
@@ -18,8 +18,11 @@ public sealed class TMapTags : Component
                 var ring = new SpriteView { Sprite = Skin.Ring, Color = Color.Yellow, Layer = SortingLayer.FX };
                 FMapTag_List.Add(Node.Adopt(new Node("MapTag") { Scale = new(0.4f) }.With(ring)).Add<TMapTag>());
             }
-            (FMapTag_List[i].Id, FMapTag_List[i].Name, FMapTag_List[i].Position) = (point.Id, point.Name, new(point.X, point.Y));
-            FMapTag_List[i].Init();
+            var marker = FMapTag_List[i];
+            marker.Id = point.Id;
+            marker.Name = point.Name;
+            marker.Position = point.Position;
+            marker.Init();
         }
     }
 }

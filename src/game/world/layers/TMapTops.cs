@@ -32,15 +32,21 @@ public sealed class TMapTops : MapLayer<TMapTop_Datas, TMapTop_Data, TMapTop>
 
     protected override void SetUp(TMapTop roof, TMapTop_Data record)
     {
-        (roof.Name, roof.Outline.Points) = (record.Name, [.. record.Points]);
+        roof.Name = record.Name;
+        roof.Outline.Points = [.. record.Points];
         var sprites = TAsset_Data.Instance.MapCell_Sprite_ary;
         foreach (var position in record.Tops)
         {
-            if (tilesUsed == FMapTop_Child_List.Count) FMapTop_Child_List.Add(new Node("MapTop").Add(new SpriteView { Order = AboveEverything }));
+            if (tilesUsed == FMapTop_Child_List.Count)
+                FMapTop_Child_List.Add(new Node("MapTop").Add(new SpriteView { Order = AboveEverything }));
             var tile = FMapTop_Child_List[tilesUsed++];
             var (column, row) = MapGrid.CellAt(position);
-            (tile.Node.Parent, tile.Node.Position, tile.Node.Active, tile.Sprite) = (roof.Node, position, true, sprites[Tiles.Roof(column)]);
-            (FMapTop_Tbl[column, row], Bin_Tbl[column, row]) = (tile.Node, 1);
+            tile.Node.Parent = roof.Node;
+            tile.Node.Position = position;
+            tile.Node.Active = true;
+            tile.Sprite = sprites[Tiles.Roof(column)];
+            FMapTop_Tbl[column, row] = tile.Node;
+            Bin_Tbl[column, row] = 1;
         }
     }
 }

@@ -1,3 +1,5 @@
+using static Reedwater.Game.FieldSteps;
+
 namespace Reedwater.Game;
 
 /// <summary>The layer of chests.</summary>
@@ -13,8 +15,13 @@ public sealed class TMapTreasures : MapLayer<TMapTreasure_Datas, TMapTreasure_Da
 
     protected override Node Create() => Templates.Build("map/MapTreasure");
 
-    protected override void SetUp(TMapTreasure chest, TMapTreasure_Data record) =>
-        (chest.Name, chest.Get_Item, chest.Get_Gold, chest.Get_Poisoning) = (record.Name, record.Get_Item, record.Get_Gold, record.Get_Poisoning);
+    protected override void SetUp(TMapTreasure chest, TMapTreasure_Data record)
+    {
+        chest.Name = record.Name;
+        chest.Get_Item = record.Get_Item;
+        chest.Get_Gold = record.Get_Gold;
+        chest.Get_Poisoning = record.Get_Poisoning;
+    }
 
-    protected override bool IsPresent(int mapNo, int id) => (mapNo, id) != (Maps.LamplessTemple, 2) || Flag(7) == EventFlag.Done;
+    protected override bool IsPresent(int mapNo, int id) => (mapNo, id) != (Maps.LamplessTemple, 2) || IsDone(7);
 }

@@ -22,19 +22,17 @@ public sealed class TControl_Plane : Component
         TBack_Window.Is_Active || TMessage_Window.Is_Active || TDiscount_Window.Is_Active || Ads.IsShowing;
 
     public static Node Build() => Group("TControl_Plane", Whole,
-        Group("DirPad_Group", At(Anchor.BottomLeft, 0, 0, 280, 280),
-            Picture("DirPad_Image", At(Anchor.Center, -6, -6, 220, 220), Skin.Seal,
-                PadMark("up", Anchor.Top), PadMark("down", Anchor.Bottom), PadMark("left", Anchor.Left), PadMark("right", Anchor.Right),
-                Picture("Arrow_Image", Middle(76, 76), Skin.Seal, Icon("Icon", Inset(16), "up")).Tinted(Skin.Cinnabar.WithAlpha(0.7f))).Tinted(Glass)),
+        Pad(),
         ActionButton("A_Button", -164, 22, "run", "Z"),
         ActionButton("B_Button", -26, 84, "search", "X"),
         SideButton("Used_Items_Button", 0, "bag"),
         SideButton("Tips_Button", 1, "scroll",
-            Picture("Tips_Image", At(Anchor.TopLeft, -8, 6, 34, 34), Skin.Seal, Text("Tips_Text", Whole, 22, color: Skin.RicePaper)).Tinted(Skin.Cinnabar)),
+            Picture("Tips_Image", At(Anchor.TopLeft, -8, 6, 34, 34), Skin.Seal, LightText("Tips_Text", Whole, 22)).Tinted(Skin.Cinnabar)),
         SideButton("Options_Button", 2, "gear"),
         SideButton("Shop_Button", 3, "gold"),
         SideButton("Back_Button", 4, "home"),
-        IconButton("Map_Button", At(Anchor.TopRight, -98, -104, 72, 72), "dungeon", Glass, "Map_Icon_Image").With<TShake_RectTransform>()).With<TControl_Plane>();
+        IconButton("Map_Button", At(Anchor.TopRight, -98, -104, 72, 72), "dungeon", Glass, "Map_Icon_Image")
+            .With<TShake_RectTransform>()).With<TControl_Plane>();
 
     public static float AngleInRad(Vector2 vec1, Vector2 vec2) => THelper.AngleInRad(vec1, vec2);
 
@@ -45,18 +43,28 @@ public sealed class TControl_Plane : Component
     public void Show()
     {
         Node.Box.Stretch();
-        (TPlayer.Instance.Control_Flag, Node.Active) = (true, true);
+        TPlayer.Instance.Control_Flag = true;
+        Node.Active = true;
         TSearch_Ptr.Instance.Hiden();
         TMap_Contect.Instance.FaderOut();
         int openEvents = TGameData.Instance.Get_Disp_Events_CC();
-        (Tips_Image.Active, Tips_Text.Text) = (openEvents > 0, $"{openEvents}");
+        Tips_Image.Active = openEvents > 0;
+        Tips_Text.Text = $"{openEvents}";
     }
 
-    public void Hiden() => (TPlayer.Instance.Control_Flag, Node.Active) = (false, false);
+    public void Hiden()
+    {
+        TPlayer.Instance.Control_Flag = false;
+        Node.Active = false;
+    }
 
     public void Set_Rpg_Dir(int _dir) => Arrow_Image.Rotation = _dir is Facing.Right or Facing.Down or Facing.Left ? 360 - 45 * _dir : 0;
 
-    public void Map_Icon_On() => (Map_Icon_Image.Sprite, Map_Button.Active) = (Map_Button_Icon_ary[TDungeons_Image.Instance.Type ? 1 : 0], true);
+    public void Map_Icon_On()
+    {
+        Map_Icon_Image.Sprite = Map_Button_Icon_ary[TDungeons_Image.Instance.Type ? 1 : 0];
+        Map_Button.Active = true;
+    }
 
     public void Map_Icon_Off() => Map_Button.Active = false;
 
@@ -64,9 +72,13 @@ public sealed class TControl_Plane : Component
 
     protected override void OnCreate()
     {
-        (DirPad_Group, DirPad_Image, Arrow_Image) = (Node.Part("DirPad_Group"), Node.Part("DirPad_Image"), Node.Part("Arrow_Image"));
-        (Tips_Image, Tips_Text) = (Node.Part("Tips_Image"), Node.Part<Label>("Tips_Text"));
-        (Map_Button, Map_Icon_Image) = (Node.Part("Map_Button"), Node.Part<Image>("Map_Icon_Image"));
+        DirPad_Group = Node.Part("DirPad_Group");
+        DirPad_Image = Node.Part("DirPad_Image");
+        Arrow_Image = Node.Part("Arrow_Image");
+        Tips_Image = Node.Part("Tips_Image");
+        Tips_Text = Node.Part<Label>("Tips_Text");
+        Map_Button = Node.Part("Map_Button");
+        Map_Icon_Image = Node.Part<Image>("Map_Icon_Image");
         sideButtons = [.. Node.All<TShake_RectTransform>()];
 
         Node.Part<Button>("A_Button").Pressed += () => FButton_A_Flag = true;
@@ -91,7 +103,10 @@ public sealed class TControl_Plane : Component
         // A pointer that slides off the pad keeps the hero walking the way he was.
         if (!Input.Held(Key.Pointer)) hero.Walk_Flag = false;
         else if (DirPad_Group.Box.OnScreen.Contains(Input.Pointer))
-            (hero.Walk_Flag, hero.Walk_Angle) = (true, Arrow_Image.Rotation = Figure.AngleOf(Input.Pointer - DirPad_Image.Position));
+        {
+            hero.Walk_Flag = true;
+            hero.Walk_Angle = Arrow_Image.Rotation = Figure.AngleOf(Input.Pointer - DirPad_Image.Position);
+        }
         hero.Speed_Up = Input.Held(Key.Z) || FButton_A_Flag;
         if (Input.Pressed(Key.X)) Examine();
 
@@ -102,6 +117,12 @@ public sealed class TControl_Plane : Component
             else button.Reset_Position();
         }
     }
+
+    static Node Pad() => Group("DirPad_Group", At(Anchor.BottomLeft, 0, 0, 280, 280),
+        Picture("DirPad_Image", At(Anchor.Center, -6, -6, 220, 220), Skin.Seal,
+            PadMark("up", Anchor.Top), PadMark("down", Anchor.Bottom), PadMark("left", Anchor.Left), PadMark("right", Anchor.Right),
+            Picture("Arrow_Image", Middle(76, 76), Skin.Seal, Icon("Icon", Inset(16), "up")).Tinted(Skin.Cinnabar.WithAlpha(0.7f)))
+            .Tinted(Glass));
 
     static Node PadMark(string icon, Anchor side)
     {

@@ -26,7 +26,8 @@ public sealed class TMapName : Component
 
     protected override void OnCreate()
     {
-        (MapName_Text, MapName_Image) = (Node.Part<Label>("MapName_Text"), Node.Part<Image>("MapName_Image"));
+        MapName_Text = Node.Part<Label>("MapName_Text");
+        MapName_Image = Node.Part<Image>("MapName_Image");
         Hiden();
     }
 
@@ -38,6 +39,9 @@ public sealed class TMapName : Component
         Hiden();
     }
 
-    void SetOpacity(float opacity) =>
-        (MapName_Text.Color, MapName_Image.Color) = (MapName_Text.Color.WithAlpha(opacity), MapName_Image.Color.WithAlpha(opacity / 2));
+    void SetOpacity(float opacity)
+    {
+        MapName_Text.Color = MapName_Text.Color.WithAlpha(opacity);
+        MapName_Image.Color = MapName_Image.Color.WithAlpha(opacity / 2);
+    }
 }

@@ -24,7 +24,9 @@ public sealed class TMap_Contect : Component
 
     public void FaderIn()
     {
-        (FFaderIn_Flag, FFaderIn_Time, FFaderOut_Time) = (true, new(FadeSeconds), default);
+        FFaderIn_Flag = true;
+        FFaderIn_Time = new(FadeSeconds);
+        FFaderOut_Time = default;
         Dim(0);
     }
 
@@ -41,7 +43,8 @@ public sealed class TMap_Contect : Component
 
     protected override void OnCreate()
     {
-        (Frame_Bg_Image, Exp_Booster_Image) = (Node.Part<Image>("Frame_Bg_Image"), Node.Part<Image>("Exp_Booster_Image"));
+        Frame_Bg_Image = Node.Part<Image>("Frame_Bg_Image");
+        Exp_Booster_Image = Node.Part<Image>("Exp_Booster_Image");
         Frame_Bg_Image.Node.Active = Exp_Booster_Image.Node.Active = false;
     }
 
@@ -63,5 +66,9 @@ public sealed class TMap_Contect : Component
         Reset_Position();
     }
 
-    void Dim(float part) => (Frame_Bg_Image.Color, Frame_Bg_Image.Node.Active) = (Color.Black.WithAlpha(Dimmed * part), true);
+    void Dim(float part)
+    {
+        Frame_Bg_Image.Color = Color.Black.WithAlpha(Dimmed * part);
+        Frame_Bg_Image.Node.Active = true;
+    }
 }

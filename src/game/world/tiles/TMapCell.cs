@@ -21,6 +21,8 @@ public sealed class TMapCell(SpriteView FSelf_SpriteRenderer, BoxCollider collid
     public static TMapCell Create(int column, int row)
     {
         var node = new Node($"{column}") { Active = false, LocalPosition = MapGrid.CenterOf(column, row) };
-        return node.Add(new TMapCell(node.Add<SpriteView>(), node.Add(new BoxCollider(new(MapGrid.Cell))), TAsset_Data.Instance.MapCell_Sprite_ary));
+        var view = node.Add<SpriteView>();
+        var wall = node.Add(new BoxCollider(new(MapGrid.Cell)));
+        return node.Add(new TMapCell(view, wall, TAsset_Data.Instance.MapCell_Sprite_ary));
     }
 }

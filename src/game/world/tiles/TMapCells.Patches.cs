@@ -1,3 +1,5 @@
+using static Reedwater.Game.FieldSteps;
+
 namespace Reedwater.Game;
 
 using Cells = (int Column, int Row)[];
@@ -30,31 +32,30 @@ public sealed partial class TMapCells
 
     void ApplyStoryPatches(int mapNo)
     {
-        var game = TGameData.Instance;
         switch (mapNo)
         {
-            case Maps.World when game.Get_Events_Flag(5) == EventFlag.NotMet:
+            case Maps.World when !IsMet(5):
                 Patch([(21, 106)], _ => Tiles.FloodedFord);
                 break;
-            case Maps.MoonLake when !game.Map12_Lake_Flag:
+            case Maps.MoonLake when !State.Map12_Lake_Flag:
                 Patch(Map12_Island_Tbl, _ => Tiles.Water);
                 break;
-            case Maps.EightWordHollow when game.Get_Events_Flag(19) == EventFlag.Done:
+            case Maps.EightWordHollow when IsDone(19):
                 Patch(TwoColumns(64, 90, 91), _ => Tiles.CaveFloor);
                 break;
-            case Maps.FortressHall when game.Get_Events_Flag(59) == EventFlag.Done:
+            case Maps.FortressHall when IsDone(59):
                 Patch(Map37_Lake_Tbl, FloodTile);
                 break;
-            case Maps.FortressHall when game.Get_Events_Flag(59) == EventFlag.Open:
+            case Maps.FortressHall when IsOpen(59):
                 Patch(Map37_Boss_Tbl, entry => entry < 6 ? Tiles.CaveWall : Tiles.CaveFloor);
                 break;
             case Maps.FortressHall:
                 Patch(Map37_Boss_Tbl, entry => entry < 8 ? Tiles.CaveWall : Tiles.CaveWallFace);
                 break;
-            case Maps.FortressLake when !game.Map38_Lake_Flag:
+            case Maps.FortressLake when !State.Map38_Lake_Flag:
                 Patch(Map38_Bridge_Tbl, _ => Tiles.Water);
                 break;
-            case Maps.RainbowBridge when game.Get_Events_Flag(7) != EventFlag.Done:
+            case Maps.RainbowBridge when !IsDone(7):
                 Patch([(58, 75), (59, 75)], _ => Tiles.Water);
                 break;
         }

@@ -34,7 +34,8 @@ public sealed partial class TMapCells : Component
     public TMapCell SetTile((int Column, int Row) at, int tile)
     {
         var cell = MapCell_Tbl[at.Column, at.Row];
-        (cell.SprNo, cell.IsSolid) = (tile, FMapCell_Collider2D_ary[tile] == 1);
+        cell.SprNo = tile;
+        cell.IsSolid = FMapCell_Collider2D_ary[tile] == 1;
         return cell;
     }
 
@@ -57,7 +58,8 @@ public sealed partial class TMapCells : Component
 
     /// <param name="resources">The folder to write under; the authoring folder when none is given.</param>
     public static void Save_Map(int mapNo, Func<int, int, int> tileAt, string? resources = null) => File.WriteAllBytes(
-        AuthoringFolder.Prepare($"map/mapbin/{mapNo}.bytes", resources), [.. Enumerable.Range(0, Side * Side).Select(i => (byte)tileAt(i % Side, i / Side))]);
+        AuthoringFolder.Prepare($"map/mapbin/{mapNo}.bytes", resources),
+        [.. Enumerable.Range(0, Side * Side).Select(i => (byte)tileAt(i % Side, i / Side))]);
 
     static byte[] ReadGrid(string resource) => Assets.Bytes(resource) is { Length: >= Side * Side } tiles && tiles.Max() < Tiles.Count
         ? tiles

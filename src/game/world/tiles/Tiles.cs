@@ -5,7 +5,8 @@ public static class Tiles
 {
     public const int Count = 240;
 
-    public const int Water = 0, StreamWest = 16, StreamEast = 24, StreamEndWest = 40, StreamEndEast = 38, FloodedFord = 33, BlastedRock = 46;
+    public const int Water = 0, StreamWest = 16, StreamEast = 24, StreamEndWest = 40, StreamEndEast = 38;
+    public const int FloodedFord = 33, BlastedRock = 46;
     public const int CaveWall = 144, CaveWallFace = 145, CaveFloor = 154, Pit = 233;
 
     static readonly (int First, int Last)[] SolidRanges =

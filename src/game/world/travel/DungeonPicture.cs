@@ -10,7 +10,8 @@ public static class DungeonPicture
     /// <summary>A cached file ends with a digest of itself and of what it was drawn from; any other is drawn again.</summary>
     public static Texture Of(int mapNo, int type)
     {
-        var atlas = Assets.Sprite($"map/overview_{type}")?.Texture ?? throw new InvalidDataException($"The picture map/overview_{type} is missing.");
+        var atlas = Assets.Sprite($"map/overview_{type}")?.Texture
+            ?? throw new InvalidDataException($"The picture map/overview_{type} is missing.");
         byte[] tiles = ShownTiles();
         string file = Device.CacheFolder + $"/user/Dungeons{mapNo}-{type}";
         Texture? picture = null;

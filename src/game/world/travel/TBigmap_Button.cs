@@ -32,7 +32,8 @@ public sealed class TBigmap_Button : Component
 
     protected override void OnCreate()
     {
-        (Background_Image, Name_Text) = (Node.Part("Background_Image"), Node.Part<Label>("Name_Text"));
+        Background_Image = Node.Part("Background_Image");
+        Name_Text = Node.Part<Label>("Name_Text");
         Node.Need<Button>().Clicked += () => TBigmap_Image.Instance.OnClick_Map_Button(MapNo);
     }
 }

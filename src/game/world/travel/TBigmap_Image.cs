@@ -19,7 +19,7 @@ public sealed class TBigmap_Image : TravelMap
         foreach (int mapNo in WorldGates.Destinations)
         {
             if (TMapTag_Datas.Instance.Get(Maps.World, WorldGates.TeleportTag(mapNo)) is { } gate)
-                picture.Adopt(TBigmap_Button.Build(mapNo, OnPicture(new(gate.X, gate.Y))));
+                picture.Adopt(TBigmap_Button.Build(mapNo, OnPicture(gate.Position)));
         }
         return Frame("TBigmap_Image", picture).With<TBigmap_Image>();
     }
@@ -46,7 +46,8 @@ public sealed class TBigmap_Image : TravelMap
     protected override void OnCreate()
     {
         base.OnCreate();
-        (Bigmap_Image, Bigmap_Button_ary) = (Node.Part<Image>("Bigmap_Image1"), [.. Node.All<TBigmap_Button>()]);
+        Bigmap_Image = Node.Part<Image>("Bigmap_Image1");
+        Bigmap_Button_ary = [.. Node.All<TBigmap_Button>()];
     }
 
     protected override void OnCancel() => ReturnToMap();

@@ -38,7 +38,8 @@ public abstract class TravelMap : Component
 
     protected override void OnCreate()
     {
-        (Point_Image, ScrollView) = (Node.Part("Point_Image"), Node.Part<ScrollView>("Scroll View"));
+        Point_Image = Node.Part("Point_Image");
+        ScrollView = Node.Part<ScrollView>("Scroll View");
         Node.Part<Button>("Cancel_Button").Clicked += () =>
         {
             TMap_Manger.Instance.PlayBgm(0.5f);
