@@ -31,6 +31,9 @@ public class DialogueTests
         Assert.True(Dialogue.Wait_Text_Flag && Rig.Shows("Wait_Image"));
         var label = Rig.Need("TText_Plane/Text_Text").Need<Label>();
         Assert.True(label.LineCount == 3 && label.PreferredHeight <= label.Node.Box.Size.Y);
+        play.Tap(Key.Escape);
+        play.Click("TBack_Window/Cancel_Button");
+        Assert.True(Dialogue.Wait_Text_Flag);
         play.Click(new Vector2(640, 500));
         Assert.False(Dialogue.Wait_Text_Flag);
 

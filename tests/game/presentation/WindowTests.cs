@@ -44,6 +44,19 @@ public class WindowTests
     }
 
     [Fact]
+    public void TheDisconnectWindowStaysAboveAGameOverThatComesAfterIt()
+    {
+        using var play = Play.At(Maps.HomeTown, 1);
+        TDiscount_Window.Instance.Show();
+        TGameOver_Image.Instance.Show();
+        play.Seconds(4);
+
+        play.Click("Exit_Button");
+
+        Assert.False(TDiscount_Window.Is_Active);
+    }
+
+    [Fact]
     public void ToastsTakeTurnsAndControlComesBackAfterTheLast()
     {
         using var play = Play.At(Maps.HomeTown, 1);

@@ -56,6 +56,7 @@ public sealed class TMenu3_Image : Component
 
     protected override void OnFrame()
     {
+        if (ModalWindows.AnyIsOpen) return;
         if (Input.Released(Key.Up)) Highlight = Math.Max(Highlight - 1, 0);
         if (Input.Released(Key.Down)) Highlight = Math.Min(Highlight + 1, answers - 1);
 

@@ -11,6 +11,7 @@ public sealed class TWait_Image : Component
 
     protected override void OnFrame()
     {
+        if (ModalWindows.AnyIsOpen) return;
         if (Input.Pressed(Key.Pointer) || Input.Released(Key.Space)) Hiden();
     }
 }

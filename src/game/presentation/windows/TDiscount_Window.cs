@@ -24,6 +24,9 @@ public sealed class TDiscount_Window : SceneWindow<TDiscount_Window>
         Node.OnClick("Exit_Button", OnClick_Exit);
     }
 
+    // Its button is the only way on, so nothing that opens later may cover it.
+    protected override void OnArrange() => Node.BringToFront();
+
     void OnClick_Exit()
     {
         Scenes.Load(SceneNames.Exit);

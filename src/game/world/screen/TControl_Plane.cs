@@ -17,10 +17,6 @@ public sealed class TControl_Plane : Component
 
     public static TControl_Plane Instance => Scenes.The<TControl_Plane>();
 
-    /// <summary>These windows leave the controls up, but the hero must not walk or examine behind them.</summary>
-    public static bool IsCovered =>
-        TBack_Window.Is_Active || TMessage_Window.Is_Active || TDiscount_Window.Is_Active || Ads.IsShowing;
-
     public static Node Build() => Group("TControl_Plane", Whole,
         Pad(),
         ActionButton("A_Button", -164, 22, "run", "Z"),
@@ -98,7 +94,7 @@ public sealed class TControl_Plane : Component
 
     protected override void OnFrame()
     {
-        if (IsCovered) return;
+        if (ModalWindows.AnyIsOpen) return;
         var hero = TPlayer.Instance;
         // A pointer that slides off the pad keeps the hero walking the way he was.
         if (!Input.Held(Key.Pointer)) hero.Walk_Flag = false;
