@@ -40,12 +40,11 @@ sealed class TownsfolkScenes : StoryScript
     /// <summary>The senior disciple answers for all three.</summary>
     public Routine Disciple(int id) => Chat(id, [(4, 1)]);
 
-    /// <summary>This one knows what breaks the urn, as Granny Su does. An errand that is done stays done.</summary>
+    /// <summary>This one knows what breaks the urn, as Granny Su does.</summary>
     public async Routine FrightenedNovice()
     {
         await Disciple(2);
-        Done(46);
-        if (!IsDone(47)) Open(47);
+        Done(46, opens: 47);
     }
 
     async Routine Treatment()

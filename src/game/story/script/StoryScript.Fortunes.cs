@@ -8,7 +8,14 @@ abstract partial class StoryScript
     /// <summary>By the river's custom one outfit sees one wedding, so nobody proposes to the hero in this one.</summary>
     protected static bool MarriedInTheseClothes => State.Is_Spouse(0);
 
-    protected static void Open(int eventNo) => State.Set_Events_Flag(eventNo, EventFlag.Open);
+    /// <summary>
+    /// An event that the hero got to ahead of its turn stays done. Opened again, it would undo its successors, and ask for
+    /// things that he has used up.
+    /// </summary>
+    protected static void Open(int eventNo)
+    {
+        if (!IsDone(eventNo)) State.Set_Events_Flag(eventNo, EventFlag.Open);
+    }
 
     protected static void Done(int eventNo, params ReadOnlySpan<int> opens)
     {
