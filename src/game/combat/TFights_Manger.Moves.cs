@@ -32,7 +32,7 @@ public sealed partial class TFights_Manger
     static void TakeAntidote()
     {
         Report(Hero.Poisoning > 0 ? FightTexts.Cured : FightTexts.NotPoisoned);
-        CurePoison();
+        FieldSteps.CurePoison();
     }
 
     void OnNext_Player_Moves()

@@ -18,12 +18,6 @@ public sealed partial class TFights_Manger
 
     TFights_Enemy ActingEnemy => FFights_Enemy_List[FEnemy_No];
 
-    static void CurePoison()
-    {
-        Hero.Poisoning = 0;
-        TBlood_Image.Instance.Hide(false);
-    }
-
     void OnNext_Show_Enemy()
     {
         FDirect_Enemy_Menu_Flag = false;
@@ -75,7 +69,7 @@ public sealed partial class TFights_Manger
         {
             Report(wearsCloak ? FightTexts.CloakCures : FightTexts.SachetCures, HeroName);
             Disp_Moves_FX(MoveEffects.Antidote);
-            CurePoison();
+            FieldSteps.CurePoison();
             Next(Player_Cmd, 2);
             return;
         }
@@ -94,7 +88,7 @@ public sealed partial class TFights_Manger
     {
         THelper.PlaySound(Poisoning_Die_AudioClip);
         Report(FightTexts.PoisonKills, HeroName);
-        CurePoison();
+        FieldSteps.CurePoison();
         Next(GameOver, 1);
     }
 

@@ -70,7 +70,9 @@ public sealed partial class TFights_Manger
         }
 
         TFights_LevelUp_SpriteRenderer.Instance.Show(2);
-        (FOld_Attack, FOld_Dfense, FOld_Speed) = (Hero.Get_Player_Attack(), Hero.Get_Player_Defense(), Hero.Get_Player_Speed());
+        FOld_Attack = Hero.Get_Player_Attack();
+        FOld_Dfense = Hero.Get_Player_Defense();
+        FOld_Speed = Hero.Get_Player_Speed();
         Hero.Level_Up(level);
         Report(FightTexts.LevelUp, $"{FWin_Exp}", HeroName, $"Lv{level}");
         Next(Win_Finish4, 0.5f);

@@ -53,7 +53,9 @@ public sealed partial class TFights_Manger : StateMachine<TFights_Manger.TGameSt
         bool _can_escape_flag, bool _can_gameover_flag, int _add_level)
     {
         TFights_Enemy_Image.Instance.Reset();
-        (FWin_Status, FCan_Escape_Flag, FCan_Gameover_Flag) = (Running, _can_escape_flag, _can_gameover_flag);
+        FWin_Status = Running;
+        FCan_Escape_Flag = _can_escape_flag;
+        FCan_Gameover_Flag = _can_gameover_flag;
         THelper.PlayMusic($"bgm/fight{_bgm_no}", 0.5f, 0.5f, true);
         Node.Scale = new(Camera.Width / LayoutWidth);
         StandBeforeCamera();
@@ -130,7 +132,8 @@ public sealed partial class TFights_Manger : StateMachine<TFights_Manger.TGameSt
         FFights_Enemy_List.Clear();
         FFights_Enemy_List.AddRange(FFights_Enemy_ary[..ids.Length]);
 
-        (FPlayer_Turn, Hero.Fight_Speed) = (0, 0);
+        FPlayer_Turn = 0;
+        Hero.Fight_Speed = 0;
         FTotal_Speed = FFights_Enemy_Data_ary[..ids.Length].Sum(enemy => TurnOrder.Step(enemy.Speed))
             + TurnOrder.Step(Hero.Get_Player_Speed());
     }

@@ -74,7 +74,7 @@ public sealed partial class TMap_Manger
 
     Routine? Disp_Map5_Talk(int id) => id switch
     {
-        1 when IsOpen(44) && Chests.Manuals.All(State.Has_Item) => OnCoroutine_Disp_Event44(),
+        1 when IsOpen(44) && Items.Manuals.All(State.Has_Item) => OnCoroutine_Disp_Event44(),
         1 => OnCoroutine_Map5_Actor1(),
         2 => OnCoroutine_Map5_Actor2(),
         _ => null,

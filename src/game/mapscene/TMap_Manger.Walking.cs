@@ -101,11 +101,6 @@ public sealed partial class TMap_Manger
         Controls.Show_Shake(0.25f);
         State.HP = Math.Max(0, State.HP - (int)(State.Poisoning / 300f * State.Max_HP));
         Status.Update_HP();
-        if (State.HP > 0) return;
-
-        THelper.PlaySound(Poisoning_Die_AudioClip);
-        Hero.Die();
-        Controls.Hiden();
-        Next(TGameState.GameOver, 1);
+        if (State.HP == 0) KillHero();
     }
 }

@@ -30,6 +30,22 @@ public class OptionsTests
         File.Delete(file);
     }
 
+    [Theory]
+    [InlineData("Music_Button")]
+    [InlineData("Music_Slider")]
+    public void Music_that_is_switched_on_again_is_that_of_the_place_where_the_hero_now_is(string control)
+    {
+        using var play = Play.At(Maps.HomeTown, 3);
+        THelper.Music_Flag = false;
+        Map.OnRpg_MoveTo(Maps.XinMarket, 1, Facing.Up);
+        play.UntilInControl();
+        play.Click("Options_Button");
+        play.Click(control);
+
+        Assert.Same(Assets.Clip($"bgm/map{Map.Map_Data.Bgm_No}"), Music.Clip);
+        Assert.True(Music.IsPlaying && Music.Volume > 0);
+    }
+
     [Fact]
     public void A_language_takes_effect_even_if_the_scene_is_left_with_the_options_open()
     {

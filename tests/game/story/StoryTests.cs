@@ -120,6 +120,11 @@ public class StoryTests
         { 43, "area 1", "e58=-1 outfit=7", "win", "e58=1 e59=-1 force7=1" },
         { 37, "door 1", "e59=-1", "1", "" },
         { 37, "door 1", "e59=-1", "0 win", "e59=1 e60=-1" },
+
+        // Played ahead of their turn, with the bell, the keg or the gall used up, these stay done.
+        { 44, "talk 3", "e11=-1 e12=1 e13=1", "win", "e11=1 force3=1 map=0" },
+        { 21, "area 1", "e20=1 e21=-1 e22=1", "win", "e21=1" },
+        { 1, "talk 2", "e46=-1 e47=1", "", "e46=1" },
     };
 
     public static TheoryData<int, string, string, string, string> People => new()

@@ -174,7 +174,8 @@ public static class Flourish
 
     static Node Emit(Mark mark, Color color, Particles particles)
     {
-        (particles.Sprite, particles.Color) = (Picture(mark), color);
+        particles.Sprite = Picture(mark);
+        particles.Color = color;
         if (particles.Rate == 0) particles.Duration = 0;
         return new Node("Particles").With(particles);
     }

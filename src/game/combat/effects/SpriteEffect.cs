@@ -18,7 +18,12 @@ public sealed class SpriteEffect : Effect
 
         """;
 
-    public SpriteEffect(string source) : base(source) => (Enabled, Opacity, Tint) = (false, 1, Color.White);
+    public SpriteEffect(string source) : base(source)
+    {
+        Enabled = false;
+        Opacity = 1;
+        Tint = Color.White;
+    }
 
     /// <summary>How far the effect has gone: from 0 to 1, unless its shader says otherwise.</summary>
     public float Amount { get => A.X; set => A.X = value; }
@@ -37,6 +42,9 @@ public sealed class SpriteEffect : Effect
     public Color Tint { get => new(C.X, C.Y, C.Z, C.W); set => C = value.ToVector(); }
 
     /// <summary>The course of blood and slime, on an enemy or on the background, at a progress from 0 to 1.</summary>
-    public static void Seethe(SpriteEffect effect, float p) =>
-        (effect.Amount, effect.Heat) = (Ease.InQuad.At(p), Ease.InQuad.Between(0.1f, 1, p));
+    public static void Seethe(SpriteEffect effect, float p)
+    {
+        effect.Amount = Ease.InQuad.At(p);
+        effect.Heat = Ease.InQuad.Between(0.1f, 1, p);
+    }
 }

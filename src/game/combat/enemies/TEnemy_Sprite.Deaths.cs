@@ -31,20 +31,39 @@ public sealed partial class TEnemy_Sprite
 
     static Action<SpriteEffect, float> Advance(Ease ease) => (effect, p) => effect.Amount = ease.At(p);
 
-    static void Redden(SpriteEffect effect, float p) =>
-        (effect.Amount, effect.Tint) = (OutCubic.At(p), Color.Lerp(Color.White, Color.Red, p));
+    static void Redden(SpriteEffect effect, float p)
+    {
+        effect.Amount = OutCubic.At(p);
+        effect.Tint = Color.Lerp(Color.White, Color.Red, p);
+    }
 
-    static void Swallow(SpriteEffect effect, float p) =>
-        (effect.Distortion, effect.Hole, effect.Speed) = (InOutQuad.At(p), 0.5f * InOutQuad.At(p), 10 * InOutQuad.At(p));
+    static void Swallow(SpriteEffect effect, float p)
+    {
+        effect.Distortion = InOutQuad.At(p);
+        effect.Hole = 0.5f * InOutQuad.At(p);
+        effect.Speed = 10 * InOutQuad.At(p);
+    }
 
     static void FlareUp(SpriteEffect effect, float p) => effect.Opacity = 1 - OutQuart.At(p);
 
     /// <summary>He turns into something else at once, and fades only at the very end.</summary>
-    static void Transmute(SpriteEffect effect, float p) => (effect.Opacity, effect.Amount) = (1 - InExpo.At(p), OutQuart.At(p));
+    static void Transmute(SpriteEffect effect, float p)
+    {
+        effect.Opacity = 1 - InExpo.At(p);
+        effect.Amount = OutQuart.At(p);
+    }
 
-    static void BlowAway(SpriteEffect effect, float p) => (effect.Opacity, effect.Amount) = (1 - p, InOutExpo.Between(0.5f, 1, p));
+    static void BlowAway(SpriteEffect effect, float p)
+    {
+        effect.Opacity = 1 - p;
+        effect.Amount = InOutExpo.Between(0.5f, 1, p);
+    }
 
-    static void Wring(SpriteEffect effect, float p) => (effect.Opacity, effect.Distortion) = (1 - p, InOutQuad.At(p));
+    static void Wring(SpriteEffect effect, float p)
+    {
+        effect.Opacity = 1 - p;
+        effect.Distortion = InOutQuad.At(p);
+    }
 
     /// <param name="Drive">Sets the shader's values for a progress from 0 to 1.</param>
     /// <param name="Growth">The curve on which the picture goes to its end scale.</param>

@@ -42,7 +42,8 @@ public sealed partial class TEnemy_Sprite : StateMachine<TEnemy_Sprite.TGameStat
         Show_Sprite(Ready);
         Next(TGameState.None);
         SwitchEffectsOff();
-        (Node.Scale, Node.Active) = (new(RestingScale), true);
+        Node.Scale = new(RestingScale);
+        Node.Active = true;
     }
 
     public void Show_Sprite(int idx) => FSelf_SpriteRenderer.Sprite = Self_Sprite[idx];
@@ -86,7 +87,8 @@ public sealed partial class TEnemy_Sprite : StateMachine<TEnemy_Sprite.TGameStat
         if (Deaths.TryGetValue(state, out var death))
         {
             death.PlaySound(TFights_Manger.Instance);
-            (deaths[state].Enabled, FUpdate_Time) = (true, new(FShow_Time));
+            deaths[state].Enabled = true;
+            FUpdate_Time = new(FShow_Time);
             return;
         }
 

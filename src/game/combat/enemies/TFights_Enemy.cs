@@ -40,7 +40,8 @@ public sealed class TFights_Enemy : StateMachine<TFights_Enemy.TGameState>
     public static Node Build(string name)
     {
         var number = new SpriteText(NumberLetters, Fresh<NumberFont>.Value.Letters) { Pitch = 0.62f };
-        (number.Layer, number.Order) = (SortingLayer.FX, 100);
+        number.Layer = SortingLayer.FX;
+        number.Order = 100;
         return new Node(name,
             new Node("Figure", TEnemy_Sprite.Build()) { Scale = new(1.2f) }.At(0, -0.35f),
             THPointBar.Build().At(0, -1.42f),
@@ -168,7 +169,8 @@ public sealed class TFights_Enemy : StateMachine<TFights_Enemy.TGameState>
     {
         Enemy_Sprite.Node.LocalPosition = Number.LocalPosition = Vector2.Zero;
         Number_SpriteFont.Text = Data.Hit_Point == 0 ? "Miss!!" : $"-{Data.Hit_Point}";
-        (Number.Scale, Number.Active) = (new(0.1f), true);
+        Number.Scale = new(0.1f);
+        Number.Active = true;
         Tween.FadeTo(Number_SpriteFont, 1, NumberSeconds);
         Tween.ScaleTo(Number, new(0.4f), NumberSeconds);
         Tween.MoveTo(Number, new(0, -0.75f), NumberSeconds, Ease.OutBounce);

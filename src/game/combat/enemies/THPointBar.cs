@@ -20,8 +20,12 @@ public sealed class THPointBar : Component
             new Node("HPointBar_Bar1").At(left, 0).With(new SpriteView { Sprite = fill, Order = 12 })).With<THPointBar>();
     }
 
-    public void Init(Color bgColor, Color fgColor, float scaleX, float scaleY) =>
-        (FBgColor, FFgColor, Node.Scale) = (bgColor, fgColor, new(scaleX, scaleY));
+    public void Init(Color bgColor, Color fgColor, float scaleX, float scaleY)
+    {
+        FBgColor = bgColor;
+        FFgColor = fgColor;
+        Node.Scale = new(scaleX, scaleY);
+    }
 
     public void Reset(int maxValue)
     {
@@ -34,7 +38,8 @@ public sealed class THPointBar : Component
 
     public void Show(int currentValue)
     {
-        (Node.Active, FCurrentValue) = (true, currentValue);
+        Node.Active = true;
+        FCurrentValue = currentValue;
         Vector2 from = HPointBar_Bar0.Node.Scale, to = new((float)currentValue / Math.Max(1, FMaxValue), 1);
         HPointBar_Bar1.Node.Scale = to;
         Tween.Stop(Node);
@@ -45,7 +50,8 @@ public sealed class THPointBar : Component
     public void Show()
     {
         if (Node.Active) return;
-        (Node.Active, FFaderIn_Time) = (true, new(FadeSeconds));
+        Node.Active = true;
+        FFaderIn_Time = new(FadeSeconds);
         Paint(0);
     }
 
@@ -54,7 +60,8 @@ public sealed class THPointBar : Component
     protected override void OnCreate()
     {
         HPointBar_Bg = Node.Part<SpriteView>("HPointBar_Bg");
-        (HPointBar_Bar0, HPointBar_Bar1) = (Node.Part<SpriteView>("HPointBar_Bar0"), Node.Part<SpriteView>("HPointBar_Bar1"));
+        HPointBar_Bar0 = Node.Part<SpriteView>("HPointBar_Bar0");
+        HPointBar_Bar1 = Node.Part<SpriteView>("HPointBar_Bar1");
     }
 
     protected override void OnFrame()

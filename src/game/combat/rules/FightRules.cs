@@ -18,7 +18,9 @@ public sealed class FightRules(TGameData hero, Dice dice)
         int least = 0;
         foreach (var (enemy, id) in enemies)
         {
-            (enemy.Id, enemy.Level, enemy.Name) = (id, hero.Get_Enemy_Level(id), TText_Datas.Instance.Get_Enemy_Name(id));
+            enemy.Id = id;
+            enemy.Level = hero.Get_Enemy_Level(id);
+            enemy.Name = TText_Datas.Instance.Get_Enemy_Name(id);
             if (hero.Get_Enemy_Adject_Rate(id) <= 1) least = 0;
             else if (enemy.Level < hero.Level) least = Math.Min(enemy.Level + MostLevelsRaised, hero.Level);
 
@@ -29,8 +31,10 @@ public sealed class FightRules(TGameData hero, Dice dice)
             enemy.Speed = IsInvincible(enemy)
                 ? (int)MathF.Round(hero.Get_Player_Speed() * 1.1f)
                 : hero.Get_Enemy_Speed(id, least, addLevel);
-            (enemy.Moves_No, enemy.Poisoning) = (hero.Get_Enemy_Moves_No(id), hero.Get_Enemy_Poisoning(id));
-            (enemy.Item5_CC, enemy.Item6_CC) = (hero.Get_Enemy_Item5(id), hero.Get_Enemy_Item6(id));
+            enemy.Moves_No = hero.Get_Enemy_Moves_No(id);
+            enemy.Poisoning = hero.Get_Enemy_Poisoning(id);
+            enemy.Item5_CC = hero.Get_Enemy_Item5(id);
+            enemy.Item6_CC = hero.Get_Enemy_Item6(id);
             enemy.Fight_Speed = 0;
         }
     }
@@ -44,7 +48,9 @@ public sealed class FightRules(TGameData hero, Dice dice)
     {
         foreach (var enemy in targets)
         {
-            (enemy.Die_Hit, enemy.Hit_Point, enemy.Hit_FX) = (false, 0, HitEffects.OfWeapon(hero.Used_Arms));
+            enemy.Die_Hit = false;
+            enemy.Hit_Point = 0;
+            enemy.Hit_FX = HitEffects.OfWeapon(hero.Used_Arms);
             if (Lands(hero.Get_Player_Speed(), enemy.Speed) || kills)
             {
                 int damage = kills ? enemy.HP : hero.Get_Player_Attack() - enemy.Defense;
@@ -56,14 +62,18 @@ public sealed class FightRules(TGameData hero, Dice dice)
 
         bool finishes = targets.All(enemy => enemy.Die_Hit);
         foreach (var enemy in targets)
-            (enemy.Die_Hit, enemy.Hit_Point) = (finishes, finishes ? enemy.HP : enemy.Hit_Point);
+        {
+            enemy.Die_Hit = finishes;
+            if (finishes) enemy.Hit_Point = enemy.HP;
+        }
     }
 
     /// <summary>A move goes through any defence.</summary>
     public void StrikeWithMove(TFights_Enemy_Data enemy, int move)
     {
         int damage = Lands(hero.Get_Player_Speed(), enemy.Speed) ? hero.Get_Moves_Attack(move) : 0;
-        (enemy.Hit_Point, enemy.Hit_FX) = (IsInvincible(enemy) ? 0 : Math.Min(damage, enemy.HP), HitEffects.OfMove(move));
+        enemy.Hit_Point = IsInvincible(enemy) ? 0 : Math.Min(damage, enemy.HP);
+        enemy.Hit_FX = HitEffects.OfMove(move);
     }
 
     public void ThrowItem5(TFights_Enemy_Data enemy) =>
@@ -139,6 +149,7 @@ public sealed class FightRules(TGameData hero, Dice dice)
     {
         int damage = sureHits > 0 ? dice.Range(sure.Min, sure.Max) : Chance(33) ? dice.Range(lucky.Min, lucky.Max) : 0;
         sureHits = Math.Max(0, sureHits - 1);
-        (enemy.Hit_Point, enemy.Hit_FX) = (Math.Min(damage, enemy.HP), effect);
+        enemy.Hit_Point = Math.Min(damage, enemy.HP);
+        enemy.Hit_FX = effect;
     }
 }

@@ -8,7 +8,7 @@ public static class TurnOrder
     /// <summary>What one pass adds to a gauge: 100 at speed 0, 400 at speed 1000.</summary>
     public static float Step(int speed) => (speed / 1000f * 3 + 1) * 100;
 
-    /// <summary>The index of the enemy who acts, or <see cref="Hero"/>. A tie goes to the enemies, and among them to the first.</summary>
+    /// <summary>The index of the enemy who acts, or <see cref="Hero"/>. A tie goes to the first of the enemies in it.</summary>
     /// <param name="isFirstTurn">The hero always opens a fight, and that turn is free.</param>
     public static int Next(TGameData hero, IReadOnlyList<TFights_Enemy_Data> enemies, float turnCost, bool isFirstTurn)
     {
@@ -16,10 +16,14 @@ public static class TurnOrder
         float best = float.MinValue;
         do
         {
-            for (int i = 0; i < enemies.Count; i++)
-                if ((enemies[i].Fight_Speed += Step(enemies[i].Speed)) > best) (best, winner) = (enemies[i].Fight_Speed, i);
+            foreach (var (index, enemy) in enemies.Index())
+            {
+                enemy.Fight_Speed += Step(enemy.Speed);
+                if (enemy.Fight_Speed > best) (best, winner) = (enemy.Fight_Speed, index);
+            }
             if (isFirstTurn) return Hero;
-            if ((hero.Fight_Speed += Step(hero.Get_Player_Speed())) > best) (best, winner) = (hero.Fight_Speed, Hero);
+            hero.Fight_Speed += Step(hero.Get_Player_Speed());
+            if (hero.Fight_Speed > best) (best, winner) = (hero.Fight_Speed, Hero);
         }
         while (best < turnCost);
 

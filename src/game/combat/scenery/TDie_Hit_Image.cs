@@ -46,6 +46,9 @@ public sealed class TDie_Hit_Image : StateMachine<TDie_Hit_Image.TGameState>
     }
 
     /// <param name="depth">0 lifted and unseen, 1 on the paper.</param>
-    void Press(float depth) =>
-        (Node.Scale, FSelf_Image.Color) = (new(Maths.Lerp(LiftedScale, 1, depth)), Color.White.WithAlpha(depth));
+    void Press(float depth)
+    {
+        Node.Scale = new(Maths.Lerp(LiftedScale, 1, depth));
+        FSelf_Image.Color = Color.White.WithAlpha(depth);
+    }
 }

@@ -98,7 +98,8 @@ public sealed class TFights_BackGround : StateMachine<TFights_BackGround.TGameSt
 
     protected override void OnCreate()
     {
-        (Self_SpiteRender, BG_SpriteRenderer) = (Node.Need<SpriteView>(), Node.Part<SpriteView>("BG_SpriteRenderer"));
+        Self_SpiteRender = Node.Need<SpriteView>();
+        BG_SpriteRenderer = Node.Part<SpriteView>("BG_SpriteRenderer");
         foreach (var effect in effects.Values) Node.Add(effect);
         BG_SpriteRenderer.Node.Active = false;
         FDefaultPosition = Node.LocalPosition;
@@ -114,9 +115,11 @@ public sealed class TFights_BackGround : StateMachine<TFights_BackGround.TGameSt
     {
         if (effects.TryGetValue(state, out var begun))
         {
-            (begun.Enabled, FUpdate_Time) = (true, new(FShow_Time));
+            begun.Enabled = true;
+            FUpdate_Time = new(FShow_Time);
             if (state is TGameState.Lightning or TGameState.LightningBolt or TGameState.Pixel) return;
-            (BG_SpriteRenderer.Sprite, BG_SpriteRenderer.Node.Active) = (Self_SpiteRender.Sprite, true);
+            BG_SpriteRenderer.Sprite = Self_SpiteRender.Sprite;
+            BG_SpriteRenderer.Node.Active = true;
             return;
         }
 
@@ -144,9 +147,15 @@ public sealed class TFights_BackGround : StateMachine<TFights_BackGround.TGameSt
             case TGameState.Blood or TGameState.Slim: SpriteEffect.Seethe(effect, p); break;
             case TGameState.Blur: effect.Amount = FullBlur * Swell(p, 0.3f); break;
             case TGameState.Pixel: effect.Amount = Maths.Lerp(FineSquares, CoarseSquares, Swell(p, 0.5f)); break;
-            case TGameState.SkyCloud: (effect.Opacity, effect.Intensity) = (Swell(p, 0.2f), FSkyCloud_Flag ? -0.5f : 0.5f); break;
+            case TGameState.SkyCloud:
+                effect.Opacity = Swell(p, 0.2f);
+                effect.Intensity = FSkyCloud_Flag ? -0.5f : 0.5f;
+                break;
             case TGameState.PlasmaRainbow: effect.Opacity = Swell(p, 0.2f); break;
-            case TGameState.Waterfall: (effect.Opacity, effect.Tint) = (Swell(p, 0.2f), FShow_Color); break;
+            case TGameState.Waterfall:
+                effect.Opacity = Swell(p, 0.2f);
+                effect.Tint = FShow_Color;
+                break;
             case TGameState.BlackHole: effect.Distortion = Swell(p, 0.25f); break;
             case TGameState.Distortion:
                 effect.Waves = new Vector2(FAutoPlayWaveX ? 1 : 0, FAutoPlayWaveY ? 1 : 0) * WaveReach * Swell(p, 0.2f);

@@ -5,8 +5,7 @@ public sealed class TFights_Items_Image : Component
 {
     public const string MoveList = "Used_Moves", ItemList = "Used_Item", WeaponList = "Used_Arms", ArmorList = "Used_Armor";
 
-    readonly Page moves = new(LearntMoves), items = new(TUsed_Item.Owned);
-    readonly Page weapons = new(TUsed_Arms.Owned), armor = new(TUsed_Armor.Owned);
+    readonly ListMemory moves = new(), items = new(), weapons = new(), armor = new();
     RowList list = null!;
 
     public static TFights_Items_Image Instance => Scenes.The<TFights_Items_Image>();
@@ -20,7 +19,7 @@ public sealed class TFights_Items_Image : Component
     public object? Selected_Item { get => Current.Choice.Selected; set => Current.Choice.Selected = value; }
     public float ScrollPosition { get => Current.ScrollPosition; set => Current.ScrollPosition = value; }
 
-    Page Current => Type switch { MoveList => moves, ItemList => items, WeaponList => weapons, _ => armor };
+    ListMemory Current => Type switch { MoveList => moves, ItemList => items, WeaponList => weapons, _ => armor };
 
     public static Node Build(Place place) =>
         Panel("Fights_Items_Image", place, Skin.Paper, List(Inset(32, 30, 26, 30)), CloseButton(OnCorner))
@@ -29,8 +28,9 @@ public sealed class TFights_Items_Image : Component
     public void Show(string type)
     {
         Type = type;
-        object[] rows = [.. Current.Rows().DefaultIfEmpty(new TNone_Data())];
-        (Selected_Item, Pre_Selected_Item) = (FindAgain(Selected_Item, rows), FindAgain(Pre_Selected_Item, rows));
+        object[] rows = [.. RowsOf(type).DefaultIfEmpty(new TNone_Data())];
+        Selected_Item = FindAgain(Selected_Item, rows);
+        Pre_Selected_Item = FindAgain(Pre_Selected_Item, rows);
         Node.Active = true;
         list.Show(rows, ScrollPosition);
     }
@@ -70,9 +70,18 @@ public sealed class TFights_Items_Image : Component
         });
     }
 
+    static IEnumerable<object> RowsOf(string type) => type switch
+    {
+        MoveList => LearntMoves(),
+        ItemList => TUsed_Item.Owned(),
+        WeaponList => TUsed_Arms.Owned(),
+        _ => TUsed_Armor.Owned(),
+    };
+
     static IEnumerable<object> LearntMoves()
     {
-        var (hero, texts) = (TGameData.Instance, TText_Datas.Instance);
+        var hero = TGameData.Instance;
+        var texts = TText_Datas.Instance;
         foreach (int force in Enumerable.Range(Forces.First, Forces.Last).Where(hero.Get_Internal_Forces_Flag))
         {
             yield return new TUsed_Forces { Id = force, Name = texts.Get_Internal_Forces_Name(force) };
@@ -85,11 +94,4 @@ public sealed class TFights_Items_Image : Component
     static object? FindAgain(object? remembered, object[] rows) =>
         rows.OfType<NamedRow>().FirstOrDefault(row => row.GetType() == remembered?.GetType() && row.Id == ((NamedRow)remembered).Id)
         ?? remembered;
-
-    sealed class Page(Func<IEnumerable<object>> rows)
-    {
-        public Func<IEnumerable<object>> Rows => rows;
-        public TwoTaps<object> Choice { get; } = new();
-        public float ScrollPosition { get; set; }
-    }
 }

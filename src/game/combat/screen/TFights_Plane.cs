@@ -46,8 +46,11 @@ public sealed class TFights_Plane : Component
 
     public void Show_Hit_Shake(float t) => FHit_Shake_Time = new(t);
 
-    protected override void OnCreate() =>
-        (HP_Bar, MP_Bar) = (Node.Part<TAttributes_Bar>("HP_Bar"), Node.Part<TAttributes_Bar>("MP_Bar"));
+    protected override void OnCreate()
+    {
+        HP_Bar = Node.Part<TAttributes_Bar>("HP_Bar");
+        MP_Bar = Node.Part<TAttributes_Bar>("MP_Bar");
+    }
 
     protected override void OnStart()
     {

@@ -8,7 +8,7 @@ public sealed class TFights_Text(string text)
     public string Text => text;
 
     /// <summary>Null until the line is first shown.</summary>
-    public TypedText? Tag_List { get; set; }
+    public TypedText? Tag_List { get; private set; }
 
     public int Text_Count => Tag_List?.Length ?? 0;
 
@@ -16,5 +16,11 @@ public sealed class TFights_Text(string text)
     public int Text_Idx { get; set; }
 
     /// <summary>The real time at which typing began.</summary>
-    public float Display_Time { get; set; }
+    public float Display_Time { get; private set; }
+
+    public void BeginTyping()
+    {
+        Tag_List = new(text);
+        Display_Time = Clock.RealTime;
+    }
 }

@@ -16,7 +16,7 @@ public sealed class TFights_Text_CellView : FadingCell
     public override void SetData(object data)
     {
         FData = (TFights_Text)data;
-        if (FData.Tag_List is null) (FData.Tag_List, FData.Display_Time) = (new(FData.Text), Clock.RealTime);
+        if (FData.Tag_List is null) FData.BeginTyping();
         else FData.Text_Idx = FData.Text_Count;
         Update_Text();
         FaderColor(FData.Fader_Time.Left);

@@ -51,7 +51,8 @@ public sealed class TFights_Text_Image : TShake_RectTransform
         if (FAdd_Queue_Time.IsRunning || !FText_Queue.TryDequeue(out string? message)) return;
         FItems.Add(new(message));
         list.Show([.. FItems], list.Scroller.ScrollPosition);
-        (FJump_Bottom, FAdd_Queue_Time) = (true, new(SecondsBetweenMessages));
+        FJump_Bottom = true;
+        FAdd_Queue_Time = new(SecondsBetweenMessages);
     }
 
     void Restart(bool active)

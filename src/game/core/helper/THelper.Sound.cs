@@ -10,7 +10,15 @@ public static partial class THelper
     /// <summary>Starts a tune such as "bgm/title", unless it is playing already or music is off.</summary>
     public static void PlayMusic(string name, float fadeOut, float fadeIn, bool loop)
     {
+        Tune.PlaySkipped = Music_Flag ? null : () => PlayMusic(name, fadeOut, fadeIn, loop);
         if (Music_Flag && name != Tune.FMusic_name) Force_PlayMusic(name, fadeOut, fadeIn, loop);
+    }
+
+    /// <summary>Follows a change of the music's switch or slider. Switched on, it starts the tune that was last asked for.</summary>
+    public static void ApplyMusicSettings()
+    {
+        Tune.PlaySkipped?.Invoke();
+        Music.Volume = Music_Volume;
     }
 
     /// <summary>Starts a tune from its beginning, silently if music is off: some scenes are timed by theirs.</summary>
@@ -31,6 +39,7 @@ public static partial class THelper
     public static void StopMusic()
     {
         Tune.FMusic_name = "";
+        Tune.PlaySkipped = null;
         Music.Stop();
     }
 
@@ -70,5 +79,6 @@ public static partial class THelper
     {
         public string FMusic_name = "";
         public bool FPauseMusic;
+        public Action? PlaySkipped;
     }
 }

@@ -45,4 +45,8 @@ public static class Items
     public const int MoonStone = 28;
     public const int TimeStone = 29;
     public const int SoulLantern = 30;
+
+    // The two sets that the library asks for, in the order of their events.
+    public static readonly int[] Stones = [SunStone, MoonStone, TimeStone];
+    public static readonly int[] Manuals = [FirstManual, SecondManual, ThirdManual];
 }

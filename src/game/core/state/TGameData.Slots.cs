@@ -3,6 +3,9 @@ namespace Reedwater.Game;
 // The save slots. Each user has his own, so an account brought from another device never meets the old one's.
 public sealed partial class TGameData
 {
+    /// <summary>How many slots a player has, and how many an administrator.</summary>
+    public const int PlayerSlots = 4, AdminSlots = 8;
+
     public string UserKey => $"UserKey{TUsers.Instance.Owner?.Id ?? 0}";
 
     /// <summary>The slot that was last loaded or saved.</summary>

@@ -34,8 +34,10 @@ public abstract class StandingCell : FadingCell
 
     protected void Write(TLeaderBoard_Data row)
     {
-        (Index_Text.Text, NickName_Text.Text) = (THelper.Print_Rank(row.Rank), Markup.Plain(row.Player_Name));
-        (Level_Text.Text, DateTime_Text.Text) = ($"Lv{row.Level}", THelper.Print_DateTime(row.Update_DateTime));
+        Index_Text.Text = THelper.Print_Rank(row.Rank);
+        NickName_Text.Text = Markup.Plain(row.Player_Name);
+        Level_Text.Text = $"Lv{row.Level}";
+        DateTime_Text.Text = THelper.Print_DateTime(row.Update_DateTime);
         Winner_Image.Sprite = Winner_Sprite_ary[row.Status = Math.Clamp(row.Status, 0, Badges - 1)];
         foreach (var (bit, mark) in spouses.Index()) mark.Active = (row.Spouse >> bit & 1) == 1;
         ProFile_Image.Show(row.Image_Url);
@@ -51,9 +53,12 @@ public abstract class StandingCell : FadingCell
     protected override void OnCreate()
     {
         base.OnCreate();
-        (Index_Text, NickName_Text) = (Node.Part<Label>("Index_Text"), Node.Part<Label>("NickName_Text"));
-        (Level_Text, DateTime_Text) = (Node.Part<Label>("Level_Text"), Node.Part<Label>("DateTime_Text"));
-        (ProFile_Image, Flag_Image) = (Node.Part<TProFile_Image>("ProFile_Image"), Node.Part<TFlag_Image>("Flag_Image"));
+        Index_Text = Node.Part<Label>("Index_Text");
+        NickName_Text = Node.Part<Label>("NickName_Text");
+        Level_Text = Node.Part<Label>("Level_Text");
+        DateTime_Text = Node.Part<Label>("DateTime_Text");
+        ProFile_Image = Node.Part<TProFile_Image>("ProFile_Image");
+        Flag_Image = Node.Part<TFlag_Image>("Flag_Image");
         Winner_Image = Node.Part<Image>("Winner_Image");
         spouses = [.. Enumerable.Range(1, Spouses).Select(spouse => Node.Part($"Spouse_Image{spouse}"))];
     }

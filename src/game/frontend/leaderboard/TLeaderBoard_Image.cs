@@ -21,7 +21,8 @@ public sealed class TLeaderBoard_Image : Component, IListSource
 
     static TLeaderBoard_Datas Rows => TLeaderBoard_Datas.Instance;
 
-    public static Node Build() => Group(nameof(TLeaderBoard_Image), Inset(left: 104, right: 80), List(Whole)).With<TLeaderBoard_Image>();
+    public static Node Build() =>
+        Group(nameof(TLeaderBoard_Image), Inset(left: 104, right: 80), List(Whole)).With<TLeaderBoard_Image>();
 
     public void Show() => Node.Active = true;
 

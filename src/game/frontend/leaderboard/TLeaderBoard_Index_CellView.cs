@@ -18,7 +18,8 @@ public sealed class TLeaderBoard_Index_CellView : StandingCell
     public override void SetData(object data)
     {
         FData = (TLeaderBoard_Data)data;
-        (Contect_Object.Active, Busy_Image.Node.Active) = (IsLoaded, !IsLoaded);
+        Contect_Object.Active = IsLoaded;
+        Busy_Image.Node.Active = !IsLoaded;
         Update_Background();
         if (!IsLoaded) return;
         Write(FData);
@@ -35,7 +36,8 @@ public sealed class TLeaderBoard_Index_CellView : StandingCell
     protected override void OnCreate()
     {
         base.OnCreate();
-        (Contect_Object, Busy_Image) = (Node.Part("Contect_Object"), Node.Part<TBusy_Image>("Busy_Image"));
+        Contect_Object = Node.Part("Contect_Object");
+        Busy_Image = Node.Part<TBusy_Image>("Busy_Image");
         FSelf_Image = Node.OnClick("Row", OnClick_Row).Node.Need<Image>();
         TEventArgs.OnEventArgs += OnEventArgs;
     }

@@ -15,7 +15,8 @@ public sealed class TLeaderBoard_Title_CellView : StandingCell
         Rank_Group.Active = users.Owner != null;
         if (users.Owner is not { } owner) return;
         ShowFlag(owner.Country);
-        (standing.Active, NoneData_Text.Active) = (users.Owner_Rank != 0, users.Owner_Rank == 0);
+        standing.Active = users.Owner_Rank != 0;
+        NoneData_Text.Active = users.Owner_Rank == 0;
         if (standing.Active)
         {
             Write(new()
@@ -35,7 +36,9 @@ public sealed class TLeaderBoard_Title_CellView : StandingCell
     protected override void OnCreate()
     {
         base.OnCreate();
-        (Rank_Group, standing, NoneData_Text) = (Node.Part("Rank_Group"), Node.Part("Standing"), Node.Part("NoneData_Text"));
+        Rank_Group = Node.Part("Rank_Group");
+        standing = Node.Part("Standing");
+        NoneData_Text = Node.Part("NoneData_Text");
     }
 
     [Template(Template)]
@@ -45,5 +48,6 @@ public sealed class TLeaderBoard_Title_CellView : StandingCell
             Group("Rank_Group", Inset(12, 76, 12, 30),
                 Standing(Whole, Skin.InkBlack),
                 TFlag_Image.Build("Flag_Image", At(Anchor.TopLeft, 28, 46, 66, 46)),
-                Text("NoneData_Text", Inset(40, 0, 40, 30), 28, color: Skin.FadedInk).Saying(248)))).With<TLeaderBoard_Title_CellView>();
+                Text("NoneData_Text", Inset(40, 0, 40, 30), 28, color: Skin.FadedInk).Saying(248))))
+        .With<TLeaderBoard_Title_CellView>();
 }

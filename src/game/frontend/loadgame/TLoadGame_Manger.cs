@@ -7,7 +7,7 @@ public sealed class TLoadGame_Manger() : FrontScene<TLoadGame_Manger.TGameState>
 {
     public const string Tune = "bgm/loadgame";
 
-    const int Slots = 4;
+    const int Slots = TGameData.PlayerSlots;
 
     TSlot_Image[] Slot_Image_ary = [];
     Node LoadGame_Plane = null!;

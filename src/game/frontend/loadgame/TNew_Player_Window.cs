@@ -75,7 +75,8 @@ public sealed class TNew_Player_Window : SceneWindow<TNew_Player_Window>
         Player_Image.Sprite = Actor_Sprite_ary[(int)MathF.Round(Clock.RealTime * FramesPerSecond) % Actor_Sprite_ary.Length];
         FLightningBolt_Time.Tick();
         lightning.A.X = Maths.Clamp01(FLightningBolt_Time.Left / LightningFadeSeconds);
-        (lightning.Enabled, clouds.Enabled) = (FLightningBolt_Time.IsRunning, !FLightningBolt_Time.IsRunning);
+        lightning.Enabled = FLightningBolt_Time.IsRunning;
+        clouds.Enabled = !FLightningBolt_Time.IsRunning;
     }
 
     void OnClick_Random()

@@ -61,9 +61,12 @@ public sealed class TSlot_Image(int FId) : Component
     {
         FSelf_Image = Node.Need<Image>();
         FDefault_Color = FSelf_Image.Color;
-        (Frame_Image, Empty_Text) = (Node.Part("Frame_Image"), Node.Part("Empty_Text"));
-        (Name_Text, Map_Text) = (Node.Part<Label>("Name_Text"), Node.Part<Label>("Map_Text"));
-        (Level_Text, DateTime_Text) = (Node.Part<Label>("Level_Text"), Node.Part<Label>("DateTime_Text"));
+        Frame_Image = Node.Part("Frame_Image");
+        Empty_Text = Node.Part("Empty_Text");
+        Name_Text = Node.Part<Label>("Name_Text");
+        Map_Text = Node.Part<Label>("Map_Text");
+        Level_Text = Node.Part<Label>("Level_Text");
+        DateTime_Text = Node.Part<Label>("DateTime_Text");
         Slot_Image = Node.Part<TStreamingAssets_Image>("Slot_Image");
         Node.Need<Button>().Clicked += () => Manager.OnClick_Slot_Image(FId, load: false);
         Node.OnClick("Load_Button", () => Manager.OnClick_Slot_Image(FId, load: true));

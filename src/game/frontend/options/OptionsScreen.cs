@@ -52,7 +52,7 @@ public abstract partial class OptionsScreen<TSelf> : SceneWindow<TSelf> where TS
         {
             THelper.Music_Flag |= slider.Value != THelper.Music_Silder_Volume;
             THelper.Music_Silder_Volume = slider.Value;
-            Music.Volume = THelper.Music_Volume;
+            THelper.ApplyMusicSettings();
         }
         else if (slider == Sound_Slider)
         {
@@ -71,8 +71,10 @@ public abstract partial class OptionsScreen<TSelf> : SceneWindow<TSelf> where TS
     /// <summary>Reads the account and every setting anew.</summary>
     protected void Fill()
     {
-        (ID_Text.Text, Binding_Text.Text) = Owner is null ? ("", "") : ($"{Owner.Id}", SignInKind);
-        (NickName_InputField.Text, NickName_InputField.Interactable) = (Owner?.NickName ?? "", Owner != null);
+        ID_Text.Text = $"{Owner?.Id}";
+        Binding_Text.Text = Owner is null ? "" : SignInKind;
+        NickName_InputField.Text = Owner?.NickName ?? "";
+        NickName_InputField.Interactable = Owner != null;
         if (Owner != null)
         {
             ProFile_Image.Show(Owner);
@@ -81,7 +83,8 @@ public abstract partial class OptionsScreen<TSelf> : SceneWindow<TSelf> where TS
         Update_Frame_Button();
         ShowSwitches();
         isFilling = true;
-        (Music_Slider.Value, Sound_Slider.Value) = (THelper.Music_Silder_Volume, THelper.Sound_Silder_Volume);
+        Music_Slider.Value = THelper.Music_Silder_Volume;
+        Sound_Slider.Value = THelper.Sound_Silder_Volume;
         isFilling = false;
     }
 
@@ -102,10 +105,14 @@ public abstract partial class OptionsScreen<TSelf> : SceneWindow<TSelf> where TS
 
     protected override void FindParts()
     {
-        (ID_Text, Binding_Text) = (Node.Part<Label>("ID_Text"), Node.Part<Label>("Binding_Text"));
-        (ProFile_Image, Flag_Image) = (Node.Part<TProFile_Image>("ProFile_Image"), Node.Part<TFlag_Image>("Flag_Image"));
-        (Music_Slider, Sound_Slider) = (Node.Part<Slider>("Music_Slider"), Node.Part<Slider>("Sound_Slider"));
-        (Music_Disabled_Image, Sound_Disabled_Image) = (Node.Part("Music_Disabled_Image"), Node.Part("Sound_Disabled_Image"));
+        ID_Text = Node.Part<Label>("ID_Text");
+        Binding_Text = Node.Part<Label>("Binding_Text");
+        ProFile_Image = Node.Part<TProFile_Image>("ProFile_Image");
+        Flag_Image = Node.Part<TFlag_Image>("Flag_Image");
+        Music_Slider = Node.Part<Slider>("Music_Slider");
+        Sound_Slider = Node.Part<Slider>("Sound_Slider");
+        Music_Disabled_Image = Node.Part("Music_Disabled_Image");
+        Sound_Disabled_Image = Node.Part("Sound_Disabled_Image");
         NickName_InputField = Node.Part<TextField>("NickName_InputField");
         NickName_InputField.Ended += OnNameTyped;
         Music_Slider.Changed += _ => SliderOnValueChanged(Music_Slider);
@@ -126,7 +133,7 @@ public abstract partial class OptionsScreen<TSelf> : SceneWindow<TSelf> where TS
     void SwitchMusic()
     {
         THelper.Music_Flag = !THelper.Music_Flag;
-        Music.Volume = THelper.Music_Volume;
+        THelper.ApplyMusicSettings();
         ShowSwitches();
     }
 
@@ -136,7 +143,11 @@ public abstract partial class OptionsScreen<TSelf> : SceneWindow<TSelf> where TS
         ShowSwitches();
     }
 
-    void ShowSwitches() => (Music_Disabled_Image.Active, Sound_Disabled_Image.Active) = (!THelper.Music_Flag, !THelper.Sound_Flag);
+    void ShowSwitches()
+    {
+        Music_Disabled_Image.Active = !THelper.Music_Flag;
+        Sound_Disabled_Image.Active = !THelper.Sound_Flag;
+    }
 
     void OnNameTyped(string name)
     {

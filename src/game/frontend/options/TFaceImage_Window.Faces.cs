@@ -49,7 +49,8 @@ public sealed partial class TFaceImage_Window
 
     public Sprite Make_Face(bool male)
     {
-        var (face, background) = (new Texture(Side, Side), Dice.Show.Pick(BackGround_Color_ary));
+        var face = new Texture(Side, Side);
+        var background = Dice.Show.Pick(BackGround_Color_ary);
         for (int pixel = 0; pixel < Side * Side; pixel++) face[pixel % Side, pixel / Side] = background;
         foreach (var (layer, index) in DrawLots(male))
             if (index > 0 && layers[(male, layer)].ElementAtOrDefault(index) is { } picture) Draw_Texture(face, picture.Texture);

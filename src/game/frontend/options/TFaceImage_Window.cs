@@ -32,8 +32,11 @@ public sealed partial class TFaceImage_Window : FadingWindow<TFaceImage_Window>
 
     public void Show(Sprite? current, Action? onOk, Action? onCancel)
     {
-        (Face_Image.Sprite, FOK_callback, FCancel_callback) = (current, onOk, onCancel);
-        (FaceImage_Texture2D, HasChosen) = (null, false);
+        Face_Image.Sprite = current;
+        FOK_callback = onOk;
+        FCancel_callback = onCancel;
+        FaceImage_Texture2D = null;
+        HasChosen = false;
         FadeIn();
         StopRoutines();
         Start(Prepare());
@@ -64,7 +67,11 @@ public sealed partial class TFaceImage_Window : FadingWindow<TFaceImage_Window>
         foreach (var button in needingPictures) button.Interactable = true;
     }
 
-    void Choose(Sprite? face) => (Face_Image.Sprite, HasChosen) = (face, true);
+    void Choose(Sprite? face)
+    {
+        Face_Image.Sprite = face;
+        HasChosen = true;
+    }
 
     void ChooseDefault()
     {

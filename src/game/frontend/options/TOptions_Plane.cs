@@ -14,9 +14,7 @@ public sealed class TOptions_Plane : OptionsScreen<TOptions_Plane>
 
     protected override void OnClick_Cancel()
     {
-        TControl_Plane.Instance.Show();
-        TStatus_Plane.Instance.Show();
-        TMap_Contect.Instance.FaderOut();
+        FieldSteps.UncoverMap();
         Hide();
     }
 

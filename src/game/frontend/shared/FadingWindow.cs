@@ -11,7 +11,8 @@ public abstract class FadingWindow<TSelf> : SceneWindow<TSelf> where TSelf : Fad
 
     protected void FadeIn()
     {
-        (FAction_Time, FSelf_Image.Color) = (new(FadeSeconds), Color.Clear);
+        FAction_Time = new(FadeSeconds);
+        FSelf_Image.Color = Color.Clear;
         Open(top: THelper.AD_Height);
     }
 

@@ -24,7 +24,9 @@ public abstract class FrontScene<TState>(TState logIn, TState loggedIn) : SceneM
     protected override void OnStart()
     {
         base.OnStart();
-        (Device.VerticalSync, Device.TargetFrameRate, Device.KeepAwake) = (false, FrameRate, true);
+        Device.VerticalSync = false;
+        Device.TargetFrameRate = FrameRate;
+        Device.KeepAwake = true;
         TAD_Image.Off();
         Curtain.Mask();
         Next(logIn);

@@ -22,7 +22,9 @@ public sealed class SmokeSlides(Node screen)
     public void Change(Sprite? picture, float seconds)
     {
         shown++;
-        (Incoming.Sprite, Incoming.Color, Incoming.Node.Active) = (picture, picture is null ? Color.Clear : Color.White, true);
+        Incoming.Sprite = picture;
+        Incoming.Color = picture is null ? Color.Clear : Color.White;
+        Incoming.Node.Active = true;
         FDisp_Picture_Time = new(seconds);
         ShowSmoke();
     }
@@ -35,9 +37,11 @@ public sealed class SmokeSlides(Node screen)
     void ShowSmoke()
     {
         var smoke = Incoming.Node.Need<SmokeEffect>();
-        (smoke.Amount, smoke.Enabled) = (Maths.Lerp(SmokeEffect.Thickest, 0, Progress), IsChanging);
+        smoke.Amount = Maths.Lerp(SmokeEffect.Thickest, 0, Progress);
+        smoke.Enabled = IsChanging;
         smoke = Outgoing.Node.Need<SmokeEffect>();
-        (smoke.Amount, smoke.Enabled) = (Maths.Lerp(0, SmokeEffect.Thickest, Progress), true);
+        smoke.Amount = Maths.Lerp(0, SmokeEffect.Thickest, Progress);
+        smoke.Enabled = true;
         Outgoing.Node.Active = IsChanging && shown > 1;
     }
 }

@@ -20,7 +20,8 @@ public sealed class TFinish_Story_Manger() : GalleryScene<TFinish_Story_Manger.T
     public static void LoadImage(Image image, string fileName)
     {
         image.Sprite = Assets.Shipped(fileName);
-        (image.Node.Active, image.Color) = (image.Sprite != null, Color.White.WithAlpha(0));
+        image.Node.Active = image.Sprite != null;
+        image.Color = Color.White.WithAlpha(0);
     }
 
     public override void ButtonOnClick(Button button)
@@ -30,14 +31,16 @@ public sealed class TFinish_Story_Manger() : GalleryScene<TFinish_Story_Manger.T
         if (button == Skip_Button) FDisplay_Step = LastSlide - 1;
 
         // A slide that is still fading in fades out from where it is.
-        FDisplay_Time = button == Next_Button && FDisplay_Time < 1 ? SlideSeconds - FDisplay_Time : MathF.Max(FDisplay_Time, FadeOutTime);
+        if (button == Next_Button && FDisplay_Time < 1) FDisplay_Time = SlideSeconds - FDisplay_Time;
+        else FDisplay_Time = MathF.Max(FDisplay_Time, FadeOutTime);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         (Skip_Button, Next_Button) = (FindButton("Skip_Button"), FindButton("Next_Button"));
-        (Backgound_Image, Text_Image) = (Screen.Part<Image>("Backgound_Image"), Screen.Part<Image>("Text_Image"));
+        Backgound_Image = Screen.Part<Image>("Backgound_Image");
+        Text_Image = Screen.Part<Image>("Text_Image");
         Backgound_Image.Node.Active = Text_Image.Node.Active = false;
     }
 

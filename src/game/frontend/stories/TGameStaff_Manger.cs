@@ -33,7 +33,8 @@ public sealed class TGameStaff_Manger() : FrontScene<TGameStaff_Manger.TGameStat
     protected override void OnCreate()
     {
         slides = new(Screen);
-        (GameStaff_Plane, Back_Text) = (Screen.Part("GameStaff_Plane"), Screen.Part("Back_Text").Hidden());
+        GameStaff_Plane = Screen.Part("GameStaff_Plane");
+        Back_Text = Screen.Part("Back_Text").Hidden();
         Text_Image_ary = [.. Enumerable.Range(0, Credits).Select(index => Screen.Part<Image>($"Text_Image{index}"))];
         PlaceCredits(progress: 0);
     }
@@ -114,10 +115,12 @@ public sealed class TGameStaff_Manger() : FrontScene<TGameStaff_Manger.TGameStat
         foreach (var (index, credit) in Text_Image_ary.Index())
         {
             // The last one keeps its distance, and comes to rest in the middle.
-            float start = index == Credits - 1 ? -Travel : LowerEdge - CreditHeight * index, height = start + Travel * progress;
+            float start = index == Credits - 1 ? -Travel : LowerEdge - CreditHeight * index;
+            float height = start + Travel * progress;
             float presence = Maths.Clamp01((height - LowerEdge) / Band);
             credit.Node.Box.AnchoredPosition = new(0, height);
-            (credit.Color, credit.Node.Scale) = (Color.White.WithAlpha(presence), new(Maths.Lerp(NewCreditScale, 1, presence)));
+            credit.Color = Color.White.WithAlpha(presence);
+            credit.Node.Scale = new(Maths.Lerp(NewCreditScale, 1, presence));
         }
     }
 

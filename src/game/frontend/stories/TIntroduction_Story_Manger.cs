@@ -30,7 +30,8 @@ public sealed class TIntroduction_Story_Manger()
     protected override void OnCreate()
     {
         slides = new(Screen);
-        (Text_Image_Group, Story_Plane) = (Screen.Part("Text_Image_Group"), Screen.Part("Story_Plane"));
+        Text_Image_Group = Screen.Part("Text_Image_Group");
+        Story_Plane = Screen.Part("Story_Plane");
         Text_Image_ary = [.. Enumerable.Range(0, Lines).Select(line => Screen.Part<Image>($"Text_Image{line}"))];
         foreach (var line in Text_Image_ary) line.Node.Active = false;
     }
@@ -112,7 +113,8 @@ public sealed class TIntroduction_Story_Manger()
         foreach (var (index, line) in Text_Image_ary.Index())
         {
             line.Sprite = Assets.OptionalSprite($"frontend/{TText_Datas.Instance.LanguageFolder}/opening{FDisp_Picture_Idx}_{index}");
-            (line.Node.Active, line.Color) = (line.Sprite != null, Color.White.WithAlpha(0));
+            line.Node.Active = line.Sprite != null;
+            line.Color = Color.White.WithAlpha(0);
         }
         Text_Image_Group.Box.AnchoredPosition = new(0, RestHeight);
     }
@@ -120,10 +122,14 @@ public sealed class TIntroduction_Story_Manger()
     void OnUpdate_Disp_Text()
     {
         FDisp_Text_Time.Tick();
-        float height = Maths.Lerp(StartHeight, EndHeight, FDisp_Text_Time.Progress), risen = (height - RevealHeight) / LineHeight;
+        float height = Maths.Lerp(StartHeight, EndHeight, FDisp_Text_Time.Progress);
+        float risen = (height - RevealHeight) / LineHeight;
         Text_Image_Group.Box.AnchoredPosition = new(0, height);
         if (Text_Image_ary.ElementAtOrDefault((int)risen) is { } line)
-            (line.Color, line.Node.Scale) = (Color.White.WithAlpha(risen % 1), new(Maths.Lerp(NewLineScale, 1, risen % 1)));
+        {
+            line.Color = Color.White.WithAlpha(risen % 1);
+            line.Node.Scale = new(Maths.Lerp(NewLineScale, 1, risen % 1));
+        }
         if (tune.Position > FChange_Music_Time)
             Next(++FDisp_Picture_Idx < FChange_Music_Time_ary.Length ? TGameState.Disp_Picture : TGameState.Disp_End);
     }

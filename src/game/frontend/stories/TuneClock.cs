@@ -15,7 +15,8 @@ public sealed class TuneClock
     {
         THelper.StopMusic();
         THelper.Force_PlayMusic(tune, 0, 0, loop: false);
-        (Position, Length) = (0, Music.Clip?.Length ?? LengthWithoutTune);
+        Position = 0;
+        Length = Music.Clip?.Length ?? LengthWithoutTune;
     }
 
     public void Tick() => Position = Music.IsPlaying ? Music.Position : MathF.Max(Position + Clock.Delta, Music.Position);

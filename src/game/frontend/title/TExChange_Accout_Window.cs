@@ -30,7 +30,8 @@ public sealed class TExChange_Accout_Window : FadingWindow<TExChange_Accout_Wind
     public void Show()
     {
         ShowPage(getCode: true);
-        (Input_Code_InputField.Text, Input_Code_Button.Interactable) = ("", false);
+        Input_Code_InputField.Text = "";
+        Input_Code_Button.Interactable = false;
         Get_Code_Button.Interactable = Client.ExChangeCode == "";
         Exchange_Code_Text.Text = Get_Code_Button.Interactable ? "?????" : Markup.Plain(Client.ExChangeCode);
         FadeIn();
@@ -83,8 +84,15 @@ public sealed class TExChange_Accout_Window : FadingWindow<TExChange_Accout_Wind
 
     void ShowPage(bool getCode)
     {
-        foreach (var (tab, page, isOpen) in new[] { (Get_Code_Page_Button, Group0, getCode), (Input_Code_Page_Button, Group1, !getCode) })
-            (page.Active, tab.Interactable, tab.Node.Need<Image>().Color) = (isOpen, !isOpen, isOpen ? Skin.Cinnabar : Skin.FadedInk);
+        SetOpen(Get_Code_Page_Button, Group0, getCode);
+        SetOpen(Input_Code_Page_Button, Group1, !getCode);
+
+        static void SetOpen(Button tab, Node page, bool isOpen)
+        {
+            page.Active = isOpen;
+            tab.Interactable = !isOpen;
+            tab.Node.Need<Image>().Color = isOpen ? Skin.Cinnabar : Skin.FadedInk;
+        }
     }
 
     void FetchCode()

@@ -50,9 +50,8 @@ public sealed class TPrivacyPolicy_Window : SceneWindow<TPrivacyPolicy_Window>
         GDPR_Sections.Write(MenuText(205) + (isInside ? "(GPDR)" : ""), MenuText(206));
         LeadBoard_Sections.Write(MenuText(207), MenuText(208));
         GDPR_Sections.Node.Active = isInside;
-        (LeadBoard_Flag, UserConsent_Flag) = isFirstStart
-            ? (!isInside, !isInside)
-            : (TUsers.Instance.Privacy_Policy == 1, Ads.UserConsent == true);
+        LeadBoard_Flag = isFirstStart ? !isInside : TUsers.Instance.Privacy_Policy == 1;
+        UserConsent_Flag = isFirstStart ? !isInside : Ads.UserConsent == true;
         FScrollRect.JumpTo(Vector2.Zero);
         Yes_Button.Interactable = !isFirstStart;
         No_Button.Node.Active = Button_Memo_Text.Active = isFirstStart;
@@ -98,7 +97,7 @@ public sealed class TPrivacyPolicy_Window : SceneWindow<TPrivacyPolicy_Window>
     /// <summary>The label comes from a text file, which must not be able to start anything but a browser.</summary>
     static void OpenLink(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https") Device.OpenPage(address);
+        if (THelper.IsUrl(address)) Device.OpenPage(address);
     }
 
     static Node Column(string name, float spacing, params ReadOnlySpan<Node> children) =>
@@ -128,8 +127,11 @@ public sealed class TPrivacyPolicy_Window : SceneWindow<TPrivacyPolicy_Window>
 
         public Node Node => node;
 
-        public void Write(string title, string description) =>
-            (Title_Text.Text, Description_Text.Text) = (title, description.Replace("\\n", "\n"));
+        public void Write(string title, string description)
+        {
+            Title_Text.Text = title;
+            Description_Text.Text = description.Replace("\\n", "\n");
+        }
     }
 
     sealed class Choices

@@ -16,12 +16,19 @@ public sealed class TSword_Image : Component
 
     public void Show(Vector2 position)
     {
-        (FPosition_Time, FFaderOut_Time, Node.Position, Node.Active) = (default, default, position, true);
+        FPosition_Time = default;
+        FFaderOut_Time = default;
+        Node.Position = position;
+        Node.Active = true;
         TTitle_Manger.Instance?.OnGame_Menu_Update();
     }
 
-    public void Show_Position(Vector2 position, float seconds) =>
-        (FSour_Position, FDest_Position, FPosition_Time) = (Node.Position, position, new(seconds));
+    public void Show_Position(Vector2 position, float seconds)
+    {
+        FSour_Position = Node.Position;
+        FDest_Position = position;
+        FPosition_Time = new(seconds);
+    }
 
     public void Show_FaderOut(float seconds) => FFaderOut_Time = new(seconds);
 

@@ -56,7 +56,8 @@ public sealed partial class TTitle_Manger
 
     void OnConsent()
     {
-        (Init_LeaderBoard_Flag, Ads.UserConsent) = (true, UserConsent_Flag);
+        Init_LeaderBoard_Flag = true;
+        Ads.UserConsent = UserConsent_Flag;
         TBusy_Window.Instance.Show();
         Curtain.Mask();
         Next(TGameState.Req_Login);

@@ -39,7 +39,8 @@ public sealed partial class TTitle_Manger
 
     void FindMenu()
     {
-        (Menu_Group, Sword_Image) = (Screen.Part<Stack>("Menu_Group"), Screen.Part<TSword_Image>("Sword_Image"));
+        Menu_Group = Screen.Part<Stack>("Menu_Group");
+        Sword_Image = Screen.Part<TSword_Image>("Sword_Image");
         entries = [.. Menu.Select((item, index) => new Entry(Screen.OnClick(item.Button, () => OnClick_Entry(index)).Node))];
         foreach (var entry in entries) entry.Highlight(false);
         Menu_Group.Node.Active = Sword_Image.Node.Active = false;
@@ -84,7 +85,11 @@ public sealed partial class TTitle_Manger
 
         public Node Node => node;
 
-        public void Highlight(bool chosen) =>
-            (fire.Active, plate.Color, text.Color) = chosen ? (true, Color.Red, Skin.RicePaper) : (false, Color.White, Skin.InkBlack);
+        public void Highlight(bool chosen)
+        {
+            fire.Active = chosen;
+            plate.Color = chosen ? Color.Red : Color.White;
+            text.Color = chosen ? Skin.RicePaper : Skin.InkBlack;
+        }
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class TTitle_Manger() : FrontScene<TTitle_Manger.TGameStat
 
     protected override void OnCreate()
     {
-        (Version_Text, Title_Plane) = (Screen.Part<Label>("Version_Text"), Screen.Part("Title_Plane"));
+        Version_Text = Screen.Part<Label>("Version_Text");
+        Title_Plane = Screen.Part("Title_Plane");
         FSmoke_Effect = Screen.Part("Title_Pic_Image").Add<SmokeEffect>();
         FSmoke_Effect.Enabled = false;
         FindMenu();

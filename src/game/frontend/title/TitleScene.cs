@@ -30,7 +30,8 @@ static class TitleScene
                 Seal("Policy_Button", "shield", 238),
                 Seal("Rate_Button", "star", 240),
                 Seal("Quorvane_Button", "home", 239),
-                Seal("Exit_Game_Button", "exit", 234, Skin.Cinnabar)).With(new Stack { Horizontal = true, Centers = true, Spacing = 26 }),
+                Seal("Exit_Game_Button", "exit", 234, Skin.Cinnabar))
+                .With(new Stack { Horizontal = true, Centers = true, Spacing = 26 }),
             Caption("Version_Text", At(Anchor.BottomLeft, 20, 10, 240, 28), 18, Anchor.Left)),
         TPrivacyPolicy_Window.Build(), TExChange_Accout_Window.Build(), TOptions_Window.Build(), TFaceImage_Window.Build());
 

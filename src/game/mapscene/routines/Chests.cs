@@ -5,9 +5,6 @@ namespace Reedwater.Game;
 /// <summary>Opening a chest, and what the story makes of the things that are found in some.</summary>
 static class Chests
 {
-    public static readonly int[] Stones = [Items.SunStone, Items.MoonStone, Items.TimeStone];
-    public static readonly int[] Manuals = [Items.FirstManual, Items.SecondManual, Items.ThirdManual];
-
     const int OpenIt = 51;
     const int AChest = 5, AlreadyOpen = 6, FoundThing = 7, FoundGold = 8, Trapped = 9, Empty = 10;
 
@@ -63,8 +60,9 @@ static class Chests
 
     static Routine StoryOf(int item) => item switch
     {
-        >= Items.SunStone and <= Items.TimeStone => OneOfThree(32 + item - Items.SunStone, Stones, askedFor: 31),
-        >= Items.FirstManual and <= Items.ThirdManual => OneOfThree(41 + item - Items.FirstManual, Manuals, askedFor: 40, allOpen: 44),
+        >= Items.SunStone and <= Items.TimeStone => OneOfThree(32 + item - Items.SunStone, Items.Stones, askedFor: 31),
+        >= Items.FirstManual and <= Items.ThirdManual =>
+            OneOfThree(41 + item - Items.FirstManual, Items.Manuals, askedFor: 40, allOpen: 44),
         Items.RiverIron => ForTheSmith(36, partner: Items.ThunderCharcoal),
         Items.ThunderCharcoal => ForTheSmith(37, partner: Items.RiverIron),
         Items.FireGall => Conclude(47, [1, 2, 3]),

@@ -89,6 +89,22 @@ public static class FieldSteps
         State.Poisoning = 0;
     }
 
+    /// <summary>He dissolves where he stands, and a second later the game is over.</summary>
+    public static void KillHero()
+    {
+        THelper.PlaySound(Map.Poisoning_Die_AudioClip);
+        Hero.Die();
+        Controls.Hiden();
+        Map.Next(TMap_Manger.TGameState.GameOver, 1);
+    }
+
+    /// <summary>What a panel that has covered the map does as it closes. The controls also take the dimming away.</summary>
+    public static void UncoverMap()
+    {
+        Controls.Show();
+        Status.Show();
+    }
+
     public static void CloseBag()
     {
         TMap_Contect.Instance.FaderOut();

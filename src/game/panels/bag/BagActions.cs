@@ -7,9 +7,6 @@ static class BagActions
     const int OnlyInFights = 25, NoUseHere = 27, NoLeapHere = 58, TooLittleMP = 59;
     const int Wielded = 31, PutAway = 32, Worn = 33, TakenOff = 34;
 
-    /// <summary>The trigger areas on the two shores from which the hero can leap.</summary>
-    const int NearShore = 3, FarShore = 4;
-
     const int AnyBackground = -1, WholeGroup = 3;
 
     /// <summary>The menu text that describes each move which needs an enemy.</summary>
@@ -74,8 +71,7 @@ static class BagActions
     public static void TestFight(TAdmin_Enemy group)
     {
         Map.OnGame_Combat(AnyBackground, group.Id, WholeGroup);
-        TMap_Contect.Instance.FaderOut();
-        TUsed_Items_Plane.Instance.Hiden();
+        FieldSteps.CloseBag();
     }
 
     static void Equip(GearRow row, int old, Action<int> equip, Func<int> strength, int putOnText, int takenOffText)
@@ -100,8 +96,8 @@ static class BagActions
     static void Leap(TUsed_Internal_Forces move)
     {
         if (!CanAfford(move)) Refuse(TooLittleMP, move);
-        else if (Map.Check_In_MapArea_Type(NearShore)) Spend(move, () => Map.OnRpg_Moves11_MoveTo(true));
-        else if (Map.Check_In_MapArea_Type(FarShore)) Spend(move, () => Map.OnRpg_Moves11_MoveTo(false));
+        else if (Map.Check_In_MapArea_Type(TMapArea.LeapToFortress)) Spend(move, () => Map.OnRpg_Moves11_MoveTo(true));
+        else if (Map.Check_In_MapArea_Type(TMapArea.LeapFromFortress)) Spend(move, () => Map.OnRpg_Moves11_MoveTo(false));
         else Refuse(NoLeapHere, move);
     }
 

@@ -5,8 +5,6 @@ namespace Reedwater.Game;
 /// <summary>What each page of the bag lists.</summary>
 static class BagPages
 {
-    const int PlayerSlots = 4, AdminSlots = 8;
-
     // Keys of the Player_Status texts.
     const int UnmarriedText = 0, FirstSpouseRow = 17, SpouseNames = 21;
     const int NobodyTitle = 27, MeddlerTitle = 28, HeroTitle = 29, MasterTitle = 30;
@@ -35,10 +33,13 @@ static class BagPages
             if (!Hero.Get_Internal_Forces_Flag(force)) continue;
             yield return new TUsed_Internal_Forces_Title { Id = force, Name = Texts.Get_Internal_Forces_Name(force) };
             foreach (int move in Moves.Of(force))
-                yield return new TUsed_Internal_Forces { Id = move, Name = Texts.Get_Moves_Name(move), Value = Hero.Get_Moves_MP(move) };
+                yield return MoveRow(move);
             yield return new TUsed_Internal_Forces_Foot();
         }
     }
+
+    static TUsed_Internal_Forces MoveRow(int id) =>
+        new() { Id = id, Name = Texts.Get_Moves_Name(id), Value = Hero.Get_Moves_MP(id) };
 
     static IEnumerable<object> Status()
     {
@@ -67,7 +68,7 @@ static class BagPages
         for (int no = 0; Hero.Get_Admin_Enemys(no) is { } group; no++) yield return group;
     }
 
-    static IEnumerable<object> Slots() => Enumerable.Range(0, Hero.Admin_Flag ? AdminSlots : PlayerSlots)
+    static IEnumerable<object> Slots() => Enumerable.Range(0, Hero.Admin_Flag ? TGameData.AdminSlots : TGameData.PlayerSlots)
         .Select(slot => new TAdmin_LoadSave { Id = slot, Name = Hero.Get_Slot_Name(slot) });
 
     /// <param name="Header">The menu text for the message line, if the page has one.</param>

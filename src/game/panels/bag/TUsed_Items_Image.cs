@@ -36,7 +36,8 @@ public sealed class TUsed_Items_Image : Component
 
     public void Show(string _type)
     {
-        (FType, Node.Active) = (_type, true);
+        FType = _type;
+        Node.Active = true;
         if (PageIndex >= 0) ShowPage(PageIndex);
         TStatus_Image.Instance.Show();
     }

@@ -20,6 +20,7 @@ public sealed class TUsed_Items_Plane : Component
     Node Menu_Image = null!, Menu_Sheet = null!;
     ButtonRow Menu_Button = null!;
     Label[] Menu_Text = [];
+    TPageId FPageId = TPageId.Item_Page;
 
     public enum TPageId
     {
@@ -31,14 +32,14 @@ public sealed class TUsed_Items_Plane : Component
     /// <summary>Setting it shows that page. The bag opens on the page at which it was closed.</summary>
     public TPageId PageId
     {
-        get;
+        get => FPageId;
         set
         {
-            field = value;
+            FPageId = value;
             TUsed_Items_Image.Instance.Show(BagPages.NameOf(value));
             Update_Button();
         }
-    } = TPageId.Item_Page;
+    }
 
     public static Node Build() => Group(nameof(TUsed_Items_Plane), Whole,
         TUsed_Items_Image.Build(Inset(246, 22, 364, 112)),
@@ -58,7 +59,7 @@ public sealed class TUsed_Items_Plane : Component
         CoverMap();
         TDungeons_Image.Instance.Hiden();
         TUsed_Items_Image.Instance.Init();
-        PageId = PageId;
+        PageId = FPageId;
 
         bool isAdmin = TGameData.Instance.Admin_Flag;
         Menu_Button[EnemyButton].Active = isAdmin;
@@ -87,17 +88,14 @@ public sealed class TUsed_Items_Plane : Component
         TDungeons_Image.Instance.Show(_type, _icon: true);
     }
 
-    public void Off_Dungeons_Image()
-    {
-        TMap_Contect.Instance.FaderOut();
-        Close();
-    }
+    public void Off_Dungeons_Image() => Close();
 
     public void Update_Button() => Menu_Button.Mark(Array.FindIndex(Buttons, button => button.Page == PageId));
 
     protected override void OnCreate()
     {
-        (Menu_Image, Menu_Sheet) = (Node.Part("Menu_Image"), Node.Part("Menu_Sheet"));
+        Menu_Image = Node.Part("Menu_Image");
+        Menu_Sheet = Node.Part("Menu_Sheet");
         Menu_Button = new(Menu_Image, "Menu_Button", Buttons.Length, i => PageId = Buttons[i].Page);
         Menu_Text = ButtonRow.Labels(Menu_Image, "Menu_Text", Buttons.Length);
         Menu_Image.OnClick("Cancel_Button", Close);
@@ -119,8 +117,7 @@ public sealed class TUsed_Items_Plane : Component
 
     void Close()
     {
-        TControl_Plane.Instance.Show();
-        TStatus_Plane.Instance.Show();
+        FieldSteps.UncoverMap();
         Hiden();
     }
 }

@@ -19,7 +19,9 @@ public sealed class TUsed_Items_Text_Image : Component
     public void Show(string _str, string? _str0 = null, string? _str1 = null, string? _str2 = null)
     {
         bool grows = !Node.Active;
-        (Status_Flag, Text_Text.Text, Node.Active) = (-1, "", true);
+        Status_Flag = -1;
+        Text_Text.Text = "";
+        Node.Active = true;
         StopRoutines();
         Start(Type(new(TypedText.Fill(_str, _str0, _str1, _str2)), grows));
     }

@@ -40,7 +40,8 @@ public sealed class TTips_Foot_CellView : EventCell<TTips_Foot>
     protected override void OnCreate()
     {
         base.OnCreate();
-        (Map_Text, Admin_Group) = (Node.Part<Label>("Map_Text"), Node.Part("Admin_Group"));
+        Map_Text = Node.Part<Label>("Map_Text");
+        Admin_Group = Node.Part("Admin_Group");
         stateButtons = [.. States.Select(state => Node.OnClick(state.Button, () => SetFlag(state.Flag)).Node.Need<Image>())];
         Node.OnClick("Status_Test_Button", GoThere);
     }

@@ -3,8 +3,6 @@ namespace Reedwater.Game;
 /// <summary>The event log's list: the events that the player has met, or for an administrator all of them.</summary>
 public sealed class TTips_Items_Image : Component
 {
-    const int Events = 61;
-
     RowList list = null!;
 
     /// <summary>Null until the player scrolls; till then the log opens at the last open event.</summary>
@@ -22,7 +20,7 @@ public sealed class TTips_Items_Image : Component
     public void Show()
     {
         Node.Active = true;
-        var rows = Enumerable.Range(0, Events).SelectMany(RowsOf).ToList();
+        var rows = Enumerable.Range(0, TGameData.Total_Events_Flag_No).SelectMany(RowsOf).ToList();
         if (FScrollPosition is { } position) list.Show(rows, position);
         else list.ShowFrom(rows, Math.Max(0, rows.FindLastIndex(row => row is TTips_Title { Flag: EventFlag.Open })));
     }

@@ -29,9 +29,7 @@ public sealed class TTips_Plane : Component
 
     void OnClick_Cancel()
     {
-        TControl_Plane.Instance.Show();
-        TStatus_Plane.Instance.Show();
-        TMap_Contect.Instance.FaderOut();
+        FieldSteps.UncoverMap();
         Hide();
     }
 }

@@ -33,6 +33,7 @@ public sealed class TTips_Title_CellView : EventCell<TTips_Title>
     {
         base.OnCreate();
         Title_Text = Node.Part<Label>("Title_Text");
-        (Check_Image, Seal_Image) = (Node.Part<Image>("Check_Image"), Node.Part<Image>("Seal_Image"));
+        Check_Image = Node.Part<Image>("Check_Image");
+        Seal_Image = Node.Part<Image>("Seal_Image");
     }
 }

@@ -9,7 +9,7 @@ public sealed class TItems_Image : Component
     public const string Buy_Arms = nameof(Buy_Arms), Sale_Arms = nameof(Sale_Arms);
     public const string Buy_Item = nameof(Buy_Item), Sale_Item = nameof(Sale_Item);
 
-    readonly Shelf[] shelves = [new(), new(), new(), new()];
+    readonly ListMemory[] memories = [new(), new(), new(), new()];
     List<ShopRow> FItems = [];
     RowList list = null!;
 
@@ -35,7 +35,7 @@ public sealed class TItems_Image : Component
     static TGameData Hero => TGameData.Instance;
     static TText_Datas Texts => TText_Datas.Instance;
 
-    Shelf Current => shelves[Type switch { Buy_Arms => 0, Sale_Arms => 1, Buy_Item => 2, _ => 3 }];
+    ListMemory Current => memories[Type switch { Buy_Arms => 0, Sale_Arms => 1, Buy_Item => 2, _ => 3 }];
 
     public static Node Build() => Panel("Items_Image", At(Anchor.BottomRight, -56, 220, 500, 404), Skin.Paper,
         List(Inset(32, 32, 22, 30), spacing: 8),
@@ -49,7 +49,9 @@ public sealed class TItems_Image : Component
         // After a deal the highlight stays on the same goods.
         Selected_Item = SameGoods(Selected_Item);
         Pre_Selected_Item = SameGoods(Pre_Selected_Item);
-        (Info_Item, Node.Active, Status_Flag) = (null, true, 1);
+        Info_Item = null;
+        Node.Active = true;
+        Status_Flag = 1;
         list.Show(FItems, ScrollPosition);
     }
 
@@ -126,12 +128,5 @@ public sealed class TItems_Image : Component
     {
         Selected_Item = null;
         Hiden();
-    }
-
-    /// <summary>What each of the four lists remembers.</summary>
-    sealed class Shelf
-    {
-        public TwoTaps<object> Choice { get; } = new();
-        public float ScrollPosition { get; set; }
     }
 }

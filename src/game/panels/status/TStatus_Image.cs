@@ -3,8 +3,6 @@ namespace Reedwater.Game;
 /// <summary>The card beside the bag's list: the user's picture and the hero's chief numbers.</summary>
 public sealed class TStatus_Image : Component
 {
-    const int LowestLevel = 1, HighestLevel = 99;
-
     static readonly (string Name, int Label, Func<string> Value)[] Rows =
     [
         ("Name_Image", 6, () => Markup.Plain(Hero.Player_Name)),
@@ -54,7 +52,7 @@ public sealed class TStatus_Image : Component
 
     void SetLevel(int level)
     {
-        if (level is < LowestLevel or > HighestLevel) return;
+        if (level is < 1 or > TGameData.TopLevel) return;
         Hero.Admin_Level_Up(level);
         Hero.Exp = Hero.Get_Level_Exp(level);
         Show();

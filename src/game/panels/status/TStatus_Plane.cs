@@ -50,7 +50,8 @@ public sealed class TStatus_Plane : Component
 
     protected override void OnCreate()
     {
-        (HP_Bar, MP_Bar) = (Node.Part<TAttributes_Bar>("HP_Bar"), Node.Part<TAttributes_Bar>("MP_Bar"));
+        HP_Bar = Node.Part<TAttributes_Bar>("HP_Bar");
+        MP_Bar = Node.Part<TAttributes_Bar>("MP_Bar");
         Gold_Text = Node.Part<TAttributes_Text>(TAttributes_Text.Gold);
         Level_Text = Node.Part<TAttributes_Text>(TAttributes_Text.Level);
         widgets = [HP_Bar, MP_Bar, Gold_Text, Level_Text];

@@ -3,7 +3,7 @@ namespace Reedwater.Game;
 /// <summary>The record keeper's choice of a save slot. It opens with the current slot pre-selected.</summary>
 public sealed class TLoadGame_Image : Component
 {
-    const int Slots = 4, Cancelled = -1, EmptySlotText = 39;
+    const int Slots = TGameData.PlayerSlots, Cancelled = -1, EmptySlotText = 39;
 
     readonly TwoTaps<int> choice = new();
     ButtonRow LoadGame_Image_ary = null!;

@@ -54,7 +54,11 @@ sealed class ForgeEvents : StoryScript
         End();
     }
 
-    void Reach(int stage) => (State.Get_Arms4_Flag, Map.FReset_Arms4_Flag) = (stage, true);
+    void Reach(int stage)
+    {
+        State.Get_Arms4_Flag = stage;
+        Map.FReset_Arms4_Flag = true;
+    }
 
     async Routine TakeTheSword()
     {

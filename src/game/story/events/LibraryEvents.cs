@@ -7,9 +7,6 @@ sealed class LibraryEvents : StoryScript
 {
     const int LevelsGained = 5;
 
-    static readonly int[] Stones = [Items.SunStone, Items.MoonStone, Items.TimeStone];
-    static readonly int[] Manuals = [Items.FirstManual, Items.SecondManual, Items.ThirdManual];
-
     public async Routine Librarian()
     {
         Begin(31, Cue.HideArea);
@@ -17,7 +14,7 @@ sealed class LibraryEvents : StoryScript
             [(0, 0), (-1, 0), (0, 1), (2, 2), (0, 3), (2, 4), (2, 5), (2, 6), (2, 7), (0, 8), (2, 9), (0, 10), (2, 11), (2, 12),
              (2, 13), (2, 14), (2, 15)],
             _ => Hushed(WalkIn(Facing.Right)));
-        OpenSearches(Stones, firstEvent: 32);
+        OpenSearches(Items.Stones, firstEvent: 32);
         Finish(31, opens: 39);
     }
 
@@ -37,8 +34,8 @@ sealed class LibraryEvents : StoryScript
             [(0, 1), (-1, 0), (1, 2), (0, 3), (1, 4), (0, 5), (0, 6), (0, 7), (1, 8), (1, 9), (1, 10), (1, 11), (0, 12), (1, 13),
              (1, 14), (0, 15), (1, 16), (1, 17), (0, 18), (1, 19), (1, 20), (0, 21)],
             _ => Hushed(WalkIn(Facing.Down)));
-        OpenSearches(Manuals, firstEvent: 41);
-        if (Manuals.All(State.Has_Item)) Open(44);
+        OpenSearches(Items.Manuals, firstEvent: 41);
+        if (Items.Manuals.All(State.Has_Item)) Open(44);
         Finish(40);
     }
 
@@ -61,7 +58,7 @@ sealed class LibraryEvents : StoryScript
                 -10 => Surge(Effects.FullHeal),
                 _ => Breakthrough(),
             }));
-        UseUp(Manuals);
+        UseUp(Items.Manuals);
         Finish(44, opens: 45);
     }
 
@@ -82,7 +79,7 @@ sealed class LibraryEvents : StoryScript
         if (window.Input_Status > 0)
         {
             await Say(3);
-            UseUp(Stones);
+            UseUp(Items.Stones);
             await CloseWipe();
             Done(39, opens: 40);
             Map.Builder_Map();

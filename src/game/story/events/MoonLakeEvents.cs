@@ -5,7 +5,7 @@ namespace Reedwater.Game;
 /// <summary>The contest for Yanhui's hand, and the end of the mine.</summary>
 sealed class MoonLakeEvents : StoryScript
 {
-    /// <summary>There is one chance: the event is done from its first frame, whatever follows.</summary>
+    /// <summary>The event is done from its first frame, whatever follows: on the next visit the contest is over.</summary>
     public async Routine MarriageContest()
     {
         Done(24);

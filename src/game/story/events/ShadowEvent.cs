@@ -6,7 +6,6 @@ namespace Reedwater.Game;
 sealed class ShadowEvent : StoryScript
 {
     const int Shadows = 7;
-    const int FirstShadowEnemy = 56;
     const float TightRadius = 0.25f, LooseRadius = 1, SummonedRadius = 1.25f;
     const float PassSeconds = 2;
 
@@ -73,7 +72,7 @@ sealed class ShadowEvent : StoryScript
     async Routine FightHimself()
     {
         Filter.Distortion_Dream2_Flag = false;
-        await MustWin(new TAdmin_Enemy { Enemy_No_0 = FirstShadowEnemy + State.Player_SpriteNo }, background: 8);
+        await MustWin(new TAdmin_Enemy { Enemy_No_0 = FightRules.FirstShadow + State.Player_SpriteNo }, background: 8);
         Iris.Mask();
         for (int k = 0; k < Shadows; k++) Actor(1 + k).Die();
         OpenWipe();

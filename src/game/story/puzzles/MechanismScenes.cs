@@ -5,7 +5,7 @@ namespace Reedwater.Game;
 /// <summary>The eight lamps, and the island and the bridge that rise from the water.</summary>
 sealed class MechanismScenes : StoryScript
 {
-    const int Lamps = 8, Unlit = 4, Lit = 5;
+    const int Lamps = 8;
     const int LampLine = 29, AllOutLine = 30, StrangeRingLine = 34, MoonRingLine = 35, IslandLine = 36;
 
     /// <summary>A lamp that is lit out of turn puts all eight out.</summary>
@@ -18,7 +18,7 @@ sealed class MechanismScenes : StoryScript
         Dialogue.Hiden_Text();
         TSearch_Ptr.Instance.Hiden();
         if (answer == 0) await Light(lamp);
-        else if (answer == 1) Set(lamp, Unlit);
+        else if (answer == 1) Set(lamp, TMapEvent.LampOff);
         End();
     }
 
@@ -55,11 +55,11 @@ sealed class MechanismScenes : StoryScript
     {
         Filter.Show_Distortion_Wave_Horizontal(1);
         await Effect(Effects.Gift, lamp, wait: 0.25f);
-        Set(lamp, Lit);
+        Set(lamp, TMapEvent.LampOn);
         if (Map.Check_Item28_Status() != -1) return;
         await Wait.Seconds(1);
         foreach (var other in TMapEvents.Instance.MapEvent_List.Where(it => it is { Node.Active: true, Id: >= 1 and <= Lamps }))
-            Set(other, Unlit);
+            Set(other, TMapEvent.LampOff);
         await Say(AllOutLine);
     }
 

@@ -31,13 +31,20 @@ public abstract class PuzzleWindow : Component
 
     protected void Open()
     {
-        (Input_Status, FFinish_Time, board.Scale, Node.Box.Tint) = (Undecided, default, Vector2.One, Color.White);
+        Input_Status = Undecided;
+        FFinish_Time = default;
+        board.Scale = Vector2.One;
+        Node.Box.Tint = Color.White;
         Node.Box.Stretch(top: THelper.AD_Height);
         Node.ShowInFront();
     }
 
-    protected void Finish(bool solved, float seconds = ResultSeconds) =>
-        (Input_Status, FFinish_Time, isLeaving) = (solved ? Solved : Failed, new(seconds), false);
+    protected void Finish(bool solved, float seconds = ResultSeconds)
+    {
+        Input_Status = solved ? Solved : Failed;
+        FFinish_Time = new(seconds);
+        isLeaving = false;
+    }
 
     /// <summary>Once, as the last second of a result begins.</summary>
     protected abstract void OnLeaving(bool solved);
@@ -45,7 +52,7 @@ public abstract class PuzzleWindow : Component
     protected override void OnCreate()
     {
         board = Node.Part(BoardName);
-        Node.OnClick("Cancel_Button", () => Node.Active = Input_Status != Undecided);
+        Node.OnClick("Cancel_Button", OnClick_Cancel);
         Node.Active = false;
     }
 
@@ -57,5 +64,10 @@ public abstract class PuzzleWindow : Component
         board.Scale = new(Maths.Lerp(Input_Status == Solved ? SolvedScale : 0, 1, FFinish_Time.Left));
         Node.Box.Tint = Color.White.WithAlpha(FFinish_Time.Left);
         Node.Active = FFinish_Time.IsRunning;
+    }
+
+    void OnClick_Cancel()
+    {
+        if (Input_Status == Undecided) Node.Active = false;
     }
 }

@@ -70,13 +70,15 @@ public sealed class TMoonSunTime_Window : PuzzleWindow
     }
 
     [Template(Template)]
-    static Node Build() => Lay(nameof(TMoonSunTime_Window), Picture("MoonSunTime_Image", Middle(680, 680), Assets.Sprite("puzzles/dial"),
+    static Node Build() => Lay(nameof(TMoonSunTime_Window), Board()).With<TMoonSunTime_Window>();
+
+    static Node Board() => Picture("MoonSunTime_Image", Middle(680, 680), Assets.Sprite("puzzles/dial"),
     [
         .. Stones.Select(stone => Picture($"Home_of_{stone.Name}", stone.Place(156), Assets.Sprite($"puzzles/hollow_{stone.Sign}"))),
         Group("Stones", Whole,
             [.. Stones.Select(stone =>
                 Panel(stone.Name, stone.Place(140), Assets.Sprite($"puzzles/stone_{stone.Sign}")).With<TMoonSunTime_Image>())]),
-    ])).With<TMoonSunTime_Window>();
+    ]);
 
     static Stone? HomeNear(Node piece, float distance) =>
         Array.Find(Stones, stone => Vector2.Distance(stone.Home, piece.Box.AnchoredPosition) < distance);

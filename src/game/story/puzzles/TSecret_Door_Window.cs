@@ -47,7 +47,8 @@ public sealed class TSecret_Door_Window : PuzzleWindow
         Secret_Button_ary = [.. Enumerable.Range(0, Buttons).Select(i => Node.OnClick($"Secret_Button{i}", () => Press(i)))];
         characters = ButtonRow.Labels(Node, "Secret_Text", Buttons);
         Center_Button = Node.OnClick("Center_Button", GiveUp).Node;
-        (Center_Image, Center_Text) = (Node.Part("Center_Image"), Node.Part<Label>("Center_Text"));
+        Center_Image = Node.Part("Center_Image");
+        Center_Text = Node.Part<Label>("Center_Text");
         base.OnCreate();
     }
 
@@ -58,13 +59,15 @@ public sealed class TSecret_Door_Window : PuzzleWindow
     }
 
     [Template(Template)]
-    static Node Build() => Lay(nameof(TSecret_Door_Window), Picture("Secret_Door_Image", Middle(680, 680), Assets.Sprite("puzzles/lock"),
+    static Node Build() => Lay(nameof(TSecret_Door_Window), Board()).With<TSecret_Door_Window>();
+
+    static Node Board() => Picture("Secret_Door_Image", Middle(680, 680), Assets.Sprite("puzzles/lock"),
     [
         Button("Center_Button", Middle(200, 200), Assets.Sprite("puzzles/lock_boss")),
         Caption("Center_Text", Middle(80, 44), 30),
         .. Enumerable.Range(0, Buttons).Select(CharacterButton),
         Picture("Center_Image", Middle(420, 420), Assets.Sprite("puzzles/radiance")),
-    ])).With<TSecret_Door_Window>();
+    ]);
 
     /// <summary>They run clockwise from the top.</summary>
     static Node CharacterButton(int index)

@@ -39,9 +39,9 @@ sealed class TrapScenes : StoryScript
         Bubble(TheHero);
         int turn = await Ask(ForkLine, (Answers.GoLeft, headsNorth ? Answers.GoAhead : Answers.GoBack, Answers.GoRight));
         var (rightTurn, point, facing) = FItem15_Maze_Data_ary.ElementAtOrDefault(area - 1);
-        if (point == 0 || turn != rightTurn) (point, facing) = (State.Has_Item(Items.SecondManual) ? MazeEnd : MazeMouth, Facing.Down);
         End();
-        Map.OnRpg_MoveTo(Maps.Maze, point, facing);
+        if (point != 0 && turn == rightTurn) Map.OnRpg_MoveTo(Maps.Maze, point, facing);
+        else Map.OnRpg_MoveTo(Maps.Maze, State.Has_Item(Items.SecondManual) ? MazeEnd : MazeMouth, Facing.Down);
     }
 
     async Routine Kill(int effect)

@@ -70,11 +70,8 @@ abstract partial class StoryScript
 
     protected void Perish()
     {
-        THelper.PlaySound(Map.Poisoning_Die_AudioClip);
-        Hero.Die();
-        Controls.Hiden();
+        KillHero();
         KeepControl();
-        Map.Next(TMap_Manger.TGameState.GameOver, 1);
     }
 
     static async Routine<int> Fight(TAdmin_Enemy foes, int background, bool canEscape, bool deadly, int addLevel)

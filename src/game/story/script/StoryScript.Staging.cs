@@ -130,7 +130,7 @@ abstract partial class StoryScript
         var thing = Map.FMapEvent!;
 
         // By position, since an effect that hung on the thing would go out with it.
-        await Effect(effect, thing.Position + new Vector2(0, 0.24f), wait: 0.25f);
+        await Effect(effect, thing.Position + MapGrid.ChestHeight, wait: 0.25f);
         TSearch_Ptr.Instance.Hiden();
         thing.Hiden();
         await Wait.Seconds(0.75f);

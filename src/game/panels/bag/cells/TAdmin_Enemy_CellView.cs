@@ -31,6 +31,7 @@ public sealed class TAdmin_Enemy_CellView : RowCell<TAdmin_Enemy>
     protected override void OnCreate()
     {
         base.OnCreate();
-        (Index_Text, Name_Text) = (Node.Part<Label>("Index_Text"), Node.Part<Label>("Name_Text"));
+        Index_Text = Node.Part<Label>("Index_Text");
+        Name_Text = Node.Part<Label>("Name_Text");
     }
 }

@@ -25,8 +25,10 @@ public sealed class TAdmin_LoadSave_CellView : RowCell<TAdmin_LoadSave>
 
     protected override void Write(TAdmin_LoadSave row)
     {
-        (Index_Text.Text, Name_Text.Text) = ($"{row.Id}:", row.Name);
-        (Load_Text.Text, Save_Text.Text) = (TText_Datas.Instance.Get_Menu_Text(LoadText), TText_Datas.Instance.Get_Menu_Text(SaveText));
+        Index_Text.Text = $"{row.Id}:";
+        Name_Text.Text = row.Name;
+        Load_Text.Text = TText_Datas.Instance.Get_Menu_Text(LoadText);
+        Save_Text.Text = TText_Datas.Instance.Get_Menu_Text(SaveText);
         Load_Button.Interactable = !TGameData.Instance.Is_Empty(row.Id);
     }
 
@@ -35,8 +37,10 @@ public sealed class TAdmin_LoadSave_CellView : RowCell<TAdmin_LoadSave>
     protected override void OnCreate()
     {
         base.OnCreate();
-        (Index_Text, Name_Text) = (Node.Part<Label>("Index_Text"), Node.Part<Label>("Name_Text"));
-        (Load_Text, Save_Text) = (Node.Part<Label>("Load_Text"), Node.Part<Label>("Save_Text"));
+        Index_Text = Node.Part<Label>("Index_Text");
+        Name_Text = Node.Part<Label>("Name_Text");
+        Load_Text = Node.Part<Label>("Load_Text");
+        Save_Text = Node.Part<Label>("Save_Text");
         Load_Button = Node.OnClick("Load_Button", () => TMap_Manger.Instance.OnGame_Load(FData.Id));
         Node.OnClick("Save_Button", () => TMap_Manger.Instance.OnGame_Save(FData.Id));
     }
