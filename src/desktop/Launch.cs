@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Reedwater.Game;
-using Reedwater.Server;
 
 namespace Reedwater.Desktop;
 
@@ -15,16 +14,14 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
     {
         string assets = Machine.AssetFolder;
         using var data = new DataFolder(Data);
-        var starting = Server is null ? GameServer.StartAsync(new ServerOptions(data.Path) { PlainPages = true }) : null;
-        if (!Font.IsInstalled)
-            throw new CannotStartException("No Chinese font was found: install LXGW WenKai (on Debian and Ubuntu, fonts-lxgw-wenkai).");
-
+        using var own = Server is null ? new OwnServer(data.Path) : null;
+        var hasFont = Task.Run(() => Font.IsInstalled);
         using var window = new Window();
         using var speaker = new Speaker();
-        using var own = starting is null ? null : Started(starting, data);
-        var settings = own is null
-            ? GameSettings.For(Server!) with { ServerFingerprint = Fingerprint }
-            : GameSettings.For(own.Address, own.PagesAddress) with { ServerFingerprint = own.Fingerprint };
+        if (!hasFont.Result)
+            throw new CannotStartException("No Chinese font was found: install LXGW WenKai (on Debian and Ubuntu, fonts-lxgw-wenkai).");
+
+        var settings = own?.Settings ?? GameSettings.For(Server!) with { ServerFingerprint = Fingerprint };
         using var web = new HttpTransport(settings.Server, settings.ServerFingerprint);
 
         var host = new Host
@@ -45,21 +42,13 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
         if (Assets.OptionalSprite("ui/icon") is { } icon) window.SetIcon(icon.Texture);
 
         Scenes.Load(SceneNames.Title);
-        GameLoop.Run(window);
+        using var loop = new GameLoop(window);
+        // The first frame is slow to draw, and the server uses that time to come up.
+        loop.Frame();
+        own?.WaitUntilReady();
+        loop.Run();
         Prefs.Save();
         FinishRequests();
-    }
-
-    static GameServer Started(Task<GameServer> starting, DataFolder data)
-    {
-        try
-        {
-            return starting.GetAwaiter().GetResult();
-        }
-        catch (Exception error) when (GameServer.IsSetupFault(error))
-        {
-            throw new CannotStartException($"The game's own server cannot start with the data in {data.Path}: {error.Message}");
-        }
     }
 
     /// <summary>A store that cannot even be read must not be taken for an empty one, and then be written over.</summary>

@@ -79,7 +79,8 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         };
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains(told, Assert.Single(game.Log));
+        // The server is waited for after the first frame, of which the debug log tells.
+        Assert.Contains(told, Assert.Single(game.Log.Except(["Scene Title", "Window TBusy_Window"])));
         Assert.Equal(new string('x', 5000), File.ReadAllText(junk));
     }
 

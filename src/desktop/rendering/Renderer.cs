@@ -60,6 +60,7 @@ public sealed unsafe class Renderer
 
     public void Draw(DrawList frame, Rect picture, uint framebuffer = 0)
     {
+        textures.Prepare(frame);
         Upload(frame.Vertices);
         var offscreen = picture with { X = 0, Y = 0 };
         if (frame.Filters.Count == 0) Begin(framebuffer, picture, frame.Background);

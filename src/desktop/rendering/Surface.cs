@@ -15,7 +15,8 @@ sealed class Surface(GL gl)
         if (size == wanted) return framebuffer;
         size = wanted;
         gl.DeleteTexture(Texture);
-        Texture = TextureCache.Create(gl, (int)size.X, (int)size.Y, TextureMinFilter.Linear);
+        Texture = TextureCache.Create(gl, TextureMinFilter.Linear);
+        TextureCache.Fill(gl, level: 0, (int)size.X, (int)size.Y, pixels: null);
         if (framebuffer == 0) framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Reedwater.Desktop;
@@ -11,14 +12,14 @@ sealed unsafe class TextureCache(GL gl)
     const int LargestMipmapped = 512;
 
     readonly Dictionary<Texture, (uint Id, int LastDrawn)> copies = new(512);
+    readonly HashSet<Texture> stale = [];
     int frame;
 
-    public static uint Create(GL gl, int width, int height, TextureMinFilter filter)
+    /// <summary>Makes a texture without pixels, and leaves it bound.</summary>
+    public static uint Create(GL gl, TextureMinFilter filter)
     {
         uint id = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, id);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
         var enlarging = filter == TextureMinFilter.Nearest ? TextureMagFilter.Nearest : TextureMagFilter.Linear;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)enlarging);
@@ -27,23 +28,28 @@ sealed unsafe class TextureCache(GL gl)
         return id;
     }
 
-    public void Bind(Texture texture)
+    /// <summary>Gives the bound texture a size, and pixels unless there are none.</summary>
+    public static void Fill(GL gl, int level, int width, int height, byte[]? pixels)
     {
-        var rows = texture.ChangedRows;
-        if (copies.TryGetValue(texture, out var copy)) gl.BindTexture(TextureTarget.Texture2D, copy.Id);
-        else
-        {
-            var filter = texture.PointFiltered ? TextureMinFilter.Nearest
-                : HasMipmaps(texture) ? TextureMinFilter.LinearMipmapNearest
-                : TextureMinFilter.Linear;
-            copy.Id = Create(gl, texture.Width, texture.Height, filter);
-            rows = (0, texture.Height);
-            // Lean towards the sharper copy.
-            if (HasMipmaps(texture)) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.45f);
-        }
-        if (rows.End > rows.First) Upload(texture, rows.First, rows.End - rows.First);
-        copies[texture] = (copy.Id, frame);
+        fixed (byte* first = pixels)
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, first);
     }
+
+    /// <summary>
+    /// Brings the copies up to date before anything is drawn, since a change in mid-frame makes the driver finish all that went
+    /// before. A new screen brings many pictures at once, so they are decoded side by side.
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        Gather(list.World);
+        Gather(list.Interface);
+        if (stale.Count == 0) return;
+        foreach (var levels in stale.Select(texture => Task.Run(() => LevelsOf(texture))).ToArray()) Upload(levels.Result);
+        stale.Clear();
+    }
+
+    public void Bind(Texture texture) => gl.BindTexture(TextureTarget.Texture2D, copies[texture].Id);
 
     public void EndFrame()
     {
@@ -59,12 +65,46 @@ sealed unsafe class TextureCache(GL gl)
     static bool HasMipmaps(Texture texture) =>
         texture is { IsAtlas: false, PointFiltered: false, Width: > 1 and <= LargestMipmapped, Height: <= LargestMipmapped };
 
-    void Upload(Texture texture, int firstRow, int rows)
+    /// <summary>The pixels, and after them those of each smaller copy. A software renderer is slow to make these itself.</summary>
+    static List<Texture> LevelsOf(Texture texture)
     {
-        fixed (byte* pixels = &texture.Pixels[firstRow * texture.Width * 4])
-            gl.TexSubImage2D(
-                TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        if (HasMipmaps(texture)) gl.GenerateMipmap(TextureTarget.Texture2D);
+        _ = texture.Pixels;
+        List<Texture> levels = [texture];
+        while (HasMipmaps(texture) && levels[^1] is not { Width: 1, Height: 1 })
+            levels.Add(levels[^1].Scaled(Math.Max(1, levels[^1].Width / 2), Math.Max(1, levels[^1].Height / 2)));
+        return levels;
+    }
+
+    void Gather(ReadOnlySpan<Batch> batches)
+    {
+        foreach (var batch in batches)
+        {
+            ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(copies, batch.Texture, out bool isKnown);
+            copy.LastDrawn = frame;
+            if (!isKnown || batch.Texture.ChangedRows.End > 0) stale.Add(batch.Texture);
+        }
+    }
+
+    void Upload(List<Texture> levels)
+    {
+        var texture = levels[0];
+        ref var copy = ref CollectionsMarshal.GetValueRefOrNullRef(copies, texture);
+        if (copy.Id != 0 && levels.Count == 1)
+        {
+            var (first, end) = texture.ChangedRows;
+            Bind(texture);
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, first, (uint)texture.Width, (uint)(end - first), PixelFormat.Rgba,
+                PixelType.UnsignedByte, texture.Pixels.AsSpan(first * texture.Width * 4));
+        }
+        else
+        {
+            gl.DeleteTexture(copy.Id);
+            copy.Id = Create(gl, texture.PointFiltered ? TextureMinFilter.Nearest
+                : levels.Count > 1 ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear);
+            // Lean towards the sharper copy.
+            if (levels.Count > 1) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.45f);
+            foreach (var (level, picture) in levels.Index()) Fill(gl, level, picture.Width, picture.Height, picture.Pixels);
+        }
         texture.MarkUploaded();
     }
 }

@@ -4,8 +4,8 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Https;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -18,63 +18,57 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     /// <summary>How long requests under way get to finish when the server stops.</summary>
     static readonly TimeSpan Grace = TimeSpan.FromSeconds(1.5);
 
-    readonly WebApplication host;
-    ListenOptions? secure;
-    ListenOptions? plain;
+    readonly Socket secure;
+    readonly Socket? plain;
+    readonly Task<X509Certificate2> certificate;
+    readonly Task<GameService> service;
+    WebApplication? host;
     bool stopped;
 
-    GameServer(ServerOptions options, GameService service, X509Certificate2 certificate)
+    /// <summary>
+    /// Takes the ports at once and does the rest on other threads, so that the caller can open its window meanwhile.
+    /// Whoever connects before the server is <see cref="Ready"/> is kept waiting.
+    /// </summary>
+    public GameServer(ServerOptions options)
     {
-        Service = service;
-        Fingerprint = certificate.GetCertHashString(HashAlgorithmName.SHA256);
-
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-        {
-            kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = Limits.BodySize;
-            kestrel.Listen(options.Address, options.Port, listener => secure = listener.UseHttps(new HttpsConnectionAdapterOptions
-            {
-                ServerCertificate = certificate,
-                ServerCertificateChain = Certificates.Chain(options),
-            }));
-            if (options.PlainPages) kestrel.Listen(IPAddress.Loopback, 0, listener => plain = listener);
-        });
-        host = builder.Build();
-        host.Run(new HttpFront(service).Serve);
+        secure = Listen(options.Address, options.Port);
+        plain = options.PlainPages ? Listen(IPAddress.Loopback, 0) : null;
+        Address = new($"https://{secure.LocalEndPoint}/");
+        PagesAddress = plain is null ? Address : new($"http://{plain.LocalEndPoint}/");
+        certificate = Task.Run(() => Certificates.Load(options));
+        service = Task.Run(() => new GameService(options.DataFolder, country: options.Country));
+        Ready = Task.Run(() => Serve(options));
     }
 
-    public GameService Service { get; }
+    /// <summary>Ends when requests are being answered, or with the reason why they cannot be.</summary>
+    public Task Ready { get; }
+
+    public GameService Service => service.GetAwaiter().GetResult();
 
     /// <summary>The certificate's SHA-256 in hexadecimal, for the game to pin.</summary>
-    public string Fingerprint { get; }
+    public string Fingerprint => certificate.GetAwaiter().GetResult().GetCertHashString(HashAlgorithmName.SHA256);
 
     /// <summary>Where the game posts its requests.</summary>
-    public Uri Address => new($"https://{secure!.IPEndPoint}/");
+    public Uri Address { get; }
 
     /// <summary>Where a browser finds the home, store and privacy pages.</summary>
-    public Uri PagesAddress => plain is null ? Address : new($"http://{plain.IPEndPoint}/");
+    public Uri PagesAddress { get; }
 
-    /// <summary>Does all of its work on other threads, so that the caller can open its window meanwhile.</summary>
-    public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
+    /// <summary>A server that is ready.</summary>
+    public static async Task<GameServer> StartAsync(ServerOptions options)
     {
-        var certificate = Task.Run(() => Certificates.Load(options));
-        var service = new GameService(options.DataFolder, country: options.Country);
-        GameServer? server = null;
+        var server = new GameServer(options);
         try
         {
-            server = new GameServer(options, service, await certificate);
-            await server.host.StartAsync();
+            await server.Ready.ConfigureAwait(false);
             return server;
         }
         catch
         {
-            if (server != null) await server.host.DisposeAsync();
-            service.Dispose();
+            await server.DisposeAsync().ConfigureAwait(false);
             throw;
         }
-    });
+    }
 
     /// <summary>Whether a start failed for a reason that a person can put right: a taken port, a damaged or forbidden file.</summary>
     public static bool IsSetupFault(Exception error) => error is IOException or InvalidDataException or UnauthorizedAccessException
@@ -83,13 +77,48 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     public async ValueTask DisposeAsync()
     {
         if (Interlocked.Exchange(ref stopped, true)) return;
-        using var patience = new CancellationTokenSource(Grace);
-        await host.StopAsync(patience.Token).ConfigureAwait(false);
-        await host.DisposeAsync().ConfigureAwait(false);
-        Service.Dispose();
+        await Task.WhenAll(Ready, certificate, service).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (host is not null)
+        {
+            using var patience = new CancellationTokenSource(Grace);
+            await host.StopAsync(patience.Token).ConfigureAwait(false);
+            await host.DisposeAsync().ConfigureAwait(false);
+        }
+        secure.Dispose();
+        plain?.Dispose();
+        if (service.IsCompletedSuccessfully) Service.Dispose();
     }
 
     public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
+    static Socket Listen(IPAddress address, int port)
+    {
+        var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(new IPEndPoint(address, port));
+        socket.Listen();
+        return socket;
+    }
+
+    async Task Serve(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
+        builder.WebHost.UseKestrelCore();
+        builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = place => place.Equals(secure.LocalEndPoint) ? secure : plain!);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = Limits.BodySize;
+            kestrel.Listen(secure.LocalEndPoint!, listener => listener.UseHttps(new HttpsConnectionAdapterOptions
+            {
+                ServerCertificate = certificate.GetAwaiter().GetResult(),
+                ServerCertificateChain = Certificates.Chain(options),
+            }));
+            if (plain is not null) kestrel.Listen(plain.LocalEndPoint!);
+        });
+        host = builder.Build();
+        host.Run(new HttpFront(await service).Serve);
+        await host.StartAsync();
+    }
 
     /// <summary>Takes the place of the usual lifetime, which would claim Ctrl+C and SIGTERM for itself.</summary>
     sealed class OwnersLifetime : IHostLifetime

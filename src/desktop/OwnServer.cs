@@ -1,0 +1,40 @@
+using Reedwater.Game;
+using Reedwater.Server;
+
+namespace Reedwater.Desktop;
+
+/// <summary>The server inside the game's own process. It comes up on other threads while the window opens.</summary>
+sealed class OwnServer : IDisposable
+{
+    readonly string folder;
+    readonly GameServer server;
+
+    public OwnServer(string folder)
+    {
+        this.folder = folder;
+        server = OrRefuse(() => new GameServer(new ServerOptions(folder) { PlainPages = true }));
+    }
+
+    public GameSettings Settings =>
+        GameSettings.For(server.Address, server.PagesAddress) with { ServerFingerprint = OrRefuse(() => server.Fingerprint) };
+
+    public void WaitUntilReady() => OrRefuse(() =>
+    {
+        server.Ready.GetAwaiter().GetResult();
+        return server;
+    });
+
+    public void Dispose() => server.Dispose();
+
+    T OrRefuse<T>(Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception error) when (GameServer.IsSetupFault(error))
+        {
+            throw new CannotStartException($"The game's own server cannot start with the data in {folder}: {error.Message}");
+        }
+    }
+}
