@@ -86,6 +86,7 @@ public sealed class TUsed_Items_Plane : Component
         Off();
         CoverMap();
         TDungeons_Image.Instance.Show(_type, _icon: true);
+        Log.Debug("!!!");
     }
 
     public void Off_Dungeons_Image() => Close();
