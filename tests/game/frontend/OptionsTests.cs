@@ -37,7 +37,7 @@ public class OptionsTests
     {
         using var play = Play.At(Maps.HomeTown, 3);
         THelper.Music_Flag = false;
-        Map.OnRpg_MoveTo(Maps.XinMarket, 1, Facing.Up);
+        Map.OnRpg_MoveTo(Maps.World, WorldGates.NearShore, Facing.Up);
         play.UntilInControl();
         play.Click("Options_Button");
         play.Click(control);
