@@ -64,14 +64,14 @@ public sealed class Label : Visual
                 if (codePoint <= ' ') continue;
                 float size = style.Size * fit, stroke = 4 * thicken + (style.Bold ? size / 16 : 0);
                 var glyph = atlas.Get(codePoint, Math.Max(1, (int)MathF.Round(size * list.Zoom)), (int)MathF.Round(stroke * list.Zoom));
-                if (glyph.Size == 0) continue;
+                if (glyph is null) continue;
 
                 // Upright text is set pixel for pixel, which is what keeps it sharp.
                 float scale = MathF.Max(size / glyph.Size, 1 / list.Zoom) is var exact && exact * list.Zoom < 1.1f ? 1 / list.Zoom : exact;
                 var origin = upright ? list.Snap(pen + toScreen.Translation) - toScreen.Translation : pen;
                 var corner = origin + glyph.Corner * scale;
                 var color = ink ?? (style.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color) * tint;
-                list.Add(atlas.Texture, glyph.Area, Rect.Between(corner, corner + glyph.Area.Size * scale), toScreen, color);
+                list.Add(glyph.Page, glyph.Area, Rect.Between(corner, corner + glyph.Area.Size * scale), toScreen, color);
             }
         }
     }
