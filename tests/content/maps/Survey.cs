@@ -25,7 +25,19 @@ sealed class Survey
     /// <summary>The maze's true road: each fork, and the arrival point that its right answer leads to.</summary>
     static readonly Dictionary<int, int> MazeRoad = new()
     {
-        [1] = 17, [2] = 15, [3] = 16, [4] = 13, [5] = 10, [6] = 9, [7] = 8, [8] = 5, [9] = 2, [10] = 3, [11] = 4, [12] = 7, [13] = 6,
+        [1] = 17,
+        [2] = 15,
+        [3] = 16,
+        [4] = 13,
+        [5] = 10,
+        [6] = 9,
+        [7] = 8,
+        [8] = 5,
+        [9] = 2,
+        [10] = 3,
+        [11] = 4,
+        [12] = 7,
+        [13] = 6,
     };
 
     static readonly (int Map, int Ferryman, int ToMap, int Point)[] Ferries =
