@@ -10,13 +10,15 @@ public sealed partial class TextBaker : Baker
     const string Cinnabar = "#b8382a";
 
     /// <summary>
-    /// Computer terms that differ on the mainland. OpenCC's own list of them is no use here: it turns the 埠 of a town's
-    /// name into a network port.
+    /// Terms and forms that differ on the mainland and that OpenCC leaves. Its own list of terms is no use here: it turns
+    /// the 埠 of a town's name into a network port.
     /// </summary>
     static readonly (string Taiwan, string Mainland)[] Terms =
     [
         ("伺服器", "服务器"), ("资料夹", "文件夹"), ("磁碟", "磁盘"), ("网路位址", "网络地址"),
-        ("预设", "默认"), ("暱称", "昵称"), ("程式", "程序"),
+        ("预设", "默认"), ("暱称", "昵称"), ("程式", "程序"), ("设定", "设置"), ("装置", "设备"),
+        ("画格", "帧数"), ("字型", "字体"),
+        ("帐", "账"), ("牠", "它"), ("摀", "捂"), ("擡", "抬"), ("瞇", "眯"), ("螫", "蜇"), ("「", "“"), ("」", "”"),
     ];
 
     public override string Name => "text";

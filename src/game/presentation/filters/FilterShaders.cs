@@ -45,8 +45,8 @@ static class FilterShaders
         float flakes(vec2 uv, float cells, float speed) {
             vec2 p = uv * WIDE * cells + Time * speed * vec2(0.45, 1.0), cell = floor(p);
             float luck = hash(cell);
-            vec2 from = abs(p - cell - 0.2 - 0.6 * vec2(luck, fract(luck * 17.0)));
-            return step(max(from.x, from.y), 0.075);
+            vec2 from = p - cell - 0.2 - 0.6 * vec2(luck, fract(luck * 17.0));
+            return 1.0 - smoothstep(0.04, 0.11, length(from));
         }
         vec4 effect(vec2 uv) {
             vec3 cold = mix(at(uv), vec3(0.72, 0.8, 0.9), 0.28);

@@ -15,10 +15,12 @@ public static class Dressing
     /// <summary>How many different pictures each standing thing has.</summary>
     public const int Variants = 3;
 
-    const int Grass = 50, Bog = 120;
+    const int Grass = 50, Bog = 120, Chasm = 232;
 
     static readonly int[] Grassy = [.. Span(50, 54), .. Span(71, 72), .. Span(75, 77), .. Span(84, 93), 96, 97, 99, 128, 129,
         .. Span(132, 134), .. Span(183, 189), 219];
+
+    static readonly int[] Walls = [.. Span(161, 171), .. Span(195, 198), .. Span(207, 209)];
 
     /// <summary>By tile: its trim, and the neighbouring tiles over which that spills.</summary>
     static readonly (Trim Trim, bool[] Over)?[] Trims = ByTile<(Trim, bool[])>(
@@ -28,14 +30,14 @@ public static class Dressing
         Around(Trim.Cliff, [94], sparing: [15, 95]),
         Around(Trim.Cave, [144], sparing: [15, 145, 146, 147, 239]),
         Around(Trim.Scree, [95, 145, 146, 147], sparing: [15, 94, 144, 239]),
-        Around(Trim.Wall, [.. Span(161, 171), .. Span(195, 198), .. Span(207, 209)], sparing: [239]),
+        Around(Trim.Wall, Walls, sparing: [239]),
         Onto(Trim.Turf, [100, 101, 103, 122, 123, 203, 215, 216, 217, 224, 225], Grassy),
         Onto(Trim.Swamp, [98, 120, 121], [.. Grassy, .. Span(55, 70), .. Span(150, 154)]),
-        Around(Trim.Cloud, [48, 49]),
+        Around(Trim.Cloud, [48, 49], sparing: [95, .. Walls]),
         Around(Trim.Hole, [232, 233], sparing: [73, 74, 239]),
         Onto(Trim.Daylight, [160], Span(150, 154)),
         Onto(Trim.Quay, [0, 1, 2, .. Span(9, 14), 23, 27], [100, 101, 106, 125, .. Span(190, 193), 234, 235]),
-        Onto(Trim.Bridge, [73, 74], [.. Span(0, 49), 232]),
+        Onto(Trim.Bridge, [73, 74, 102], [.. Span(0, 49), Chasm]),
     ]);
 
     static readonly Standing?[] Standings = ByTile<Standing>(
@@ -89,6 +91,10 @@ public static class Dressing
         142 or 210 => new Color(0.25f, 0.6f, 0.75f),
         _ => null,
     };
+
+    /// <summary>The light that wells up here and there from the chasms of the two maps over the earth's fire.</summary>
+    public static Color? EmbersOf(int tile, int mapNo) =>
+        tile == Chasm && (mapNo is Maps.EarthfireCave or Maps.Forge) ? new Color(1, 0.3f, 0.06f) : null;
 
     static int[] Span(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 

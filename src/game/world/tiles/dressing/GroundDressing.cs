@@ -10,6 +10,9 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims) : DressingVi
     /// <summary>The side of one repeat of the wash, in cells.</summary>
     const int WashCells = 16;
 
+    /// <summary>Embers glow from one cell in so many.</summary>
+    const int EmberRarity = 3;
+
     /// <summary>A glow's width in cells, the share by which that wavers, and how fast, in radians a second.</summary>
     const float GlowCells = 4.5f, Flicker = 0.04f, FlickerSpeed = 7;
 
@@ -31,7 +34,7 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims) : DressingVi
 
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
-                if (glow is not null && Dressing.GlowOf(TileAt(column, row)) is { } light)
+                if (glow is not null && LightAt(column, row) is { } light)
                 {
                     float flicker = 1 + Flicker * MathF.Sin(Clock.Time * FlickerSpeed + Whim(column, row));
                     list.Add(glow, Square(MapGrid.CenterOf(column, row), GlowCells * Cell * flicker), toScreen, light * tint,
@@ -45,6 +48,9 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims) : DressingVi
                     + new Vector2(0, MapGrid.Extent), WashCells * Cell),
                     toScreen, tint);
     }
+
+    Color? LightAt(int column, int row) => Dressing.GlowOf(TileAt(column, row))
+        ?? (Whim(column, row) % EmberRarity == 0 ? Dressing.EmbersOf(TileAt(column, row), TGameData.Instance.MapNo) : null);
 
     void DrawTrim(DrawList list, in Matrix3x2 toScreen, Color tint, int column, int row)
     {
