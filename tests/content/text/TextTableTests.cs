@@ -30,6 +30,24 @@ public sealed partial class TextTableTests : IDisposable
         Assert.DoesNotContain(wanted, entry => string.IsNullOrEmpty(table.GetValue_AsString(entry.Item1, entry.Item2)));
     }
 
+    [Fact]
+    public void EveryoneWhoCanBeSpokenToHasWords()
+    {
+        const int FirstShopFigure = 21, LastShopFigure = 24;
+
+        // Their lines stand under an event or another character, or they give no answer at all.
+        (int Map, int Id)[] excused =
+            [(4, 7), (10, 9), (12, 15), (13, 1), (17, 3), (34, 2), (44, 1), (44, 2), (44, 3), (47, 1), (51, 7), (51, 21)];
+        var sections = Lines("zh_TW").Select(line => line.Section).ToHashSet();
+
+        Faults.NoneOf(
+            from map in Ground.All
+            from person in map.People.Values
+            where !person.Event && person.SprNo is < FirstShopFigure or > LastShopFigure
+            where !excused.Contains((map.Number, person.Id)) && !sections.Contains($"Map{map.Number}_{person.Id:000}")
+            select $"map {map.Number}: character {person.Id}");
+    }
+
     [Theory, MemberData(nameof(Languages))]
     public void NoLineOverflowsItsBoxAndNoColonIsTakenForASpeaker(string language)
     {

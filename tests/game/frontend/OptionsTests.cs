@@ -53,7 +53,7 @@ public class OptionsTests
         visitor.Tap(Key.Escape);
         visitor.Press("TBack_Window/Back_Button").Reach(SceneNames.Title);
 
-        Assert.Equal("设定", TextOf("Options_Button/Text"));
+        Assert.Equal("设置", TextOf("Options_Button/Text"));
     }
 
     [Fact]
