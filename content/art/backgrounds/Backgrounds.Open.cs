@@ -166,7 +166,7 @@ public static partial class Backgrounds
         p.Lake(385, River.Mix(Stone, 0.4f));
         p.Reeds(640, 420, 660, 90, 110, Slate.Thin(0.4f));
         p.Mist(420, 70);
-        p.Islet(640, 572, 640, Meadow.Mix(Dust, 0.5f));
+        p.Islet(640, 596, 640, Meadow.Mix(Dust, 0.5f));
         p.Egret(880, 190, 80, flying: true);
         p.Egret(990, 240, 60, flying: true);
         p.Reeds(1130, 590, 150, 300, 30, Moss.Darker(0.3f), -1);
@@ -182,7 +182,7 @@ public static partial class Backgrounds
         p.House(860, 396, 130, 2, wall: Lacquer.Lighter(0.3f));
         p.Lotuses(640, 450, 620, 17, 50);
         p.Mist(400, 60, Paper.Thin(0.7f));
-        p.Islet(640, 572, 560, Dust.Mix(Moss, 0.25f));
+        p.Islet(640, 596, 560, Dust.Mix(Moss, 0.25f));
         p.Lotuses(110, 720, 140, 120, 12);
         p.Lotuses(1190, 760, 120, 140, 9);
     }
@@ -235,7 +235,7 @@ public static partial class Backgrounds
         foreach (float x in Steps(200, 1200, 190)) p.Tree(x, 430, p.Any(130, 240), null, Plum.Darker(0.3f).Thin(0.4f));
         p.Lake(420, Moss.Mix(Plum, 0.4f));
         p.Mist(425, 100, Willow.Lighter(0.4f));
-        p.Islet(640, 572, 620, Moss.Mix(Stone, 0.6f));
+        p.Islet(640, 596, 620, Moss.Mix(Stone, 0.6f));
         p.Tree(130, 620, 580, null);
         p.Tree(1170, 590, 420, null);
         p.Furnish("bones", 1040, 650, 130);
@@ -251,7 +251,7 @@ public static partial class Backgrounds
         p.Lake(410, Indigo.Mix(River, 0.4f));
         p.Mist(420, 200, River.Lighter(0.4f).Thin(0.75f));
         p.Sampan(300, 470, 190, dusk: 0.6f);
-        p.Islet(660, 572, 600, Stone.Mix(Azurite, 0.3f));
+        p.Islet(660, 596, 600, Stone.Mix(Azurite, 0.3f));
         p.Reeds(1170, 945, 130, 670, 20, Ink, -1, Shell);
         p.Reeds(70, 640, 100, 340, 16, Ink, 1, Shell);
         for (int i = 0; i < 24; i++) p.Glow(p.Any(0, 1280), p.Any(260, 700), 13, Gold.Lighter(0.3f) with { A = 2 });

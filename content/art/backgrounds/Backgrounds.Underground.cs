@@ -95,7 +95,8 @@ public static partial class Backgrounds
             + " L-60 260Z", 0x554E4A);
         p.Cliff(40, 560, 250, 0x6F665C);
         p.Cliff(40, 560, 230, 0x6F665C, mirror: true);
-        p.Furnish("guardian", 130, 650, 340);
+        p.PineTree(150, 640, 430);
+        p.Furnish("stone-lantern", 120, 680, 250);
         p.Furnish("censer", 1140, 650, 210);
         foreach (int x in (int[])[300, 980]) p.Lantern(x, 124, 52);
         p.Vignette(Ink.Thin(0.5f));

@@ -11,8 +11,8 @@ namespace Reedwater.Bake;
 /// <summary>The people who are met only in fights, and the arms that only they carry.</summary>
 public static class Outlaws
 {
-    public static readonly Pigment Iron = 0x4A4E57, Poison = 0x9CC050;
-    static readonly Pigment Black = 0x34333B, Leather = 0x7B5134, Tanned = 0xD9AC80, Pallid = 0xB4C0A8, Steel = 0xCBD3D4;
+    public static readonly Pigment Iron = 0x4A4E57, Poison = 0x9CC050, Tanned = 0xD9AC80, Pallid = 0xB4C0A8, Steel = 0xCBD3D4;
+    static readonly Pigment Black = 0x34333B, Leather = 0x7B5134;
 
     public static readonly Cutout
         Knife = Held(new("M1.6 -3 V-24 Q-6 -16 -2.6 -3Z", Steel), new("M0 5 V-3", Umber, 2.4f)),
@@ -29,16 +29,12 @@ public static class Outlaws
             new(Round(-5, -50, 5) + Round(5, -52, 5) + Round(0, -42, 5), Cinnabar.Mix(Gold, 0.4f))),
         Crossbow = Held(new("M0 14 V-28", Timber, 3.6f), new("M-22 -14 Q0 -34 22 -14", Iron, 2.2f),
             new("M-22 -14 L0 0 L22 -14", Ink, -0.7f), new("M0 -38 L3 -29 H-3Z", Steel)),
-        Glaive = Held(new("M0 42 V-40", Lacquer, 3), new("M3 -38 Q2 -58 10 -76 Q-16 -62 -7 -38Z", Steel),
-            new(Round(0, -38, 5), Gold)),
         TowerShield = Held(new("M-19 -34 L0 -42 L19 -34 V36 L0 42 L-19 36Z", Slate),
             new("M-14 -30 L0 -36 L14 -30 V32 L0 36 L-14 32Z", Gold, -1),
             new("M-11 -18 q5 -8 11 0 t11 0 M-11 18 q5 -8 11 0 t11 0", River, -2.4f),
                 new("M-16 -35 Q-20 -16 -15 0 M12 -37 Q16 -26 12 -14", Moss, -3)),
-        Mallet = Held(new("M0 8 V-30", Umber, 2.4f), new(Round(0, -35, 8), Cinnabar)),
         Sack = new(Pin.Rear, new Scrap("M2 0 C24 -16 36 10 28 24 C20 34 0 30 0 16Z", OldPaper),
             new("M12 -6 L16 -14 H22 L20 -4", Gold)),
-        BackRod = new(Pin.Rear, new Scrap("M-8 34 Q14 -10 40 -34", Ochre, 1), new("M40 -34 Q44 0 38 22", Ink, -0.4f)),
         Lasso = new(Pin.Rear, new Scrap("M4 20 Q26 4 20 -22" + Round(12, -28, 17, 6), Straw, 1.2f)),
         Wrappings = new(Pin.Around, new Scrap("M-9 4 L9 9 M-9 13 L9 10 M-8 16 L8 19 M8 19 Q16 26 14 38", OldPaper, 2.2f)),
         HeadWrappings = new(Pin.Around, new Scrap("M-10 -6 L10 -2 M-9 -2 L9 -9 M-8 8 L9 5 M-1 -1 L9 3", OldPaper, 2.6f)),
@@ -58,13 +54,11 @@ public static class Outlaws
         { Skin = Tanned },
         Blowgunner = new(Small, Rolled, Pine, Moss, [ConeHat, FaceCloth(Pine)], [StrawCape], Blowgun),
         TombRobber = new(Bent with { Height = 0.95f }, Jacket, Slate, Umber, [Moustache, RoundCap(Black)], [Sack], Props.Spade),
-        WoodenSoldier = new(Stocky with { Height = 1 }, Vest, Timber, Umber, [Helmet(Ochre)], [Armour(Ochre), WindingKey])
-        { Bald = true, Skin = 0xC49A62, Trousers = Timber },
         Overseer = new(Stocky with { Height = 1 }, Coat, 0x7C3540, Black, [Moustache, FringedHat], [], Whip),
         Stoker = new(Burly, Vest, Tanned, Black, [IronMask], [Apron(Black)], CoalShovel) { Bald = true, Skin = Tanned },
         Raider = new(Tall, Coat, Leather, OldPaper, [ForkedBeard, FurCap], [Lasso, Shawl(OldPaper)], Props.Sabre)
         { Sash = Cinnabar },
-        Thrall = new(Tall, Rolled, Stone, Umber, [HeadWrappings], [Tatters(Stone), Wrappings]) { Skin = Pallid },
+        Thrall = new(Tall, Rolled, Pine, Umber, [HeadWrappings], [Tatters(Pine), Wrappings]) { Skin = Pallid },
         Brewer = new(Common, Robe, Plum, Poison, [Hood(Plum), FaceCloth(Pine)], [Beads], Props.Jar),
         Desperado = new(Tall, Smock, Slate, Black, [DeepHat], [Tatters(Slate), Cloak(Umber)], Props.Sabre),
         Crossbowman = new(Common, Coat, Pine, Leather, [Ponytail, Scar], [Armour(Leather), BackSword], Crossbow),

@@ -87,14 +87,9 @@ public sealed record Stance(Pose Ready, Pose Attacking, string Trail)
     public static readonly Stance
         Skulking = Blade with { Ready = Shooter.Ready },
         Slinger = Caster with { Trail = "M-30 -100 Q-60 -104 -84 -84" },
-        Piper = Caster with { Ready = Caster.Ready with { LeadArm = (50, 168), RearArm = (30, 165), Grip = 80 } },
         Digger = Polearm with { Ready = Polearm.Ready with { Grip = 170 }, Attacking = Polearm.Attacking with { Grip = -80 } },
-        Pounder = Shambler with { Ready = Heavy.Ready },
-        LowGlaive = Polearm with { Ready = Polearm.Ready with { Grip = 42 } },
-        LowHammer = Heavy with { Ready = Heavy.Ready with { LeadArm = (30, 70), Grip = 34 } },
         LowBlade = Blade with { Ready = Blade.Ready with { LeadArm = (20, 30), Grip = 125 } },
-        Shielded = new(Polearm.Ready with { Grip = 0 }, Polearm.Attacking with { LeadArm = (70, 95), Grip = 14 }, Polearm.Trail),
-        Anchored = Heavy with { Ready = Blade.Ready with { Grip = 6 }, Attacking = Heavy.Attacking with { Grip = -62 } };
+        Shielded = new(Polearm.Ready with { Grip = 0 }, Polearm.Attacking with { LeadArm = (70, 95), Grip = 14 }, Polearm.Trail);
 
     public Pose this[Act act] => act switch { Act.Ready => Ready, Act.Struck => Struck, _ => Attacking };
 }

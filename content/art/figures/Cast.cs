@@ -21,8 +21,8 @@ public static class Cast
         DiaoQi = new(Burly, Vest, Black, Black, [Scar], [BareChest], RingSabre)
         { Bald = true, Mood = Mood.Fierce, Sash = Crimson },
         Thug = new(Common, Vest, Black, Slate, [Kerchief(Azurite)], [BareChest], Club) { Mood = Mood.Fierce, Sash = Azurite },
-        MaskedOne = new(Small, Jacket, Black, Black, [Hood(Black), FaceCloth(Slate)], [Scarf(Reed)]) { Trousers = Black },
-        Xiaoman = new(Small, Smock, Cream, Tan, [Tuft], [Scarf(Reed)]) { Trousers = Umber },
+        MaskedOne = new(Small, Jacket, Black, Black, [Hood(Black), FaceCloth(Slate)], [Muffler(Reed)]) { Trousers = Black },
+        Xiaoman = new(Small, Smock, Cream, Tan, [Tuft], [Muffler(Reed)]) { Trousers = Umber },
         OldGe = new(Bent, Smock, Leather, Tan, [Topknot, Beard], [ReedBundle]) { Hair = Snow },
         Tingquan = new(Slim, Robe, Grey, Snow, [Hood(Grey.Lighter(0.3f))], [], Gourd) { Woman = true, Bald = true, Sash = Slate },
         Yan = new(Tall, Robe, Sky, Snow, [Beard, FlatHat], [], FishingRod) { Sash = Indigo },
@@ -40,10 +40,11 @@ public static class Cast
         { Hair = Salt, Mood = Mood.Sad },
         Helian = new(Giant, Vest, Black, Black, [WildHair, FullBeard], [Apron(Leather)], Sledge)
         { Hair = 0xB8502C, Skin = 0x9A7C68, Mood = Mood.Fierce },
-        Wenren = new(Tall with { Height = 1.25f, Shoulders = 1.15f }, Robe, 0x252F48, Azurite, [LongHair, Goatee], [Gong])
+        Wenren = new(Tall with { Height = 1.25f, Shoulders = 1.15f }, Robe, 0x252F48, Azurite,
+            [LongHair, Goatee, SoddenHat], [Gong])
         { Hair = Snow, Skin = 0xD3D6CC, Mood = Mood.Fierce },
-        BronzeGeneral = new(Giant with { Height = 1.05f }, Jacket, Verdigris, Gold, [Helmet(Verdigris)],
-            [Armour(Verdigris.Darker(0.2f)), WindingKey])
+        BronzeGeneral = new(Giant with { Height = 1.05f }, Jacket, Verdigris, Gold, [BronzeFace, EavedHelm],
+            [BellBody, WindingKey])
         { Bald = true, Skin = 0xB59A58, Mood = Mood.Fierce },
         HerbWoman = new(Bent, Coat, Tan, Umber, [Kerchief(Moss)], [Shawl(Malachite), Scarf(Reed), BackBasket])
         { Woman = true, Hair = Salt },
@@ -90,12 +91,12 @@ public static class Cast
         [28] = new(Slim, Gown, Plum, Black, [Braid, TallHair], [], Hooks) { Woman = true, Mood = Mood.Fierce, Sash = Gold },
         [29] = BronzeGeneral,
         [30] = Helian,
-        [31] = new(Tiny with { Stoop = 22 }, Robe, 0x6F9A38, Plum, [HugeBun], [], Ladle)
+        [31] = new(Tiny with { Stoop = 22 }, Robe, 0x6F9A38, Plum, [HugeBun], [BackJar], Ladle)
         { Woman = true, Hair = Snow, Mood = Mood.Glad },
         [32] = new(Burly with { Height = 1.14f }, Coat, Black, Slate, [Moustache, Helmet(Black)], [Armour(Black), Cloak(Indigo)],
             Anchor)
         { Mood = Mood.Fierce },
-        [33] = Wenren,
+        [33] = Wenren with { Body = [Gong, Breakers] },
         [34] = Hero with { Shadow = true },
         [35] = new(Tall, Vest with { BareShins = true }, Rust, Cream, [Kerchief(Cream)], [], Pole) { Skin = Tanned },
         [36] = new(Slim, Gown, Grey, Black, [Moustache, RoundCap(Black)], [], Abacus),
@@ -143,7 +144,7 @@ public static class Cast
         [69] = new(Slim, Coat, Crimson, Black, [Ponytail], [], Sabre) { Woman = true },
         [70] = new(Stocky, Vest, Leather, Tan, [Topknot], [Firewood], Axe),
         [71] = Carpenter,
-        [72] = new(Slim, Gown, Cream, Ochre, [VeiledHat], [], Jar) { Woman = true },
+        [72] = new(Stocky, Coat, Cream, Ochre, [VeiledHat], [Apron(Ochre)], Jar) { Woman = true },
         [73] = new(Common, Gown, Umber.Lighter(0.15f), Cream, [Topknot, Moustache], [], Fan) { Mood = Mood.Glad },
         [74] = new(Stocky, Robe, Pine.Mix(Malachite, 0.5f), Gold, [Goatee, WingedHat], [Brocade], Tablet),
         [122] = Hero with { Head = [ConeHat], Body = [StrawCape] },

@@ -78,6 +78,16 @@ public static class Headwear
         Candle = new(Pin.Around, new Scrap("M0 -14 V-20", Shell, 2.4f), new("M0 -21 Q-4 -24 0 -29 Q4 -24 0 -21Z", Gold)),
         Feathers = new(Pin.Around, new Scrap("M-3 -14 C-8 -34 -28 -32 -30 -8 M3 -14 C8 -34 28 -32 30 -8", Ochre, -2),
             new(Round(0, -16, 3), Cinnabar)),
+        SoddenHat = new(Pin.Around,
+            new Scrap("M7 -11 Q18 -15 23 -3 Q15 -6 7 -7Z M-7 -11 Q-18 -15 -23 -3 Q-15 -6 -7 -7Z", Indigo),
+            new("M-10.8 -4 L-10 -12 H-6 C-6 -18 6 -18 6 -12 H10 L10.8 -4 Q0 -7 -10.8 -4Z", Indigo.Darker(0.4f)),
+            new("M-17 -8 q-2 6 0 12 M18 -8 q2 5 0 9", Moss, -1.6f), new(Round(0, -9, 1.6f), River)),
+        BronzeFace = new(Pin.Front, new Scrap("M-10 -5 H10 V8 L6 12 H-6 L-10 8Z", Ochre),
+            new("M-7 0 L-2 2 M2 2 L7 0", Black, 2.6f), new("M-7 0 L-2 2 M2 2 L7 0", Gold.Lighter(0.6f), -1.8f),
+            new("M-4.5 6 V11 M-1.5 6 V11 M1.5 6 V11 M4.5 6 V11", Ink, -1)),
+        EavedHelm = new(Pin.Around, new Scrap("M0 -14 Q3 -23 13 -19 Q8 -18 8 -12Z", Cinnabar),
+            new("M-18 -9 Q-9 -7 -7 -15 H7 Q9 -7 18 -9 Q16 -3 10 -3 H-10 Q-16 -3 -18 -9Z", Malachite),
+            new("M-4 -14 L-6 -4 M0 -14 V-4 M4 -14 L6 -4", Pencil, -0.7f)),
         Weed = new(Pin.Around, new Scrap("M-2 -15 Q-12 -12 -12 9 M2 -15 Q13 -10 11 12 M0 -15 Q6 -11 5 -3", Moss, -2.2f));
 
     public static Cutout Headband(Pigment colour) =>

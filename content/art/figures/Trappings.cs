@@ -50,6 +50,17 @@ public static class Trappings
         Gong = new(Pin.Rear, new Scrap(Round(1, 5, 20, 17), Gold.Darker(0.2f)), new(Round(1, 5, 15, 12.6f), Pencil, -0.8f),
             new(Round(1, 5, 5, 4.4f), Gold)),
         WindingKey = new(Pin.Rear, new Scrap("M0 10 H12 M12 10 C10 -6 24 -2 14 9 C26 18 10 24 12 10", Gold, 1.8f)),
+        BellBody = new(Pin.Around, new Scrap("M-8 0 H8 L9 22 L12 34 Q6 31 0 34 Q-6 31 -12 34 L-9 22Z", Malachite.Lighter(0.15f)),
+            new("M-9 23 H9", Ochre, 2), new("M-16 -4 Q-12 0 -5 -1 H5 Q12 0 16 -4 Q16 4 10 4 H-10 Q-16 4 -16 -4Z", Pine))
+        {
+            With = new(Pin.Front, new Scrap(Round(0, 13, 5, 6.4f), Ink),
+                new("M-4 13 H4 M0 8 V18 M-3 9.4 L3 16.6 M3 9.4 L-3 16.6", Gold, -1.4f), new(Round(0, 13, 2.2f, 2.8f), Gold)),
+        },
+        Breakers = new(Pin.Around,
+            new Scrap("M-18 58 Q-12 54 -17 49 C-12 42 -8 49 -6 53 Q-3 46 0 52 Q3 46 6 53 C8 49 12 42 17 49 Q12 54 18 58Z", Azurite),
+            new("M-17 49 C-12 42 -8 49 -6 53 Q-3 46 0 52 Q3 46 6 53 C8 49 12 42 17 49", Shell, -1.4f)),
+        BackJar = new(Pin.Rear, new Scrap("M12 -12 C24 -20 14 -26 22 -36", 0x9CC050, -3),
+            new("M0 -12 H18 V-8 C30 0 26 22 16 26 H0 C-12 22 -12 0 0 -8Z", Plum), new("M17 1 L22 8 L17 15 L12 8Z", Cinnabar)),
         Bales = new(Pin.Around, new Scrap("M-25 1 Q0 -2 25 1", Ochre, 1.6f),
             new("M-22 1 L-27 22 M-22 1 L-17 22 M22 1 L17 22 M22 1 L27 22", Ink, -0.6f),
             new("M-29 21 H-15 V35 H-29Z M15 21 H29 V35 H15Z", OldPaper), new("M-22 21 V35 M22 21 V35", Umber, -1));
@@ -65,6 +76,14 @@ public static class Trappings
         new(Pin.Around, new Scrap("M-8 -2 H8 Q11 4 6 6.6 Q0 9 -7 6 Q-11 3 -8 -2Z", colour))
         {
             With = new(Pin.Rear, new Scrap("M0 1 Q14 2 21 14 L16 14 L16 19 Q10 8 0 6Z", colour)),
+        };
+
+    /// <summary>A scarf wound thick, with both ends flying.</summary>
+    public static Cutout Muffler(Pigment colour) =>
+        new(Pin.Around, new Scrap("M-7 6 L-11 25 L-7 22 L-4 26 L-1 8Z", colour),
+            new("M-8 -2 H8 Q13 4 7 8 Q0 11 -7 8 Q-13 4 -8 -2Z", colour), new("M-7 3 Q0 8 8 2", Pencil, -0.6f))
+        {
+            With = new(Pin.Rear, new Scrap("M0 1 C14 -2 18 8 30 0 L27 5 L31 8 C18 13 12 3 0 6Z", colour)),
         };
 
     public static Cutout Shawl(Pigment colour) =>
