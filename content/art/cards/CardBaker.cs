@@ -9,6 +9,9 @@ public sealed class CardBaker : PictureBaker
 
     public override string Name => "cards";
 
+    public override IEnumerable<string> Sources =>
+        [.. base.Sources, "content/art/figures", "content/art/tiles", "content/art/story/Staging.cs"];
+
     protected override IEnumerable<Picture> Pictures => new Action<Painting>[] { Ferry, Inn, Bookshop }
         .Select((paint, no) => new Picture($"resources/cards/{no}.jpg", Width, Height, paint));
 
@@ -24,45 +27,60 @@ public sealed class CardBaker : PictureBaker
         p.Wash(Shape.Box(-40, 262, 960, 220), River.Thin(0.45f));
         p.Ripples(275, 430, 40, Azurite.Thin(0.6f), to: 900);
         p.Geese(430, 80, 5, 12, Ink.Thin(0.7f));
-        p.Sampan(690, 285, 110, dusk: 0.3f);
-        p.Sampan(420, 365, 340);
+        p.Sampan(730, 285, 110, dusk: 0.3f);
+        p.Person(Cast.Sets[54], Pose.Stand, 350, 362, 1.4f, tumble: 0.1f);
+        p.Person(Cast.Sets[25] with { Held = Props.Pole }, Pose.Akimbo with { LeadArm = (20, 50), Grip = -16 }, 572, 360, 1.45f,
+            tumble: 0.1f);
+        p.Sampan(440, 375, 380);
         p.Reeds(60, 450, 90, 230, 14, Ink);
         p.Egret(790, 425, 130);
     }
 
     static void Inn(Painting p)
     {
-        p.Paper();
-        p.Wash(Shape.Box(-40, -40, 960, 330), Indigo.Thin(0.35f));
-        p.Wash(Shape.Disc(150, 90, 38), Shell);
-        p.Range(290, 150, Indigo.Thin(0.4f), to: 940);
-        p.Mist(310, 60);
-        p.Wash(Shape.Blob(500, 420, 460, 50, seed: 3), Ochre.Thin(0.4f));
-        p.Cottage(250, 380, 150);
-        p.House(520, 395, 300, storeys: 2, window: Gold);
-        p.Lantern(385, 315, 22);
-        p.Lantern(655, 315, 22);
-        p.Banner(725, 405, 250, Cinnabar, "宿");
-        p.PlumTree(80, 445, 260);
+        p.NightSky();
+        p.Orb(250, 80, 36, Shell);
+        p.Range(290, 150, Indigo.Darker(0.3f).Thin(0.8f), to: 940);
+        p.Pavement(340, Stone.Mix(Indigo, 0.45f), 50);
+        p.Woods(-20, 420, 345, 90, Pine.Darker(0.3f));
+        p.House(620, 372, 370, storeys: 2, wall: Scenery.Plaster.Mix(Ochre, 0.35f), window: Gold);
+        p.Glow(600, 360, 300, Gold.Thin(0.4f));
+        foreach (int x in (int[])[445, 795]) p.Lantern(x, 252, 30);
+        foreach (int x in (int[])[492, 748])
+            foreach (float y in Scenery.Steps(278, 334, 7)) p.Dab(x, y, 17, 90 + p.Any(-45, 45), 6, Cinnabar);
+        p.Furnish("jars", 800, 410, 80);
+        p.Person(Cast.Sets[22], Pose.Stand with { RearArm = (-50, -120) }, 560, 424, 1.7f);
+        p.Person(Cast.Sets[53], Pose.Walking(View.Side, 1) with { Lean = 16, Mood = Mood.Asleep }, 330, 424, 1.7f, true);
+        p.PlumTree(80, 455, 300);
     }
 
+    /// <summary>A customer tries a move straight from the page, to the bookseller's alarm.</summary>
     static void Bookshop(Painting p)
     {
-        p.Paper();
-        p.Range(250, 120, Azurite.Thin(0.25f), to: 940);
-        p.Crag(760, 320, 200, 280, Slate.Thin(0.6f));
-        p.Mist(300, 60);
-        p.Wash(Shape.Blob(420, 420, 470, 45, seed: 5), Willow.Thin(0.5f));
-        p.House(300, 385, 320, roof: Pine);
-        p.Banner(50, 400, 300, Indigo, "書");
-        Pigment[] covers = [Indigo, Ochre, Azurite, Plum, Cinnabar];
-        for (int book = 0; book < covers.Length; book++)
+        p.Room(340, Scenery.Plaster);
+        foreach (int x in (int[])[170, 340]) p.Furnish("shelves", x, 338, 190, x);
+        p.Window(Shape.Disc(790, 160, 66), () =>
         {
-            using var placed = p.At(620 + p.Any(-14, 14), 415 - book * 30, degrees: p.Any(-3, 3));
-            p.Part("M-90 0 L90 0 L92 -28 L-88 -28Z", covers[book]);
-            p.Part("M-62 -6 L90 -6 L91 -22 L-62 -22Z", Shell);
-            p.Seam("M-56 -11 L84 -11 M-56 -17 L84 -17 M-76 -2 L-75 -26");
-        }
-        p.Egret(620, 268, 120);
+            p.Paper();
+            p.Mountain(810, 240, 220, 120, Malachite.Thin(0.7f));
+        });
+        p.Part(Shape.Box(450, 84, 100, 200), Shell);
+        p.Rod("M444 84 H556 M444 284 H556", 7, Umber);
+        foreach (var (pose, y) in new[] { (Pose.Guard, 180), (Pose.Cheer, 270) })
+            p.Person(Cast.Hauler with { Body = [] }, pose, 500, y, 0.72f, veil: Ink.Thin(0.7f), tumble: 0.1f);
+        p.Person(Cast.Sets[36].EmptyHanded(), Pose.Cheer with { Mood = Mood.Sad }, 270, 420, 2.3f, true);
+        p.Person(Cast.Hero with { Held = Props.Book },
+            Pose.Guard with { LeadArm = (60, 140), RearLeg = (-75, -95), LeadLeg = (6, 0), Lean = 16, Wind = 0.8f }, 690, 420, 2.3f);
+        foreach (var (i, cover) in new[] { Indigo, Ochre, Azurite, Indigo, Plum }.Index())
+            using (p.At(800 + i * i * 2, 420 - i * 20 - i * i * 3, 0.55f, i * i * 3)) StitchedBook(p, cover);
+    }
+
+    static void StitchedBook(Painting p, Pigment cover)
+    {
+        p.Part("M-70 0 H60 V-18 H-70Z", Shell);
+        p.Seam("M-66 -6 H58 M-66 -12 H58");
+        p.Part("M-70 -18 H60 L80 -50 H-46Z", cover);
+        p.Fill("M34 -24 H50 L64 -45 H48Z", Shell);
+        p.Stroke("M-56 -18 L-33 -50 M-64 -26 h12 M-54 -40 h12", 2, Shell, Brush.Even);
     }
 }

@@ -66,41 +66,63 @@ static class Marks
     /// <summary>The upper jaw only; a bite is two of them.</summary>
     static void Fang(Painting p)
     {
-        foreach (var (x, length) in new (float, float)[] { (-84, 34), (84, 34), (-15, 34), (15, 34), (-50, 66), (50, 66) })
-            Solid(p, ((Shape)$"M-15 0 Q-13 {length * 0.6f:0} {-x / 12:0} {length} Q13 {length * 0.6f:0} 15 0Z")
-                .Moved(x, x * x / 190 - 84), 3.5f);
-        Line(p, "M-116 -26 Q0 -146 116 -26", 15, Brush.Leaf with { Belly = 0.5f });
+        foreach (var (x, length) in new[] { (-88, 34), (88, 34), (-34, 36), (34, 36), (-11, 32), (11, 32), (-62, 84), (62, 84) })
+            using (p.At(x, x * x / 220f - 84, mirror: x < 0))
+                Solid(p, $"M-13 0 Q-6 {length / 2} -9 {length} Q18 {length / 2} 13 6Z", 3.5f);
+        Line(p, "M-120 -26 Q-70 -100 -20 -88 Q0 -82 20 -88 Q70 -100 120 -26", 20, Brush.Leaf with { Belly = 0.5f, Dryness = 0.2f });
+        p.Stroke("M-84 -86 Q-60 -110 -30 -108 M84 -86 Q60 -110 30 -108", 5, Edge, Brush.Leaf);
     }
 
+    /// <summary>An open hand with its fingers together, in a ring of driven air.</summary>
     static void Palm(Painting p)
     {
-        Solid(p, "M-38 106 Q-56 70 -62 40 L-98 -6 Q-100 -28 -80 -20 L-48 12 L-58 -84 Q-46 -106 -34 -86 L-20 -16 L-14 -104 Q0 -124 12 -104 "
-            + "L14 -16 L36 -90 Q52 -106 58 -84 L44 -4 L76 -50 Q94 -60 94 -38 L62 34 Q56 80 38 106 Q0 118 -38 106Z", 5);
-        p.Stroke(Spiral(3, 28, 0, 600).Moved(2, 44), 5, Edge, Brush.Line);
+        Line(p, Spiral(104, 116, 120, 420), 9, Brush.Leaf with { Dryness = 0.6f }, edge: 2);
+        Solid(p, "M-30 106 Q-34 84 -48 68 Q-64 48 -70 22 Q-76 4 -88 -6 Q-84 -22 -66 -14 Q-48 -4 -40 18 L-42 -78 Q-32 -100 -20 -78"
+            + " L-18 -96 Q-5 -118 6 -96 L8 -84 Q22 -104 31 -80 L33 -54 Q48 -72 55 -48"
+            + " Q58 0 54 36 Q50 70 34 86 L34 106 Q0 116 -30 106Z", 5);
+        p.Stroke("M-20 -78 L-17 -14 M7 -86 L7 -16 M32 -56 L30 -8 M-40 18 Q-8 30 -8 74 M-28 8 Q10 4 44 22 M-22 90 Q2 96 28 88", 4.5f,
+            Edge, Brush.Taper);
+        p.Stroke("M-38 -46 h14 M-13 -56 h15 M12 -48 h14 M37 -26 h13", 2.6f, Ink.Thin(0.5f), Brush.Leaf);
     }
 
+    /// <summary>Seen from its knuckles, with the blow flying off it.</summary>
     static void Fist(Painting p)
     {
-        Solid(p, "M-84 -30 Q-84 -66 -62 -66 Q-46 -66 -42 -56 Q-38 -80 -18 -80 Q0 -80 2 -62 Q8 -80 26 -76 Q44 -72 44 -54 Q52 -66 68 -60 "
-            + "Q84 -54 84 -26 L78 36 Q60 80 20 84 L-40 82 Q-92 60 -94 16Z", 6);
-        p.Stroke("M-42 -52 V6 M2 -58 V6 M44 -50 L42 16 M44 22 Q62 30 78 14 M-88 8 Q-40 4 14 14 Q32 30 14 46 L-38 48", 5, Edge,
-            Brush.Line);
+        for (int i = 0; i < 14; i++)
+        {
+            var way = Shape.Heading(i * 360f / 14 + p.Any(-6, 6));
+            Line(p, Shape.Through([way * 70, way * p.Any(106, 124)]), 10, Brush.Leaf, edge: 3);
+        }
+        Solid(p, "M-70 -10 L72 -14 Q78 44 44 70 Q0 84 -44 70 Q-80 44 -70 -10Z", 5);
+        foreach (var (x, top, length, lean) in new[] { (56, -50, 72, 8), (22, -66, 92, 3), (-16, -74, 100, -1), (-54, -66, 88, -6) })
+            using (p.At(x, top, degrees: lean))
+            {
+                Solid(p, Shape.Box(-19, 0, 38, length, 16), 5);
+                p.Stroke("M-10 24 Q0 18 10 24", 3, Ink.Thin(0.5f), Brush.Leaf);
+            }
+        Solid(p, "M-76 4 Q-60 -2 -44 16 L8 20 Q28 32 10 50 L-44 60 Q-84 46 -76 4Z", 5);
+        p.Stroke("M-6 26 Q-12 36 -6 46 M-42 24 Q-48 36 -44 48", 3, Ink.Thin(0.6f), Brush.Leaf);
     }
 
+    /// <summary>A river anchor: four claws, and the end of its rope.</summary>
     static void Grapnel(Painting p)
     {
-        Line(p, Shape.Disc(0, -94, 16), 8, Brush.Even);
-        Line(p, "M0 -76 V96 M-44 -52 H44 M-84 30 Q-64 100 0 100 Q64 100 84 30", 15, Brush.Even);
-        Solid(p, ((Shape)"M-92 0 L-106 54 L-60 38Z").Mirrored(), 4);
+        Line(p, "M4 -104 C40 -130 50 -70 96 -96", 6, Brush.Taper with { Tail = 0.4f }, edge: 4);
+        Line(p, Shape.Disc(0, -92, 16), 8, Brush.Even);
+        Line(p, "M0 90 C-30 84 -46 50 -40 4 M0 90 C30 84 46 50 40 4", 15, Brush.Taper);
+        Solid(p, ((Shape)"M0 -76 H-8 L-12 70 C-40 92 -84 70 -84 30 L-70 36 L-94 -18 L-114 40 L-102 32 C-100 96 -40 116 0 104Z")
+            .Mirrored(), 5);
+        p.Stroke("M-10 -58 L10 -52 M-10 -48 L10 -42 M-10 -38 L10 -32", 4, Edge, Brush.Even);
     }
 
     /// <summary>Painted upside down, because the gale drives it to the left.</summary>
     static void Sail(Painting p)
     {
         using var _ = p.At(0, 0, degrees: 180);
-        Solid(p, "M-34 -92 L40 -112 Q96 -10 70 86 L-50 80 Q-72 -10 -34 -92Z", 4);
-        p.Stroke("M-46 -56 Q6 -76 62 -70 M-54 -22 Q10 -40 74 -30 M-57 12 Q10 -2 79 10 M-55 46 Q10 38 77 50 M-14 -118 L-18 116", 4,
-            Edge, Brush.Line);
+        Solid(p, "M-40 -66 L34 -116 Q40 -90 66 -74 Q62 -48 84 -30 Q74 -4 90 16 Q74 36 84 56 Q66 70 68 88 L-54 80 Q-66 0 -40 -66Z", 4);
+        p.Stroke("M-48 -40 Q6 -70 66 -74 M-54 -12 Q14 -34 84 -30 M-58 18 Q14 4 90 16 M-57 50 Q14 42 84 56", 4.5f, Edge, Brush.Line);
+        p.Rod("M-18 -118 L-24 116", 5, Half);
+        Line(p, "M-18 -114 Q-44 -124 -56 -110 T-96 -108", 9, Brush.Taper, edge: 3);
     }
 
     static void Wave(Painting p)
@@ -113,6 +135,8 @@ static class Marks
             Line(p, Spiral(11, 3, degrees - 90, degrees + 170)
                 .Moved(40 + 50 * Shape.Heading(degrees).X, -36 + 48 * Shape.Heading(degrees).Y), 6, Brush.Even, 3);
         p.Spatter(92, -40, 24, 50, 12, 4, White);
+        foreach (float x in Scenery.Steps(-102, 102, 25.5f))
+            Line(p, Spiral(15, 3, 150, 520).Moved(x, 86 - x * x / 800 + p.Any(-4, 4)), 8, Brush.Even, 3);
     }
 
     static void Bolt(Painting p)
@@ -178,8 +202,9 @@ static class Marks
 
     static void Shard(Painting p)
     {
-        Solid(p, "M-96 10 L-50 -70 L36 -82 L104 -6 L50 74 L-44 66Z");
-        p.Stroke("M-50 -66 L-8 -4 L98 -6 M-8 -4 L-40 62", 8, Ink.Thin(0.6f), Brush.Line);
+        Solid(p, "M-108 22 L-70 -34 L-40 -30 L4 -78 L114 -14 L58 20 L40 62 L-36 50Z");
+        p.Fill("M-100 22 L-14 2 L108 -12 L56 18 L38 58 L-36 46Z", Ink.Thin(0.28f));
+        p.Stroke("M4 -72 L-14 2 L-30 44", 7, Ink.Thin(0.6f), Brush.Taper);
     }
 
     static void Leaf(Painting p)
@@ -234,16 +259,20 @@ static class Marks
 
     static void Dart(Painting p)
     {
-        Line(p, "M-108 0 H60 M-116 -20 L-80 0 M-116 20 L-80 0", 9, Brush.Even, edge: 7);
-        Solid(p, "M122 0 L48 -22 L60 0 L48 22Z", 6);
+        Line(p, "M-30 0 C-60 -40 -84 10 -122 -26 M-30 0 C-60 30 -80 0 -116 30", 20, Brush.Leaf, edge: 8);
+        Line(p, "M-34 0 H20", 12, Brush.Even, edge: 8);
+        Solid(p, "M124 0 L36 -28 L8 0 L36 28Z", 7);
+        p.Fill("M116 0 H12 L37 24Z", Ink.Thin(0.3f));
     }
 
     static void Caltrop(Painting p) =>
         Solid(p, "M0 -114 Q12 -30 30 -14 Q50 24 102 62 Q30 36 0 36 Q-30 36 -102 62 Q-50 24 -30 -14 Q-12 -30 0 -114Z");
 
+    /// <summary>A paper charm that flutters, its swallow tail behind it.</summary>
     static void Talisman(Painting p)
     {
-        Solid(p, "M-112 -34 Q0 -52 112 -36 L108 38 Q0 22 -108 40Z", 6);
-        p.Stroke("M-86 -16 L-84 20 M-66 0 C-40 -44 -40 40 -14 -6 S10 30 30 -8 M52 -20 L50 16 M66 -2 H94", 9, Cinnabar, Brush.Script);
+        Solid(p, "M-120 -22 Q-60 -62 0 -38 T112 -44 L118 30 Q60 60 0 36 T-116 52 L-92 10Z", 6);
+        p.Stroke(Spiral(3, 22, 0, 560).Moved(78, 4), 8, Cinnabar, Brush.Line);
+        p.Stroke("M46 6 Q-10 -16 -78 0 M30 -18 L26 28 M4 -26 L0 20 M-24 -30 L-44 14 M-44 -28 L-22 12", 8, Cinnabar, Brush.Script);
     }
 }

@@ -49,7 +49,7 @@ public sealed class FaceBaker : PictureBaker
 
     static readonly Scrap[][] Glasses =
     [
-        [new(Round(-4.3f, 2, 3.2f) + Round(4.3f, 2, 3.2f) + "M-1.1 1.6 H1.1", Umber, 0.3f)],
+        [new(Round(-4.4f, 2, 3.4f) + Round(4.4f, 2, 3.4f) + "M-1 1.6 H1", Ochre.Darker(0.3f), -0.65f)],
         [new(Round(-4.3f, 2, 3) + Round(4.3f, 2, 3), Slate.Darker(0.3f)), new("M-1.3 1.6 H1.3", Gold, 0.4f)],
         [new("M-8 -5 L9.6 4", Ink, -0.7f), new(Round(4.3f, 2, 2.8f, 2.5f), Ink)],
     ];
@@ -72,9 +72,16 @@ public sealed class FaceBaker : PictureBaker
         MensHair =
         [
             (Black, [Topknot]), (Black, [Topknot, Headband(Cinnabar)]), (Chestnut, [Tuft]), (Black, [ScholarCap]),
-                (Chestnut, [WildHair]),
-            (Salt, [Topknot]), (Black, [FlatHat]), (Black, [FurCap]),
+            (Chestnut, [WildHair]), (Salt.Mix(Black, 0.55f), [Topknot]), (Black, [FlatHat]), (Black, [FurCap]),
         ];
+
+    /// <summary>The opera's parts: a colour, and the pattern on the right half of a man's face.</summary>
+    static readonly (Pigment Colour, string Pattern)[] Roles =
+    [
+        (Cinnabar, "M1 2 Q2 -5 9 -6 Q9 3 5 5Z"),
+        (Azurite, "M0 -7 L2 -3 L5 -6 L6 -3 L9 -4 L8.6 4 L5 4 L4 7 L1 3Z"),
+        (Malachite, "M0 -2 Q3 -7 7 -3 Q10 2 6 5 Q8 9 3 10.6 H0 V5.6 Q3 3 0 -2Z"),
+    ];
 
     public override string Name => "faces";
 
@@ -97,8 +104,14 @@ public sealed class FaceBaker : PictureBaker
                 }));
 
         var hair = woman ? WomensHair : MensHair;
-        Scrap[][] whiskers = [Moustache.Scraps, [.. Goatee.Scraps, .. Moustache.Scraps], FullBeard.Scraps, Beard.Scraps,
-            Scar.Scraps];
+        Scrap[][] whiskers =
+        [
+            Moustache.Scraps, [.. Goatee.Scraps, .. Moustache.Scraps],
+            [new("M-9.4 3 Q-8 9 -3.4 10 H3.4 Q8 9 9.4 3 L10 9 L7 11 L6 14 L3 13.4 L0 16 L-3 13.4 L-6 14 L-7 11 L-10 9Z"),
+                .. Moustache.Scraps],
+            [new("M-1 6.4 Q-5 6 -5.6 16 M1 6.4 Q5 6 5.6 16", Black, -1.3f), new("M0 10.4 Q-0.6 15 0.4 20", Black, -3)],
+            Scar.Scraps,
+        ];
         return
         [
             .. Folder("00_Hair_A", hair.Index(), (p, style) =>
@@ -107,7 +120,11 @@ public sealed class FaceBaker : PictureBaker
                 p.Part(cap - Fringes[style.Index % Fringes.Length], style.Item.Hair);
                 Dress(p, style.Item, Pin.Around);
             }),
-            .. Folder("01_Hair_B", hair, (p, style) => Dress(p, style, Pin.Rear)),
+            .. Folder("01_Hair_B", hair, (p, style) =>
+            {
+                Moon(p);
+                Dress(p, style, Pin.Rear);
+            }),
             .. Folder("02_Face", Enumerable.Range(0, Chins.Length), (p, i) =>
                 Bust(p, Chins[i], Skins[i], Robes[(i + (woman ? 2 : 0)) % Robes.Length])),
             .. Folder("03_Eyebrow", Brows, (p, brow) => BothSides(p, new Scrap(brow, Black, woman ? -0.7f : -1.3f))),
@@ -118,7 +135,11 @@ public sealed class FaceBaker : PictureBaker
             .. Folder("08_Moustache", woman ? Ornaments : whiskers, (p, scraps) => p.Paste(Black, scraps)),
             .. Folder("09_Mask_A", [FaceCloth(Slate), FaceCloth(woman ? Rouge : Cinnabar), DemonMask], (p, mask) =>
                 p.Paste(Ink, mask.Scraps)),
-            .. Folder("10_Mask_B", woman ? [Rouge, Shell, Malachite] : (Pigment[])[Cinnabar, Azurite, Gold], PaintedFace),
+            .. Folder("10_Mask_B", Roles, (p, role) =>
+            {
+                if (woman) PaintedLady(p, role.Colour);
+                else PaintedFace(p, role.Colour, role.Pattern);
+            }),
             .. Folder("11_Celebrity", woman ? [11, 12, 13, 14, 15, 7] : (int[])[0, 4, 5, 8, 9, 19], (p, set) =>
                 Portrait(p, Cast.Sets[set])),
         ];
@@ -135,6 +156,14 @@ public sealed class FaceBaker : PictureBaker
             }
     }
 
+    /// <summary>A paper moon behind the head, which keeps dark hair clear of a dark ground and tames a loud one.</summary>
+    static void Moon(Painting p)
+    {
+        p.Wash(Shape.Disc(0, -0.5f, 16.6f), Paper, rough: 0.8f, pool: 0.3f, mottle: 0.1f);
+        using (p.Inside(Shape.Disc(0, -0.5f, 16.4f)))
+            p.Wash("M-18 8 L-14 1 L-10 7 H8 L13 -1 L18 7 V18 H-18Z", Azurite.Thin(0.45f), rough: 1, fade: 0.7f);
+    }
+
     static void BothSides(Painting p, params Scrap[] scraps)
     {
         p.Paste(Ink, scraps);
@@ -144,25 +173,42 @@ public sealed class FaceBaker : PictureBaker
     static void Bust(Painting p, string chin, Pigment skin, Pigment robe)
     {
         p.Paste(robe, new("M-16 23 Q-15 15 -4 13 H4 Q15 15 16 23Z"), new("M-3.6 8 H3.6 V14 L0 18 L-3.6 14Z", skin.Darker(0.1f)),
+            new("M-10 17 Q-9 20 -10 23 M10 17 Q9 20 10 23", Ink.Thin(0.5f), -0.5f),
             new("M-4.4 13 L0 18 M4.4 13 L-3 22", Shell, 1.5f), new(Round(0, 2, 11, 3), skin));
         p.Cut(((Shape)$"M-0.1 -11 C6 -11 9.8 -8 9.5 -2 {chin} H-0.1Z").Mirrored(), skin, 0.7f, 0.08f);
-        foreach (int x in (int[])[-6, 6]) p.Glow(x, 5.6f, 3.6f, Rouge.Thin(0.5f));
+        foreach (int x in (int[])[-5, 5]) p.Glow(x, 5.4f, 2.8f, Rouge.Thin(0.5f));
     }
 
     /// <summary>An opera player in full paint.</summary>
-    static void PaintedFace(Painting p, Pigment paint)
+    static void PaintedFace(Painting p, Pigment paint, string pattern)
     {
+        Moon(p);
         Bust(p, Chins[2], paint, Black);
-        BothSides(p, new("M1 2 Q2 -5 9 -6 Q9 3 5 5Z", paint == Shell ? Cinnabar : Shell),
+        BothSides(p, new(pattern, Shell),
             new("M1.6 2.6 Q4 -1 8.4 -2 Q7 4 1.6 2.6Z", Ink),
             new(Round(4.6f, 1.6f, 1.1f, 0.8f), Shell), new("M0 6.6 Q4 6 5.6 10 Q3 8.6 0 9.4Z", Ink));
         p.Paste(Gold, new("M-11 -5 Q-13 -15 0 -16 Q13 -15 11 -5 Q0 -10 -11 -5Z"),
             new(Round(0, -16, 2.6f) + Round(-8, -14, 2) + Round(8, -14, 2), Cinnabar), new(Round(0, -10.6f, 1.5f), Azurite));
     }
 
+    /// <summary>An opera's leading lady: white paint, rouge swept up to the temples, and a crown of pearls.</summary>
+    static void PaintedLady(Painting p, Pigment silk)
+    {
+        Moon(p);
+        p.Paste(Black, new Scrap("M-11 16 C-18 -20 18 -20 11 16Z"));
+        Bust(p, Chins[1], Shell, silk);
+        p.Wash(((Shape)"M1.6 0 Q5 -3 8.4 -3.6 Q8.4 5 4 6 Q1.8 4 1.6 0Z").Mirrored(), Rouge, rough: 0, pool: 0, mottle: 0, soft: 1.2f);
+        BothSides(p, [.. Eyes[2], new(Brows[1], Ink, -0.7f)]);
+        p.Cut(Mouths[0], Cinnabar, 0.3f);
+        foreach (var curl in Scenery.Steps(-160, -20, 23.3f).Select(Shape.Heading))
+            p.Paste(Black, new(Round(curl.X * 12, curl.Y * 13 - 2, 2.6f), silk), new(Round(curl.X * 9, curl.Y * 7.6f - 1.6f, 2.3f)),
+                new(Round(curl.X * 10.6f, curl.Y * 10 - 2, 1.1f), Shell));
+    }
+
     static void Portrait(Painting p, Look look)
     {
         const float Zoom = 1.2f;
+        Moon(p);
         float headHeight = 87 * look.Build.Height + 11;
         using (p.At(0, headHeight * Zoom, Zoom))
             new Doll(p, look with { Held = null, Body = [] }, new Pose(View.Front) { LeadArm = (8, 4) }, Proportions.Story)

@@ -13,8 +13,10 @@ static class Inscriptions
         foreach (var (i, line) in lines.Index())
         {
             float y = p.Height * (i + 0.5f) / lines.Length, width = line.Length * Size;
-            p.Stroke(Shape.Bow(new(44, y), new(Indent + width + 30, y - 2), 0.002f), 74, Shell.Thin(0.9f),
-                new Brush(0.92f, 0.1f, 0.8f, 0.14f, 0.3f));
+            p.Stroke(Shape.Bow(new(44, y), new(Indent + width + 50, y - 2), 0.002f), 78, Shell.Thin(0.8f),
+                new Brush(0.92f, 0.1f, 0.8f, 0.4f, 0.3f));
+            // Only the ends may run dry: under the letters the sweep is gone over again.
+            p.Wash(Shape.Box(30, y - 30, width + 20, 60, 22), Shell.Thin(0.9f), rough: 3, pool: 0, mottle: 0.05f, soft: 3);
             Firmly(p, line, Indent + width / 2, y, Size, Ink);
         }
         p.Posterize(levels: 24);

@@ -7,10 +7,10 @@ static class Posters
 {
     public static readonly Sitter[] Company =
     [
-        new(Cast.Hero, Pose.Akimbo, Azurite, p => p.Reeds(330, 1150, 50, 420, 9, Ink.Thin(0.8f), -1)),
-        new(Cast.Hongjiao, Pose.Cheer, Cinnabar, p => p.Lantern(300, 200, 70)),
+        new(Cast.Hero, Pose.Akimbo, Azurite, p => p.Reeds(370, 1150, 24, 260, 6, Ink.Thin(0.8f), -1)),
+        new(Cast.Hongjiao, Pose.Cheer, Cinnabar, Lanterns),
         new(Cast.Caiping, Pose.Folded, Gold, p => p.Grasses(190, 1130, 190, 130, Moss, Gold)),
-        new(Cast.Chisu, Pose.Stand, River, p => p.Junk(290, 470, 130, OldPaper)),
+        new(Cast.Chisu, Pose.Stand, River, p => p.Egret(290, 330, 80, flying: true)),
         new(Cast.Yanhui, Pose.Akimbo, Malachite, p => p.Geese(250, 200, 7, 13, Ink.Thin(0.7f))),
         new(Cast.Shuang, Pose.Folded, Plum, p => p.Drift(40, 9, Rouge)),
     ];
@@ -38,9 +38,13 @@ static class Posters
     public static void Niche(Painting p)
     {
         p.Paper();
-        p.Wash(Shape.Disc(261, 280, 200), Gold.Thin(0.3f), rough: 3);
-        p.Range(540, 150, Azurite.Thin(0.25f));
+        p.Sky(Gold.Thin(0.35f), 420);
+        p.Range(500, 150, Azurite.Thin(0.25f));
+        p.Mountain(50, 560, 340, 330, Malachite.Mix(Azurite, 0.4f).Thin(0.4f));
+        p.Geese(400, 110, 5, 9, Ink.Thin(0.4f));
+        p.Ground(570, Willow.Mix(Paper, 0.4f), Moss.Thin(0.5f));
         p.Mist(550, 70);
+        p.Reeds(505, 715, 26, 260, 6, Ink.Thin(0.4f), -1);
         p.Wash(Shape.Oval(261, 664, 220, 26), Ink.Thin(0.14f), soft: 8);
         p.Vignette(Ochre.Thin(0.3f));
     }
@@ -52,9 +56,18 @@ static class Posters
         p.Range(760, 200, sitter.Colour.Thin(0.35f));
         p.Mist(770, 80);
         p.Wash(Shape.Box(-40, 900, 460, 300), sitter.Colour.Thin(0.3f), soft: 20, fade: -1);
-        p.Person(sitter.Look, sitter.Pose, 200, 1060, 4.3f);
+        p.Person(sitter.Look, sitter.Pose, 200, 1090, 5.1f);
         sitter.Setting(p);
-        p.Write(name, 84, 60 + 38 * name.Length, 76, Ink, downwards: true);
+        p.Write(name, 84, 44 + 38 * name.Length, 76, Ink, downwards: true);
+    }
+
+    static void Lanterns(Painting p)
+    {
+        foreach (var (x, y, size) in new[] { (240, 110, 56), (320, 230, 70) })
+        {
+            p.Stroke(Shape.Line(x, -10, x, y + 6), 2.4f, Ink, Brush.Even);
+            p.Lantern(x, y, size);
+        }
     }
 
     public sealed record Sitter(Look Look, Pose Pose, Pigment Colour, Action<Painting> Setting);

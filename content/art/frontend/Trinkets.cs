@@ -9,11 +9,17 @@ static class Trinkets
     /// <summary>What stands for each bride, in the order of the spouse numbers.</summary>
     public static readonly Action<Painting>[] Keepsakes = [Pepper, Bee, Chart, Spear, Blossom];
 
+    /// <summary>A jade ring that slides along a stroke of the brush.</summary>
     public static void Switch(Painting p, bool on)
     {
-        p.Cut(Shape.Box(10, 16, 204, 80, 40), on ? Cinnabar : Stone, line: 4);
-        p.Cut(Shape.Blob(on ? 170 : 54, 56, 44, 44, 3, 0.03f), Shell, line: 4, shadow: 3);
-        p.Stroke(on ? "M48 56 L68 76 L104 36" : "M136 38 L174 74 M174 38 L136 74", 10, Shell, Brush.Script);
+        p.Stroke("M42 57 Q110 52 190 56", 74, on ? Cinnabar : Slate.Lighter(0.25f), new Brush(0.95f, 0.2f, 0.85f, 0.12f));
+        using (p.At(on ? 168 : 56, 55))
+        {
+            p.Cut(Shape.Disc(0, 0, 45) - Shape.Disc(0, 0, 13), on ? Malachite.Lighter(0.5f) : Shell, line: 4, shadow: 3);
+            foreach (float angle in Steps(0, 300, 60))
+                using (p.At(0, 0, degrees: angle)) p.Stroke("M-12 -24 Q-6 -40 8 -34 Q12 -26 3 -26", 3, Pine.Thin(0.6f));
+        }
+        p.Stroke(on ? "M48 56 L68 74 L102 38" : "M136 40 L170 72 M170 40 L136 72", 10, Shell, Brush.Script);
     }
 
     public static void Flame(Painting p) =>
@@ -32,15 +38,18 @@ static class Trinkets
     });
 
     /// <summary>For the champion of the tournament: the gong, and two spears behind it.</summary>
-    public static void ChampionBadge(Painting p) => Medal(p, Gold, Cinnabar, () =>
+    public static void ChampionBadge(Painting p) => Medal(p, Gold, Indigo, () =>
     {
+        p.Glow(116, 114, 80, Gold.Thin(0.7f));
         foreach (int degrees in (int[])[-42, 42])
         {
             using var turned = p.At(116, 112, degrees: degrees);
-            p.Rod("M0 80 V-50", 6, Umber);
+            p.Rod("M0 80 V-50", 6, Ink.Mix(Umber, 0.4f));
+            foreach (float angle in Steps(40, 140, 25)) p.Dab(0, -48, 20, angle, 7, Shell);
             p.Part("M0 -78 L9 -54 L0 -44 L-9 -54Z", Shell);
         }
-        p.Gong(116, 118, 42);
+        p.Gong(116, 120, 38);
+        p.Stroke("M116 156 L108 184 M116 156 V186 M116 156 L124 184", 6, Cinnabar, Brush.Leaf);
     });
 
     public static void Token(Painting p, Action<Painting> keepsake)
@@ -91,8 +100,15 @@ static class Trinkets
 
     static void Blossom(Painting p)
     {
-        foreach (var petal in Steps(-90, 269, 72).Select(angle => Shape.Heading(angle) * 23))
-            p.Part(Shape.Disc(petal.X, petal.Y, 17), Rouge);
-        p.Part(Shape.Disc(0, 0, 10), Gold);
+        p.Stroke("M-42 32 L-16 16 L-6 -8 L34 -34 M-16 16 L24 28", 7, Umber.Darker(0.4f), Brush.Taper with { Tail = 0.3f });
+        foreach (var (x, y, size) in new[] { (22, 22, 0.55f), (-8, -10, 1) })
+            using (p.At(x, y, size))
+            {
+                foreach (var petal in Steps(-90, 269, 72).Select(angle => Shape.Heading(angle) * 15))
+                    p.Part(Shape.Disc(petal.X, petal.Y, 11.5f), Rouge.Lighter(0.25f));
+                foreach (float angle in Steps(0, 320, 40)) p.Dab(0, 0, 14, angle, 2.4f, Cinnabar);
+                p.Fill(Shape.Disc(0, 0, 4), Gold);
+            }
+        p.Part(Shape.Disc(31, -31, 6), Rouge);
     }
 }

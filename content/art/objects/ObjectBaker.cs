@@ -18,6 +18,8 @@ public sealed class ObjectBaker : PictureBaker
 
     public override string Name => "objects";
 
+    public override IEnumerable<string> Sources => [.. base.Sources, "content/art/story/Staging.cs"];
+
     protected override IEnumerable<Picture> Pictures =>
     [
         .. from door in Doors.Index()
@@ -42,32 +44,62 @@ public sealed class ObjectBaker : PictureBaker
         Leaves(p, open, Timber.Lighter(0.1f), () =>
         {
             p.Seam("M18 -44 V40 M36 -44 V40 M54 -44 V40");
-            p.Rod("M2 -28 H70 M2 26 H70", 5, Umber);
-            p.Rod(Shape.Disc(60, 2, 6), 2, Gold);
+            p.Seam("M9 -20 Q12 0 8 20 M27 4 Q23 12 27 22 M46 -22 Q42 -10 47 -2 M62 12 Q65 20 62 36", 0.3f);
+            p.Rod("M2 -30 H70 M2 28 H70", 5, Umber);
+            p.Part("M32 -18 L47 -2 L32 14 L17 -2Z", Lacquer.Lighter(0.1f));
+            p.Stroke("M32 -10 L39 -2 L32 6 L25 -2Z", 1.6f, Gold, Brush.Even);
+            p.Part(Shape.Disc(61, -4, 4), Iron);
+            p.Rod(Shape.Disc(61, 3, 6), 2, Gold);
         });
         Jambs(p, Umber);
+        p.Roof(0, -42, 168, 16, RoofTiles);
     }
 
     static void IronGate(Painting p, float open)
     {
         Leaves(p, open, Iron, () =>
         {
-            for (int i = 0; i < 16; i++) p.Part(Shape.Disc(12 + i % 4 * 14, -30 + i / 4 * 19, 3.2f), Granite);
-            p.Part(Shape.Box(60, -12, 12, 22, 2), Gold);
+            p.Wash("M4 12 Q20 0 30 20 Q50 10 68 30 V38 H4Z", Ochre.Mix(Cinnabar, 0.3f).Thin(0.45f), mottle: 1);
+            foreach (float y in Steps(-33, 25, 29))
+            {
+                p.Part(Shape.Box(0, y - 5, 72, 10), Iron.Darker(0.35f));
+                foreach (float x in Steps(10, 62, 13)) p.Part(Shape.Disc(x, y, 2.8f), Granite);
+            }
         });
-        Jambs(p, Granite);
+        if (open == 0)
+        {
+            p.Rod("M-30 -4 H30", 6, Granite);
+            p.Rod("M-9 6 V-4 H9 V6", 2.6f, Gold);
+            p.Part("M-15 4 H15 L13 19 Q0 22 -13 19Z", Gold);
+            p.Stroke("M-5 10 H5 M0 10 V16", 2.2f, Ink, Brush.Even);
+        }
+        foreach (int side in (int[])[-1, 1])
+            foreach (float y in Steps(-47, 19, 22)) p.Part(Shape.Box(side * 76 - 8 + p.Any(-1.5f, 1.5f), y, 16, 22, 3), Granite);
+        p.Rock("M-86 -42 L-82 -56 L-20 -60 L30 -58 L83 -57 L86 -42Z", Granite);
     }
 
     static void TwoHandledDoor(Painting p, float open)
     {
         Leaves(p, open, Lacquer, () =>
         {
-            p.Stroke(Shape.Box(7, -36, 58, 70), 1.6f, Gold, Brush.Even);
-            p.Part(Shape.Blob(38, -10, 14, 13, 1, 0.15f, 12), Gold);
-            p.Fill(Shape.Disc(33, -13, 2) + Shape.Disc(43, -13, 2), Ink);
-            p.Rod(Shape.Disc(38, 9, 13), 4, Gold);
+            foreach (float y in Steps(-32, 32, 16)) p.Part(Shape.Disc(10, y, 2.6f), Gold);
+            p.Part("M72 40 H50 Q52 30 62 32 Q60 22 72 20Z", Gold);
+            using (p.At(42, -14)) Knocker(p);
         });
-        Jambs(p, Bronze);
+        Jambs(p, Lacquer.Darker(0.4f));
+        p.Roof(0, -42, 168, 16, Bronze);
+    }
+
+    /// <summary>A lion's mask with a ring in its jaws.</summary>
+    static void Knocker(Painting p)
+    {
+        foreach (var curl in Steps(150, 390, 30).Select(angle => Shape.Heading(angle) * 14))
+            p.Part(Shape.Disc(curl.X, curl.Y, 5), Ochre);
+        p.Rod(Shape.Disc(0, 23, 12), 3.4f, Gold);
+        p.Part("M-12 -8 Q0 -16 12 -8 L13 6 L7 14 H-7 L-13 6Z", Gold);
+        p.Stroke("M-11 -8 L-2 -3 M11 -8 L2 -3 M-8 -2 h3 M8 -2 h-3 M-2 3 h4", 2.6f, Ink, Brush.Even);
+        p.Fill("M-8 12 Q-7 6 0 7 Q7 6 8 12Z", Ink);
+        p.Fill(((Shape)"M-6 7 L-4.5 13 L-2.5 7Z").Mirrored(), Shell);
     }
 
     static void Boulder(Painting p, float open)
@@ -76,7 +108,10 @@ public sealed class ObjectBaker : PictureBaker
         if (open == 0)
         {
             p.Rock("M-80 34 L-74 -14 L-44 -48 L8 -58 L54 -42 L78 -6 L82 36 L20 44 L-40 43Z", Granite.Mix(Azurite, 0.2f));
-            p.Spatter(-16, -40, 40, 10, 70, 3.6f, Moss);
+            p.Stroke("M10 -56 L0 -30 L16 -12 L4 12 L12 40 M0 -30 L-24 -20 M16 -12 L40 -6", 3.4f, Ink, Brush.Taper);
+            p.Spatter(-30, -38, 26, 8, 60, 3.6f, Moss);
+            foreach (var (x, size) in new[] { (-66, 13), (-44, 8), (58, 11) })
+                p.Rock(Shape.Blob(x, 40, size, size * 0.7f, x), Granite);
             return;
         }
         foreach (var (x, y, size) in new[] { (-30, -24, 28), (26, -26, 27), (-46, 14, 26), (46, 14, 26), (0, 14, 28) })
@@ -91,12 +126,19 @@ public sealed class ObjectBaker : PictureBaker
         using (p.Inside(Shape.Box(-80, -50, 160, 100)))
         using (p.At(0, -74 * open))
         {
-            foreach (float y in Steps(-44, 20, 21)) p.Part(Shape.Box(-72, y, 144, 21), Indigo.Mix(Iron, 0.5f));
-            p.Rod("M-50 -44 V38 M50 -44 V38", 7, Bronze);
-            p.Part(Shape.Disc(0, 0, 27), Bronze);
-            p.Write("閘", 0, 0, 36, Gold);
+            foreach (float y in Steps(-44, 20, 21)) p.Part(Shape.Box(-72, y, 144, 21), Indigo.Mix(Iron, p.Any(0.3f, 0.7f)));
+            foreach (float x in Steps(-72, 48, 24))
+                p.Part(((Shape)"M0 41 V32 Q6 14 20 18 Q12 22 16 30 Q20 34 24 32 V41Z").Moved(x, 0), River);
+            foreach (int x in (int[])[-52, 52]) p.Rod(Shape.Line(x, -48, x, 14), 4, Straw);
+            p.Gear(0, -12, 27, Gold.Mix(Bronze, 0.35f));
         }
-        Jambs(p, Slate);
+        Jambs(p, Bronze.Darker(0.2f));
+        foreach (int x in (int[])[-52, 52])
+        {
+            p.Part(Shape.Disc(x, -48, 11), Timber);
+            p.Part(Shape.Disc(x, -48, 4), Gold);
+        }
+        p.Stroke("M-78 -44 q-3 12 1 24 M-72 -44 q3 8 0 14 M76 -44 q4 16 -1 30", 4, Moss, Brush.Taper);
     }
 
     /// <summary>Two leaves that swing inwards; the fittings are painted on the left one, from its hinge at x = 0.</summary>
@@ -112,68 +154,95 @@ public sealed class ObjectBaker : PictureBaker
 
     static void Jambs(Painting p, Pigment colour)
     {
-        p.Part(Shape.Box(-81, -48, 11, 89), colour);
-        p.Part(Shape.Box(70, -48, 11, 89), colour);
-        p.Part(Shape.Box(-85, -56, 170, 13, 2), colour);
+        foreach (int x in (int[])[-76, 76])
+        {
+            p.Part(Shape.Box(x - 5.5f, -48, 11, 89), colour);
+            p.Part(Shape.Box(x - 9, 28, 18, 15, 4), Granite);
+        }
+        p.Part(Shape.Box(-83, -52, 166, 13, 2), colour);
     }
 
     static void Chest(Painting p, float open)
     {
-        float rim = -2 - 26 * open;
-        p.Wash(Shape.Oval(2, 28, 36, 8), Ink.Thin(0.35f), soft: 3);
+        float rim = -2 - 26 * open, top = -30 - 16 * open;
+        p.Wash(Shape.Oval(2, 30, 38, 8), Ink.Thin(0.35f), soft: 3);
         p.Part(Shape.Box(-30, -16, 60, 20), Ink.Mix(Umber, 0.3f));
-        p.Part(Shape.Box(-31, -2, 62, 32, 2), Lacquer);
-        p.Part("M-31 18 L-20 30 H-31Z M31 18 L20 30 H31Z M-8 -2 H8 V9 L0 15 L-8 9Z", Gold);
-        if (open > 0) p.Part(Shape.Box(-30, rim - 2, 60, Math.Max(2, -14 - rim)), Umber);
-        if (open is > 0 and < 1) p.Glow(0, -8, 40, Gold.Lighter(0.4f));
-        float top = -28 - 14 * open;
-        p.Part(Shape.Box(-33, top, 66, rim - top, 6), Cinnabar);
-        foreach (int x in (int[])[-23, 17]) p.Part(Shape.Box(x, top, 6, rim - top), Gold);
-        p.Part(Shape.Disc(0, rim - 2, 5), Gold);
+        p.Part("M-33 24 H33 L35 34 H24 Q20 28 12 29 H-12 Q-20 28 -24 34 H-35Z", Umber);
+        p.Part("M-32 -2 H32 L30 26 H-30Z", Lacquer, 0.35f);
+        p.Stroke("M-25 18 q4 -10 9 -5 q2 5 -3 5 M25 18 q-4 -10 -9 -5 q-2 5 3 5", 1.6f, Gold);
+        p.Part("M-10 -2 H10 Q13 9 5 10 L0 16 L-5 10 Q-13 9 -10 -2Z", Gold);
+        p.Stroke("M0 3 V9", 2.6f, Ink, Brush.Even);
+        if (open > 0) p.Part(Shape.Box(-30, rim - 2, 60, Math.Max(2, -14 - rim)), Indigo.Lighter(0.1f));
+        if (open is > 0 and < 1) p.Glow(0, -8, 44, Gold.Lighter(0.4f));
+        Shape lid = $"M-34 {rim:0} Q-36 {top + 4:0} -24 {top + 2:0} Q0 {top - 3:0} 24 {top + 2:0} Q36 {top + 4:0} 34 {rim:0}Z";
+        p.Part(lid, Cinnabar, 0.35f);
+        using (p.Inside(lid))
+        {
+            p.Stroke(Shape.Line(-30, top + 9, 30, top + 9), 4, Shell.Thin(0.35f), Brush.Leaf);
+            foreach (int side in (int[])[-1, 1]) p.Rod(Shape.Bow(new(side * 19, top - 2), new(side * 23, rim), side * 0.1f), 4, Gold);
+        }
+        p.Part(Shape.Blob(0, rim - 3, 7, 5, 2), Gold);
     }
 
+    /// <summary>It stands tall, so that its charm shows over the peaks in front of it.</summary>
     static void SealedRock(Painting p)
     {
-        p.Wash(Shape.Oval(2, 36, 48, 9), Ink.Thin(0.35f), soft: 3);
-        p.Rock("M-46 36 L-42 -16 L-22 -58 L12 -66 L38 -30 L48 34 L10 43Z", Slate.Lighter(0.25f));
-        p.Rod("M-42 -14 Q0 6 42 -14", 4, Straw);
-        p.Part("M-10 -34 H11 V24 L0 18 L-10 24Z", Gold.Lighter(0.3f));
-        p.Write("封山", 0.5f, -7, 19, Cinnabar, downwards: true);
+        p.Wash(Shape.Oval(2, 36, 52, 9), Ink.Thin(0.35f), soft: 3);
+        p.Rock("M-50 36 L-48 -24 L-36 -76 L-8 -102 L22 -94 L42 -50 L52 34 L10 43Z", Slate.Lighter(0.3f));
+        p.Rod("M-42 -58 Q0 -38 40 -58", 5, Straw);
+        foreach (int x in (int[])[-31, 29]) p.Stroke($"M{x} -53 q-6 12 -3 26 M{x} -53 q5 10 4 20", 5, Cinnabar, Brush.Leaf);
+        p.Part("M-12 -84 H13 V-20 L0 -27 L-12 -20Z", Gold.Lighter(0.3f));
+        p.Write("封山", 0.5f, -56, 22, Cinnabar, downwards: true);
     }
 
+    /// <summary>The dial of the three stones on its plinth: hollows for the sun, the moon and the stars.</summary>
     static void Dial(Painting p)
     {
-        p.Wash(Shape.Oval(2, 34, 40, 8), Ink.Thin(0.35f), soft: 3);
-        p.Part("M-30 36 L-18 6 H18 L30 36Z", Granite);
-        p.Part(Shape.Disc(0, -14, 38), Bronze);
-        p.Stroke(Shape.Disc(0, -14, 32), 1.6f, Gold, Brush.Even);
-        foreach (var (i, letter) in "日月辰".Index())
-        {
-            var at = new Vector2(0, -14) + Shape.Heading(i * 120 - 90) * 17;
-            p.Part(Shape.Disc(at.X, at.Y, 12), Bronze.Darker(0.65f));
-            p.Write(letter.ToString(), at.X, at.Y, 16, Gold);
-        }
+        p.Wash(Shape.Oval(2, 36, 44, 8), Ink.Thin(0.35f), soft: 3);
+        p.Rock("M-38 38 L-34 26 H-24 L-18 4 H18 L24 26 H34 L38 38Z", Granite);
+        using var face = p.At(0, -18);
+        p.Part(Shape.Disc(0, 0, 40), Bronze);
+        foreach (float angle in Steps(0, 345, 15))
+            p.Stroke(Shape.Through([Shape.Heading(angle) * 33, Shape.Heading(angle) * 38]), 1.6f, Gold, Brush.Even);
+        foreach (var (x, y) in new[] { (0, -17), (15, 9), (-15, 9) }) p.Part(Shape.Disc(x, y, 13), Bronze.Darker(0.7f));
+        p.Fill(Shape.Disc(0, -17, 4.5f), Gold);
+        foreach (float angle in Steps(0, 315, 45))
+            p.Dab(5 * Shape.Heading(angle).X, 5 * Shape.Heading(angle).Y - 17, 6, angle, 2.6f, Gold);
+        p.Fill(Shape.Disc(15, 9, 8.5f) - Shape.Disc(19, 6, 7), Shell);
+        foreach (var (x, y) in new[] { (-21, 7), (-13, 4), (-13, 14) })
+            p.Fill(((Shape)"M0 -5 L1.4 -1.4 L5 0 L1.4 1.4 L0 5 L-1.4 1.4 L-5 0 L-1.4 -1.4Z").Moved(x, y), Gold.Lighter(0.5f));
     }
 
+    /// <summary>It hangs on a stand with its sleeves spread, like the bird.</summary>
     static void EgretCloak(Painting p)
     {
-        p.Glow(0, -4, 80, Gold.Lighter(0.5f));
-        p.Part("M-10 -40 Q0 -34 10 -40 Q30 -24 36 28 Q0 40 -36 28 Q-30 -24 -10 -40Z", Shell);
-        foreach (float y in Steps(-26, 20, 15).Reverse())
-            foreach (float t in Steps(-1, 1, 0.4f))
-                p.Rod(Shape.Line(t * (23 + y * 0.35f), y - 4, t * (28 + y * 0.35f), y + 17), 9, Shell, Brush.Leaf);
-        p.Stroke("M-10 -38 Q0 -28 10 -38 M0 -32 L-5 -16 M0 -32 L6 -18", 3, Cinnabar);
+        p.Glow(0, -14, 84, Gold.Lighter(0.5f));
+        p.Wash(Shape.Oval(2, 36, 30, 6), Ink.Thin(0.3f), soft: 3);
+        p.Rod("M0 34 V-58 M-18 36 H18 M-56 -52 Q-50 -44 -36 -45 H36 Q50 -44 56 -52", 4, Lacquer);
+        foreach (int side in (int[])[-1, 1])
+            foreach (float x in Steps(16, 48, 8).Reverse())
+                p.Rod(Shape.Bow(new(side * x * 0.9f, -46), new(side * x * 1.2f, 12 - x * 0.55f), side * 0.08f),
+                    10, Shell, Brush.Leaf);
+        foreach (float y in Steps(-44, 0, 14).Reverse())
+            foreach (float t in (float[])[-1, 1, -0.5f, 0.5f, 0])
+                p.Rod(Shape.Line(t * (17 + y * 0.14f), y, t * (24 + y * 0.2f), y + 28), 10, Shell, Brush.Leaf);
+        p.Part("M-15 -49 Q0 -42 15 -49 L12 -38 L0 -30 L-12 -38Z", River);
+        p.Stroke("M0 -32 L-6 -10 M0 -32 L7 -13", 3, Cinnabar);
     }
 
+    /// <summary>A brass lamp whose bowl is a lotus.</summary>
     static void Lamp(Painting p, bool lit)
     {
-        p.Wash(Shape.Oval(2, 32, 26, 7), Ink.Thin(0.35f), soft: 3);
-        if (lit) p.Glow(0, -20, 86, Gold.Thin(0.6f));
-        p.Part("M-22 34 Q-6 26 -5 14 L-9 8 L-5 -4 H5 L9 8 L5 14 Q6 26 22 34Z", Bronze);
-        p.Part("M-26 -16 H26 Q20 0 0 0 Q-20 0 -26 -16Z", Bronze);
-        p.Part(Shape.Oval(0, -16, 26, 6), lit ? Gold : Ink.Mix(Umber, 0.4f));
-        if (lit) p.Flame(0, -15, 42);
-        else p.Stroke("M0 -16 Q-2 -22 3 -27", 3, Ink);
+        p.Wash(Shape.Oval(2, 34, 30, 7), Ink.Thin(0.35f), soft: 3);
+        if (lit) p.Glow(0, -30, 80, Gold.Thin(0.6f));
+        p.Part("M-26 36 L-22 27 H22 L26 36Z", Granite);
+        p.Part("M-17 27 Q-5 24 -4 14 Q-12 8 -4 2 V-10 H4 V2 Q12 8 4 14 Q5 24 17 27Z", Umber);
+        p.Part(Shape.Oval(0, -25, 24, 7), lit ? Gold : Ink.Mix(Umber, 0.4f));
+        if (lit) p.Flame(0, -22, 44);
+        else p.Stroke("M0 -24 Q-3 -34 4 -40", 3.4f, Ink);
+        foreach (int degrees in (int[])[-58, 58, -30, 30, 0])
+            using (p.At(0, -6, 0.8f + Math.Abs(degrees) / 120f, degrees))
+                p.Part("M0 0 C-12 -6 -9 -18 0 -25 C9 -18 12 -6 0 0Z", lit ? Rouge.Mix(Gold, 0.4f) : Ochre);
     }
 
     static void GiantUrn(Painting p)
@@ -182,6 +251,11 @@ public sealed class ObjectBaker : PictureBaker
         p.Wash(Shape.Oval(3, 38, 66, 12), Ink.Thin(0.4f), soft: 4);
         p.Glow(0, -62, 50, brew);
         p.Part("M-36 -68 H36 V-56 C84 -40 68 22 40 42 H-40 C-68 22 -84 -40 -36 -56Z", Plum.Darker(0.3f), 0.35f);
+        p.Stroke("M-58 8 Q-66 -26 -40 -46", 7, Shell.Thin(0.3f), Brush.Leaf);
+        p.Seam("M44 -44 L38 -28 L48 -16 L42 2 M38 -28 L30 -26", 0.9f);
+        p.Stroke("M-48 28 q8 -12 16 0 t16 0 t16 0 t16 0 t16 0 t16 0", 2.4f, Ochre.Thin(0.8f));
+        p.Rod("M-40 -54 Q0 -40 40 -54", 4, Straw);
+        p.Rod("M16 -68 L52 -104", 4, Timber);
         p.Part(Shape.Oval(0, -68, 42, 11), Plum);
         p.Cut(Shape.Oval(0, -68, 34, 7), brew, 1);
         p.Stroke("M-24 -60 V-38 M-14 -58 V-48 M28 -61 V-30", 6, brew, Brush.Taper);

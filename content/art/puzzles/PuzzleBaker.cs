@@ -73,9 +73,15 @@ public sealed class PuzzleBaker : PictureBaker
     {
         Slab(p, Shape.Blob(0, 0, 332, 332, 2, 0.008f, 28), Stone.Mix(Slate, 0.5f), rim: 309);
         Groove(p, Shape.Disc(0, 0, 150));
-        Around(p, 8, _ => Groove(p, "M0 -150 V-292"), firstDegrees: 22.5f);
+        Around(p, 8, _ =>
+        {
+            Groove(p, "M0 -150 V-250");
+            p.Cut(((Shape)"M0 -290 H-34 C-40 -268 -22 -258 -14 -268 Q-14 -250 0 -236Z").Mirrored(), Bronze, line: 2, shadow: 2);
+            p.Cut(Shape.Disc(0, -272, 6), Gold, line: 1.4f);
+        }, firstDegrees: 22.5f);
         Around(p, 8, i =>
         {
+            p.Cut(Shape.Disc(0, -222, 68), Bronze, line: 2);
             p.Wash(Shape.Disc(0, -222, 63), Ink.Thin(0.8f), rough: 1);
             // The eight trigrams: a line is broken where its bit is set.
             for (int line = 0; line < 3; line++)
@@ -85,10 +91,14 @@ public sealed class PuzzleBaker : PictureBaker
         p.Wash(Shape.Disc(0, 0, 101), Ink.Thin(0.8f), rough: 1);
     }
 
+    /// <summary>An ivory key carved as a flower. The game writes its character in the middle.</summary>
     static void Key(Painting p)
     {
-        p.Cut(Shape.Blob(0, 0, 58, 58, 6, 0.02f, 12), Paper.Mix(Stone, 0.2f), line: 3, shade: 0.35f);
-        p.Stroke(Shape.Disc(0, 0, 49), 2, Cinnabar.Thin(0.75f), Brush.Even with { Dryness = 0.3f });
+        var flower = Scenery.Steps(0, 315, 45).Select(angle => Shape.Heading(angle) * 40)
+            .Aggregate(Shape.Disc(0, 0, 48), (all, petal) => all + Shape.Disc(petal.X, petal.Y, 21));
+        p.Cut(flower, OldPaper, line: 3, shade: 0.4f);
+        Around(p, 8, _ => Groove(p, "M0 -44 V-53", 2), firstDegrees: 22.5f);
+        p.Cut(Shape.Disc(0, 0, 45), Paper.Lighter(0.3f), line: 1.4f, shade: 0.15f);
     }
 
     /// <summary>A centipede coils round the boss, to warn of the poison behind it.</summary>
@@ -119,10 +129,28 @@ public sealed class PuzzleBaker : PictureBaker
         Slab(p, Shape.Blob(0, 0, 332, 332, 9, 0.008f, 28), Stone.Mix(Malachite, 0.3f).Darker(0.12f), rim: 309);
         Around(p, 72, i => Groove(p, i % 6 == 0 ? "M0 -292 V-268" : "M0 -292 V-281", 2));
         Groove(p, Shape.Disc(0, 0, 176), 4);
-        Groove(p, Shape.Disc(0, 0, 72));
-        Around(p, 3, _ => Groove(p, "M0 0 C-6 -34 34 -50 48 -24 C56 -6 34 4 28 -12 M0 -72 V-100"));
-        Around(p, 3, _ => Groove(p, "M-62 -232 q14 -16 28 0 t28 0 t28 0 t28 0 M-44 -214 q12 -13 24 0 t24 0 t24 0", 2.4f),
-            firstDegrees: 60);
+        p.Cut(Shape.Disc(0, 0, 92), Indigo.Mix(Pine, 0.4f), line: 4, shade: 0.3f);
+        Around(p, 2, i => Carp(p, i == 0 ? Gold : Shell.Mix(River, 0.4f)));
+        Around(p, 3, _ => Cloud(p), firstDegrees: 60);
+    }
+
+    /// <summary>One of two inlaid fish that chase each other round the dial's middle.</summary>
+    static void Carp(Painting p, Pigment inlay)
+    {
+        p.Cut("M22 -66 L30 -84 L4 -72Z M18 -30 L18 -12 L2 -34Z M-58 -10 Q-84 2 -80 26 L-62 12 L-46 28 Q-42 4 -58 -10Z",
+            inlay.Darker(0.2f), line: 2);
+        p.Cut("M62 -32 C50 -84 -56 -92 -62 0 C-36 -56 10 -18 62 -32Z", inlay, line: 2.4f, shade: 0.3f);
+        p.Stroke("M34 -60 Q24 -46 32 -30 M14 -62 q-8 10 0 20 M-2 -64 q-8 9 -1 19 M-18 -60 q-7 8 -2 17", 2, Ink.Thin(0.55f));
+        p.Fill(Shape.Disc(45, -42, 3.4f), Ink);
+    }
+
+    /// <summary>Where a stone rests before it is placed: wide enough to show on both sides of it.</summary>
+    static void Cloud(Painting p)
+    {
+        using var place = p.At(0, -212, 1.3f);
+        p.Cut("M-92 26 Q-66 20 -64 4 C-66 -18 -42 -22 -32 -14 C-28 -48 24 -48 28 -18 C50 -28 68 -8 60 8 Q70 22 94 24"
+            + " Q50 34 26 22 Q0 34 -26 22 Q-56 36 -92 26Z", Bronze.Lighter(0.2f), line: 2.4f, shade: 0.3f, shadow: 3);
+        Groove(p, "M-32 -14 C-34 16 14 18 12 -8 C10 -24 -12 -20 -8 -6 M28 -18 C22 4 46 10 46 -4 M-56 8 Q-46 18 -36 10", 2.4f);
     }
 
     static void Pebble(Painting p, Pigment stone, Pigment inlay, Action<Painting, Pigment> carve)

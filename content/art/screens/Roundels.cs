@@ -32,35 +32,48 @@ static class Roundels
         p.Part("M-26 -6 C-84 22 -84 102 0 102 C84 102 84 22 26 -6 L46 -36 Q0 -18 -46 -36Z", Indigo.Mix(Azurite, 0.4f), 0.4f);
         p.Part("M-46 -36 Q-30 -50 -12 -44 Q4 -52 20 -44 Q34 -48 46 -36 Q0 -14 -46 -36Z", Indigo.Darker(0.55f));
         p.Seam("M-16 2 Q-40 24 -46 56 M16 2 Q42 24 46 52 M-22 -24 L-12 -6 M20 -24 L12 -6");
-        p.Stroke(Shape.Disc(0, 58, 25), 2.4f, Gold, Brush.Even);
-        p.Write("文", 0, 57, 36, Gold);
+        p.Stroke("M-46 76 q11 -12 23 0 t23 0 t23 0 t23 0 M-34 89 q11 -12 23 0 t23 0 t23 0", 2.6f, Shell.Thin(0.85f));
+        foreach (float angle in Scenery.Steps(-160, -20, 35)) p.Dab(0, 62, 36, angle, 13, Gold);
+        foreach (var (x, y) in new[] { (-84, 96), (-84, 88), (-82, 80), (-52, 110) })
+        {
+            p.Part(Shape.Oval(x, y, 19, 8), Gold);
+            p.Fill(Shape.Box(x - 4, y - 2, 8, 4), Umber);
+        }
         p.Rod("M-29 -5 Q0 6 29 -5 M22 -2 C60 -14 66 14 26 0 M24 0 Q56 22 62 50", 4, Cinnabar);
         p.Stroke("M62 48 L58 72 M62 48 L65 73 M62 48 L71 70", 3.4f, Cinnabar, Brush.Taper);
     }
 
     static void Inn(Painting p)
     {
-        p.Wash(Shape.Box(-160, -160, 320, 320), Indigo.Darker(0.15f), mottle: 0.5f, pool: 0);
-        p.Spatter(0, -70, 130, 60, 36, 1.1f, Shell.Thin(0.8f));
+        p.Wash(Shape.Box(-160, -160, 320, 320), Indigo with { A = 1.15f }, mottle: 0.15f, pool: 0);
+        p.Spatter(0, -70, 130, 60, 46, 1.3f, Shell.Thin(0.9f));
         p.Wash("M-150 40 Q-100 -26 -56 20 Q0 -10 50 24 Q104 -30 150 30 V150 H-150Z", Ink.Mix(Indigo, 0.5f));
-        p.Glow(0, 70, 110, Gold.Thin(0.35f));
-        p.Wash(Shape.Box(-160, 98, 320, 70), Ink);
-        p.House(0, 102, 130, storeys: 2, roof: Slate.Darker(0.3f), wall: Stone.Mix(Indigo, 0.35f), window: Gold);
-        p.Lantern(-76, 66, 13);
-        p.Lantern(76, 66, 13);
-        p.Reeds(-108, 104, 16, 70, 6, Ink, plume: Stone);
+        p.Glow(0, 60, 120, Gold.Thin(0.45f));
+        p.Wash(Shape.Box(-160, 90, 320, 70), Azurite.Darker(0.45f));
+        foreach (float y in Scenery.Steps(100, 130, 7)) p.Dab(p.Any(-34, -14), y, 50, 0, 3.4f, Gold.Thin(0.8f), 0);
+        p.House(0, 92, 140, storeys: 2, roof: Slate, wall: Stone.Mix(Ochre, 0.35f), window: Gold);
+        foreach (int x in (int[])[-68, 68]) p.Lantern(x, 48, 15);
+        foreach (int x in (int[])[-108, 104]) p.Reeds(x, 100, 14, 70, 6, Ink, plume: Stone);
     }
 
+    /// <summary>A straight sword, just drawn from the lacquered sheath behind it.</summary>
     static void Sword(Painting p)
     {
         p.Stroke("M-120 30 Q0 -10 130 -20", 90, Azurite.Thin(0.35f), Brush.Dry);
+        using (p.At(0, 0, degrees: -48))
+        {
+            p.Part("M-12 96 V-98 Q0 -120 12 -98 V96Z", Scenery.Lacquer.Darker(0.3f), 0.4f);
+            p.Part("M-13 -80 L0 -70 L13 -80 V-98 Q0 -122 -13 -98Z M-14 98 V78 L0 70 L14 78 V98Z M-14 36 H14 V46 H-14Z", Gold);
+        }
         using var slant = p.At(0, 0, degrees: 45);
-        p.Part("M-9 56 V-104 L0 -126 L9 -104 V56Z", Shell.Mix(River, 0.35f));
-        p.Seam("M0 -120 V54");
-        p.Rod("M0 62 V108", 10, Umber);
-        p.Part("M-26 50 Q0 62 26 50 L22 64 Q0 72 -22 64Z", Gold);
-        p.Part(Shape.Disc(0, 112, 8), Gold);
-        p.Stroke("M4 114 Q34 112 52 84 M4 114 Q38 118 62 92", 5, Cinnabar, Brush.Leaf);
+        p.Part("M-9 56 L-8 -106 L0 -126 L8 -106 L9 56Z", Shell.Mix(River, 0.35f));
+        p.Fill("M0 -122 L7 -105 L8 54 H0Z", Azurite.Thin(0.35f));
+        p.Rod("M0 62 V108", 11, Indigo);
+        p.Stroke("M-5 74 L5 79 M-5 83 L5 88 M-5 92 L5 97", 2, Shell);
+        p.Part("M0 44 Q8 54 15 47 Q26 48 21 62 Q12 70 0 68 Q-12 70 -21 62 Q-26 48 -15 47 Q-8 54 0 44Z", Gold);
+        p.Fill(Shape.Disc(0, 59, 4), Malachite);
+        p.Part("M-10 105 H10 Q13 116 0 121 Q-13 116 -10 105Z", Gold);
+        p.Stroke("M4 114 Q34 112 52 84 M4 114 Q38 118 62 92 M4 114 Q30 106 40 84", 5, Cinnabar, Brush.Leaf);
     }
 
     static void Pot(Painting p)
@@ -71,7 +84,11 @@ static class Roundels
         p.Part("M-62 -16 C-94 30 -66 80 0 80 C66 80 94 30 62 -16Z", Slate.Darker(0.25f), 0.45f);
         p.Part(Shape.Oval(0, -16, 68, 15), Slate);
         p.Part(Shape.Oval(0, -15, 58, 10), Moss);
-        p.Stroke("M-72 18 Q0 42 72 18 M-70 32 Q0 56 70 32", 2, Ochre.Thin(0.7f));
+        p.Rod("M22 -14 L62 -76", 6, Scenery.Timber);
+        foreach (var (x, size) in new[] { (-34, 7), (-14, 10), (6, 5), (40, 6) })
+            p.Part(Shape.Disc(x, -14 - size / 2f, size), Willow);
+        p.Stroke("M-50 42 q8 -10 16 -2 t17 0 t17 2 t17 -2 t17 0 t16 2", 2.4f, Ochre.Thin(0.8f));
+        p.Stroke("M-72 12 Q0 36 72 12", 2, Ochre.Thin(0.7f));
         p.Rod("M-44 122 L40 108 M-36 108 L46 124", 8, Umber);
         foreach (var (x, height) in new[] { (-26, 44), (26, 40), (0, 60) }) p.Flame(x, 116, height);
     }
@@ -80,8 +97,12 @@ static class Roundels
     {
         Counter(p);
         p.Rod("M10 -8 L104 -66 M18 -2 L112 -52", 3.4f, Scenery.Lacquer);
-        p.Part(Shape.Blob(0, 10, 62, 38, 3, 0.07f, 16), Shell, 0.12f);
-        p.Spatter(0, -6, 44, 16, 30, 1.4f, Stone.Thin(0.6f));
+        p.Part(Shape.Oval(0, 14, 76, 14), River);
+        p.Part("M-68 26 Q-62 -6 -36 -14 Q-20 -34 4 -30 Q30 -30 42 -12 Q64 -2 68 26Z", Shell, 0.2f);
+        for (int grain = 0; grain < 26; grain++) p.Dab(p.Any(-50, 46), p.Any(-2, 18), 7, p.Any(-50, 50), 2.4f, Stone.Thin(0.6f));
+        p.Part("M-44 -8 Q-20 -34 14 -22 Q-6 0 -44 -8Z", Ochre.Mix(Cinnabar, 0.4f));
+        p.Seam("M-28 -20 l5 12 M-14 -24 l5 13");
+        foreach (float angle in Scenery.Steps(-50, 20, 30)) p.Dab(8, -4, 40, angle, 13, Malachite);
         p.Part("M-76 14 Q0 34 76 14 Q70 70 30 88 V100 H-30 V88 Q-70 70 -76 14Z", Shell.Mix(River, 0.3f));
         p.Stroke("M-72 28 Q0 48 72 28 M-44 62 q12 -14 22 0 t22 2 t22 -2 t22 -2", 3, Azurite);
     }

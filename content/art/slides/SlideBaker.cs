@@ -11,7 +11,8 @@ public sealed class SlideBaker : PictureBaker
 
     public override string Name => "slides";
 
-    public override IEnumerable<string> Sources => [.. base.Sources, "content/art/tiles", "content/art/figures"];
+    public override IEnumerable<string> Sources =>
+        [.. base.Sources, "content/art/tiles", "content/art/figures", "content/art/story"];
 
     protected override IEnumerable<Picture> Pictures =>
     [

@@ -27,6 +27,8 @@ public static class Slides
             p.Reeds(x - 250 * size, y + 10, 60 * size, 70 * size, 14, Moss.Darker(0.2f));
             p.Junk(x - 440 * size, y + 30, 90 * size, OldPaper);
         }
+        p.Person(Sets[52], Pose.Akimbo with { LeadArm = (70, 100), Lean = 10 }, 85, 764, 0.95f, tumble: 0.1f);
+        p.Sampan(135, 774, 200);
         p.Geese(420, 110, 9, 10, Ink.Thin(0.6f));
         p.Reeds(1230, 830, 80, 340, 12, Ink.Thin(0.85f), -1);
     }
@@ -41,7 +43,10 @@ public static class Slides
         p.Fortress(860, 610, 760, Stone.Mix(Ochre, 0.2f), Umber);
         p.Cascade(860, 570, 650, 220);
         p.Mist(630, 70, Shell.Thin(0.8f));
-        p.Sampan(560, 740, 150);
+        p.Person(Sets[25] with { Held = Props.Pole }, Pose.Akimbo with { LeadArm = (20, 50), Grip = -16 }, 500, 728, 0.95f, true,
+            tumble: 0.1f);
+        p.Sampan(560, 740, 200);
+        p.Reeds(1200, 830, 100, 220, 12, Pine, -1);
         p.Egret(1190, 190, 60, flying: true);
     }
 
@@ -52,34 +57,50 @@ public static class Slides
         p.Glow(480, 120, 380, Shell.Thin(0.5f));
         p.Waves(560, Flood);
         p.Stonework("M560 830 L590 660 H1340 V830Z", WetStone, 40);
-        p.Rod("M930 660 V170 M1250 660 V170 M890 180 H1290", 24, Lacquer.Darker(0.3f));
-        p.Stroke("M1050 190 V280 M1130 190 V280", 5);
-        foreach (float radius in Steps(170, 420, 80))
-            p.Stroke(Shape.Disc(1090, 400, radius), 8, Gold.Thin(90 / radius), Brush.Dry);
-        p.Gong(1090, 400, 135);
+        p.GongFrame(1080, 664, 480, Lacquer.Darker(0.3f));
+        p.Ringing(1080, 400, 130);
         p.Person(Wenren with { Body = [], Held = Props.Club, Hair = Ink, Skin = Skin },
-            Pose.Guard with { LeadArm = (115, 150), RearArm = (-60, -30), Grip = 35, Wind = 1 }, 770, 670, 3.5f, true,
+            Pose.Guard with { LeadArm = (80, 110), RearArm = (-60, -30), Grip = 70, Wind = 1 }, 760, 670, 3.5f, true,
                 Moonlight.Thin(0.4f));
         p.Rain(420);
     }
 
+    /// <summary>Indoors, downstream: a family listens to the gong and stays where it is.</summary>
     public static void BarredDoors(Painting p)
     {
-        Storm(p);
-        using (p.At(380, 560, degrees: -5)) p.Fortress(0, 0, 460, Indigo.Darker(0.2f), Ink);
-        p.Waves(470, Flood.Darker(0.2f), 0.5f);
-        p.Cut(Shape.Box(720, 180, 620, 660), Plaster.Mix(Indigo, 0.6f), 2);
-        p.Glow(1000, 600, 260, Gold.Thin(0.3f));
-        p.Fill(Shape.Box(836, 326, 328, 480), Gold);
-        foreach (int x in (int[])[840, 1003])
+        p.Room(640, Plaster.Mix(Indigo, 0.62f));
+        p.Window(Shape.Disc(720, 280, 170), () =>
         {
-            p.Part(Shape.Box(x, 330, 157, 480), Umber.Mix(Indigo, 0.3f));
-            p.Seam(((Shape)"M40 330 V810 M80 330 V810 M120 330 V810").Moved(x, 0));
+            Storm(p);
+            using (p.At(730, 370, degrees: -6)) p.Fortress(0, 0, 250, Indigo.Darker(0.3f), Gold);
+            foreach (float radius in Steps(50, 170, 40))
+                p.Stroke(Shape.Disc(722, 270, radius), 4, Gold.Thin(36 / radius), Brush.Dry);
+            p.Waves(370, Flood, 0.35f);
+            p.Rain(500);
+        });
+        p.Part(Shape.Box(930, 150, 276, 492), Umber.Darker(0.4f));
+        foreach (int x in (int[])[948, 1070])
+        {
+            p.Part(Shape.Box(x, 170, 119, 470), Timber.Mix(Indigo, 0.25f), 0.4f);
+            p.Seam(((Shape)"M30 172 V638 M60 172 V638 M90 172 V638 M14 220 q6 40 0 90 M74 480 q-6 50 2 110").Moved(x, 0));
         }
-        p.Part(Shape.Box(800, 520, 400, 42, 4), Timber.Darker(0.2f));
-        p.Rod("M880 506 V576 M1120 506 V576", 16, Ink);
-        p.Roof(1120, 250, 1000, 210, Indigo.Darker(0.35f));
-        p.Rain(380);
+        p.Rod("M914 396 L1224 390", 30, Timber.Lighter(0.1f));
+        p.Rod("M984 368 V420 M1154 364 V416", 12, Ink);
+        p.Wash("M960 642 Q900 680 990 700 Q1120 730 1230 690 Q1240 660 1180 642Z", Azurite.Thin(0.5f), rough: 5);
+        p.Furnish("jars", 170, 690, 170);
+        p.Stroke("M310 72 v40 M310 170 v50 M310 500 v50 M310 620 v40", 5, River.Thin(0.8f), Brush.Leaf);
+        p.Part("M256 700 H364 Q354 750 310 750 Q266 750 256 700Z", Timber);
+        p.Part(Shape.Oval(310, 700, 54, 12), River);
+        p.Wash(p.Everything, Indigo.Darker(0.4f).Thin(0.25f), pool: 0);
+        p.Glow(480, 620, 460, Gold.Thin(0.55f));
+        p.Person(Sets[52] with { Body = [], Held = null },
+            Pose.Stand with { LeadArm = (50, 110), Lean = 6, Nod = 18, Mood = Mood.Sad }, 900, 760, 4.4f, true,
+            Moonlight.Thin(0.5f));
+        p.Person(Sets[51].EmptyHanded(), Pose.Kneel with { LeadArm = (50, 80), Nod = 12, Mood = Mood.Sad }, 600, 770, 4.2f, true);
+        p.Person(Girl, Pose.Stand with { LeadArm = (60, 215), RearArm = (-60, -215), Mood = Mood.Sad }, 730, 776, 4);
+        p.Rod("M420 764 V660 M394 766 H446 M400 656 H440", 9, Umber);
+        p.Flame(420, 652, 46);
+        p.Vignette(Ink.Thin(0.6f));
     }
 
     public static void BlackSails(Painting p)
@@ -123,9 +144,12 @@ public static class Slides
             float x = p.Any(300 - near * 200, 1300), y = 388 + near * 370, size = 0.14f + near * 1.3f;
             using var place = p.At(x, y, size);
             foreach (float down in Steps(14, 80, 11)) p.Dab(-76 + p.Any(-8, 8), down, 40, 0, 5, Gold.Thin(1 - down / 100), 0);
+            if (near > 0.04f)
+                p.Person(Sets[50 + p.Whim.Next(4)] with { Held = Props.Pole, Body = [] }, Pose.Akimbo with { LeadArm = (20, 50) },
+                    52, -8, 0.62f, veil: Moonlight, tumble: 0.1f);
             p.Sampan(0, 0, 140, dusk: 0.65f);
             p.Stroke("M-44 -14 L-50 -84 L-60 -82", 2.4f);
-            p.Glow(-58, -62, 90, Gold.Thin(0.6f));
+            p.Glow(-58, -62, 70, Gold.Mix(Cinnabar, 0.2f).Thin(0.5f));
             p.Lantern(-58, -82, 24, Gold.Mix(Cinnabar, p.Any(0, 0.7f)));
         }
     }
@@ -138,26 +162,14 @@ public static class Slides
         foreach (float t in Steps(-1, 1, 0.1f))
             p.Stroke(Shape.Line(700 + t * 1500, 820, 760 + t * 300, 470), 16, Umber.Thin(0.35f),
                 Brush.Taper with { Dryness = 0.5f });
-        p.PlumTree(1190, 500, 250);
-        using (p.At(690, 690, 1.7f))
-        {
-            p.Rod("M-52 -40 L-60 -2 M48 -40 L58 -2", 13, Slate.Darker(0.3f));
-            p.Rod("M-34 -40 L-28 2 M32 -40 L24 2 M68 -78 Q82 -60 76 -36", 11, Slate, Brush.Taper with { Tail = 0.7f });
-            p.Part("M-70 -84 Q-46 -110 -20 -96 Q30 -92 56 -96 Q84 -76 60 -36 Q0 -20 -56 -36 L-76 -56 L-102 -44"
-                + " Q-116 -48 -110 -60 L-94 -86Z", Slate, 0.35f);
-            p.Rod("M-88 -84 Q-84 -116 -52 -118", 9, OldPaper, Brush.Taper);
-            p.Fill(Shape.Disc(-94, -70, 2.4f), Shell);
-            p.Rod("M-44 -98 L-40 -62 L120 -30 M112 -2 L150 -66", 4, Timber);
-            p.Part("M88 4 L122 -22 L124 4Z", Stone.Lighter(0.4f));
-        }
-        p.Person(Sets[50].EmptyHanded(), Pose.Walking(View.Side, 1) with
-        {
-            LeadArm = (50, 60),
-            RearArm = (40, 66),
-            Lean = 14,
-            Mood = Mood.Glad
-        }, 1050, 700, 2.9f);
-        p.Person(GrannyIron, Pose.Akimbo with { Mood = Mood.Fierce }, 1200, 790, 3.2f);
+        p.Cottage(250, 462, 90);
+        p.PlumTree(1210, 490, 230);
+        using (p.At(590, 700, 2)) p.Buffalo();
+        p.Egret(620, 520, 84);
+        p.Person(Sets[50].EmptyHanded(),
+            Pose.Walking(View.Side, 1) with { LeadArm = (40, 56), RearArm = (34, 60), Lean = 14, Mood = Mood.Glad }, 975, 708, 2.8f);
+        p.Person(GrannyIron.EmptyHanded(), Pose.Point with { Mood = Mood.Fierce }, 1170, 770, 3.2f);
+        p.Grasses(1100, 810, 200, 70, Moss, Gold);
     }
 
     public static void NewGong(Painting p)
@@ -168,40 +180,31 @@ public static class Slides
         p.Street(526);
         p.Mist(440, 400, Haze);
         p.Crowd(590, 1.3f, Pose.Run, Haze);
-        p.Rod("M820 720 V230 M1140 720 V230", 22, Lacquer);
-        p.Roof(980, 250, 500, 110, RoofTiles);
-        p.Stroke("M940 250 V330 M1020 250 V330", 6, Cinnabar);
-        p.Gong(980, 440, 120);
-        foreach (float radius in Steps(150, 300, 60))
-            p.Stroke(Shape.Disc(980, 440, radius), 6, Gold.Thin(100 / radius), Brush.Dry);
-        p.Person(Sets[58] with { Held = Props.Club }, Pose.Guard with { LeadArm = (130, 150), Grip = 40, Mood = Mood.Glad }, 760,
+        p.GongFrame(1030, 720, 480, Lacquer);
+        p.Roof(1030, 250, 480, 110, RoofTiles);
+        p.Ringing(1030, 450, 120);
+        p.Person(Sets[58] with { Held = Props.Club }, Pose.Guard with { LeadArm = (130, 150), Grip = 40, Mood = Mood.Glad }, 810,
             770, 4.4f, true);
+        using (p.At(520, 730, 1.5f)) p.PigInADitch();
     }
 
     public static void Supper(Painting p)
     {
         p.Room(620, Plaster.Mix(Gold, 0.2f));
-        p.Window(Shape.Disc(280, 270, 140), () =>
+        p.Window(Shape.Disc(1060, 230, 120), () =>
         {
             p.NightSky();
-            p.Orb(320, 230, 40, Shell);
-            p.Reeds(240, 430, 90, 220, 10, Ink);
+            p.Orb(1100, 190, 34, Shell);
+            p.Reeds(1020, 370, 80, 190, 10, Ink);
         });
-        p.Lantern(820, 70, 90);
+        p.Furnish("stove", 190, 660, 230);
+        p.Furnish("jars", 360, 660, 130);
+        p.Lantern(800, 70, 90);
         var talking = Pose.Perch with { Mood = Mood.Glad, LeadArm = (20, 130) };
         foreach (var (look, x) in new[] { (Sets[19], 690), (Sets[41], 960) })
             p.Person(look with { Held = Props.Bowl }, talking, x, 700, 4.3f, x < 820);
         p.Person(Hero, talking with { View = View.Front, LeadArm = (20, -60), RearArm = (-20, 60) }, 826, 690, 4.4f);
-        p.Rod("M600 600 V770 M1060 600 V770", 22, Umber);
-        p.Part("M610 530 H1050 L1100 600 H560Z", Timber.Lighter(0.15f), 0.1f);
-        p.Part(Shape.Box(560, 600, 540, 150), Lacquer.Darker(0.15f));
-        foreach (var (x, food) in new[] { (680, Moss), (830, Cinnabar), (980, Shell) })
-            using (p.At(x, 580))
-            {
-                p.Part(Shape.Blob(0, -30, 40, 18, x), food);
-                p.Part("M-50 -28 H50 Q40 4 0 4 Q-40 4 -50 -28Z", River.Lighter(0.4f));
-                p.Stroke("M0 -54 C-20 -76 16 -84 -4 -112", 9, Shell.Thin(0.7f), Brush.Leaf);
-            }
+        using (p.At(830, 570)) p.SupperTable();
         p.Person(Xiaoman with { Held = Props.Bowl },
             Pose.Stand with { LeadArm = (30, 150), RearArm = (20, 150), Nod = -10, Mood = Mood.Glad }, 500, 780, 4.8f, true);
         p.Person(Sets[42], Pose.Stand with { Mood = Mood.Glad }, 1180, 780, 4.6f);

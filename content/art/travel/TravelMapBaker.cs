@@ -23,6 +23,7 @@ public sealed class TravelMapBaker : Baker
         p.Paper();
         Ground(p, world);
         for (int cell = 0; cell < world.Length; cell++) Feature(p, world, cell % Side, cell / Side);
+        for (int cell = 0; cell < world.Length; cell++) Landmark(p, world[cell], cell % Side, cell / Side);
         Margins(p);
         p.Save(shop.Resource("map/bigmap_1.jpg"), jpegQuality: 76);
         Numbered(p, shop).Save(Path.Combine(shop.Root, "docs", "world.jpg"));
@@ -36,12 +37,16 @@ public sealed class TravelMapBaker : Baker
         p.Wash(Patch(world, tile => tile.Name is not "mountain" && tile.Ground != "water"), Willow.Thin(0.5f), rough: 5, soft: 6);
         p.Wash(Patch(world, tile => tile.Name is "forest" or "bamboo"), Malachite.Thin(0.3f), rough: 5, soft: 4);
         p.Wash(Patch(world, tile => tile.Ground == "swamp"), Plum.Thin(0.5f), rough: 3, mottle: 0.7f);
-        p.Wash(Patch(world, tile => tile.Name == "road"), Ochre.Thin(0.55f), rough: 3);
+        p.Wash(Patch(world, tile => tile.Name == "road", stride: 3.4f), Ochre.Thin(0.45f), rough: 4, soft: 3);
         var water = Patch(world, tile => tile.Ground == "water");
         p.Wash(water, River.Mix(Azurite, 0.3f).Thin(0.8f), pool: 0.7f);
         using (p.Inside(water))
-            for (int wave = 0; wave < 1500; wave++)
-                p.Dab(p.Any(0, Size), p.Any(0, Size), p.Any(16, 40), 0, 1.8f, Indigo.Thin(0.5f), bend: 0.16f);
+        {
+            p.Stroke(water, 26, Shell.Thin(0.3f), Brush.Even);
+            for (int wave = 0; wave < 900; wave++)
+                using (p.At(p.Any(0, Size), p.Any(0, Size), p.Any(0.7f, 1.2f)))
+                    p.Stroke("M-26 0 Q-17 7 -9 -3 Q0 7 9 -3 Q17 7 26 0", 2.2f, Indigo.Thin(0.5f), Brush.Leaf);
+        }
         p.Stroke(water, 2.4f, Ink.Thin(0.7f), Brush.Even);
     }
 
@@ -63,19 +68,48 @@ public sealed class TravelMapBaker : Baker
             case ("forest" or "bamboo", _) when p.Any(0, 1) < 0.22f: p.Crown(x, y - 8, 13, 9, Pine.Mix(Moss, p.Any(0, 1))); break;
             case ("tree" or "pine" or "willow", _) when p.Any(0, 1) < 0.4f: p.Tree(x, y, 26, Moss); break;
             case ("maple" or "blossom", _): p.Tree(x, y, 24, tile.Name == "maple" ? Ochre : Rouge); break;
-            case ("town" or "temple", "bottom-right"): p.House(x - Cell / 2, y, 52, storeys: 2); break;
-            case ("village", "bottom-right"): p.Cottage(x - Cell / 2, y, 44); break;
+            case var _ when tile.Ground == "swamp" && p.Any(0, 1) < 0.2f:
+                foreach (int degrees in (int[])[-125, -90, -55]) p.Dab(x, y, 15, degrees, 2.4f, Plum.Darker(0.4f));
+                break;
+        }
+    }
+
+    /// <summary>Painted after the land, so that no peak hides a place to go to.</summary>
+    static void Landmark(Painting p, MapTile tile, int column, int row)
+    {
+        float x = (column + 0.5f) * Cell, y = (row + 1) * Cell;
+        switch (tile.Name, tile.Piece)
+        {
+            case ("town" or "temple", "bottom-right"): Town(p, x - Cell / 2, y); break;
+            case ("village", "bottom-right"):
+                p.Cottage(x + 14, y - 12, 36);
+                p.Cottage(x - 16, y, 46);
+                break;
             case ("fortress", "bottom-right"): p.Fortress(x, y + 12, 76, Slate, Gold); break;
-            case ("cave-mouth", _): p.Cut(Scenery.Doorway(x, y, 18, 22), Ink); break;
-            case ("archway", _): p.Roof(x, y - 4, 26, 12, Cinnabar); break;
+            case ("cave-mouth", _):
+                p.Rock(Shape.Blob(x, y - 14, 26, 20, column), Stone);
+                p.Cut(Scenery.Doorway(x, y + 3, 18, 22), Ink);
+                break;
+            case ("archway", _):
+                p.Rod(((Shape)"M-10 0 V-22 M10 0 V-22").Moved(x, y), 3, Cinnabar);
+                p.Roof(x, y - 18, 38, 12, Scenery.RoofTiles);
+                break;
             case ("boat", "right"): p.Sampan(x, y, 44); break;
         }
     }
 
+    static void Town(Painting p, float x, float y)
+    {
+        foreach (int side in (int[])[-30, 30]) p.House(x + side, y - 8, 40);
+        p.House(x, y, 52, storeys: 2);
+    }
+
     static void Margins(Painting p)
     {
+        p.Junk(1930, 1700, 70, OldPaper);
         p.Junk(1800, 1860, 110, Ochre);
-        p.Cut(Shape.Box(1800, 70, 170, 400, corner: 8), Shell, line: 3);
+        p.Cut(Shape.Box(1800, 70, 170, 400, corner: 4), Paper.Lighter(0.4f), line: 4, shade: 0.04f, shadow: 6);
+        p.Stroke(Shape.Box(1812, 82, 146, 376), 3, Cinnabar, Brush.Even);
         p.Write("蘆江圖", 1885, 270, 112, downwards: true);
         p.Vignette(Umber.Thin(0.25f));
     }
@@ -97,7 +131,8 @@ public sealed class TravelMapBaker : Baker
     }
 
     /// <summary>The outline of all cells of one kind, with its corners rounded off.</summary>
-    static Shape Patch(MapTile[] world, Func<MapTile, bool> belongs)
+    /// <param name="stride">Cells between the points of the outline: the more, the rounder.</param>
+    static Shape Patch(MapTile[] world, Func<MapTile, bool> belongs, float stride = 1.9f)
     {
         using var cells = new SKRegion();
         foreach (var (index, _) in world.Index().Where(cell => belongs(cell.Item)))
@@ -107,7 +142,7 @@ public sealed class TravelMapBaker : Baker
             cell.Inflate(index % Side is 0 or Side - 1 ? Cell : 0, index / Side is 0 or Side - 1 ? Cell : 0);
             cells.Op(cell, SKRegionOperation.Union);
         }
-        return new Shape(cells.GetBoundaryPath()).Trace(spacing: Cell * 1.3f)
+        return new Shape(cells.GetBoundaryPath()).Trace(spacing: Cell * stride)
             .Where(outline => outline.Length > 3)
             .Select(outline => Shape.Curve(outline[..^1], closed: true))
             .Aggregate((all, next) => new Shape(all.Path.Op(next.Path, SKPathOp.Xor)));

@@ -29,7 +29,7 @@ public sealed class SkinBaker : PictureBaker
         Piece("ring", 192, 192, Ring),
         Piece("knob", 64, 64, Knob),
         Piece("stroke", 1024, 192, Swash),
-        Piece("backdrop", 1280, 800, Backdrop),
+        new("resources/ui/backdrop.jpg", 1280, 800, Backdrop),
     ];
 
     static Picture Piece(string name, int width, int height, Action<Painting> paint) =>
@@ -60,7 +60,7 @@ public sealed class SkinBaker : PictureBaker
 
     static void Frame(Painting p, Pigment colour)
     {
-        p.Stroke("M5 10 L189 9 M182 5 L183 189 M187 182 L3 183 M10 187 L9 3", 7, colour, Border);
+        p.Stroke("M5 10 L189 9 M182 5 L183 189 M187 182 L3 183 M10 187 L9 3", 9.5f, colour, Border);
         Fret(p, Umber.Thin(0.7f), 19);
     }
 
@@ -81,23 +81,35 @@ public sealed class SkinBaker : PictureBaker
     {
         p.Wash(Shape.Box(6, 10, 116, 82, 12), Ink.Thin(0.45f), soft: 4, mottle: 0);
         Ground(p, 5, 11, Cinnabar, Cinnabar.Darker(0.5f), 14);
-        p.Stroke(Shape.Box(13, 13, 102, 70, 6), 2.2f, Paper.Thin(0.8f), Brush.Even);
+        p.Stroke(Notched(13, 10), 2.6f, Paper.Thin(0.85f), Brush.Even);
         foreach (var (x, y) in new[] { (12, 12), (116, 16), (16, 84), (114, 82) })
             p.Spatter(x, y, 9, 9, 7, 1.3f, Paper.Thin(0.5f));
     }
 
     static void PlainButton(Painting p)
     {
-        p.Wash(Shape.Box(6, 10, 116, 82, 12), Ink.Thin(0.35f), soft: 4, mottle: 0);
-        Ground(p, 6, 11, Shell.Mix(Paper, 0.4f), Ochre.Thin(0.55f), 16);
-        p.Stroke("M7 30 V18 Q7 7 18 7 H110 Q121 7 121 18 V74 M121 66 V78 Q121 89 110 89 H18 Q7 89 7 78 V22", 4.6f, Ink, Border);
+        var plaque = Notched(6, 10);
+        p.Wash(plaque.Moved(0, 3), Ink.Thin(0.35f), soft: 4, mottle: 0);
+        p.Fill(plaque, Shell.Mix(Paper, 0.4f));
+        using (p.Inside(plaque)) p.Wash(p.Everything - plaque, Ochre.Thin(0.55f), rough: 2, mottle: 0.5f, soft: 16);
+        p.Stroke(plaque, 4.2f, Ink, Brush.Even with { Wobble = 0.35f });
     }
 
+    /// <summary>A slip of paper with a hairline round it and a brushed foot, which shows under any tint.</summary>
     static void Row(Painting p)
     {
-        Ground(p, 3, 7, new Pigment(1, 0.99f, 0.97f), Stone.Thin(0.35f), 10);
-        p.Stroke(Shape.Box(3.5f, 3.5f, 121, 89, 7), 1.6f, Umber.Thin(0.4f), Brush.Even);
+        var slip = Notched(3, 7);
+        p.Wash(slip, new Pigment(1, 0.99f, 0.97f), rough: 0.9f, pool: 0, mottle: 0);
+        using (p.Inside(slip)) p.Wash(p.Everything - slip, Stone.Thin(0.5f), rough: 2, mottle: 0.5f, soft: 12);
+        p.Stroke(slip, 2.2f, Ink.Thin(0.55f), Brush.Even);
+        p.Stroke(Notched(10, 8), 1.8f, Ink.Thin(0.3f), Brush.Even);
+        p.Stroke("M12 91 H118", 4, Ink.Thin(0.6f), Border);
     }
+
+    /// <summary>A plaque of 128 by 96 with a bite out of each corner.</summary>
+    static Shape Notched(float inset, float bite) =>
+        (from x in (float[])[inset, 128 - inset] from y in (float[])[inset, 96 - inset] select Shape.Disc(x, y, bite))
+            .Aggregate(Shape.Box(inset, inset, 128 - 2 * inset, 96 - 2 * inset), (plaque, corner) => plaque - corner);
 
     static void Field(Painting p)
     {
@@ -106,10 +118,13 @@ public sealed class SkinBaker : PictureBaker
         p.Stroke("M5 90 H124", 5, Ink, Border);
     }
 
+    /// <summary>A slot with a brass cap at each end.</summary>
     static void BarFrame(Painting p)
     {
         p.Fill(Shape.Box(2, 2, 60, 28, 9), Ink.Mix(Slate, 0.35f).Thin(0.85f));
         p.Stroke(Shape.Box(2.5f, 2.5f, 59, 27, 9), 3.4f, Ink, Brush.Even);
+        p.Stroke("M12 2.5 Q2.5 2.5 2.5 12 V20 Q2.5 29.5 12 29.5 M52 2.5 Q61.5 2.5 61.5 12 V20 Q61.5 29.5 52 29.5", 2.6f, Gold,
+            Brush.Even);
     }
 
     static void BarFill(Painting p)
@@ -128,10 +143,12 @@ public sealed class SkinBaker : PictureBaker
     static void Ring(Painting p) =>
         p.Stroke("M58 29 A77 77 0 1 1 33 52 Q50 28 82 24", 21, White, new Brush(0.9f, 0.1f, 0.45f, 0.62f));
 
+    /// <summary>A cash coin, as if threaded on the slider.</summary>
     static void Knob(Painting p)
     {
-        p.Cut(Shape.Disc(32, 31, 25), Shell, line: 4, shadow: 4);
-        p.Cut(Shape.Disc(32, 31, 11), Cinnabar);
+        p.Cut(Shape.Blob(32, 31, 26, 26, 2, 0.02f), Gold.Lighter(0.15f), line: 3.6f, shadow: 4);
+        p.Cut(Shape.Box(25, 24, 14, 14), Umber.Darker(0.5f), line: 2);
+        p.Stroke("M27 15 H37 M27 47 H37 M16 26 V36 M48 26 V36", 4, Umber, Brush.Script);
     }
 
     static void Swash(Painting p)
