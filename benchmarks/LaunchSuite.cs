@@ -3,7 +3,7 @@ using Reedwater.Desktop;
 
 namespace Reedwater.Benchmarks;
 
-/// <summary>The real program with its own server, off screen: how soon it takes input, and how much memory it holds.</summary>
+/// <summary>The real program with its own server, off screen: how soon it takes input.</summary>
 public sealed class LaunchSuite : Suite
 {
     /// <summary>The argument that makes this program the empty window which the game is compared with.</summary>

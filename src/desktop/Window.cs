@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -13,6 +14,7 @@ public sealed unsafe class Window : IDisposable
     /// <param name="offscreen">Draw the same pixels without a display.</param>
     public Window(bool offscreen = false)
     {
+        ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
@@ -82,5 +84,16 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// A software renderer keeps its textures on the C heap, which on Linux soon stops giving large blocks back to the system
+    /// unless it is told which size counts as large.
+    /// </summary>
+    static void ReturnLargeBlocks()
+    {
+        const int MmapThreshold = -3, Large = 512 * 1024;
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint mallopt))
+            _ = ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, Large);
     }
 }

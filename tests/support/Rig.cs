@@ -36,6 +36,8 @@ public class Rig : IDisposable
     public List<string> Notices { get; } = [];
     public List<Uri> OpenedPages { get; } = [];
 
+    public Action? AfterStep { get; set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -44,6 +46,7 @@ public class Rig : IDisposable
             Web.Settle(TimeSpan.FromSeconds(15));
             Stage.Step(FrameTime);
             ThrowFaults();
+            AfterStep?.Invoke();
         }
     }
 

@@ -6,14 +6,14 @@ namespace Reedwater.Desktop;
 /// <summary>The renderer's copies of the game's textures. Those not drawn for a while are given back.</summary>
 sealed unsafe class TextureCache(GL gl)
 {
-    const int FramesKept = 600;
+    const float SecondsKept = 10;
 
     /// <summary>Larger pictures are drawn near their own size and need no smaller copies.</summary>
     const int LargestMipmapped = 512;
 
-    readonly Dictionary<Texture, (uint Id, int LastDrawn)> copies = new(512);
+    readonly Dictionary<Texture, (uint Id, float LastDrawn)> copies = new(512);
     readonly HashSet<Texture> stale = [];
-    int frame;
+    float lastSweep;
 
     /// <summary>Makes a texture without pixels, and leaves it bound.</summary>
     public static uint Create(GL gl, TextureMinFilter filter)
@@ -53,14 +53,18 @@ sealed unsafe class TextureCache(GL gl)
 
     public void EndFrame()
     {
-        if (++frame % 60 != 0) return;
+        if (Since(lastSweep) < 1) return;
+        lastSweep = Clock.RealTime;
         foreach (var (texture, copy) in copies)
         {
-            if (frame - copy.LastDrawn < FramesKept) continue;
+            if (Since(copy.LastDrawn) < SecondsKept) continue;
             gl.DeleteTexture(copy.Id);
             copies.Remove(texture);
         }
     }
+
+    // The clock starts again with each run of the stage.
+    static float Since(float time) => Math.Abs(Clock.RealTime - time);
 
     static bool HasMipmaps(Texture texture) =>
         texture is { IsAtlas: false, PointFiltered: false, Width: > 1 and <= LargestMipmapped, Height: <= LargestMipmapped };
@@ -80,7 +84,7 @@ sealed unsafe class TextureCache(GL gl)
         foreach (var batch in batches)
         {
             ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(copies, batch.Texture, out bool isKnown);
-            copy.LastDrawn = frame;
+            copy.LastDrawn = Clock.RealTime;
             if (!isKnown || batch.Texture.ChangedRows.End > 0) stale.Add(batch.Texture);
         }
     }
