@@ -34,7 +34,7 @@ public sealed class Display : IDisposable
 
     public void Dispose()
     {
-        Process.Start("kill", $"{server.Id}").WaitForExit();
+        server.AskToEnd();
         server.WaitForExit();
         server.Dispose();
     }

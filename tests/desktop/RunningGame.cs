@@ -50,7 +50,7 @@ sealed class RunningGame : IDisposable
 
     public int Terminate()
     {
-        Process.Start("kill", $"{process.Id}").WaitForExit();
+        process.AskToEnd();
         return WaitForExit();
     }
 
