@@ -27,9 +27,10 @@ public sealed class LaunchSuite : Suite
     public override void Run()
     {
         var scratch = Directory.CreateTempSubdirectory("reedwater-");
+        string program = Publish(Path.Combine(scratch.FullName, "game"));
         var rounds = Enumerable.Range(0, Rounds).Select(round => (
-            Empty: Start("Reedwater.Benchmarks", [EmptyWindow], Shown),
-            Game: Start("Reedwater.Desktop", ["--debug", "--data", Path.Combine(scratch.FullName, $"{round}")], "Window TPrivacyPolicy_Window"))).ToArray();
+            Empty: Start(Path.Combine(AppContext.BaseDirectory, "Reedwater.Benchmarks.dll"), [EmptyWindow], Shown),
+            Game: Start(program, ["--debug", "--data", Path.Combine(scratch.FullName, $"{round}")], "Window TPrivacyPolicy_Window"))).ToArray();
         scratch.Delete(recursive: true);
 
         double empty = Median(rounds.Select(round => round.Empty.Milliseconds)), game = Median(rounds.Select(round => round.Game.Milliseconds));
@@ -38,16 +39,29 @@ public sealed class LaunchSuite : Suite
         Report("resident memory then", $"{Median(rounds.Select(round => round.Game.Megabytes)):N0} MB");
     }
 
+    /// <summary>Builds the game as play.sh does, compiled ahead of time, and returns its program.</summary>
+    static string Publish(string folder)
+    {
+        var repository = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(repository.FullName, "play.sh"))) repository = repository.Parent!;
+        using var publish = Process.Start("dotnet", [
+            "publish", Path.Combine(repository.FullName, "src", "desktop"), "-c", "Release", "--use-current-runtime", "--self-contained", "false",
+            "-p:PublishReadyToRun=true", "-o", folder, "-v", "quiet"]);
+        publish.WaitForExit();
+        if (publish.ExitCode != 0) throw new InvalidOperationException("The game could not be published.");
+        return Path.Combine(folder, "Reedwater.Desktop.dll");
+    }
+
     static (double Milliseconds, double Megabytes) Start(string program, string[] arguments, string awaitedLine)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments])
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
-        while ((process.StandardError.ReadLine() ?? throw new InvalidOperationException($"{program} ended early.")) != awaitedLine) { }
+        while ((process.StandardError.ReadLine() ?? throw new InvalidOperationException($"{Path.GetFileName(program)} ended early.")) != awaitedLine) { }
         var figures = (watch.Elapsed.TotalMilliseconds, process.WorkingSet64 / 1e6);
         process.Kill();
         process.WaitForExit();
