@@ -125,6 +125,7 @@ public class StoryTests
         { 44, "talk 3", "e11=-1 e12=1 e13=1", "win", "e11=1 force3=1 map=0" },
         { 21, "area 1", "e20=1 e21=-1 e22=1", "win", "e21=1" },
         { 1, "talk 2", "e46=-1 e47=1", "", "e46=1" },
+        { 13, "area 1", "e1=1 e2=-1 e3=1", "win", "e2=1 force1=1 map=47" },
     };
 
     public static TheoryData<int, string, string, string, string> People => new()

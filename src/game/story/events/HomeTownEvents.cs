@@ -102,9 +102,10 @@ sealed class HomeTownEvents : StoryScript
         {
             await MustWin(group: 6, background: 19, slain: [2]);
 
-            // The Ge family is at home only between these flags and the end of the scene.
+            // The Ge family is at home only between these flags and the end of the scene. A plea that was already heard
+            // stays heard.
             Done(2);
-            State.Set_Events_Flag(3, EventFlag.NotMet);
+            if (!IsDone(3)) State.Set_Events_Flag(3, EventFlag.NotMet);
         }
     }
 }
