@@ -61,6 +61,27 @@ public class FightEffectTests
     }
 
     [Fact]
+    public void Every_death_is_drawn_from_its_values()
+    {
+        using var play = FightTests.Against([Swordsman]);
+        var sprite = Fight.Fights_Enemy_List[0].Enemy_Sprite;
+        play.Seconds(5);
+        foreach (string death in Enum.GetNames<TEnemy_Sprite.TGameState>().SkipWhile(name => name != "DesintegrationFX"))
+        {
+            sprite.Show(Swordsman);
+            typeof(TEnemy_Sprite).GetMethod("Show_" + death)!.Invoke(sprite, [1f]);
+            play.Seconds(0.5);
+            var shader = sprite.Node.Components.ToArray().OfType<SpriteEffect>().Last(effect => effect.Enabled);
+            string halfWay = Look(play);
+
+            // The same frame, with the values of the start of the death.
+            (shader.A, shader.B) = (new(0.05f, 1, 0.1f, 0.05f), new(0.05f, 0.5f, 0, 0));
+            Assert.NotEqual(halfWay, Look(play));
+            play.Seconds(0.6);
+        }
+    }
+
+    [Fact]
     public void Every_background_effect_looks_different_and_leaves_the_picture_as_it_was()
     {
         using var play = FightTests.Against([Swordsman]);

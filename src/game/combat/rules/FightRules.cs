@@ -51,7 +51,7 @@ public sealed class FightRules(TGameData hero, Dice dice)
             enemy.Die_Hit = false;
             enemy.Hit_Point = 0;
             enemy.Hit_FX = HitEffects.OfWeapon(hero.Used_Arms);
-            if (Lands(hero.Get_Player_Speed(), enemy.Speed) || kills)
+            if (kills || Lands(hero.Get_Player_Speed(), enemy.Speed))
             {
                 int damage = kills ? enemy.HP : hero.Get_Player_Attack() - enemy.Defense;
                 if (enemy.Max_HP * 0.05f > damage && !kills) damage = (int)(dice.Range(0.01f, 0.05f) * enemy.Max_HP);
