@@ -36,6 +36,12 @@ public sealed class ServiceTests : IDisposable
         var claim =
             await bo.Ask("Update_Login", new { Device_Id = "bo", Binding_Account = "GooglePlayer", Binding_UID = $"{ann.Id}" });
         Assert.Equal(bo.Id, (int)claim["User_Data"]!["Id"]!);
+        Assert.Equal(
+            [
+                "Session_Id", "User_Data", "Owner_Chip", "Free_Chip", "Zelbri_Chip", "Pelnoq_Chip", "Zelbri_Chip_Flag",
+                "Pelnoq_Chip_Flag", "Contacts_ary", "Blocks_ary", "Cmd_Id", "Job_Id",
+            ],
+            claim.AsObject().Select(member => member.Key));
     }
 
     [Fact]

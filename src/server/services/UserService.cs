@@ -12,7 +12,7 @@ sealed class UserService(Ranking ranking, string country) : IService
     public Operation[] Operations =>
     [
         new("Login", Access.Login, Login),
-        new("Update_Login", Access.Login, Login),
+        new("Update_Login", Access.Login, Relogin),
         new("User_Data", Access.Read, FindUser),
         new("Update_ProFile", Access.Write, UpdateProfile),
         new("Update_PrivacyPolicy", Access.Write, UpdateListing),
@@ -21,17 +21,7 @@ sealed class UserService(Ranking ranking, string country) : IService
     /// <summary>The device id is the only credential: nothing verifies the request's "Binding_" fields, so they are not read.</summary>
     Reply Login(Call call)
     {
-        string deviceId = call.Request.Text("Device_Id");
-        if (string.IsNullOrWhiteSpace(deviceId)) throw Refusal.Bad("Device_Id");
-
-        var database = call.Database;
-        byte[] device = Secrets.Hash(deviceId);
-        int id = database.FindDevice(device)?.Account ?? database.AddAccount(device, id => $"俠客{id}");
-        var account = database.FindAccount(id)! with { LastLogin = call.Time.GetUtcNow() };
-        database.Update(account);
-        string sessionId = Secrets.NewSessionId();
-        database.AddSession(Secrets.Hash(sessionId), new Session(id, device));
-
+        var (sessionId, account) = Begin(call);
         return new Reply
         {
             ["Session_Id"] = sessionId,
@@ -45,6 +35,41 @@ sealed class UserService(Ranking ranking, string country) : IService
             ["Enemy_Illustrations_Flag_ary"] =
                 Enumerable.Range(0, Limits.Enemies).Select(no => (int)(account.Bestiary >> no & 1)).ToArray(),
             ["Privacy_Policy"] = Bit(account.Listed),
+        };
+    }
+
+    /// <summary>Finds or makes the device's account, and opens a session for it.</summary>
+    static (string SessionId, Account Account) Begin(Call call)
+    {
+        string deviceId = call.Request.Text("Device_Id");
+        if (string.IsNullOrWhiteSpace(deviceId)) throw Refusal.Bad("Device_Id");
+
+        var database = call.Database;
+        byte[] device = Secrets.Hash(deviceId);
+        int id = database.FindDevice(device)?.Account ?? database.AddAccount(device, id => $"俠客{id}");
+        var account = database.FindAccount(id)! with { LastLogin = call.Time.GetUtcNow() };
+        database.Update(account);
+        string sessionId = Secrets.NewSessionId();
+        database.AddSession(Secrets.Hash(sessionId), new Session(id, device));
+        return (sessionId, account);
+    }
+
+    /// <summary>The same login, in the record of the re-login, whose chips and contacts this game does not have.</summary>
+    Reply Relogin(Call call)
+    {
+        var (sessionId, user) = Begin(call);
+        return new Reply
+        {
+            ["Session_Id"] = sessionId,
+            ["User_Data"] = Describe(call, user),
+            ["Owner_Chip"] = 0,
+            ["Free_Chip"] = 0,
+            ["Zelbri_Chip"] = 0,
+            ["Pelnoq_Chip"] = 0,
+            ["Zelbri_Chip_Flag"] = false,
+            ["Pelnoq_Chip_Flag"] = false,
+            ["Contacts_ary"] = Array.Empty<int>(),
+            ["Blocks_ary"] = Array.Empty<int>(),
         };
     }
 

@@ -13,6 +13,9 @@ public static partial class THelper
     [GeneratedRegex(@"^([a-zA-Z0-9_\-\.]+)@((\[[0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}\.)|(([a-zA-Z0-9\-]+\.)+))([a-zA-Z]{2,4}|[0-9]{1,3})(\]?)$")]
     private static partial Regex EmailPattern { get; }
 
+    [GeneratedRegex(@"http(s)?://([\w-]+\.)+[\w-]+(/[\w- ./?%&=]*)?")]
+    private static partial Regex UrlPattern { get; }
+
     public static string Print_Rank(int rank) => rank switch
     {
         <= 0 => "無紀錄",
@@ -55,9 +58,13 @@ public static partial class THelper
 
     public static bool IsEmail(string? text) => EmailPattern.IsMatch(text ?? "");
 
-    /// <summary>Whether the whole text is an http or https address.</summary>
+    /// <summary>
+    /// Whether the text is a web address whose host has a dot: 127.0.0.1 passes, localhost does not. The whole text must be
+    /// the address, because addresses come from outside and are fetched or opened.
+    /// </summary>
     public static bool IsUrl(string? text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is ("http" or "https");
+        !string.IsNullOrEmpty(text) && UrlPattern.IsMatch(text)
+        && Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is ("http" or "https");
 
     /// <summary>The member "data" of a JSON object.</summary>
     public static JsonNode? Decode_WWW_Data(string json)
