@@ -61,6 +61,46 @@ public class CameraFilterTests
         Assert.False(Filter.Is_Busy());
     }
 
+    [Theory]
+    [InlineData("hole in", 0.2, 0.216f)]
+    [InlineData("hole out", 1, 0.5f)]
+    [InlineData("radial out", 0.5, -0.25f)]
+    [InlineData("dissipation out", 0.5, 0.37375f)]
+    [InlineData("warp", 0.1, 0.5f)]
+    [InlineData("warp", 0.5, 0)]
+    [InlineData("warp", 0.9, 0.5f)]
+    [InlineData("warp2", 0.1, 0.5f)]
+    [InlineData("flag", 0.2, 0.5f)]
+    [InlineData("flag", 0.5, 1)]
+    [InlineData("flag", 0.8, 0.5f)]
+    [InlineData("wave", 0.0333, 1 + 31 / 1.5f)]
+    [InlineData("wave", 0.9, 32)]
+    public void EachTimedEffectFollowsItsCurve(string effect, double seconds, float amount)
+    {
+        using var play = Play.At(Maps.HomeTown, 1);
+        var filter = effect switch
+        {
+            "hole in" => Show(Filter.Show_Blur_BlurHole_In, Filter.FFilter_Blur_BlurHole),
+            "hole out" => Show(Filter.Show_Blur_BlurHole_Out, Filter.FFilter_Blur_BlurHole),
+            "radial out" => Show(Filter.Show_Blur_Radial_Fast_Out, Filter.FFilter_Blur_Radial_Fast),
+            "dissipation out" => Show(Filter.Show_Distortion_Dissipation_Out, Filter.FFilter_Distortion_Dissipation),
+            "warp" => Show(() => Filter.Show_Vision_Warp(1), Filter.FFilter_Vision_Warp),
+            "warp2" => Show(() => Filter.Show_Vision_Warp2(1), Filter.FFilter_Vision_Warp2),
+            "flag" => Show(() => Filter.Show_Distortion_Flag(1), Filter.FFilter_Distortion_Flag),
+            _ => Show(() => Filter.Show_Distortion_Wave_Horizontal(1), Filter.FFilter_Distortion_Wave_Horizontal),
+        };
+        play.Seconds(seconds);
+
+        Assert.True(filter.Enabled);
+        Assert.Equal(amount, filter.Amount, 0.001f);
+
+        static ScreenFilter Show(Action request, ScreenFilter filter)
+        {
+            request();
+            return filter;
+        }
+    }
+
     [Fact]
     public void TheFocusSlidesToTheFirstTargetAndJumpsToTheNext()
     {

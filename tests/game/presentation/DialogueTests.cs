@@ -41,6 +41,81 @@ public class DialogueTests
         Assert.True(Play.IsInControl);
     }
 
+    /// <summary>How a frame ended: the text box's status, where the talk had got to, and what was open.</summary>
+    readonly record struct Moment(int Status, string Step, bool Marker, bool Menu);
+
+    [Fact]
+    public void EveryWaitOfATalkEndsInTheFrameOfItsAnswerAndNoSooner()
+    {
+        using var play = InTown();
+        string step = "";
+        List<Moment> moments = [];
+        play.AfterStep = () => moments.Add(new(Dialogue.Text_Image.Status_Flag, step, Rig.Shows("Wait_Image"), Dialogue.Wait_Talk_Menu));
+        (int Answer, int Shop, int Slot) chosen = (-2, -2, -2);
+        var talking = Map.Start(Talk());
+
+        play.Seconds(2);
+        var line = moments.Where(moment => moment.Step == "line").ToList();
+        Assert.Equal(moments.Count, line.Count);
+        Assert.All(line, moment => Assert.True(moment is { Status: TText_Image.Typing, Marker: false } or { Status: TText_Image.Marked, Marker: true }));
+        Assert.Equal(TText_Image.Marked, line[^1].Status);
+
+        // The marker goes in its own frame step, and the routine goes on in that same frame.
+        Input.Feed.MovePointer(new(640, 500));
+        Input.Feed.Press(Key.Pointer);
+        play.Step();
+        Assert.Equal("question", moments[^1].Step);
+        Input.Feed.Release(Key.Pointer);
+        play.Until(() => Dialogue.Wait_Talk_Menu);
+
+        // A question waits only for the typing: the frame that finishes it opens the menu, and no marker shows.
+        Assert.All(moments.Where(moment => moment.Step == "question"), moment => Assert.Equal(TText_Image.Typing, moment.Status));
+        Assert.Equal(new Moment(TText_Image.Typed, "answers", false, true), moments.First(moment => moment.Step == "answers"));
+        play.Click("Ans_Image1");
+        Assert.Equal("answers", step);
+        play.Click("Ans_Image1");
+        Assert.Equal("shop", step);
+
+        // The shop's own routine opens its menu before the caller looks again, and keeps the last answer highlighted.
+        play.Until(() => Dialogue.Wait_Talk_Menu);
+        Assert.DoesNotContain(moments, moment => moment is { Step: "shop", Status: not TText_Image.Typing, Menu: false });
+        play.Click("Ans_Image1");
+        Assert.Equal("slots", step);
+
+        play.Step();
+        play.Click($"LoadGame_Image{State.Slot}");
+        Assert.Equal((true, 1, 1, State.Slot), (talking.IsFinished, chosen.Answer, chosen.Shop, chosen.Slot));
+        Assert.True(Play.IsInControl);
+
+        async Routine Talk()
+        {
+            step = "line";
+            Dialogue.Display_Info_Text(1);
+            await Wait.While(() => Dialogue.Wait_Text_Flag);
+
+            step = "question";
+            Dialogue.Display_Info_Text(1);
+            await Wait.While(() => Dialogue.Check_Disp_Text_End);
+            step = "answers";
+            Dialogue.Display_Talk_Menu(0, "一", "二");
+            await Wait.While(() => Dialogue.Wait_Talk_Menu);
+            chosen.Answer = Dialogue.Talk_Menu_Ans;
+
+            step = "shop";
+            Dialogue.Display_Shop_Menu("Record_Shop", 1, 2, "77");
+            await Wait.While(() => Dialogue.Wait_Shop_Menu_Flag);
+            chosen.Shop = Dialogue.Menu3_Ans;
+
+            step = "slots";
+            Dialogue.Display_LoadGame_Menu();
+            await Wait.While(() => Dialogue.Wait_LoadGame_Menu_Flag);
+            chosen.Slot = Dialogue.LoadGame_Menu_Selected;
+
+            step = "done";
+            Dialogue.Hiden(true);
+        }
+    }
+
     [Theory]
     [InlineData("<b>Fire</b> hot", 2, "<b>Fi</b>")]
     [InlineData("A<b>B</b>", 1, "A")]

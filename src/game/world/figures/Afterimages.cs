@@ -31,7 +31,8 @@ sealed class Afterimages
 
     public void Clear() => FSpeedSprite_List.ForEach(copy => copy.Node.Active = false);
 
-    SpriteView Get_Free_SpriteRenderer()
+    /// <summary>The first copy that is not in use, or a new one.</summary>
+    public SpriteView Get_Free_SpriteRenderer()
     {
         if (FSpeedSprite_List.Find(copy => !copy.Node.Active) is { } free) return free;
         FSpeedSprite_List.Add(Scenes.Add(new Node("Afterimage")).Add<SpriteView>());

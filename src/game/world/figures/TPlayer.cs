@@ -143,6 +143,9 @@ public sealed class TPlayer : Component
         RpgDir = FMoveTo_Dir = Facing.Up;
     }
 
+    /// <summary>A renderer of the afterimages that is free for another copy.</summary>
+    public SpriteView Get_Free_SpriteRenderer() => afterimages.Get_Free_SpriteRenderer();
+
     protected override void OnCreate()
     {
         FSelf_SpriteRenderer = Node.Need<SpriteView>();
