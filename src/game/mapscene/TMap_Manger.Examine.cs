@@ -18,18 +18,24 @@ public sealed partial class TMap_Manger
         FMapDoor = target.Get<TMapDoor>();
         FMapTreasure = target.Get<TMapTreasure>();
         FMapEvent = target.Get<TMapEvent>();
-        if (target.Get<MapProp>() is not null) THelper.PlaySound(Search_Info_AudioClip);
-        var routine = target.Get<MapObject>() switch
+        // A character comes first, then a door, a chest and a searchable object. Only things answer with a sound.
+        var routine = (FActor, FMapDoor, FMapTreasure, FMapEvent) switch
         {
-            TActor actor => Disp_Map_Talk(actor.Id),
-            TMapDoor door => Disp_Map_Door(door),
-            TMapTreasure => Disp_Map_Treasure(),
-            TMapEvent thing => Disp_Map_Event(thing.Id),
+            ({ } actor, _, _, _) => Disp_Map_Talk(actor.Id),
+            (_, { } door, _, _) => Answered(Disp_Map_Door(door)),
+            (_, _, { }, _) => Answered(Disp_Map_Treasure()),
+            (_, _, _, { } thing) => Answered(Disp_Map_Event(thing.Id)),
             _ => null,
         };
         // A pointer left resting on something would block the next examine.
         if (routine is null) TSearch_Ptr.Instance.Hiden();
         else Start(routine);
+    }
+
+    Routine? Answered(Routine? routine)
+    {
+        THelper.PlaySound(Search_Info_AudioClip);
+        return routine;
     }
 
     Routine? Disp_Map_Door(TMapDoor door) => (door.Type, State.MapNo, door.Id) switch

@@ -29,7 +29,11 @@ public sealed partial class TMap_Manger
         // Counted on safe ground too, or the whole way across it would be charged on entering the next zone.
         float walked = FCombat_Position.Count(Hero.Position);
         if (encounters is not { } place) return;
-        if (FCombat_Distance1 == 0) FCombat_Distance1 = place.FCombat_Distance0 * Dice.Play.Range(1f, 2f) * EncounterStretch;
+        if (FCombat_Distance1 == 0)
+        {
+            FCombat_Distance1 = place.FCombat_Distance0 * Dice.Play.Range(1f, 2f) * EncounterStretch;
+            Log.Debug($"The next fight is {FCombat_Distance1:0.00} units away.");
+        }
         FCombat_Distance1 -= walked;
         if (FCombat_Distance1 > 0) return;
 

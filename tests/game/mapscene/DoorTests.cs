@@ -31,6 +31,24 @@ public class DoorTests
     }
 
     [Theory]
+    [InlineData(Maps.EightLamps, false)]
+    [InlineData(Maps.EightWordHollow, true)]
+    public void SomeGatesGiveWayToAPushAlone(int mapNo, bool fromInside)
+    {
+        using var game = Play.At(mapNo, 1);
+        var door = DoorOf(TMapDoor.Gate)!;
+        if (!fromInside) Assert.True(Try(game, TMapDoor.Gate, answer: 0));
+        else
+        {
+            Hero.Position = door.Position + new Vector2(0, 0.4f);
+            Map.OnRpg_Search(door.Node);
+            game.Choose(0).UntilInControl().Seconds(1);
+            Assert.False(door.Node.Active);
+        }
+        Assert.Equal(0, State.Poisoning);
+    }
+
+    [Theory]
     [InlineData(false, null, false)]
     [InlineData(true, 1, false)]
     [InlineData(true, 0, true)]

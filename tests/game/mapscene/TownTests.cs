@@ -18,6 +18,37 @@ public class TownTests
         Assert.Equal((goldLeft, rested), (State.Gold, State.HP == State.Max_HP));
     }
 
+    [Theory]
+    [InlineData(Maps.HomeTown, Innkeeper, 3)]
+    [InlineData(Maps.MulberryQuay, 9, 10)]
+    [InlineData(Maps.Inkbrook, 9, 16)]
+    [InlineData(Maps.NineSails, 15, 24)]
+    [InlineData(Maps.MoonLake, 12, 36)]
+    [InlineData(Maps.XinMarket, 11, 5)]
+    public void EachInnAsksItsTownsPriceAndTheLastCoinPaysForTheNight(int mapNo, int innkeeper, int price)
+    {
+        using var game = Play.At(mapNo, 1, hero => (hero.Gold, hero.MP) = (price, 0));
+        game.TalkTo(innkeeper).ReadUntil(() => Play.IsAsked);
+        Assert.Contains($"{price}", Play.Line);
+        game.Choose(0).UntilInControl();
+        Assert.Equal((0, State.Max_MP), (State.Gold, State.MP));
+    }
+
+    [Theory]
+    [InlineData(98, -1, 1, "1")]
+    [InlineData(98, 0, 6, "0")]
+    [InlineData(5, 40, 6, "-40")]
+    [InlineData(TGameData.TopLevel, 0, 4, null)]
+    public void TheRecordKeeperTellsWhatTheNextLevelStillNeeds(int level, int moreThanNeeded, int line, string? needed)
+    {
+        using var game = Play.At(Maps.HomeTown, 1, hero =>
+            (hero.Level, hero.Exp) = (level, hero.Get_Level_Exp(level + 1) + moreThanNeeded));
+        game.TalkTo(RecordKeeper).ReadUntil(() => Play.IsAsked);
+        string said = Markup.Strip(Texts.Get_Shop_Text("Record_Shop", line).Replace("$0", needed));
+        Assert.Equal(said[(said.IndexOf('：') + 1)..], Play.Line);
+        game.Choose(1).UntilInControl();
+    }
+
     [Fact]
     public void AShopSellsOnlyWhatHeCanPayForAndBuysItBackAtHalf()
     {
