@@ -25,7 +25,7 @@ public class OptionsTests
 
         using var again = new Visitor(host => host with { PrefsFile = new(file) }).AtTheSlots().Press("Options_Button");
         Assert.Equal((0.5f, 0.5f), (Need("Music_Slider").Need<Slider>().Value, Need("Sound_Slider").Need<Slider>().Value));
-        Assert.Equal((true, false, 60), (THelper.Music_Flag, THelper.Sound_Flag, THelper.Screen_FrameRate));
+        Assert.Equal((true, false, 60, 30), (THelper.Music_Flag, THelper.Sound_Flag, THelper.Screen_FrameRate, Device.TargetFrameRate));
         Assert.Equal("尚无纪录", TextOf("Empty_Text"));
         File.Delete(file);
     }

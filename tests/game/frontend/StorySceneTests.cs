@@ -30,6 +30,32 @@ public class StorySceneTests
         Assert.Single(visitor.Server.Requests, "TReq_LoadGame_Data");
     }
 
+    [Theory]
+    [InlineData(SceneNames.Title, "LoadGame_Button", "LoadGame_Button", SceneNames.LoadGame)]
+    [InlineData(SceneNames.Title, "LoadGame_Button", "LeaderBoard_Button", SceneNames.LoadGame)]
+    [InlineData(SceneNames.LoadGame, "Slot_Image0", "Slot_Image0", SceneNames.Map)]
+    [InlineData(SceneNames.LoadGame, "Slot_Image0", "Slot_Image1/Load_Button", SceneNames.Map)]
+    public void Taps_while_the_curtain_closes_neither_repeat_nor_change_the_way(string scene, string first, string then, string next)
+    {
+        using var visitor = In(scene, () =>
+        {
+            SaveHero(1, "何晚潮");
+            SaveHero(0, "柳三");
+        });
+        visitor.Click(first);
+        for (int tap = 0; tap < 6; tap++)
+        {
+            visitor.Step(3);
+            visitor.Click(then);
+        }
+        visitor.Reach(next);
+        var arrived = Need("Canvas");
+        visitor.Seconds(3);
+
+        Assert.Same(arrived, Need("Canvas"));
+        Assert.Equal(0, State.Slot);
+    }
+
     [Fact]
     public void A_press_on_the_back_window_does_not_skip_the_opening()
     {
@@ -48,7 +74,12 @@ public class StorySceneTests
         visitor.Press("GameStaff_Plane").Tap(Key.Escape);
         visitor.Until(() => Shows("Back_Text"), within: 300);
         Assert.Equal(Vector2.Zero, Need("Text_Image6").Box.AnchoredPosition);
-        visitor.Press("GameStaff_Plane").Reach(SceneNames.Title);
+        Input.Feed.Press(Key.Pointer);
+        visitor.Reach(SceneNames.Title);
+        var title = Need("Canvas");
+        visitor.Seconds(3);
+        Assert.Same(title, Need("Canvas"));
+        Input.Feed.Release(Key.Pointer);
 
         visitor.LogIn();
         visitor.Load(SceneNames.StaffRoll);

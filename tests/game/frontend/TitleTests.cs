@@ -50,6 +50,19 @@ public class TitleTests
     }
 
     [Fact]
+    public void A_text_short_enough_to_be_read_whole_lets_the_first_consent_be_given_at_once()
+    {
+        using var visitor = new Visitor().StartAsNewUser();
+        visitor.Press("Yes_Button");
+        Assert.True(TPrivacyPolicy_Window.Is_Active);
+
+        foreach (var label in Need("Sections").All<Label>()) label.Text = "";
+        visitor.Step(2);
+        visitor.Press("Yes_Button");
+        Assert.False(TPrivacyPolicy_Window.Is_Active);
+    }
+
+    [Fact]
     public void Declining_quits_without_a_login_or_a_stored_consent()
     {
         using var visitor = new Visitor().StartAsNewUser();

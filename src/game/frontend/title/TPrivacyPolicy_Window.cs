@@ -91,6 +91,8 @@ public sealed class TPrivacyPolicy_Window : SceneWindow<TPrivacyPolicy_Window>
 
     protected override void OnFrame()
     {
+        // A text that fits needs no scrolling to be read to its end.
+        if (!Yes_Button.Interactable && FScrollRect.Range.Y <= 0) Yes_Button.Interactable = true;
         if (FNo_Action is null && THelper.GetTop_KeyDown(Node, Key.Escape)) Answer(FYes_Action);
     }
 

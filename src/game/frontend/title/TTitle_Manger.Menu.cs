@@ -19,7 +19,8 @@ public sealed partial class TTitle_Manger
     TSword_Image Sword_Image = null!;
     bool FUpdate_Button_Flag;
 
-    public int FSelect_Ptr { get; private set; }
+    /// <summary>The chosen entry, which outlives the scene; the menu chooses again whenever it opens.</summary>
+    public static int FSelect_Ptr { get => Fresh<Selection>.Value.Entry; private set => Fresh<Selection>.Value.Entry = value; }
 
     static AudioClip? Sword_FaderIn_AudioClip => Assets.Clip("sfx/sword_draw");
     static AudioClip? Sword_FaderOut_AudioClip => Assets.Clip("sfx/sword_slash");
@@ -61,6 +62,7 @@ public sealed partial class TTitle_Manger
 
     void OnClick_Entry(int entry)
     {
+        if (Curtain.IsLeaving) return;
         if (entry != FSelect_Ptr)
         {
             Select_Menu_Button(entry);
@@ -75,6 +77,11 @@ public sealed partial class TTitle_Manger
         FSelect_Ptr = entry;
         Sword_Image.Show_Position(entries[entry].Node.Position, SwordSeconds);
         THelper.PlaySound(sound);
+    }
+
+    sealed class Selection
+    {
+        public int Entry;
     }
 
     sealed class Entry(Node node)
