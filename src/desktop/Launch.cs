@@ -14,10 +14,12 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
     {
         string assets = Machine.AssetFolder;
         using var data = new DataFolder(Data);
-        using var own = Server is null ? new OwnServer(data.Path) : null;
+        // The server, the font and the window come up side by side.
+        var starting = Server is null ? Task.Run(() => new OwnServer(data.Path)) : null;
         var hasFont = Task.Run(() => Font.IsInstalled);
         using var window = new Window();
         using var speaker = new Speaker();
+        using var own = starting?.GetAwaiter().GetResult();
         if (!hasFont.Result)
             throw new CannotStartException("No Chinese font was found: install LXGW WenKai (on Debian and Ubuntu, fonts-lxgw-wenkai).");
 
