@@ -65,6 +65,18 @@ public class RoadTests
             select $"map {map.Number}: area {area}");
     }
 
+    /// <summary>The innkeeper, the shopkeeper and the smith are spoken to across their counters, never from beside them.</summary>
+    [Fact]
+    public void Shopkeepers_stand_behind_their_counters()
+    {
+        const int FirstKeeper = 22, LastKeeper = 24;
+        NoneOf(
+            from map in Ground.All
+            from keeper in map.People.Values.Where(person => person.SprNo is >= FirstKeeper and <= LastKeeper)
+            where Open.Footing(map.Number).Any(feet => Vector2.Distance(feet, keeper.Position) < 1.5f * Ground.Cell)
+            select $"map {map.Number}: character {keeper.Id}");
+    }
+
     [Fact]
     public void The_gates_keep_the_story_in_order() =>
         NoneOf(Gates.Where(gate => !gate.Passed(Open) || gate.Passed(Survey.FromHome(gate.Bars))).Select(gate => gate.Name));
