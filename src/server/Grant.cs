@@ -18,8 +18,12 @@ public sealed record Grant
 
     internal string Apply(Database database, TimeProvider time)
     {
-        int id = Account ?? database.OnlyAccount()
-            ?? throw new Refusal(HttpStatusCode.BadRequest, "The server does not have exactly one account: name one with --account.");
+        int id = Account ?? database.FirstAccounts(2) switch
+        {
+            [var only] => only,
+            [] => throw new Refusal(HttpStatusCode.NotFound, "There is no account yet: start the game once and agree to its first page."),
+            _ => throw new Refusal(HttpStatusCode.BadRequest, "The server has more than one account: name one with --account."),
+        };
         var account = database.FindAccount(id) ?? throw new Refusal(HttpStatusCode.NotFound, $"There is no account {id}.");
 
         var now = time.GetUtcNow();

@@ -16,7 +16,8 @@ sealed partial class Database
     public Account? FindAccountByCode(string code) =>
         One($"SELECT id, {AccountColumns} FROM accounts WHERE exchange_code = $1", ReadAccount, code);
 
-    public int? OnlyAccount() => All("SELECT id FROM accounts LIMIT 2", row => row.GetInt32(0)) is [var id] ? id : null;
+    /// <summary>The first accounts, up to a number.</summary>
+    public IReadOnlyList<int> FirstAccounts(int most) => All("SELECT id FROM accounts ORDER BY id LIMIT $1", row => row.GetInt32(0), most);
 
     public int AddAccount(byte[] device, Func<int, string> nickname)
     {
