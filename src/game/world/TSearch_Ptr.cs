@@ -75,6 +75,10 @@ public sealed class TSearch_Ptr : Component
         new Node("Ring") { Scale = new(size) }.With(new SpriteView { Sprite = Skin.Ring, Color = color, Layer = SortingLayer.FX });
 
     /// <summary>Whether no wall or shown roof lies between two points.</summary>
+    /// <remarks>
+    /// Each sample is judged by the cell that holds it. Rounding to the nearest corner instead would judge a thing that stands
+    /// against a wall by the wall, and it could not be examined from in front.
+    /// </remarks>
     /// <param name="underRoofs">Judge it as if every roof were open.</param>
     public static bool IsInSight(Vector2 from, Vector2 to, bool underRoofs = false)
     {
@@ -82,8 +86,9 @@ public sealed class TSearch_Ptr : Component
         int samples = (int)MathF.Ceiling(Vector2.Distance(from, to) / MapGrid.Cell);
         for (int i = 1; i < samples; i++)
         {
-            var point = (from + (to - from) * i / samples) / MapGrid.Cell;
-            int column = (int)MathF.Round(point.X), row = MapGrid.Side - (int)MathF.Round(point.Y);
+            var point = from + (to - from) * i / samples;
+            if (point.X < 0 || point.Y < 0) return false;
+            var (column, row) = MapGrid.CellAt(point);
             if (!MapGrid.Holds(column, row) || (!underRoofs && TMapTops.Instance.Check_Search_Collider2D(column, row))) return false;
             if (cells.Check_Search_Collider2D(cells.MapCell_Tbl[column, row].SprNo)) return false;
         }

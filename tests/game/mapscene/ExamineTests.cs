@@ -29,4 +29,18 @@ public class ExamineTests
         game.Examine(thing);
         Assert.True(Dialogue.Node.Active);
     }
+
+    /// <summary>The first chest of the game stands against the east wall of the hero's room, and he meets it from the north.</summary>
+    [Fact]
+    public void AChestAgainstAWallIsSeenFromInFrontOfIt()
+    {
+        using var game = Play.At(Maps.HomeTown, 3);
+        var chest = Map.FMapTreasures.Get_MapTreasure(1)!;
+        Hero.RpgDir = Facing.Down;
+        Assert.All(new[] { 0.3f, 0.6f, 0.9f, 1.2f }, away =>
+            Assert.Same(chest, TSearch_Ptr.TargetFrom(chest.Position + new Vector2(0, away), Hero.Rpg_Angle)));
+
+        // A wall still hides what lies behind it.
+        Assert.Null(TSearch_Ptr.TargetFrom(chest.Position + new Vector2(MapGrid.Cell * 2, 0), Hero.Rpg_Angle - 90));
+    }
 }
