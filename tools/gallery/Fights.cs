@@ -30,6 +30,7 @@ static class Fights
         new("target", () => Against(25, 14, 3).Given(Command.Fight)),
         .. new[] { Command.Moves, Command.Item, Command.Arms, Command.Armor }
             .Select(command => new Scene($"list-{command}", () => Against(25, 14, 3, Everything).Given(command))),
+        new("hero-long-name", () => Begun(EnemyGroup(25), 14, 3, null, game => game.Player_Name = LongName)),
         new("log-full", () => Against(25, 14, 3).Attacked(times: 3)),
         .. Deaths.Select(death => new Scene($"death-{death}", () => Dying(death))),
         .. Great.Select(fight => new Scene($"great-group{fight.Group}", () => Against(fight.Group, fight.Background, 3))),
@@ -39,9 +40,13 @@ static class Fights
     static Play Against(int group, int background, int enemies, Grant? grant = null) =>
         Begun(EnemyGroup(group), background, enemies, grant);
 
-    static Play Begun(TAdmin_Enemy foes, int background, int enemies, Grant? grant)
+    static Play Begun(TAdmin_Enemy foes, int background, int enemies, Grant? grant, Action<TGameData>? prepare = null)
     {
-        var play = OnMap(Maps.HomeTown, 3, WellStocked, grant ?? new() { RemoveAds = true });
+        var play = OnMap(Maps.HomeTown, 3, game =>
+        {
+            WellStocked(game);
+            prepare?.Invoke(game);
+        }, grant ?? new() { RemoveAds = true });
         int second = enemies >= 2 ? foes.Enemy_No_1 : 0, third = enemies >= 3 ? foes.Enemy_No_2 : 0;
         Play.Fight.Show(background, foes.Bgm_No, foes.Enemy_No_0, second, third, false, true, 0);
         return play.UntilHisTurn().Wait(0.5);
@@ -58,7 +63,7 @@ static class Fights
     /// <summary>An enemy half-way through one of the deaths.</summary>
     static Play Dying(string death)
     {
-        var play = Begun(EnemyGroup(1) is var group ? new TAdmin_Enemy { Enemy_No_0 = Swordsman } : group, 3, 1, null).Wait(4);
+        var play = Begun(new TAdmin_Enemy { Enemy_No_0 = Swordsman }, 3, 1, null).Wait(4);
         var sprite = Play.Fight.Fights_Enemy_List[0].Enemy_Sprite;
         sprite.Show(Swordsman);
         typeof(TEnemy_Sprite).GetMethod("Show_" + death)!.Invoke(sprite, [1f]);

@@ -12,20 +12,24 @@ static class Front
         new("title-privacy", () => Front(SceneNames.Title).Press("Policy_Button").Wait(1)),
         new("title-options", () => Front(SceneNames.Title).Press("Options_Button").Wait(1)),
         new("title-face-maker", () => Front(SceneNames.Title).Press("Options_Button", "Sheet/ProFile_Image").Wait(2)),
+        new("title-face-made", () => Front(SceneNames.Title).Press("Options_Button", "Sheet/ProFile_Image").Wait(2).Press("Female_Button").Wait(1)),
         new("title-transfer", () => Front(SceneNames.Title).Press("ExChange_Button").Wait(1)),
         new("title-transfer-code", () => Front(SceneNames.Title).Press("ExChange_Button", "Get_Code_Button").Wait(1)),
         new("title-transfer-enter", () => Front(SceneNames.Title).Press("ExChange_Button", "Input_Code_Page_Button").Wait(1)),
         new("title-exit", () => Front(SceneNames.Title).Press("Exit_Game_Button").Wait(1)),
         new("loadgame-empty", () => Front(SceneNames.LoadGame).Wait(1)),
         new("loadgame-filled", () => Front(SceneNames.LoadGame, ThreeHeroes).Wait(1)),
+        new("loadgame-long-names", () => Front(SceneNames.LoadGame, LongNames).Wait(1)),
         new("loadgame-name", () => Front(SceneNames.LoadGame, ThreeHeroes).Press("Slot_Image2/New_Button").Wait(1)),
         new("loadgame-delete", () => Front(SceneNames.LoadGame, ThreeHeroes).Press("Slot_Image0/Cancel_Button").Wait(1)),
         new("loadgame-options", () => Front(SceneNames.LoadGame).Press("Options_Button").Wait(1)),
         .. new[] { 1.0, 5, 12, 24 }.Select(at => new Scene($"introduction-{at:00}s", () => Front(SceneNames.Introduction).Wait(at))),
         new("bestiary", () => Front(SceneNames.Bestiary, MetMany).Wait(1)),
         new("bestiary-chosen", () => Chosen(Front(SceneNames.Bestiary, MetMany))),
+        new("bestiary-further", () => Scrolled(Front(SceneNames.Bestiary, MetMany))),
         new("leaderboard-empty", () => Front(SceneNames.LeaderBoard).Wait(1)),
-        new("leaderboard", Board),
+        new("leaderboard", () => Board()),
+        new("leaderboard-further", () => Scrolled(Board())),
         .. new[] { 2.0, 10, 30 }.Select(at => new Scene($"staff-roll-{at:00}s", () => Front(SceneNames.StaffRoll).Wait(at))),
         new("exit-game", () => Front(SceneNames.Exit).Wait(1)),
         .. new[] { 1.5, 4, 9 }.Select(at => new Scene($"finish-story-{at:0.0}s", () => Front(SceneNames.FinishStory).Wait(at))),
@@ -52,6 +56,12 @@ static class Front
         SaveHero(1, "何晚潮", level: 45, picture: 17);
     }
 
+    static void LongNames(GameRig rig)
+    {
+        SaveHero(0, LongName, level: 99, picture: 34);
+        SaveHero(1, "ＷＷＷＷＷＷＷＷＷＷ", level: 1);
+    }
+
     static void MetMany(GameRig rig)
     {
         for (int no = 1; no <= 40; no += no % 3 == 0 ? 2 : 1) State.Set_Enemy_Illustrations_Flag(no, true, need_update: false);
@@ -59,12 +69,18 @@ static class Front
 
     static Rig Chosen(GameRig rig)
     {
-        var row = Rig.Need("Scroller").Need<ListView>().VisibleCells[1].Node;
+        var row = Rig.Need("Scroller").Need<ListView>().VisibleCells[0].Node;
         rig.Click(row.Part("Enemy_Background_Image1"));
         return rig.Wait(1);
     }
 
-    static Rig Board()
+    static Rig Scrolled(GameRig rig)
+    {
+        rig.Wheel(Rig.Need("Scroller"), -3);
+        return rig.Wait(1);
+    }
+
+    static GameRig Board()
     {
         var server = new InProcessServer();
         string[] names = ["無名", "柳三", "何晚潮", "一二三四五六七八九十", "蘆", "江上客", "夜行人"];
@@ -73,7 +89,7 @@ static class Front
             var finisher = new GameRig(host => host with { DeviceId = $"d{i}" }, server: server);
             Ads.UserConsent = true;
             finisher.LogIn();
-            Finish(name, 10 + 7 * i, champion: i % 2 == 0, spouses: [.. new[] { 2, 5, 7 }.Take(i % 4)]);
+            Finish(name, 10 + 7 * i, champion: i % 2 == 0, spouses: [.. new[] { 2, 5, 6 }.Take(i % 4)]);
             finisher.FinishRequests();
             finisher.Dispose();
         }

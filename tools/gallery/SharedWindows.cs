@@ -6,7 +6,7 @@ namespace Reedwater.Gallery;
 /// <summary>The windows that every scene shares, and the dialogue panel, over the home town.</summary>
 static class SharedWindows
 {
-    const int Innkeeper = 2;
+    const int Fisherman = 1, Doctor = 10;
 
     public static readonly Family Family = new("windows", () =>
     [
@@ -20,8 +20,14 @@ static class SharedWindows
         new("disconnect", () => On(() => TDiscount_Window.Instance.Show())),
         new("game-over", () => On(() => Map.Next(TMap_Manger.TGameState.GameOver), seconds: 4)),
         new("options", () => { var play = OnMap().Wait(1); play.Click("Options_Button"); return play.Wait(1); }),
-        new("line", () => On(() => Dialogue.Display_Actor_Text(Innkeeper, 0), seconds: 3)),
-        new("line-long", () => On(() => Dialogue.Text_Image.Show("甲：", new string('字', 96)), 3)),
+        new("line", () => On(() => Dialogue.Display_Actor_Text(Doctor, 1), seconds: 3)),
+        new("line-long", () => On(() => Dialogue.Display_Actor_Text(Fisherman, 1), seconds: 3)),
+        new("line-typing", () => On(() => Dialogue.Display_Actor_Text(Fisherman, 1), seconds: 0.4)),
+        new("line-full-box", () => On(() =>
+        {
+            Dialogue.Display_Actor_Text(Doctor, 7);
+            Dialogue.Text_Image.Show("甲：", new string('字', 96));
+        }, seconds: 3)),
         new("question", Question),
         new("shop-question", ShopQuestion),
         new("slot-choice", () => On(() =>
@@ -34,6 +40,13 @@ static class SharedWindows
             Dialogue.Display_Picture(3);
             Dialogue.Display_Event_Text(0, 1);
         }, seconds: 2)),
+        new("story-picture-long-name", () =>
+        {
+            var play = OnMap(prepare: game => game.Player_Name = LongName).Wait(1);
+            Dialogue.Display_Picture(3);
+            Dialogue.Display_Event_Text(0, 1);
+            return play.Wait(2);
+        }),
         .. Enum.GetValues<TText_Anime_Image.TType>().Select(type =>
             new Scene($"vignette-{type}", () => On(() => TText_Anime_Image.Instance.Show(type), seconds: 0.5))),
         new("poison", () => On(() => TBlood_Image.Instance.Show())),
@@ -54,7 +67,7 @@ static class SharedWindows
 
     static Play Question()
     {
-        var play = On(() => Dialogue.Display_Actor_Text(Innkeeper, 0), seconds: 3);
+        var play = On(() => Dialogue.Display_Actor_Text(Doctor, 7), seconds: 3);
         Dialogue.Display_Talk_Menu(0, Texts.Get_Menu_Text(44), Texts.Get_Menu_Text(45), Texts.Get_Menu_Text(39));
         return play.Wait(1);
     }

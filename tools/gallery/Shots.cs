@@ -11,6 +11,8 @@ sealed record Family(string Name, Func<IEnumerable<Scene>> Scenes, bool InEachLa
 {
     public (int Made, int Failed) Draw()
     {
+        // Pictures of an earlier run that this one no longer draws would mislead whoever looks.
+        if (Directory.Exists(Shots.Folder(Name))) Directory.Delete(Shots.Folder(Name), recursive: true);
         Directory.CreateDirectory(Shots.Folder(Name));
         int made = 0, failed = 0;
         foreach (var language in InEachLanguage ? Language.Both : [Language.Traditional])

@@ -7,6 +7,9 @@ static class Stages
 {
     static TGameData State => TGameData.Instance;
 
+    /// <summary>As long as a name may be.</summary>
+    public const string LongName = "一二三四五六七八九十";
+
     /// <summary>A front-end scene whose curtain has opened, logged in and with consent given.</summary>
     /// <param name="prepare">Runs after the login, before the scene is loaded: the place to save slots or set flags.</param>
     public static GameRig Front(string scene, Action<GameRig>? prepare = null, InProcessServer? server = null)
@@ -80,7 +83,7 @@ static class Stages
         for (int item = 1; item <= Items.Last; item++) game.Set_Item_CC(item, item % 7 + 1);
         for (int arms = Arms.FirstWeapon; arms <= Arms.LastArmor; arms++) game.Set_Arms_CC(arms, arms % 3 + 1);
         for (int force = Forces.First; force <= Forces.Last; force++) game.Set_Internal_Forces_Flag(force, true);
-        foreach (int spouse in new[] { 2, 5, 7 }) game.Add_Spouse_Flag(spouse);
+        foreach (int spouse in new[] { 2, 5, 6 }) game.Add_Spouse_Flag(spouse);
         for (int no = 1; no <= 20; no++) game.Set_Events_Flag(no, no % 4 == 0 ? EventFlag.Open : EventFlag.Done);
     }
 }
