@@ -31,6 +31,9 @@ static class Fights
         .. new[] { Command.Moves, Command.Item, Command.Arms, Command.Armor }
             .Select(command => new Scene($"list-{command}", () => Against(25, 14, 3, Everything).Given(command))),
         new("hero-long-name", () => Begun(EnemyGroup(25), 14, 3, null, game => game.Player_Name = LongName)),
+        new("won", () => Won(null)),
+        new("won-level-up", () => Won(game => { game.Level_Up(5); game.Exp = game.Get_Level_Exp(6) - 1; })),
+        new("escape-refused", () => Against(53, 20, 1).Given(Command.Escape).Wait(1)),
         new("log-full", () => Against(25, 14, 3).Attacked(times: 3)),
         .. Deaths.Select(death => new Scene($"death-{death}", () => Dying(death))),
         .. Great.Select(fight => new Scene($"great-group{fight.Group}", () => Against(fight.Group, fight.Background, 3))),
@@ -58,6 +61,18 @@ static class Fights
     {
         for (int i = 0; i < times && Play.IsFighting; i++) play.Attack().UntilHisTurn();
         return play.Wait(0.5);
+    }
+
+    /// <summary>Attacks a wild dog until it falls, and waits while the spoils are told.</summary>
+    static Play Won(Action<TGameData>? prepare)
+    {
+        var play = Begun(EnemyGroup(1), 0, 1, null, prepare);
+        for (int turn = 0; turn < 50 && Play.Foes.Any(foe => foe.HP > 0); turn++)
+        {
+            play.Attack();
+            play.Until(() => Play.IsHisTurn || Play.Foes.All(foe => foe.HP <= 0), within: 60);
+        }
+        return play.Wait(4);
     }
 
     /// <summary>An enemy half-way through one of the deaths.</summary>
