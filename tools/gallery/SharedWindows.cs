@@ -11,6 +11,8 @@ static class SharedWindows
     public static readonly Family Family = new("windows", () =>
     [
         new("map", () => OnMap().Wait(1)),
+        new("map-with-banner", () => OnMap(grant: new()).Wait(3)),
+        new("map-poisoned", () => OnMap(prepare: game => game.Poisoning = 30).Wait(3)),
         new("message", () => On(() => TMessage_Window.Instance.Show(Texts.Get_Menu_Text(162), Texts.Get_Menu_Text(44), null,
             Texts.Get_Menu_Text(45), null))),
         new("message-one-button", () => On(() => TMessage_Window.Instance.Show(Texts.Get_Menu_Text(152), Texts.Get_Menu_Text(151)))),
