@@ -74,6 +74,8 @@ public sealed partial class TFights_Manger
         FOld_Dfense = Hero.Get_Player_Defense();
         FOld_Speed = Hero.Get_Player_Speed();
         Hero.Level_Up(level);
+        // His bars still show the old level's health and energy while the rest of the fight is told.
+        TFights_Plane.Instance.Update_Status_Bar(false);
         Report(FightTexts.LevelUp, $"{FWin_Exp}", HeroName, $"Lv{level}");
         Next(Win_Finish4, 0.5f);
     }

@@ -26,6 +26,7 @@ public class FightTests
         play.Attack(0).Attack().Until(() => Fight.FGameState == TFights_Manger.TGameState.Win_Finish6);
         Assert.Equal(TFights_Manger.Running, Fight.Win_Status);
         Assert.Equal(["阿蘆贏了！", "撿到 23 文錢。", "阿蘆得到 9 點經驗，升到 Lv2！", "攻擊 +3，防禦 +3，身法 +10。"], FightLog);
+        Assert.Equal($"{State.Max_HP}/{State.Max_HP}", TextOf("TFights_Plane/HP_Bar/Value_Text"));
         play.UntilInControl();
         Assert.Equal((TFights_Manger.Won, 23, 2, State.Max_HP), (Fight.Win_Status, State.Gold, State.Level, State.HP));
         Assert.True(Hero.Node.Active && State.Get_Enemy_Illustrations_Flag(Goose));
