@@ -25,7 +25,7 @@ sealed class Film
     Dictionary<int, string[]>? marks;
 
     int frame, calm;
-    int[] candidates = [], flagsAtStart = [];
+    int[] candidates = [], flagsAtStart = [], lastFlags = [];
     HashSet<int> heard = [];
     (int MapNo, float Time) start;
 
@@ -43,7 +43,7 @@ sealed class Film
     /// <summary>Films this start of the program.</summary>
     public void Watch(Play game)
     {
-        marks = null;
+        (marks, lastFlags) = (null, []);
         game.AfterStep = () => Frame(game);
     }
 
@@ -54,8 +54,9 @@ sealed class Film
         var owner = candidates.Cast<int?>().FirstOrDefault(IsOwner);
         if (owner is { } eventNo) Keep(eventNo);
         foreach (string picture in pictures) File.Delete(picture);
+        Directory.Delete(take);
         pictures.Clear();
-        (candidates, heard) = ([], []);
+        (candidates, heard, lastFlags) = ([], [], []);
 
         bool IsOwner(int? eventNo)
         {
@@ -70,10 +71,16 @@ sealed class Film
         bool onMap = Scenes.Current == SceneNames.Map;
         if (candidates.Length == 0)
         {
-            if (!onMap || Play.IsInControl || Scenes.Find<TMap_Manger>() is not { FGameState: TMap_Manger.TGameState.Start_Game }) return;
-            candidates = [.. events.Where(eventNo => State.Get_Events_Flag(eventNo) == EventFlag.Open)];
-            if (candidates.Length == 0) return;
-            (flagsAtStart, start, frame, calm) = ([.. candidates.Select(State.Get_Events_Flag)], (State.MapNo, Clock.Time), 0, 0);
+            if (!onMap || Scenes.Find<TMap_Manger>() is not { FGameState: TMap_Manger.TGameState.Start_Game }) return;
+            int[] flags = lastFlags;
+            lastFlags = [.. events.Select(State.Get_Events_Flag)];
+            if (Play.IsInControl || flags.Length == 0) return;
+
+            // A scene may close its event in its very first frame.
+            var open = events.Index().Where(e => flags[e.Index] == EventFlag.Open || lastFlags[e.Index] == EventFlag.Open).ToArray();
+            if (open.Length == 0) return;
+            (candidates, flagsAtStart) = ([.. open.Select(e => e.Item)], [.. open.Select(e => flags[e.Index])]);
+            (start, frame, calm) = ((State.MapNo, Clock.Time), 0, 0);
             Directory.CreateDirectory(take);
         }
 
