@@ -305,4 +305,24 @@ public class StoryTests
         telling.Game.FinishRequests();
         Assert.Contains(telling.Game.Server.Requests, request => $"{request}".Contains("Finish_Game"));
     }
+
+    [Fact]
+    public void TheFallingHallShakesNoLongerThanTheHeroIsInIt()
+    {
+        using var telling = new Telling(37, "e59=1 e60=-1 saved=1");
+        Filter.EarthQuake_Flag = true;
+        var shakenOutside = new Dictionary<int, int>();
+        telling.Game.AfterStep = () =>
+        {
+            if (State.MapNo != 37 && (Filter.EarthQuake_Flag || Filter.FFilter_FX_EarthQuake.Enabled))
+                shakenOutside[State.MapNo] = shakenOutside.GetValueOrDefault(State.MapNo) + 1;
+        };
+
+        telling.Start("area 4").ReadUntil(() => IsDone(60));
+
+        // Only the world map shakes, for the moment in which the fortress falls.
+        Assert.Equal([0], shakenOutside.Keys);
+        Assert.InRange(shakenOutside[0] * telling.Game.FrameTime, 0.2, 2);
+        Assert.False(Filter.EarthQuake_Flag);
+    }
 }

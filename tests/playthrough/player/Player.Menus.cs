@@ -6,6 +6,7 @@ sealed partial class Player
     public const string Name = "蘆生";
 
     bool isRunning;
+    readonly Film? film = Film.FromEnvironment();
 
     /// <summary>The first start: he reads the privacy text, asks to be listed, watches the opening and names a hero.</summary>
     public Player BeginTheGame()
@@ -76,11 +77,16 @@ sealed partial class Player
         Prefs.Save();
         Diary.PlayTime += Clock.Time;
         Diary.Missing.UnionWith(Assets.Missing);
+        film?.Cut();
         Game.Dispose();
         isRunning = false;
     }
 
-    void Launch() => (Game, isRunning) = (installation.Launch(), true);
+    void Launch()
+    {
+        (Game, isRunning) = (installation.Launch(), true);
+        film?.Watch(Game);
+    }
 
     Player EnterTheMap()
     {

@@ -29,6 +29,9 @@ sealed class EndingEvent : StoryScript
                 : [(0, 9), (9, 10), (-1, 0), (Picture, 33), (0, 11), (Picture, 0), (9, 12), (0, 13), (0, 14)],
             _ => Hushed(JianComes()));
         await LeapOut(Effects.InnerForce);
+
+        // The hall goes on falling without him: its lasting quake must not come back with the next wipe.
+        Iris.EndLastingEffects();
         await Voyage();
         await Welcome();
         Done(60);
