@@ -69,14 +69,23 @@ public static partial class Backgrounds
         p.Sky(Azurite.Thin(0.45f));
         p.Range(380, 260, Azurite.Thin(0.3f));
         p.Mountain(330, 500, 620, 430, Jade.Thin(0.85f));
+        p.Cascade(420, 170, 430, 22);
         p.Mountain(860, 500, 460, 250, Jade.Thin(0.55f));
+        p.Geese(760, 150, 7, 10, Ink.Thin(0.55f));
         p.Mist(470, 110, Shell);
+        p.Crag(1000, 500, 170, 120, Stone.Mix(Jade, 0.3f).Thin(0.8f), Shell);
         p.Ground(490, Meadow.Mix(Stone, 0.45f), Moss, 24);
+        // A goat path climbs from the near foot to a stele on the shoulder of the hill.
+        p.Wash("M830 494 Q760 520 800 560 Q880 620 700 700 Q520 780 560 960 H820 Q720 800 860 720 Q1000 630 880 560 Q840 520"
+            + " 860 494Z", Dust.Thin(0.7f), rough: 6, pool: 0.3f);
+        p.Furnish("stele", 860, 500, 70);
         p.Boulder(1170, 600, 330, 170, Stone);
         p.PineTree(1190, 500, 470, mirror: true);
         p.Boulder(1010, 610, 130, 60, Stone);
         p.Boulder(70, 760, 330, 170, Stone.Darker(0.2f));
         p.Grasses(240, 790, 70, 120, Pine);
+        p.Grasses(1080, 940, 120, 200, Pine, Straw);
+        p.Drift(14, 8, Straw);
     }
 
     public static void RedRocks(Painting p)
@@ -206,13 +215,25 @@ public static partial class Backgrounds
         p.Sky(Azurite.Thin(0.35f));
         p.Range(340, 240, Slate.Thin(0.3f));
         p.Woods(-60, 1340, 430, 190, Jade.Thin(0.3f));
+        foreach (var (x, height) in new[] { (330, 250), (470, 200), (820, 220), (960, 270) })
+            p.PineTree(x, 470, height, x > 640, Pine.Thin(0.35f));
         p.Mist(420, 110);
         p.Woods(-60, 420, 490, 260, Pine.Thin(0.7f));
         p.Woods(900, 1300, 490, 230, Pine.Thin(0.7f));
         p.Ground(485, Meadow.Mix(Stone, 0.3f), Moss);
+        p.Wash("M610 488 Q560 560 620 640 Q700 760 520 960 H800 Q900 760 720 640 Q660 560 670 488Z", Umber.Thin(0.35f),
+            rough: 6, pool: 0.3f);
+        foreach (var (x, to) in new[] { (380, 560), (900, 760) }) p.Beam(x, to, 900, 120, Shell.Thin(0.35f));
+        // A felled trunk, sawn clean, where the woodcutters left it.
+        p.Wash(Shape.Oval(990, 736, 170, 14), Ink.Thin(0.3f), soft: 8);
+        p.Bark(Shape.Line(850, 712, 1130, 690), 52, Timber.Mix(Umber, 0.4f));
+        p.Part(Shape.Oval(850, 712, 22, 27), Straw.Mix(Timber, 0.3f));
+        p.Seam("M850 698 A10 14 0 1 1 850 726 M850 704 A5 8 0 1 1 850 720");
         p.PineTree(70, 720, 720);
         p.PineTree(1220, 640, 540, mirror: true);
         p.Boulder(1150, 720, 260, 100, Stone);
+        p.Grasses(330, 930, 140, 150, Pine, Umber);
+        p.Drift(22, 9, Umber.Mix(Straw, 0.5f));
     }
 
     public static void MapleWood(Painting p)

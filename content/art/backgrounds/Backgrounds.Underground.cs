@@ -58,12 +58,19 @@ public static partial class Backgrounds
     public static void Cave(Painting p)
     {
         p.Cavern(0x62503F, 0xE6D2A8, centre: 560);
+        p.Beam(560, 520, 620, 160, Shell.Thin(0.4f));
         foreach (int x in (int[])[190, 1090])
         {
             p.Glow(x, 320, 240, Ember.Thin(0.6f));
             p.Rod(Shape.Line(x, 580, x, 340), 9, Umber);
             p.Flame(x, 345, 74);
         }
+        // Seep water gathers in a dark pool under the drip; bones of something that came to drink.
+        p.Wash(Shape.Blob(330, 700, 190, 34, 9), Ink.Mix(River, 0.35f).Thin(0.6f), rough: 5, pool: 1, soft: 4);
+        p.Ripples(684, 716, 4, Shell.Thin(0.6f), 170, 490);
+        p.Furnish("bones", 450, 760, 120);
+        p.Furnish("stalagmite", 940, 620, 210);
+        p.Furnish("stalagmite", 330, 575, 150, 1);
         p.Furnish("cave-jars", 1170, 680, 200);
         p.Boulder(80, 790, 380, 170, 0x4A3C32, mossy: false);
     }

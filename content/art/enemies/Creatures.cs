@@ -72,12 +72,28 @@ public static class Creatures
 
     public static void Viper(Painting p, Act act)
     {
-        var body = act.Pick<Shape>("M52 -16 C50 4 0 -2 -16 -6 C-34 -16 30 -14 26 -34 C22 -50 -12 -46 -2 -68 Q2 -84 -14 -84",
-            "M52 -26 C50 4 0 -2 -16 -6 C-34 -16 10 -18 4 -36 C0 -54 26 -50 28 -66 Q28 -80 20 -84",
-            "M56 -10 C50 4 20 -2 8 -6 C-10 -16 40 -20 24 -40 C10 -56 -14 -62 -44 -50");
-        if (act == Act.Attacking) p.Trail("M20 -72 Q-30 -84 -70 -66");
-        Serpent(p, body, 11, 0x74B04C, at => p.Fill(Shape.Disc(at.X, at.Y, 1.2f), Shell));
-        using (p.AtEnd(body, act.Pick(-8, 56, -6))) SnakeHead(p, act, 0x74B04C);
+        // A pit viper: a heavy coil on the ground, dark saddles down its back, the neck drawn back into an S to strike.
+        Pigment scales = 0x6E8C48, saddle = Ink.Mix(Pine, 0.4f);
+        int count = 0;
+        void Saddle(Vector2 at)
+        {
+            if (count++ % 2 == 0) p.Fill(Shape.Oval(at.X, at.Y - 1.5f, 4.6f, 3.4f), saddle);
+        }
+        Serpent(p, "M-40 -10 C-56 -18 -34 -30 0 -28 C40 -26 62 -16 48 -6 C34 4 -20 4 -36 -2 Q-46 -6 -40 -10", 15, scales,
+            Saddle, Brush.Even with { Tail = 0.7f });
+        var neck = act.Pick<Shape>("M40 -14 C44 -40 4 -34 8 -58 C12 -78 -6 -86 -18 -82",
+            "M40 -14 C50 -36 30 -42 36 -62 C40 -78 30 -88 22 -90",
+            "M40 -14 C40 -34 10 -34 -10 -40 C-30 -46 -48 -44 -62 -38");
+        if (act == Act.Attacking) p.Trail("M10 -70 Q-40 -78 -76 -50");
+        count = 1;
+        Serpent(p, neck, 14, scales, Saddle, Brush.Even with { Tail = 0.5f });
+        using (p.AtEnd(neck, act.Pick(-4, 60, -2), 1.35f))
+        {
+            // The broad arrowhead of the pit viper, wider than its neck.
+            p.Paste(scales.Darker(0.2f), new Scrap("M6 -6 Q-2 -10 -10 -6 L-4 4 Q4 6 8 2Z"));
+            SnakeHead(p, act, scales);
+            p.Stroke("M-4 -6 L4 -3", 1.4f, saddle, Brush.Even);
+        }
     }
 
     public static void Python(Painting p, Act act)

@@ -27,6 +27,14 @@ public static partial class StoryPictures
         p.Mountain(1000, 720, 800, 420, Malachite.Thin(0.55f));
         p.Ground(720, Meadow, Moss);
         p.Cottage(230, 770, 300);
+        // Her father on his crutch at the cottage door, and the day's picking drying on a flat basket.
+        p.Person(FatherXin, Pose.Stand with { LeadArm = (30, 60), Mood = Mood.Glad }, 170, 860, 3.6f);
+        p.Wash(Shape.Oval(1010, 900, 190, 30), Ink.Thin(0.3f), soft: 10);
+        p.Part(Shape.Oval(1010, 884, 180, 42), Straw, 0.35f);
+        p.Seam("M850 884 Q1010 920 1170 884 M880 870 Q1010 900 1140 870");
+        for (int i = 0; i < 40; i++)
+            p.Rod(Shape.Bow(new(p.Any(870, 1140), p.Any(856, 890)), new(p.Any(870, 1150), p.Any(856, 892)), 0.2f), 12,
+                Cinnabar.Mix(Gold, p.Any(0, 0.3f)), Brush.Leaf with { Head = 0.5f, Belly = 0.25f });
         p.Spatter(900, 840, 500, 90, 220, 7, Cinnabar);
         p.Part(Shape.Box(-20, -10, 1320, 56), Timber, 0.4f);
         foreach (var (x, length) in new[] { (70, 560), (190, 380), (310, 250), (950, 230), (1070, 420), (1200, 600) })
@@ -131,6 +139,11 @@ public static partial class StoryPictures
         p.Person(SluiceJian.EmptyHanded(), Pose.Perch with { Lean = 20, Nod = 18, LeadArm = (40, 70), RearArm = (30, 70) }, 860,
             890, 7);
         using (p.At(560, 930, 1.35f)) p.Sickbed(Shuang with { Skin = 0xEEE4DA }, 0, 0, Plum.Lighter(0.3f));
+        // A bowl of medicine gone cold on the chest at the bed's foot.
+        p.Part(Shape.Box(1050, 780, 96, 150), Timber.Mix(Umber, 0.5f), 0.35f);
+        p.Seam("M1050 820 H1146 M1098 840 v40");
+        p.Part("M1068 780 Q1098 808 1128 780Z", Shell, 0.3f);
+        p.Part(Shape.Oval(1098, 780, 30, 5), Umber.Darker(0.3f));
         p.Vignette(Indigo.Thin(0.6f));
         p.Rod("M1170 930 V560 M1140 560 H1200", 10, Umber);
         p.Flame(1170, 552, 70);
