@@ -12,6 +12,17 @@ public class GameRig : Rig
     public GameRig(Func<Host, Host>? adjust = null, Assembly? layouts = null, InProcessServer? server = null)
         : this(server ?? new InProcessServer(), adjust, layouts) => ownsServer = server is null;
 
+    /// <summary>Reports a finished game, and asks to be listed with it.</summary>
+    public static void Finish(string name, int level, bool champion = false, params int[] spouses)
+    {
+        var hero = TGameData.Instance;
+        hero.Init(0, name);
+        (hero.Level, hero.Martial_Flag) = (level, champion);
+        foreach (int spouse in spouses) hero.Add_Spouse_Flag(spouse);
+        TClient.Instance.Req_Update_PrivacyPolicy(1);
+        TLoadGame_Client.Instance.Req_Finish_Game();
+    }
+
     GameRig(InProcessServer server, Func<Host, Host>? adjust, Assembly? layouts)
         : base(host => (adjust ?? (same => same))(host with { Web = server }), layouts)
     {

@@ -89,7 +89,7 @@ static class Front
             var finisher = new GameRig(host => host with { DeviceId = $"d{i}" }, server: server);
             Ads.UserConsent = true;
             finisher.LogIn();
-            Finish(name, 10 + 7 * i, champion: i % 2 == 0, spouses: [.. new[] { 2, 5, 6 }.Take(i % 4)]);
+            GameRig.Finish(name, 10 + 7 * i, champion: i % 2 == 0, spouses: [.. new[] { 2, 5, 6 }.Take(i % 4)]);
             finisher.FinishRequests();
             finisher.Dispose();
         }

@@ -64,16 +64,6 @@ static class Stages
         State.Save(slot);
     }
 
-    /// <summary>Reports a finished game, and asks to be listed with it.</summary>
-    public static void Finish(string name, int level, bool champion = false, params int[] spouses)
-    {
-        State.Init(0, name);
-        (State.Level, State.Martial_Flag) = (level, champion);
-        foreach (int spouse in spouses) State.Add_Spouse_Flag(spouse);
-        TClient.Instance.Req_Update_PrivacyPolicy(1);
-        TLoadGame_Client.Instance.Req_Finish_Game();
-    }
-
     /// <summary>A hero who has a good deal of everything, and some wives.</summary>
     public static void WellStocked(TGameData game)
     {

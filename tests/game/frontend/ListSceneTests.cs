@@ -1,5 +1,6 @@
 using static Reedwater.Game.FieldSteps;
 using static Reedwater.Game.Tests.Visitor;
+using static Reedwater.Testing.GameRig;
 using static Reedwater.Testing.Rig;
 
 namespace Reedwater.Game.Tests;

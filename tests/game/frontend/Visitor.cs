@@ -25,16 +25,6 @@ sealed class Visitor(Func<Host, Host>? adjust = null, InProcessServer? server = 
         State.Save(slot);
     }
 
-    /// <summary>Reports a finished game, and asks to be listed with it.</summary>
-    public static void Finish(string name, int level, bool champion = false, params int[] spouses)
-    {
-        State.Init(0, name);
-        (State.Level, State.Martial_Flag) = (level, champion);
-        foreach (int spouse in spouses) State.Add_Spouse_Flag(spouse);
-        TClient.Instance.Req_Update_PrivacyPolicy(1);
-        TLoadGame_Client.Instance.Req_Finish_Game();
-    }
-
     public Visitor Reach(string scene, double within = 30)
     {
         Until(() => Scenes.Current == scene && !TCurtainScript.Is_Active, within);
