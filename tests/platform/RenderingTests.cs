@@ -43,6 +43,36 @@ public class RenderingTests
         Assert.Equal((Color.Blue, new Color(0, 1, 1), Color.Red), (shot[10, 10], shot[10, 790], shot[640, 400]));
     }
 
+    [Fact]
+    public void ASpriteThatMovesBetweenTheWorldAndTheInterfaceIsDrawnOnceWhereItStands()
+    {
+        using var rig = Samples.Open();
+        var seal = Scenes.Add(new Node("Seal").With(new SpriteView { Sprite = Skin.Seal }));
+        var list = new DrawList();
+        (int World, int Interface) Quads()
+        {
+            list.Clear(1);
+            Stage.Draw(list);
+            return (Count(list.World), Count(list.Interface));
+        }
+        static int Count(ReadOnlySpan<Batch> batches)
+        {
+            int quads = 0;
+            foreach (var batch in batches) quads += batch.Quads;
+            return quads;
+        }
+
+        var alone = Quads();
+        // Where the world would still show it, were it taken for a thing of the world.
+        Canvas.Root!.Adopt(seal).Position = Vector2.Zero;
+        var inInterface = Quads();
+        seal.Parent = null;
+        Scenes.Add(seal).Position = Vector2.Zero;
+
+        Assert.Equal((alone.World - 1, alone.Interface + 1), inInterface);
+        Assert.Equal(alone, Quads());
+    }
+
     static void AssertNear(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.2f, $"Expected {expected}, but it is {actual}.");
 }

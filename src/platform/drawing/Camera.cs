@@ -37,7 +37,7 @@ public sealed class Camera : Component
 
         var sorted = Fresh<List<Entry>>.Value;
         foreach (var visual in WorldVisual.Live)
-            if (visual.Node.Above<Canvas>() is null) sorted.Add(new(visual.SortKey, visual));
+            if (!visual.IsInInterface) sorted.Add(new(visual.SortKey, visual));
         CollectionsMarshal.AsSpan(sorted).Sort();
 
         foreach (var (_, visual) in sorted)

@@ -6,7 +6,8 @@ public enum SortingLayer { Background, Default, FX }
 /// <summary>A visual that can stand in the world, where it is sorted by layer, then order, then age.</summary>
 public abstract class WorldVisual : Visual
 {
-    int slot;
+    int slot, lineageSeen = -1;
+    bool isInInterface;
 
     public SortingLayer Layer { get; set; } = SortingLayer.Default;
     public int Order { get; set; }
@@ -15,6 +16,16 @@ public abstract class WorldVisual : Visual
     public bool Additive { get; set; }
 
     internal static List<WorldVisual> Live => Fresh<List<WorldVisual>>.Value;
+
+    /// <summary>Whether it stands under the interface, which draws it in its own place.</summary>
+    internal bool IsInInterface
+    {
+        get
+        {
+            if (lineageSeen != Node.Lineage) (isInInterface, lineageSeen) = (Node.Above<Canvas>() is not null, Node.Lineage);
+            return isInInterface;
+        }
+    }
 
     internal long SortKey => (long)Layer << 56 | (long)(Math.Clamp(Order, -0x7FFFFF, 0x7FFFFF) + 0x800000) << 32 | (uint)Serial;
 

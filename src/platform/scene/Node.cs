@@ -8,6 +8,9 @@ public sealed partial class Node
 {
     static readonly List<Node> NoChildren = [];
 
+    /// <summary>Counts the changes of any node's parent or components, so that what is worked out from them can be kept.</summary>
+    internal static int Lineage { get; private set; }
+
     List<Node> children = NoChildren;
     Component[] components = [];
     Node? parent;
@@ -49,6 +52,7 @@ public sealed partial class Node
         set
         {
             if (parent == value) return;
+            Lineage++;
             parent?.children.Remove(this);
             parent = value;
             if (value?.children == NoChildren) value.children = [];
@@ -83,6 +87,7 @@ public sealed partial class Node
     {
         component.Node = this;
         components = [.. components, component];
+        Lineage++;
         Scenes.Register(component);
         if (ActiveInScene) component.Create();
         component.Refresh();
