@@ -39,26 +39,28 @@ public sealed class LaunchSuite : Suite
         Report("resident memory then", $"{Median(rounds.Select(round => round.Game.Megabytes)):N0} MB");
     }
 
-    /// <summary>Builds the game as play.sh does, compiled ahead of time, and returns its program.</summary>
+    /// <summary>Builds the game as play.sh does, compiled ahead of time with the runtime, and returns its program.</summary>
     static string Publish(string folder)
     {
         var repository = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(repository.FullName, "play.sh"))) repository = repository.Parent!;
         using var publish = Process.Start("dotnet", [
-            "publish", Path.Combine(repository.FullName, "src", "desktop"), "-c", "Release", "--use-current-runtime", "--self-contained", "false",
-            "-p:PublishReadyToRun=true", "-o", folder, "-v", "quiet"]);
+            "publish", Path.Combine(repository.FullName, "src", "desktop"), "-c", "Release", "--use-current-runtime", "--self-contained", "true",
+            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true", "-o", folder, "-v", "quiet"]);
         publish.WaitForExit();
         if (publish.ExitCode != 0) throw new InvalidOperationException("The game could not be published.");
-        return Path.Combine(folder, "Reedwater.Desktop.dll");
+        return Path.Combine(folder, "Reedwater.Desktop");
     }
 
+    /// <param name="program">An assembly, which the dotnet host starts, or a program of its own.</param>
     static (double Milliseconds, double Megabytes) Start(string program, string[] arguments, string awaitedLine)
     {
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
-        {
-            RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
-        };
+        var start = program.EndsWith(".dll", StringComparison.Ordinal)
+            ? new ProcessStartInfo("dotnet", [program, .. arguments])
+            : new ProcessStartInfo(program, arguments);
+        start.RedirectStandardError = true;
+        start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         while ((process.StandardError.ReadLine() ?? throw new InvalidOperationException($"{Path.GetFileName(program)} ended early.")) != awaitedLine) { }

@@ -14,9 +14,10 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
     {
         string assets = Machine.AssetFolder;
         using var data = new DataFolder(Data);
-        // The server, the font and the window come up side by side.
+        // The server, the font, the scenes' layouts and the window come up side by side.
         var starting = Server is null ? Task.Run(() => new OwnServer(data.Path)) : null;
         var hasFont = Task.Run(() => Font.IsInstalled);
+        var declaring = Task.Run(() => Templates.Declare(typeof(Layout).Assembly));
         using var window = new Window();
         using var speaker = new Speaker();
         using var own = starting?.GetAwaiter().GetResult();
@@ -24,7 +25,8 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
             throw new CannotStartException("No Chinese font was found: install LXGW WenKai (on Debian and Ubuntu, fonts-lxgw-wenkai).");
 
         var settings = own?.Settings ?? GameSettings.For(Server!) with { ServerFingerprint = Fingerprint };
-        using var web = new HttpTransport(settings.Server, settings.ServerFingerprint);
+        // The game's own certificate may still be in the making: the first request waits for it, the first frame does not.
+        using var web = new HttpTransport(settings.Server, own?.Fingerprint ?? Task.FromResult(settings.ServerFingerprint));
 
         var host = new Host
         {
@@ -38,6 +40,7 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
             DebugLog = Debug ? new StreamWriter(Console.OpenStandardError()) : null,
             OpenPage = Machine.OpenPage,
         };
+        declaring.GetAwaiter().GetResult();
         Stage.Begin(host, typeof(Layout).Assembly);
         GameSettings.Current = settings;
         OpenPreferences();

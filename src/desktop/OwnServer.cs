@@ -15,8 +15,20 @@ sealed class OwnServer : IDisposable
         server = OrRefuse(() => new GameServer(new ServerOptions(folder) { PlainPages = true }));
     }
 
-    public GameSettings Settings =>
-        GameSettings.For(server.Address, server.PagesAddress) with { ServerFingerprint = OrRefuse(() => server.Fingerprint) };
+    public GameSettings Settings => GameSettings.For(server.Address, server.PagesAddress);
+
+    /// <summary>Comes when the certificate is ready, or as nothing if it cannot be: <see cref="WaitUntilReady"/> then says why.</summary>
+    public Task<string?> Fingerprint => Task.Run<string?>(() =>
+    {
+        try
+        {
+            return server.Fingerprint;
+        }
+        catch (Exception error) when (GameServer.IsSetupFault(error))
+        {
+            return null;
+        }
+    });
 
     public void WaitUntilReady() => OrRefuse(() =>
     {

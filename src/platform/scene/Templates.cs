@@ -19,6 +19,7 @@ public sealed class SceneAttribute(string name) : Attribute
 /// <summary>Builds objects from the templates that the game declares beside its components.</summary>
 public static class Templates
 {
+    static readonly Lock Scanning = new();
     static readonly HashSet<Assembly> Scanned = [];
     static readonly Dictionary<string, Func<Node>> Builders = new(StringComparer.OrdinalIgnoreCase);
     static readonly Dictionary<string, Func<Node[]>> Layouts = [];
@@ -35,15 +36,20 @@ public static class Templates
     internal static Func<Node[]> SceneLayout(string name) =>
         Layouts.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene {name}.");
 
-    internal static void Declare(Assembly[] assemblies)
+    /// <summary>
+    /// Finds the templates and scene layouts of the assemblies, once for each. A program may start this on another thread before
+    /// <see cref="Stage.Begin"/>, which then waits for it to finish.
+    /// </summary>
+    public static void Declare(params Assembly[] assemblies)
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var method in assemblies.Where(Scanned.Add).SelectMany(a => a.GetTypes()).SelectMany(t => t.GetMethods(Statics)))
-        {
-            if (method.ReturnType == typeof(Node) && method.GetCustomAttribute<TemplateAttribute>() is { } template)
-                Builders.Add(template.Path, method.CreateDelegate<Func<Node>>());
-            else if (method.ReturnType == typeof(Node[]) && method.GetCustomAttribute<SceneAttribute>() is { } scene)
-                Layouts.Add(scene.Name, method.CreateDelegate<Func<Node[]>>());
-        }
+        lock (Scanning)
+            foreach (var method in assemblies.Where(Scanned.Add).SelectMany(a => a.GetTypes()).SelectMany(t => t.GetMethods(Statics)))
+            {
+                if (method.ReturnType == typeof(Node) && method.GetCustomAttribute<TemplateAttribute>() is { } template)
+                    Builders.Add(template.Path, method.CreateDelegate<Func<Node>>());
+                else if (method.ReturnType == typeof(Node[]) && method.GetCustomAttribute<SceneAttribute>() is { } scene)
+                    Layouts.Add(scene.Name, method.CreateDelegate<Func<Node[]>>());
+            }
     }
 }

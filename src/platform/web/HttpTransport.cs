@@ -11,21 +11,33 @@ public sealed class HttpTransport : IWebTransport, IDisposable
 
     readonly HttpClient toServer, toOthers;
     readonly Uri? server;
+    readonly Task<string?> fingerprint;
 
     /// <param name="fingerprint">The SHA-256 of the server's certificate in hexadecimal, with or without colons.</param>
     public HttpTransport(Uri? server = null, string? fingerprint = null)
+        : this(server, Task.FromResult(fingerprint))
+    {
+    }
+
+    /// <param name="fingerprint">
+    /// Comes when the server's certificate is ready, which may be after the first request; requests wait for it.
+    /// </param>
+    public HttpTransport(Uri? server, Task<string?> fingerprint)
     {
         this.server = server;
-        string pin = fingerprint?.Replace(":", "") ?? "";
+        this.fingerprint = fingerprint;
         toServer = Client(
             new() { UseProxy = server is not { IsLoopback: true }, AllowAutoRedirect = false },
-            (certificate, isVouchedFor) => pin == "" ? isVouchedFor : IsPinned(certificate));
+            (certificate, isVouchedFor) => Pin() == "" ? isVouchedFor : IsPinned(certificate));
 
         // The server may give its pictures' addresses under another of its names.
         toOthers = Client(new(), (certificate, isVouchedFor) => isVouchedFor || IsPinned(certificate));
 
-        bool IsPinned(X509Certificate? certificate) =>
-            pin.Equals(certificate?.GetCertHashString(HashAlgorithmName.SHA256), StringComparison.OrdinalIgnoreCase);
+        // Every request has waited for the fingerprint before it connects. One that could not be had pins nothing.
+        string Pin() => this.fingerprint.IsCompletedSuccessfully ? this.fingerprint.Result?.Replace(":", "") ?? "" : "";
+
+        bool IsPinned(X509Certificate? certificate) => Pin() is { Length: > 0 } pin
+            && pin.Equals(certificate?.GetCertHashString(HashAlgorithmName.SHA256), StringComparison.OrdinalIgnoreCase);
     }
 
     public Task<WebReply> Send(WebCall call) => Task.Run(async () =>
@@ -34,6 +46,7 @@ public sealed class HttpTransport : IWebTransport, IDisposable
             return WebReply.Failure("That is not a web address.");
         try
         {
+            await ((Task)fingerprint).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             using var limit = new CancellationTokenSource(TimeLimit);
             var method = call.Fields is null ? HttpMethod.Get : HttpMethod.Post;
             using var request = new HttpRequestMessage(method, url) { Content = Form(call) };
