@@ -4,13 +4,13 @@ namespace Reedwater.Desktop;
 
 /// <summary>
 /// Large textures that many small pictures share, so that figures, icons and pieces of the skin that are drawn one after
-/// another cost one call instead of one each. Each picture keeps its own smaller copies: a page has them down to an eighth,
+/// another cost one call instead of one each. Each picture keeps its own smaller copies: a page has them down to a sixteenth,
 /// and every picture is ringed by copies of its edge pixels, wide enough that even the smallest copy never blends a
 /// neighbour in.
 /// </summary>
 sealed unsafe class AtlasPages(GL gl)
 {
-    public const int Side = 2048, Levels = 4;
+    public const int Side = 2048, Levels = 5;
 
     /// <summary>The largest picture that shares a page; larger ones are few and have a texture to themselves.</summary>
     public const int Largest = 512;
