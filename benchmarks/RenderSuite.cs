@@ -64,7 +64,8 @@ public sealed class RenderSuite : Suite
                 renderer.DrawStage(Device.Screen);
             }))).ToArray();
             double frame = Median(rounds.Select(round => round.Frame)), bare = Median(rounds.Select(round => round.Bare));
-            Report(what, $"{frame,5:N2} ms: {frame / bare:N2} bare loops of {bare:N2} ms, {1000 / frame:N0} frames a second");
+            Report(what, $"{frame,5:N2} ms: {frame / bare:N2} bare loops of {bare:N2} ms, {1000 / frame:N0} frames a second, "
+                + $"{renderer.DrawCalls} draw calls");
         }
 
         double Time(Action frame) => Measure(FramesInARound, () =>

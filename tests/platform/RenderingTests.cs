@@ -73,6 +73,36 @@ public class RenderingTests
         Assert.Equal(alone, Quads());
     }
 
+    [Fact]
+    public void SmallPicturesShareOneCallWithoutBleedingAndKeepTheirOrder()
+    {
+        using var rig = Samples.Open();
+        Sprite Plain(Color color, int side)
+        {
+            var texture = new Texture(side, side);
+            for (int y = 0; y < side; y++)
+                for (int x = 0; x < side; x++) texture[x, y] = color;
+            return new(texture);
+        }
+        var (green, red, blue) = (Plain(Color.Green, 16), Plain(Color.Red, 16), Plain(Color.Blue, 600));
+        // A red, a large blue that stands alone, a green apart from it and another blue, then a green over the first blue and
+        // a red shrunk to an eighth. The small ones are enlarged tenfold, so that any bleeding at their edges would show.
+        foreach (var (sprite, x, y, side) in new[] { (red, 100, 100, 160), (blue, 400, 100, 200), (green, 900, 100, 160),
+            (blue, 1100, 500, 100), (green, 500, 100, 160), (red, 800, 100, 2) })
+            Canvas.Root!.Adopt(Picture("Picture", At(Anchor.BottomLeft, x, y, side, side), sprite));
+
+        var shot = rig.Photograph();
+
+        Color Pixel(int x, int y) => shot[x, Device.ScreenHeight - 1 - y];
+        Assert.Equal(
+            [Color.Red, Color.Red, Color.Blue, Color.Green, Color.Green, Color.Red, Color.Green, Color.Green],
+            new[] { Pixel(100, 100), Pixel(259, 259), Pixel(450, 150), Pixel(500, 100), Pixel(659, 259), Pixel(801, 101), Pixel(900, 259),
+                Pixel(1059, 100) });
+        // The first green joins the first red over the blue that it does not touch, and the second blue joins the first;
+        // the green over the blue cannot, and the small red follows it.
+        Assert.Equal(3, rig.DrawCalls);
+    }
+
     static void AssertNear(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.2f, $"Expected {expected}, but it is {actual}.");
 }

@@ -139,6 +139,9 @@ public class Rig : IDisposable
         return shot;
     }
 
+    /// <summary>The draw calls that the last <see cref="Photograph"/> took.</summary>
+    public int DrawCalls => Studio.DrawCalls;
+
     /// <summary>Saves the real rendering of this frame as out/shots/NAME.png, for a person to look at.</summary>
     public Texture Screenshot(string name, int width = Device.ScreenWidth, int height = Device.ScreenHeight)
     {

@@ -15,9 +15,17 @@ static class Studio
     })
     { IsBackground = true }.Start();
 
+    /// <summary>The draw calls of the last photograph.</summary>
+    public static int DrawCalls { get; private set; }
+
     public static Texture Photograph(int width, int height)
     {
-        var task = new Task<Texture>(() => (renderer ??= new(new Window(offscreen: true).Gl)).Photograph(width, height));
+        var task = new Task<Texture>(() =>
+        {
+            var shot = (renderer ??= new(new Window(offscreen: true).Gl)).Photograph(width, height);
+            DrawCalls = renderer.DrawCalls;
+            return shot;
+        });
         Work.Add(task);
         return task.GetAwaiter().GetResult();
     }

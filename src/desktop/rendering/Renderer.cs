@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Reedwater.Desktop;
@@ -17,7 +18,13 @@ public sealed unsafe class Renderer
     readonly Surface[] surfaces;
     readonly Surface photograph;
     readonly DrawList list = new();
-    int quadCapacity;
+    /// <summary>How far back a batch looks for a run to join, and the most quads of a run that it checks to pass it.</summary>
+    const int LookBack = 16, MostQuadsPassed = 32;
+
+    readonly List<Run> runs = new(256);
+    readonly List<Piece> pieces = new(256);
+    Vertex[] vertices = new Vertex[8192];
+    int worldRuns, quadCapacity;
     Rect viewport;
 
     public Renderer(GL gl)
@@ -36,6 +43,9 @@ public sealed unsafe class Renderer
         for (uint attribute = 0; attribute < 3; attribute++) gl.EnableVertexAttribArray(attribute);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
+
+    /// <summary>The draw calls of the last frame, filters included.</summary>
+    public int DrawCalls { get; private set; }
 
     /// <summary>Draws the stage as it is now.</summary>
     /// <param name="picture">Where, in pixels from the bottom left; the rest is black.</param>
@@ -61,11 +71,13 @@ public sealed unsafe class Renderer
     public void Draw(DrawList frame, Rect picture, uint framebuffer = 0)
     {
         textures.Prepare(frame);
-        Upload(frame.Vertices);
+        DrawCalls = 0;
+        Arrange(frame);
+        Upload(vertices.AsSpan(0, frame.Vertices.Length));
         var offscreen = picture with { X = 0, Y = 0 };
         if (frame.Filters.Count == 0) Begin(framebuffer, picture, frame.Background);
         else Begin(surfaces[0].Framebuffer(picture.Size), offscreen, frame.Background);
-        Draw(frame.World);
+        Draw(CollectionsMarshal.AsSpan(runs)[..worldRuns]);
 
         for (int i = 0; i < frame.Filters.Count; i++)
         {
@@ -77,7 +89,7 @@ public sealed unsafe class Renderer
             DrawQuads(frame.Vertices.Length / 4, 1);
         }
 
-        Draw(frame.Interface);
+        Draw(CollectionsMarshal.AsSpan(runs)[worldRuns..]);
         textures.EndFrame();
     }
 
@@ -106,26 +118,119 @@ public sealed unsafe class Renderer
         gl.Scissor((int)(viewport.X + min.X), (int)(viewport.Y + min.Y), (uint)size.X, (uint)size.Y);
     }
 
-    void Draw(ReadOnlySpan<Batch> batches)
+    void Draw(ReadOnlySpan<Run> batches)
     {
         gl.Enable(EnableCap.Blend);
-        foreach (var (texture, effect, area, clip, firstQuad, quads) in batches)
+        foreach (var run in batches)
         {
-            ClipTo(clip);
-            textures.Bind(texture);
-            if (effect is null) shaders.UsePlain();
-            else
-            {
-                var region = new Vector4(area.X, area.Max.Y, area.Width, -area.Height)
-                    / new Vector4(texture.Size, texture.Width, texture.Height);
-                shaders.Use(effect, region, area.Size, beyond: 0);
-            }
-            DrawQuads(firstQuad, quads);
+            ClipTo(run.Clip);
+            gl.BindTexture(TextureTarget.Texture2D, run.Texture);
+            if (run.Effect is null) shaders.UsePlain();
+            else shaders.Use(run.Effect, run.Region, run.Size, beyond: 0);
+            DrawQuads(run.FirstQuad, run.Quads);
         }
     }
 
-    void DrawQuads(int first, int count) =>
+    /// <summary>
+    /// Points each quad into the texture that holds its picture, and joins the batches that now share one. Pictures that
+    /// share a page of the atlas were separate batches in the list, and are drawn in one call here. A batch may also join
+    /// an earlier run of its texture over the runs between them, when it covers none of their quads, since then the order
+    /// makes no difference to the picture.
+    /// </summary>
+    void Arrange(DrawList frame)
+    {
+        runs.Clear();
+        pieces.Clear();
+        Arrange(frame.World, frame.Vertices);
+        worldRuns = runs.Count;
+        Arrange(frame.Interface, frame.Vertices);
+
+        if (vertices.Length < frame.Vertices.Length) vertices = new Vertex[frame.Vertices.Length * 2];
+        int quad = 0;
+        foreach (ref var run in CollectionsMarshal.AsSpan(runs))
+        {
+            run.FirstQuad = quad;
+            for (int i = run.FirstPiece; i >= 0; i = pieces[i].Next)
+            {
+                var (firstQuad, quads, place, size, _) = pieces[i];
+                var from = frame.Vertices.Slice(firstQuad * 4, quads * 4);
+                var to = vertices.AsSpan(quad * 4, quads * 4);
+                if (place.Size == size) from.CopyTo(to);
+                else
+                    for (int corner = 0; corner < from.Length; corner++) to[corner] = from[corner] with { Uv = place.Within(from[corner].Uv, size) };
+                quad += quads;
+            }
+        }
+    }
+
+    void Arrange(ReadOnlySpan<Batch> batches, ReadOnlySpan<Vertex> source)
+    {
+        int first = runs.Count;
+        foreach (var (texture, effect, area, clip, firstQuad, quads) in batches)
+        {
+            var place = textures.PlaceOf(texture);
+            var bounds = BoundsOf(source.Slice(firstQuad * 4, quads * 4));
+            pieces.Add(new(firstQuad, quads, place, texture.Size, Next: -1));
+            int joined = effect is null ? RunToJoin(first, place.Id, clip, bounds, source) : -1;
+            if (joined >= 0)
+            {
+                ref var run = ref CollectionsMarshal.AsSpan(runs)[joined];
+                CollectionsMarshal.AsSpan(pieces)[run.LastPiece].Next = run.LastPiece = pieces.Count - 1;
+                run.Quads += quads;
+                run.Bounds = Rect.Between(Vector2.Min(run.Bounds.Min, bounds.Min), Vector2.Max(run.Bounds.Max, bounds.Max));
+                continue;
+            }
+            // The picture's bottom left corner in the texture's coordinates, and the span to its top right.
+            var region = new Vector4(place.Corner + new Vector2(area.X, area.Max.Y), area.Width, -area.Height)
+                / new Vector4(place.Size, place.Size.X, place.Size.Y);
+            runs.Add(new(place.Id, effect, region, area.Size, clip, bounds, pieces.Count - 1, pieces.Count - 1, quads));
+        }
+    }
+
+    /// <summary>The run that quads of a texture can join, or -1 when they must start one of their own.</summary>
+    int RunToJoin(int first, uint texture, Rect clip, Rect bounds, ReadOnlySpan<Vertex> source)
+    {
+        for (int i = runs.Count - 1; i >= Math.Max(first, runs.Count - LookBack); i--)
+        {
+            var run = runs[i];
+            if (run is { Effect: null } && run.Texture == texture && run.Clip == clip) return i;
+            if (run.Bounds.Overlaps(bounds) && (run.Quads > MostQuadsPassed || Covers(run, bounds, source))) return -1;
+        }
+        return -1;
+    }
+
+    bool Covers(Run run, Rect bounds, ReadOnlySpan<Vertex> source)
+    {
+        for (int i = run.FirstPiece; i >= 0; i = pieces[i].Next)
+            for (int quad = pieces[i].FirstQuad; quad < pieces[i].FirstQuad + pieces[i].Quads; quad++)
+                if (BoundsOf(source.Slice(quad * 4, 4)).Overlaps(bounds)) return true;
+        return false;
+    }
+
+    static Rect BoundsOf(ReadOnlySpan<Vertex> corners)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in corners) (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        return Rect.Between(min, max);
+    }
+
+    void DrawQuads(int first, int count)
+    {
+        DrawCalls++;
         gl.DrawElements(PrimitiveType.Triangles, (uint)count * 6, DrawElementsType.UnsignedInt, (void*)(first * 6 * sizeof(uint)));
+    }
+
+    /// <summary>Quads drawn in one call: pieces of the list, linked in the order in which they are drawn.</summary>
+    /// <param name="Region">Where an effect finds the picture in the texture.</param>
+    /// <param name="Bounds">Around all the quads, on the screen.</param>
+    record struct Run(uint Texture, Effect? Effect, Vector4 Region, Vector2 Size, Rect Clip, Rect Bounds, int FirstPiece, int LastPiece,
+        int Quads)
+    {
+        public int FirstQuad { get; set; }
+    }
+
+    /// <summary>A batch of the list, and where its picture lies.</summary>
+    record struct Piece(int FirstQuad, int Quads, TextureCache.Place Place, Vector2 PictureSize, int Next);
 
     /// <summary>The frame's quads, and after them the one that filters use.</summary>
     void Upload(ReadOnlySpan<Vertex> vertices)

@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Reedwater.Desktop;
 
-/// <summary>The renderer's copies of the game's textures. Those not drawn for a while are given back.</summary>
+/// <summary>
+/// The renderer's copies of the game's textures. Small ones share the pages of an atlas; the rest have a texture each. Those
+/// not drawn for a while are given back.
+/// </summary>
 sealed unsafe class TextureCache(GL gl)
 {
     const float SecondsKept = 10;
@@ -11,9 +14,28 @@ sealed unsafe class TextureCache(GL gl)
     /// <summary>Larger pictures are drawn near their own size and need no smaller copies.</summary>
     const int LargestMipmapped = 512;
 
-    readonly Dictionary<Texture, (uint Id, float LastDrawn)> copies = new(512);
+    /// <summary>Leans towards the sharper of two smaller copies.</summary>
+    public const float LodBias = -0.45f;
+
+    readonly Dictionary<Texture, Copy> copies = new(512);
     readonly HashSet<Texture> stale = [];
+    readonly AtlasPages pages = new(gl);
     float lastSweep;
+
+    /// <summary>Where the renderer finds a texture's pixels: a texture of its own, or a part of a page.</summary>
+    /// <param name="Corner">The top left of the picture in the texture, in pixels.</param>
+    public readonly record struct Place(uint Id, Vector2 Corner, Vector2 Size)
+    {
+        /// <summary>Takes coordinates within the picture to coordinates within the texture that holds it.</summary>
+        public Vector2 Within(Vector2 uv, Vector2 pictureSize) => (uv * pictureSize + Corner) / Size;
+    }
+
+    struct Copy
+    {
+        public uint Id;
+        public AtlasPages.Slot? Slot;
+        public float LastDrawn;
+    }
 
     /// <summary>Makes a texture without pixels, and leaves it bound.</summary>
     public static uint Create(GL gl, TextureMinFilter filter)
@@ -49,7 +71,14 @@ sealed unsafe class TextureCache(GL gl)
         stale.Clear();
     }
 
-    public void Bind(Texture texture) => gl.BindTexture(TextureTarget.Texture2D, copies[texture].Id);
+    /// <summary>Where a texture that <see cref="Prepare"/> has seen this frame lies.</summary>
+    public Place PlaceOf(Texture texture)
+    {
+        var copy = copies[texture];
+        return copy.Slot is { } slot
+            ? new(copy.Id, new(slot.X, slot.Y), AtlasPages.Size)
+            : new(copy.Id, Vector2.Zero, texture.Size);
+    }
 
     public void EndFrame()
     {
@@ -58,7 +87,8 @@ sealed unsafe class TextureCache(GL gl)
         foreach (var (texture, copy) in copies)
         {
             if (Since(copy.LastDrawn) < SecondsKept) continue;
-            gl.DeleteTexture(copy.Id);
+            if (copy.Slot is { } slot) pages.Release(slot);
+            else gl.DeleteTexture(copy.Id);
             copies.Remove(texture);
         }
     }
@@ -70,13 +100,14 @@ sealed unsafe class TextureCache(GL gl)
         texture is { IsAtlas: false, PointFiltered: false, Width: > 1 and <= LargestMipmapped, Height: <= LargestMipmapped };
 
     /// <summary>The pixels, and after them those of each smaller copy. A software renderer is slow to make these itself.</summary>
-    static List<Texture> LevelsOf(Texture texture)
+    static (Texture Texture, List<Texture> Levels) LevelsOf(Texture texture)
     {
         _ = texture.Pixels;
+        if (AtlasPages.Takes(texture)) return (texture, AtlasPages.LevelsOf(texture));
         List<Texture> levels = [texture];
         while (HasMipmaps(texture) && levels[^1] is not { Width: 1, Height: 1 })
             levels.Add(levels[^1].Scaled(Math.Max(1, levels[^1].Width / 2), Math.Max(1, levels[^1].Height / 2)));
-        return levels;
+        return (texture, levels);
     }
 
     void Gather(ReadOnlySpan<Batch> batches)
@@ -89,14 +120,24 @@ sealed unsafe class TextureCache(GL gl)
         }
     }
 
-    void Upload(List<Texture> levels)
+    void Upload((Texture Texture, List<Texture> Levels) prepared)
     {
-        var texture = levels[0];
+        var (texture, levels) = prepared;
         ref var copy = ref CollectionsMarshal.GetValueRefOrNullRef(copies, texture);
-        if (copy.Id != 0 && levels.Count == 1)
+        if (AtlasPages.Takes(texture))
+        {
+            if (copy.Slot is null)
+            {
+                var slot = pages.Reserve(texture.Width, texture.Height);
+                (copy.Slot, copy.Id) = (slot, pages.IdOf(slot));
+            }
+            gl.BindTexture(TextureTarget.Texture2D, copy.Id);
+            pages.Write(copy.Slot.Value, levels);
+        }
+        else if (copy.Id != 0 && levels.Count == 1)
         {
             var (first, end) = texture.ChangedRows;
-            Bind(texture);
+            gl.BindTexture(TextureTarget.Texture2D, copy.Id);
             gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, first, (uint)texture.Width, (uint)(end - first), PixelFormat.Rgba,
                 PixelType.UnsignedByte, texture.Pixels.AsSpan(first * texture.Width * 4));
         }
@@ -105,8 +146,7 @@ sealed unsafe class TextureCache(GL gl)
             gl.DeleteTexture(copy.Id);
             copy.Id = Create(gl, texture.PointFiltered ? TextureMinFilter.Nearest
                 : levels.Count > 1 ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear);
-            // Lean towards the sharper copy.
-            if (levels.Count > 1) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.45f);
+            if (levels.Count > 1) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, LodBias);
             foreach (var (level, picture) in levels.Index()) Fill(gl, level, picture.Width, picture.Height, picture.Pixels);
         }
         texture.MarkUploaded();
