@@ -1,7 +1,7 @@
 # Sourced by play.sh and test.sh: what the machine must have, and how to get it on Debian and Ubuntu.
 
 # Alternatives are joined by "|", since some libraries change their name from release to release.
-PLAY_PACKAGES="libgl1 libgl1-mesa-dri libegl1 libicu72|libicu74|libicu76|libicu78|libicu70 libssl3|libssl3t64
+PLAY_PACKAGES="libgl1 libgl1-mesa-dri libegl1 libfontconfig1 libicu72|libicu74|libicu76|libicu78|libicu70 libssl3|libssl3t64
   libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6 fonts-lxgw-wenkai|fonts-noto-cjk"
 TEST_PACKAGES="$PLAY_PACKAGES xvfb xauth xdotool"
 
