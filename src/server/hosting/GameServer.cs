@@ -31,6 +31,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     /// </summary>
     public GameServer(ServerOptions options)
     {
+        _ = Task.Run(ReadTrustedRoots);
         secure = Listen(options.Address, options.Port);
         plain = options.PlainPages ? Listen(IPAddress.Loopback, 0) : null;
         Address = new($"https://{secure.LocalEndPoint}/");
@@ -90,6 +91,17 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     }
 
     public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Serving TLS begins by building the certificate's chain, and the first chain reads all the machine's trusted roots,
+    /// a tenth of a second that is better spent while the certificate is being made.
+    /// </summary>
+    static void ReadTrustedRoots()
+    {
+        using var roots = new X509Store(StoreName.Root, StoreLocation.LocalMachine);
+        roots.Open(OpenFlags.ReadOnly);
+        foreach (var root in roots.Certificates) root.Dispose();
+    }
 
     static Socket Listen(IPAddress address, int port)
     {
