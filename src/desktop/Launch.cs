@@ -21,7 +21,7 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
         using var window = new Window();
         using var speaker = new Speaker();
         using var own = starting?.GetAwaiter().GetResult();
-        if (!hasFont.Result)
+        if (!hasFont.GetAwaiter().GetResult())
             throw new CannotStartException("No Chinese font was found: install LXGW WenKai (on Debian and Ubuntu, fonts-lxgw-wenkai).");
 
         var settings = own?.Settings ?? GameSettings.For(Server!) with { ServerFingerprint = Fingerprint };

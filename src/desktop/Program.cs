@@ -41,7 +41,22 @@ static class Program
                 Console.Error.WriteLine(error.Message);
                 return 1;
             }
+            catch (Exception error) when (MissingLibrary(error) is { } missing)
+            {
+                Console.Error.WriteLine($"A library that the game needs cannot be loaded: {FirstReason(missing)}");
+                return 1;
+            }
         });
         return command.Parse(args).Invoke();
     }
+
+    /// <summary>A system library that is not installed, as it shows at the first call into a library that needs it.</summary>
+    static DllNotFoundException? MissingLibrary(Exception error) =>
+        error as DllNotFoundException ?? (error.InnerException is { } cause ? MissingLibrary(cause) : null);
+
+    /// <summary>The runtime tells of every place it looked, one to a line, below a line of advice; the first place says enough.</summary>
+    static string FirstReason(DllNotFoundException missing) =>
+        missing.Message.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) is [_, var first, ..]
+            ? first
+            : missing.Message;
 }

@@ -57,6 +57,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     [InlineData("no display", "needs a display")]
     [InlineData("old OpenGL", "OpenGL 3.3")]
     [InlineData("no assets", "assets is missing")]
+    [InlineData("a broken library", "libSkiaSharp.so: file too short")]
     [InlineData("a file for a data folder", "cannot be used")]
     [InlineData("a read-only data folder", "cannot be used")]
     [InlineData("a second copy", "already running")]
@@ -73,6 +74,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             "no display" => new(null, data.FullName),
             "old OpenGL" => new(display.Name, data.FullName, environment: ("MESA_GL_VERSION_OVERRIDE", "2.1")),
             "no assets" => new(display.Name, data.FullName, CopyOfTheProgram()),
+            "a broken library" => new(display.Name, data.FullName, CopyOfTheProgram(withAssets: true, broken: "libSkiaSharp.so")),
             "a file for a data folder" => new(display.Name, junk),
             "a read-only data folder" => new(display.Name, "/proc/sys"),
             _ => new(display.Name, data.FullName),
@@ -84,10 +86,12 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
         Assert.Equal(new string('x', 5000), File.ReadAllText(junk));
     }
 
-    string CopyOfTheProgram()
+    string CopyOfTheProgram(bool withAssets = false, string? broken = null)
     {
         string folder = data.CreateSubdirectory("program").FullName;
         foreach (var file in new DirectoryInfo(AppContext.BaseDirectory).GetFiles()) file.CopyTo(Path.Combine(folder, file.Name));
+        if (withAssets) Directory.CreateSymbolicLink(Path.Combine(folder, "assets"), Machine.AssetFolder);
+        if (broken is not null) File.WriteAllText(Path.Combine(folder, broken), "not a library");
         return folder;
     }
 
