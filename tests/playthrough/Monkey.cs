@@ -112,6 +112,8 @@ sealed class Monkey(byte[] save, int seed)
             else if (WaysOut.Select(name => buttons.Find(button => button.Node.Name == name)).FirstOrDefault(way => way is not null) is { } way)
                 game.Click(way.Node);
             else if (Play.IsAsked) game.Tap(OneOf([Key.Down, Key.Down, Key.Space]));
+            // Typing cannot be hurried, and a Space let go as a menu opens would answer it unread.
+            else if (Dialogue.Text_Image.Status_Flag == TText_Image.Typing) game.Step(3);
             else game.Tap(Key.Space);
         }
     }
