@@ -11,7 +11,7 @@ public sealed class MemorySuite : Suite
     /// <summary>The argument that makes this program the tour, in a process that has done nothing else.</summary>
     public const string Alone = "--tour";
 
-    const int Rounds = 2, StepsToAPicture = 30;
+    const int Rounds = 3, StepsToAPicture = 30;
 
     public override string Name => "memory";
 
@@ -40,10 +40,12 @@ public sealed class MemorySuite : Suite
             for (int round = 1; round <= Rounds; round++)
             {
                 Wander(game);
+                // Read after a collection, so that the garbage of the last few fights does not count as growth.
+                long live = GC.GetTotalMemory(forceFullCollection: true);
                 using var process = Process.GetCurrentProcess();
                 Report($"after {500 * round:N0} map changes and {200 * round} fights",
                     $"{process.WorkingSet64 / 1e6:N0} MB resident, {process.PeakWorkingSet64 / 1e6:N0} MB at most; "
-                    + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:N1} MB of live objects");
+                    + $"{live / 1e6:N1} MB of live objects");
             }
         }
         scratch.Delete(recursive: true);
