@@ -36,6 +36,29 @@ sealed class GameLoop : IDisposable
         }
     }
 
+    /// <summary>
+    /// The first frame, the slowest, since everything in it is used for the first time. Its picture is made on another thread,
+    /// after the stage is set up there, while this one readies the renderer.
+    /// </summary>
+    public void FirstFrame(Action setUp)
+    {
+        double now = Now;
+        var picture = window.Picture;
+        var making = Task.Run(() =>
+        {
+            setUp();
+            Stage.Step(0);
+            renderer.ListStage(picture);
+        });
+        renderer.Warm();
+        making.GetAwaiter().GetResult();
+        lastFrame = now;
+        input.FollowTyping();
+        renderer.DrawListed(picture);
+        window.Present();
+        Stage.Host.DebugLog?.Flush();
+    }
+
     public void Frame()
     {
         double now = Now;

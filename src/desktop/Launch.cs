@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Reedwater.Game;
+using Reedwater.Server;
 
 namespace Reedwater.Desktop;
 
@@ -12,6 +13,8 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
 
     public void Play()
     {
+        // Both ends of the first secure connection wait for the machine's trusted roots, which are slow to read.
+        _ = Task.Run(GameServer.ReadTrustedRoots);
         string assets = Machine.AssetFolder;
         using var data = new DataFolder(Data);
         // The server, the font, the scenes' layouts and the window come up side by side.
@@ -40,16 +43,20 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
             DebugLog = Debug ? new StreamWriter(Console.OpenStandardError()) : null,
             OpenPage = Machine.OpenPage,
         };
-        declaring.GetAwaiter().GetResult();
-        Stage.Begin(host, typeof(Layout).Assembly);
-        GameSettings.Current = settings;
-        OpenPreferences();
-        if (Assets.OptionalSprite("ui/icon") is { } icon) window.SetIcon(icon.Texture);
-
-        Scenes.Load(SceneNames.Title);
         using var loop = new GameLoop(window);
-        // The first frame is slow to draw, and the server uses that time to come up.
-        loop.Frame();
+        Texture? icon = null;
+        // The stage is set up beside the renderer, and the server uses the first frame's time to come up.
+        loop.FirstFrame(() =>
+        {
+            declaring.GetAwaiter().GetResult();
+            Stage.Begin(host, typeof(Layout).Assembly);
+            GameSettings.Current = settings;
+            OpenPreferences();
+            icon = Assets.OptionalSprite("ui/icon")?.Texture;
+            _ = icon?.Pixels; // decoded here, while the window's thread is busy
+            Scenes.Load(SceneNames.Title);
+        });
+        if (icon is not null) window.SetIcon(icon);
         own?.WaitUntilReady();
         loop.Run();
         Prefs.Save();

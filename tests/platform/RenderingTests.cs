@@ -103,6 +103,37 @@ public class RenderingTests
         Assert.Equal(3, rig.DrawCalls);
     }
 
+    [Fact]
+    public void AFirstFrameMadeInHalvesIsThePictureThatOneCallDraws()
+    {
+        using var rig = Samples.Open();
+        // Pictures never drawn before, as in a first frame: small ones that share a page, shown small and large, and one that
+        // has a texture of its own.
+        Node[] Show() =>
+        [
+            .. new[] { (Quarters(48), 100, 160), (Quarters(48), 300, 12), (Quarters(600), 500, 300) }.Select(
+                picture => Canvas.Root!.Adopt(Picture("Picture", At(Anchor.BottomLeft, picture.Item2, 100, picture.Item3, picture.Item3),
+                    picture.Item1))),
+        ];
+        static Sprite Quarters(int side)
+        {
+            var texture = new Texture(side, side);
+            Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.White];
+            for (int y = 0; y < side; y++)
+                for (int x = 0; x < side; x++) texture[x, y] = colors[2 * y / side * 2 + 2 * x / side];
+            return new(texture);
+        }
+
+        var first = Show();
+        var inHalves = rig.PhotographInHalves();
+        foreach (var node in first) node.Destroy();
+        Show();
+        var inOne = rig.Photograph();
+
+        Assert.Equal(Color.Red, inHalves[110, Device.ScreenHeight - 250]);
+        Assert.Equal(inOne.Pixels, inHalves.Pixels);
+    }
+
     static void AssertNear(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.2f, $"Expected {expected}, but it is {actual}.");
 }

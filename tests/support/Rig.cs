@@ -139,6 +139,14 @@ public class Rig : IDisposable
         return shot;
     }
 
+    /// <summary>As <see cref="Photograph"/>, the way that the game makes its first frame.</summary>
+    public Texture PhotographInHalves()
+    {
+        var shot = Studio.PhotographInHalves(Device.ScreenWidth, Device.ScreenHeight);
+        ThrowFaults();
+        return shot;
+    }
+
     /// <summary>The draw calls that the last <see cref="Photograph"/> took.</summary>
     public int DrawCalls => Studio.DrawCalls;
 

@@ -18,14 +18,29 @@ static class Studio
     /// <summary>The draw calls of the last photograph.</summary>
     public static int DrawCalls { get; private set; }
 
-    public static Texture Photograph(int width, int height)
+    public static Texture Photograph(int width, int height) => OnItsThread(renderer =>
     {
-        var task = new Task<Texture>(() =>
+        var shot = renderer.Photograph(width, height);
+        DrawCalls = renderer.DrawCalls;
+        return shot;
+    });
+
+    /// <summary>As the game makes its first frame: the picture is listed on another thread while the renderer warms up.</summary>
+    public static Texture PhotographInHalves(int width, int height)
+    {
+        var listing = OnItsThread(renderer => Task.Run(() => renderer.ListStage(Window.Letterbox(width, height))));
+        OnItsThread(renderer =>
         {
-            var shot = (renderer ??= new(new Window(offscreen: true).Gl)).Photograph(width, height);
-            DrawCalls = renderer.DrawCalls;
-            return shot;
+            renderer.Warm();
+            return 0;
         });
+        listing.GetAwaiter().GetResult();
+        return OnItsThread(renderer => renderer.Photograph(width, height, isListed: true));
+    }
+
+    static T OnItsThread<T>(Func<Renderer, T> work)
+    {
+        var task = new Task<T>(() => work(renderer ??= new(new Window(offscreen: true).Gl)));
         Work.Add(task);
         return task.GetAwaiter().GetResult();
     }

@@ -38,13 +38,13 @@ sealed unsafe class AtlasPages(GL gl)
         int cellWidth = RoundUp(width + 2 * Gutter), cellHeight = RoundUp(height + 2 * Gutter);
         for (int i = 0; i < pages.Count; i++)
             if (pages[i]?.Reserve(cellWidth, cellHeight) is { } corner) return new(i, corner.X + Gutter, corner.Y + Gutter, cellWidth, cellHeight);
-        int free = pages.IndexOf(null);
-        if (free < 0) pages.Add(null);
-        int index = free < 0 ? pages.Count - 1 : free;
-        var page = pages[index] = new Page(NewTexture());
-        var (x, y) = page.Reserve(cellWidth, cellHeight)!.Value;
+        int index = Open();
+        var (x, y) = pages[index]!.Reserve(cellWidth, cellHeight)!.Value;
         return new(index, x + Gutter, y + Gutter, cellWidth, cellHeight);
     }
+
+    /// <summary>A page, made now if there is none.</summary>
+    public uint OpenFirst() => (pages.Find(page => page is not null) ?? pages[Open()])!.Id;
 
     public void Release(Slot slot)
     {
@@ -97,6 +97,16 @@ sealed unsafe class AtlasPages(GL gl)
             }
         }
         return ringed;
+    }
+
+    /// <summary>Makes an empty page in the first free place, and gives that place.</summary>
+    int Open()
+    {
+        int free = pages.IndexOf(null);
+        if (free < 0) pages.Add(null);
+        int index = free < 0 ? pages.Count - 1 : free;
+        pages[index] = new Page(NewTexture());
+        return index;
     }
 
     uint NewTexture()

@@ -56,10 +56,44 @@ public sealed unsafe class Renderer
         Draw(list, picture, framebuffer);
     }
 
-    /// <summary>The stage as a window of the given size would show it.</summary>
-    public Texture Photograph(int width, int height)
+    /// <summary>
+    /// The half of <see cref="DrawStage"/> that needs no GL, and so may run on another thread: lists the stage's picture, and
+    /// decodes the pictures in it that are new.
+    /// </summary>
+    public void ListStage(Rect picture)
     {
-        DrawStage(Window.Letterbox(width, height), photograph.Framebuffer(new(width, height)));
+        list.Clear(picture.Width / Device.ScreenWidth);
+        Stage.Draw(list);
+        textures.MakeAhead(list);
+    }
+
+    /// <summary>The other half: draws what <see cref="ListStage"/> listed.</summary>
+    public void DrawListed(Rect picture, uint framebuffer = 0) => Draw(list, picture, framebuffer);
+
+    /// <summary>
+    /// Does ahead, while the first picture is being listed, what its drawing would otherwise wait for: the first page of the
+    /// atlas, and the software renderer's own code for each way of sampling, which it writes the first time that it is used.
+    /// </summary>
+    public void Warm()
+    {
+        Upload([]);
+        Begin(0, new(0, 0, 1, 1), Color.Black);
+        gl.Enable(EnableCap.Blend);
+        shaders.UsePlain();
+        foreach (uint texture in textures.EveryKind())
+        {
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            DrawQuads(0, 1);
+        }
+    }
+
+    /// <summary>The stage as a window of the given size would show it.</summary>
+    /// <param name="isListed">Draw what <see cref="ListStage"/> listed for that size, instead of listing it now.</param>
+    public Texture Photograph(int width, int height, bool isListed = false)
+    {
+        var (picture, framebuffer) = (Window.Letterbox(width, height), photograph.Framebuffer(new(width, height)));
+        if (isListed) DrawListed(picture, framebuffer);
+        else DrawStage(picture, framebuffer);
         var shot = new Texture(width, height);
         fixed (byte* pixels = shot.Pixels)
             for (int row = 0; row < height; row++)

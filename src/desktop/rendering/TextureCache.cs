@@ -19,6 +19,7 @@ sealed unsafe class TextureCache(GL gl)
 
     readonly Dictionary<Texture, Copy> copies = new(512);
     readonly HashSet<Texture> stale = [];
+    readonly Dictionary<Texture, List<Texture>> ahead = [];
     readonly AtlasPages pages = new(gl);
     float lastSweep;
 
@@ -67,8 +68,42 @@ sealed unsafe class TextureCache(GL gl)
         Gather(list.World);
         Gather(list.Interface);
         if (stale.Count == 0) return;
-        foreach (var levels in stale.Select(texture => Task.Run(() => LevelsOf(texture))).ToArray()) Upload(levels.Result);
+        var making = stale.Select(texture => ahead.Remove(texture, out var levels)
+            ? Task.FromResult((texture, levels))
+            : Task.Run(() => LevelsOf(texture)));
+        foreach (var levels in making.ToArray()) Upload(levels.Result);
         stale.Clear();
+    }
+
+    /// <summary>
+    /// Does for the list's new textures, without GL and so on any thread, what <see cref="Prepare"/> would do before it uploads
+    /// them. The first picture of all comes up this way while the renderer readies itself.
+    /// </summary>
+    public void MakeAhead(DrawList list)
+    {
+        HashSet<Texture> fresh = [];
+        foreach (var batch in list.World) fresh.Add(batch.Texture);
+        foreach (var batch in list.Interface) fresh.Add(batch.Texture);
+        fresh.ExceptWith(copies.Keys);
+        foreach (var (texture, levels) in fresh.AsParallel().Select(LevelsOf).ToArray()) ahead[texture] = levels;
+    }
+
+    /// <summary>
+    /// Makes the first page of the atlas, and a texture of each other kind, ahead of need: the software renderer is slow to
+    /// make a page, and writes its own code for each way of sampling the first time it draws with it.
+    /// </summary>
+    public IEnumerable<uint> EveryKind()
+    {
+        yield return pages.OpenFirst();
+        foreach (var filter in new[] { TextureMinFilter.Linear, TextureMinFilter.Nearest })
+            foreach (int side in new[] { 4, 3 })
+            {
+                // Sides that are powers of two are sampled in their own way.
+                uint id = Create(gl, filter);
+                Fill(gl, 0, side, side, new byte[side * side * 4]);
+                yield return id;
+                gl.DeleteTexture(id);
+            }
     }
 
     /// <summary>Where a texture that <see cref="Prepare"/> has seen this frame lies.</summary>

@@ -94,9 +94,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
 
     /// <summary>
     /// Serving TLS begins by building the certificate's chain, and the first chain reads all the machine's trusted roots,
-    /// a tenth of a second that is better spent while the certificate is being made.
+    /// a tenth of a second that is better spent while the certificate is being made. A client's first check of a server
+    /// reads them too, so a program that is both can start this sooner.
     /// </summary>
-    static void ReadTrustedRoots()
+    public static void ReadTrustedRoots()
     {
         using var roots = new X509Store(StoreName.Root, StoreLocation.LocalMachine);
         roots.Open(OpenFlags.ReadOnly);
