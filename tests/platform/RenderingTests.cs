@@ -77,13 +77,6 @@ public class RenderingTests
     public void SmallPicturesShareOneCallWithoutBleedingAndKeepTheirOrder()
     {
         using var rig = Samples.Open();
-        Sprite Plain(Color color, int side)
-        {
-            var texture = new Texture(side, side);
-            for (int y = 0; y < side; y++)
-                for (int x = 0; x < side; x++) texture[x, y] = color;
-            return new(texture);
-        }
         var (green, red, blue) = (Plain(Color.Green, 16), Plain(Color.Red, 16), Plain(Color.Blue, 600));
         // A red, a large blue that stands alone, a green apart from it and another blue, then a green over the first blue and
         // a red shrunk to an eighth. The small ones are enlarged tenfold, so that any bleeding at their edges would show.
@@ -132,6 +125,37 @@ public class RenderingTests
 
         Assert.Equal(Color.Red, inHalves[110, Device.ScreenHeight - 250]);
         Assert.Equal(inOne.Pixels, inHalves.Pixels);
+    }
+
+    [Fact]
+    public void PicturesThatLeftTheScreenMakeRoomBeforeTheAtlasGrows()
+    {
+        using var rig = Samples.Open();
+        // Twelve pictures that fill more than a page, then twelve others in their place.
+        Node[] Show(Color color) =>
+        [
+            .. Enumerable.Range(0, 12).Select(i => Canvas.Root!.Adopt(
+                Picture("Picture", At(Anchor.BottomLeft, 100 * i, 100, 90, 90), Plain(color, 500)))),
+        ];
+
+        var first = Show(Color.Red);
+        rig.Photograph();
+        var (textures, pixels) = rig.TexturesHeld;
+        foreach (var node in first) node.Destroy();
+        rig.Seconds(2);
+        Show(Color.Blue);
+        var shot = rig.Photograph();
+
+        Assert.True(rig.TexturesHeld.Pixels <= pixels, $"The renderer held {textures} textures, and then {rig.TexturesHeld.Textures}.");
+        Assert.Equal(Color.Blue, shot[45, Device.ScreenHeight - 145]);
+    }
+
+    static Sprite Plain(Color color, int side)
+    {
+        var texture = new Texture(side, side);
+        for (int y = 0; y < side; y++)
+            for (int x = 0; x < side; x++) texture[x, y] = color;
+        return new(texture);
     }
 
     static void AssertNear(Color expected, Color actual) =>

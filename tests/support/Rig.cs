@@ -150,6 +150,9 @@ public class Rig : IDisposable
     /// <summary>The draw calls that the last <see cref="Photograph"/> took.</summary>
     public int DrawCalls => Studio.DrawCalls;
 
+    /// <summary>The textures that the renderer holds, and their pixels.</summary>
+    public (int Textures, long Pixels) TexturesHeld => Studio.TexturesHeld;
+
     /// <summary>Saves the real rendering of this frame as out/shots/NAME.png, for a person to look at.</summary>
     public Texture Screenshot(string name, int width = Device.ScreenWidth, int height = Device.ScreenHeight)
     {

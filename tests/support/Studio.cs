@@ -25,6 +25,9 @@ static class Studio
         return shot;
     });
 
+    /// <summary>The textures that the renderer holds, and their pixels.</summary>
+    public static (int Textures, long Pixels) TexturesHeld => OnItsThread(renderer => renderer.TexturesHeld);
+
     /// <summary>As the game makes its first frame: the picture is listed on another thread while the renderer warms up.</summary>
     public static Texture PhotographInHalves(int width, int height)
     {

@@ -31,11 +31,23 @@ sealed unsafe class AtlasPages(GL gl)
 
     public uint IdOf(Slot slot) => pages[slot.Page]!.Id;
 
+    public int Count => pages.Count(page => page is not null);
+
+    /// <summary>The pixels of a page, with its smaller copies.</summary>
+    public static long PixelsOfEach => Enumerable.Range(0, Levels).Sum(level => (long)(Side >> level) * (Side >> level));
+
     public static Vector2 Size => new(Side);
+
+    /// <summary>Whether a picture of the size fits on a page that there is, so that <see cref="Reserve"/> makes none.</summary>
+    public bool HasRoom(int width, int height)
+    {
+        var (cellWidth, cellHeight) = CellOf(width, height);
+        return pages.Exists(page => page?.HasRoom(cellWidth, cellHeight) == true);
+    }
 
     public Slot Reserve(int width, int height)
     {
-        int cellWidth = RoundUp(width + 2 * Gutter), cellHeight = RoundUp(height + 2 * Gutter);
+        var (cellWidth, cellHeight) = CellOf(width, height);
         for (int i = 0; i < pages.Count; i++)
             if (pages[i]?.Reserve(cellWidth, cellHeight) is { } corner) return new(i, corner.X + Gutter, corner.Y + Gutter, cellWidth, cellHeight);
         int index = Open();
@@ -118,6 +130,8 @@ sealed unsafe class AtlasPages(GL gl)
         return id;
     }
 
+    static (int Width, int Height) CellOf(int width, int height) => (RoundUp(width + 2 * Gutter), RoundUp(height + 2 * Gutter));
+
     static int RoundUp(int length) => (length + Step - 1) / Step * Step;
 
     /// <summary>Rows of cells of one height, each filled from the left; a cell given back is reused by one of its width.</summary>
@@ -128,6 +142,9 @@ sealed unsafe class AtlasPages(GL gl)
 
         public uint Id => id;
         public int Cells { get; private set; }
+
+        public bool HasRoom(int width, int height) =>
+            bottom + height <= Side || shelves.Exists(shelf => shelf.Height == height && shelf.HasRoom(width));
 
         public (int X, int Y)? Reserve(int width, int height)
         {

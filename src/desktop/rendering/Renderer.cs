@@ -44,6 +44,9 @@ public sealed unsafe class Renderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>The textures that hold the game's pictures, and their pixels with all their smaller copies.</summary>
+    public (int Textures, long Pixels) TexturesHeld => textures.Held;
+
     /// <summary>The draw calls of the last frame, filters included.</summary>
     public int DrawCalls { get; private set; }
 

@@ -9,7 +9,7 @@ namespace Reedwater.Desktop;
 /// </summary>
 sealed unsafe class TextureCache(GL gl)
 {
-    const float SecondsKept = 10;
+    const float SecondsKept = 10, SecondsKeptWhenFull = 1;
 
     /// <summary>Larger pictures are drawn near their own size and need no smaller copies.</summary>
     const int LargestMipmapped = 512;
@@ -82,10 +82,16 @@ sealed unsafe class TextureCache(GL gl)
     public void MakeAhead(DrawList list)
     {
         HashSet<Texture> fresh = [];
-        foreach (var batch in list.World) fresh.Add(batch.Texture);
-        foreach (var batch in list.Interface) fresh.Add(batch.Texture);
-        fresh.ExceptWith(copies.Keys);
-        foreach (var (texture, levels) in fresh.AsParallel().Select(LevelsOf).ToArray()) ahead[texture] = levels;
+        Note(list.World);
+        Note(list.Interface);
+        foreach (var made in fresh.Select(texture => Task.Run(() => LevelsOf(texture))).ToArray())
+            ahead[made.Result.Texture] = made.Result.Levels;
+
+        void Note(ReadOnlySpan<Batch> batches)
+        {
+            foreach (var batch in batches)
+                if (!copies.ContainsKey(batch.Texture)) fresh.Add(batch.Texture);
+        }
     }
 
     /// <summary>
@@ -106,6 +112,17 @@ sealed unsafe class TextureCache(GL gl)
             }
     }
 
+    /// <summary>The textures that the renderer holds for the game's, pages of the atlas included, and their pixels.</summary>
+    public (int Textures, long Pixels) Held
+    {
+        get
+        {
+            var own = copies.Where(entry => entry.Value is { Slot: null, Id: > 0 }).Select(entry => entry.Key).ToArray();
+            long ownPixels = own.Sum(texture => (long)texture.Width * texture.Height * (HasMipmaps(texture) ? 4 : 3) / 3);
+            return (own.Length + pages.Count, ownPixels + pages.Count * AtlasPages.PixelsOfEach);
+        }
+    }
+
     /// <summary>Where a texture that <see cref="Prepare"/> has seen this frame lies.</summary>
     public Place PlaceOf(Texture texture)
     {
@@ -119,9 +136,14 @@ sealed unsafe class TextureCache(GL gl)
     {
         if (Since(lastSweep) < 1) return;
         lastSweep = Clock.RealTime;
+        GiveBack(SecondsKept);
+    }
+
+    void GiveBack(float unusedFor)
+    {
         foreach (var (texture, copy) in copies)
         {
-            if (Since(copy.LastDrawn) < SecondsKept) continue;
+            if (Since(copy.LastDrawn) < unusedFor) continue;
             if (copy.Slot is { } slot) pages.Release(slot);
             else gl.DeleteTexture(copy.Id);
             copies.Remove(texture);
@@ -158,6 +180,9 @@ sealed unsafe class TextureCache(GL gl)
     void Upload((Texture Texture, List<Texture> Levels) prepared)
     {
         var (texture, levels) = prepared;
+        // A page is 22 MB with its smaller copies. Before another is made, what has left the screen gives up its place.
+        if (AtlasPages.Takes(texture) && copies[texture].Slot is null && !pages.HasRoom(texture.Width, texture.Height))
+            GiveBack(SecondsKeptWhenFull);
         ref var copy = ref CollectionsMarshal.GetValueRefOrNullRef(copies, texture);
         if (AtlasPages.Takes(texture))
         {
