@@ -11,7 +11,7 @@ public sealed class MemorySuite : Suite
     /// <summary>The argument that makes this program the tour, in a process that has done nothing else.</summary>
     public const string Alone = "--tour";
 
-    const int Rounds = 3, StepsToAPicture = 30;
+    const int Rounds = 5, StepsToAPicture = 30;
 
     public override string Name => "memory";
 
@@ -46,6 +46,8 @@ public sealed class MemorySuite : Suite
                 Report($"after {500 * round:N0} map changes and {200 * round} fights",
                     $"{process.WorkingSet64 / 1e6:N0} MB resident, {process.PeakWorkingSet64 / 1e6:N0} MB at most; "
                     + $"{live / 1e6:N1} MB of live objects");
+                var (textures, pixels) = renderer.TexturesHeld;
+                Report("", $"the renderer holds {textures} textures of {pixels / 1e6:N1} million pixels");
             }
         }
         scratch.Delete(recursive: true);
