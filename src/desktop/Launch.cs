@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Reedwater.Game;
 using Reedwater.Server;
 
@@ -11,8 +12,15 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
     /// <summary>How long requests under way get to finish when the game quits.</summary>
     static readonly TimeSpan Farewell = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// More than the game, its server and the runtime allocate until the first frame is on the screen, which is some 21 MB.
+    /// </summary>
+    const long StartingAllocation = 64 << 20;
+
     public void Play()
     {
+        // Tuned to hold little memory, the collector would stop every thread two or three times before the first frame.
+        bool isUncollected = GC.TryStartNoGCRegion(StartingAllocation);
         // Both ends of the first secure connection wait for the machine's trusted roots, which are slow to read.
         _ = Task.Run(GameServer.ReadTrustedRoots);
         string assets = Machine.AssetFolder;
@@ -57,6 +65,7 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
             Scenes.Load(SceneNames.Title);
         });
         if (icon is not null) window.SetIcon(icon);
+        if (isUncollected && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
         own?.WaitUntilReady();
         loop.Run();
         Prefs.Save();
