@@ -38,15 +38,15 @@ sealed class GameLoop : IDisposable
 
     /// <summary>
     /// The first frame, the slowest, since everything in it is used for the first time. Its picture is made on another thread,
-    /// after the stage is set up there, while this one readies the renderer.
+    /// once the stage is set up, while this one readies the renderer.
     /// </summary>
-    public void FirstFrame(Action setUp)
+    public void FirstFrame(Task settingUp)
     {
         double now = Now;
         var picture = window.Picture;
-        var making = Task.Run(() =>
+        var making = settingUp.ContinueWith(setUp =>
         {
-            setUp();
+            setUp.GetAwaiter().GetResult();
             Stage.Step(0);
             renderer.ListStage(picture);
         });

@@ -7,7 +7,7 @@ namespace Reedwater.Desktop;
 
 /// <summary>One run of the game: puts the window, the sound, the data folder and a server together, and plays until it ends.</summary>
 /// <param name="Server">Null for a server of the game's own.</param>
-sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
+sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug, Launch.HeadStart Begun)
 {
     /// <summary>How long requests under way get to finish when the game quits.</summary>
     static readonly TimeSpan Farewell = TimeSpan.FromSeconds(2);
@@ -17,27 +17,42 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
     /// </summary>
     const long StartingAllocation = 64 << 20;
 
+    /// <summary>The slow parts of a start that depend on nothing in the command line, begun before it is read.</summary>
+    public sealed class HeadStart
+    {
+        public HeadStart()
+        {
+            IsUncollected = GC.TryStartNoGCRegion(StartingAllocation);
+            // Both ends of the first secure connection wait for the machine's trusted roots, which are slow to read.
+            _ = Task.Run(GameServer.ReadTrustedRoots);
+            HasFont = Task.Run(() => Font.IsInstalled);
+            Declaring = Task.Run(() => Templates.Declare(typeof(Layout).Assembly));
+        }
+
+        /// <summary>Tuned to hold little memory, the collector would stop every thread two or three times before the first frame.</summary>
+        public bool IsUncollected { get; }
+
+        public Task<bool> HasFont { get; }
+
+        /// <summary>The scenes' layouts, found while the window opens.</summary>
+        public Task Declaring { get; }
+    }
+
     public void Play()
     {
-        // Tuned to hold little memory, the collector would stop every thread two or three times before the first frame.
-        bool isUncollected = GC.TryStartNoGCRegion(StartingAllocation);
-        // Both ends of the first secure connection wait for the machine's trusted roots, which are slow to read.
-        _ = Task.Run(GameServer.ReadTrustedRoots);
+        var (hasFont, declaring) = (Begun.HasFont, Begun.Declaring);
         string assets = Machine.AssetFolder;
         using var data = new DataFolder(Data);
-        // The server, the font, the scenes' layouts and the window come up side by side.
+        // The server, the stage and the window come up side by side.
         var starting = Server is null ? Task.Run(() => new OwnServer(data.Path)) : null;
-        var hasFont = Task.Run(() => Font.IsInstalled);
-        var declaring = Task.Run(() => Templates.Declare(typeof(Layout).Assembly));
-        using var window = new Window();
         using var speaker = new Speaker();
         using var own = starting?.GetAwaiter().GetResult();
-        if (!hasFont.GetAwaiter().GetResult())
-            throw new CannotStartException("No Chinese font was found: install LXGW WenKai (on Debian and Ubuntu, fonts-lxgw-wenkai).");
 
         var settings = own?.Settings ?? GameSettings.For(Server!) with { ServerFingerprint = Fingerprint };
         // The game's own certificate may still be in the making: the first request waits for it, the first frame does not.
         using var web = new HttpTransport(settings.Server, own?.Fingerprint ?? Task.FromResult(settings.ServerFingerprint));
+        // The secure connection waits for the trusted roots; meanwhile a plain one readies the HTTP code of both ends.
+        if (own is not null) _ = web.Send(new(new Uri(settings.Pages, "health").AbsoluteUri));
 
         var host = new Host
         {
@@ -51,11 +66,11 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
             DebugLog = Debug ? new StreamWriter(Console.OpenStandardError()) : null,
             OpenPage = Machine.OpenPage,
         };
-        using var loop = new GameLoop(window);
         Texture? icon = null;
-        // The stage is set up beside the renderer, and the server uses the first frame's time to come up.
-        loop.FirstFrame(() =>
+        // The stage is set up while the window opens, and the server uses the first frame's time to come up.
+        var settingUp = Task.Run(() =>
         {
+            if (!hasFont.GetAwaiter().GetResult()) return;
             declaring.GetAwaiter().GetResult();
             Stage.Begin(host, typeof(Layout).Assembly);
             GameSettings.Current = settings;
@@ -64,8 +79,13 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug)
             _ = icon?.Pixels; // decoded here, while the window's thread is busy
             Scenes.Load(SceneNames.Title);
         });
+        using var window = new Window();
+        if (!hasFont.GetAwaiter().GetResult())
+            throw new CannotStartException("No Chinese font was found: install LXGW WenKai (on Debian and Ubuntu, fonts-lxgw-wenkai).");
+        using var loop = new GameLoop(window);
+        loop.FirstFrame(settingUp);
         if (icon is not null) window.SetIcon(icon);
-        if (isUncollected && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+        if (Begun.IsUncollected && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
         own?.WaitUntilReady();
         loop.Run();
         Prefs.Save();

@@ -8,6 +8,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        var begun = new Launch.HeadStart();
         var data = new Option<string>("--data")
         {
             Description = "The folder for saves and settings.",
@@ -33,7 +34,7 @@ static class Program
         {
             try
             {
-                new Launch(line.GetRequiredValue(data), line.GetValue(server), line.GetValue(fingerprint), line.GetValue(debug)).Play();
+                new Launch(line.GetRequiredValue(data), line.GetValue(server), line.GetValue(fingerprint), line.GetValue(debug), begun).Play();
                 return 0;
             }
             catch (CannotStartException error)

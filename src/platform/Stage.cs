@@ -52,6 +52,9 @@ public static class Stage
         Prefs.SaveWhenDue();
     }
 
+    /// <summary>Fills the list with the parts that are to be shown soon (<see cref="Canvas.Foresee"/>); false if there are none.</summary>
+    public static bool DrawForeseen(DrawList list) => Canvas.DrawForeseen(list);
+
     /// <summary>Fills the list with the current picture. Drawing changes nothing that play depends on.</summary>
     public static void Draw(DrawList list)
     {

@@ -150,6 +150,23 @@ public class RenderingTests
         Assert.Equal(Color.Blue, shot[45, Device.ScreenHeight - 145]);
     }
 
+    [Fact]
+    public void AForeseenPartIsReadiedUnseenAndShownLater()
+    {
+        using var rig = Samples.Open();
+        var part = Canvas.Root!.Adopt(Picture("Picture", At(Anchor.BottomLeft, 100, 100, 90, 90), Plain(Color.Red, 600)).Hidden());
+        rig.Photograph();
+        int textures = rig.TexturesHeld.Textures;
+
+        Canvas.Foresee(part);
+        var unseen = rig.Photograph();
+        Assert.Equal(textures + 1, rig.TexturesHeld.Textures);
+        Assert.NotEqual(Color.Red, unseen[145, Device.ScreenHeight - 145]);
+
+        part.Active = true;
+        Assert.Equal(Color.Red, rig.Photograph()[145, Device.ScreenHeight - 145]);
+    }
+
     static Sprite Plain(Color color, int side)
     {
         var texture = new Texture(side, side);

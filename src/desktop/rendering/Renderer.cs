@@ -17,7 +17,7 @@ public sealed unsafe class Renderer
     readonly TextureCache textures;
     readonly Surface[] surfaces;
     readonly Surface photograph;
-    readonly DrawList list = new();
+    readonly DrawList list = new(), foreseen = new();
     /// <summary>How far back a batch looks for a run to join, and the most quads of a run that it checks to pass it.</summary>
     const int LookBack = 16, MostQuadsPassed = 32;
 
@@ -57,6 +57,9 @@ public sealed unsafe class Renderer
         list.Clear(picture.Width / Device.ScreenWidth);
         Stage.Draw(list);
         Draw(list, picture, framebuffer);
+        // What is soon to be shown is readied in what is left of the frame's time.
+        foreseen.Clear(picture.Width / Device.ScreenWidth);
+        if (Stage.DrawForeseen(foreseen)) textures.Prepare(foreseen);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
@@ -117,14 +118,16 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
         builder.WebHost.UseKestrelCore();
         builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = place => place.Equals(secure.LocalEndPoint) ? secure : plain!);
+        var (served, issuers) = (await certificate, Certificates.Chain(options));
+        // Made at the first handshake, since building the chain waits for the trusted roots: the host starts without them.
+        var context = new Lazy<SslStreamCertificateContext>(() => SslStreamCertificateContext.Create(served, issuers));
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Limits.BodySize;
-            kestrel.Listen(secure.LocalEndPoint!, listener => listener.UseHttps(new HttpsConnectionAdapterOptions
+            kestrel.Listen(secure.LocalEndPoint!, listener => listener.UseHttps(new TlsHandshakeCallbackOptions
             {
-                ServerCertificate = certificate.GetAwaiter().GetResult(),
-                ServerCertificateChain = Certificates.Chain(options),
+                OnConnection = _ => ValueTask.FromResult(new SslServerAuthenticationOptions { ServerCertificateContext = context.Value }),
             }));
             if (plain is not null) kestrel.Listen(plain.LocalEndPoint!);
         });

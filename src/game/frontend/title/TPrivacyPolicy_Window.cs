@@ -46,10 +46,7 @@ public sealed class TPrivacyPolicy_Window : SceneWindow<TPrivacyPolicy_Window>
     {
         (FYes_Action, FNo_Action) = (yes, no);
         bool isFirstStart = no != null, isInside = IsGDPRApplicable == InsideRegion;
-        Introduction_Sections.Write(MenuText(203), MenuText(204));
-        GDPR_Sections.Write(MenuText(205) + (isInside ? "(GPDR)" : ""), MenuText(206));
-        LeadBoard_Sections.Write(MenuText(207), MenuText(208));
-        GDPR_Sections.Node.Active = isInside;
+        Write(isInside);
         LeadBoard_Flag = isFirstStart ? !isInside : TUsers.Instance.Privacy_Policy == 1;
         UserConsent_Flag = isFirstStart ? !isInside : Ads.UserConsent == true;
         FScrollRect.JumpTo(Vector2.Zero);
@@ -57,9 +54,16 @@ public sealed class TPrivacyPolicy_Window : SceneWindow<TPrivacyPolicy_Window>
         No_Button.Node.Active = Button_Memo_Text.Active = isFirstStart;
         Update_Button();
         Open(top: THelper.AD_Height);
+        Arrange();
+    }
 
-        // Innermost first, so that the text has its length before it is first drawn.
-        foreach (var column in Node.All<Stack>().Reverse()) column.Arrange();
+    /// <summary>Readies the window, with all its sections, while the title waits to learn whether to show it.</summary>
+    public void Foresee()
+    {
+        Write(isInside: true);
+        Update_Button();
+        Arrange();
+        Canvas.Foresee(Node);
     }
 
     public void Update_Button()
@@ -115,6 +119,20 @@ public sealed class TPrivacyPolicy_Window : SceneWindow<TPrivacyPolicy_Window>
 
     static Node Link(int index) => Button($"Url{index}_Button", FromTop(0, 40), null,
         Text("Text", Whole, 25, Anchor.Left, Skin.Azurite).Saying(FirstLinkText + index)).Tinted(Color.Clear);
+
+    void Write(bool isInside)
+    {
+        Introduction_Sections.Write(MenuText(203), MenuText(204));
+        GDPR_Sections.Write(MenuText(205) + (isInside ? "(GPDR)" : ""), MenuText(206));
+        LeadBoard_Sections.Write(MenuText(207), MenuText(208));
+        GDPR_Sections.Node.Active = isInside;
+    }
+
+    /// <summary>Innermost first, so that the text has its length before it is first drawn.</summary>
+    void Arrange()
+    {
+        foreach (var column in Node.All<Stack>().Reverse()) column.Arrange();
+    }
 
     void Answer(Action? action)
     {

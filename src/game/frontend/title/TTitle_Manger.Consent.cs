@@ -31,6 +31,13 @@ public sealed partial class TTitle_Manger
         IsGDPRApplicable = isOutside ? OutsideRegion : InsideRegion;
     }
 
+    /// <summary>The privacy window is readied while the lookup is under way, after the first frame, the slowest.</summary>
+    static async Routine ForeseeConsent()
+    {
+        await Wait.Frame;
+        TPrivacyPolicy_Window.Instance.Foresee();
+    }
+
     static void ReportChangedChoices()
     {
         if (LeadBoard_Flag != TUsers.Instance.Privacy_Policy > 0)

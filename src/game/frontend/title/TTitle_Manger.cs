@@ -60,6 +60,7 @@ public sealed partial class TTitle_Manger() : FrontScene<TTitle_Manger.TGameStat
         {
             case TGameState.Req_PrivacyPolicy0:
                 OnCoroutine_Get_isGDPRApplicable();
+                Start(ForeseeConsent());
                 break;
             case TGameState.Req_PrivacyPolicy1:
                 AskForConsent();
