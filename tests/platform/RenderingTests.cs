@@ -160,8 +160,14 @@ public class RenderingTests
 
         Canvas.Foresee(part);
         var unseen = rig.Photograph();
-        Assert.Equal(textures + 1, rig.TexturesHeld.Textures);
         Assert.NotEqual(Color.Red, unseen[145, Device.ScreenHeight - 145]);
+        // Decoded on other threads, the picture is uploaded by the first frame after that is done.
+        for (int frame = 0; frame < 200 && rig.TexturesHeld.Textures == textures; frame++)
+        {
+            Thread.Sleep(10);
+            Assert.NotEqual(Color.Red, rig.Photograph()[145, Device.ScreenHeight - 145]);
+        }
+        Assert.Equal(textures + 1, rig.TexturesHeld.Textures);
 
         part.Active = true;
         Assert.Equal(Color.Red, rig.Photograph()[145, Device.ScreenHeight - 145]);

@@ -57,9 +57,10 @@ public sealed unsafe class Renderer
         list.Clear(picture.Width / Device.ScreenWidth);
         Stage.Draw(list);
         Draw(list, picture, framebuffer);
-        // What is soon to be shown is readied in what is left of the frame's time.
+        // What is soon to be shown is readied in what is left of the frames' time: decoded on other threads, uploaded later.
+        textures.UploadMadeAhead();
         foreseen.Clear(picture.Width / Device.ScreenWidth);
-        if (Stage.DrawForeseen(foreseen)) textures.Prepare(foreseen);
+        if (Stage.DrawForeseen(foreseen)) textures.MakeAhead(foreseen);
     }
 
     /// <summary>

@@ -19,7 +19,7 @@ sealed unsafe class TextureCache(GL gl)
 
     readonly Dictionary<Texture, Copy> copies = new(512);
     readonly HashSet<Texture> stale = [];
-    readonly Dictionary<Texture, List<Texture>> ahead = [];
+    readonly Dictionary<Texture, Task<(Texture Texture, List<Texture> Levels)>> ahead = [];
     readonly AtlasPages pages = new(gl);
     float lastSweep;
 
@@ -68,29 +68,39 @@ sealed unsafe class TextureCache(GL gl)
         Gather(list.World);
         Gather(list.Interface);
         if (stale.Count == 0) return;
-        var making = stale.Select(texture => ahead.Remove(texture, out var levels)
-            ? Task.FromResult((texture, levels))
-            : Task.Run(() => LevelsOf(texture)));
+        var making = stale.Select(texture => ahead.Remove(texture, out var made) ? made : Task.Run(() => LevelsOf(texture)));
         foreach (var levels in making.ToArray()) Upload(levels.Result);
         stale.Clear();
     }
 
     /// <summary>
-    /// Does for the list's new textures, without GL and so on any thread, what <see cref="Prepare"/> would do before it uploads
-    /// them. The first picture of all comes up this way while the renderer readies itself.
+    /// Begins to do for the list's new textures, on other threads, what <see cref="Prepare"/> would do before it uploads them.
+    /// Needs no GL, and so may be called on any thread. The first picture of all comes up this way while the renderer readies
+    /// itself, and so do parts that are soon to be shown.
     /// </summary>
     public void MakeAhead(DrawList list)
     {
-        HashSet<Texture> fresh = [];
         Note(list.World);
         Note(list.Interface);
-        foreach (var made in fresh.Select(texture => Task.Run(() => LevelsOf(texture))).ToArray())
-            ahead[made.Result.Texture] = made.Result.Levels;
 
         void Note(ReadOnlySpan<Batch> batches)
         {
             foreach (var batch in batches)
-                if (!copies.ContainsKey(batch.Texture)) fresh.Add(batch.Texture);
+                if (!copies.ContainsKey(batch.Texture) && !ahead.ContainsKey(batch.Texture))
+                    ahead[batch.Texture] = Task.Run(() => LevelsOf(batch.Texture));
+        }
+    }
+
+    /// <summary>Uploads what <see cref="MakeAhead"/> has finished, so that the frame that first draws it need not.</summary>
+    public void UploadMadeAhead()
+    {
+        foreach (var (texture, making) in ahead)
+        {
+            if (!making.IsCompleted) continue;
+            // Given back, like any other copy, if it goes undrawn.
+            copies[texture] = new() { LastDrawn = Clock.RealTime };
+            Upload(making.Result);
+            ahead.Remove(texture);
         }
     }
 
