@@ -40,20 +40,24 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug, 
 
     public void Play()
     {
-        var (hasFont, declaring) = (Begun.HasFont, Begun.Declaring);
         string assets = Machine.AssetFolder;
         using var data = new DataFolder(Data);
-        // The server, the stage and the window come up side by side.
-        var starting = Server is null ? Task.Run(() => new OwnServer(data.Path)) : null;
+        // The server and the way to it come up beside the stage and the window, since the stage needs them only to send.
+        var connecting = Task.Run(() => Connection.Open(data.Path, Server, Fingerprint));
+        try
+        {
+            Play(assets, data, connecting);
+        }
+        finally
+        {
+            Connection.Close(connecting);
+        }
+    }
+
+    void Play(string assets, DataFolder data, Task<Connection> connecting)
+    {
+        var (hasFont, declaring) = (Begun.HasFont, Begun.Declaring);
         using var speaker = new Speaker();
-        using var own = starting?.GetAwaiter().GetResult();
-
-        var settings = own?.Settings ?? GameSettings.For(Server!) with { ServerFingerprint = Fingerprint };
-        // The game's own certificate may still be in the making: the first request waits for it, the first frame does not.
-        using var web = new HttpTransport(settings.Server, own?.Fingerprint ?? Task.FromResult(settings.ServerFingerprint));
-        // The secure connection waits for the trusted roots; meanwhile a plain one readies the HTTP code of both ends.
-        if (own is not null) _ = web.Send(new(new Uri(settings.Pages, "health").AbsoluteUri));
-
         var host = new Host
         {
             AssetFolder = assets,
@@ -61,7 +65,7 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug, 
             PrefsFile = new PrefsFile(data["preferences"]),
             DeviceId = data.DeviceId,
             Language = Machine.Language,
-            Web = web,
+            Web = new Connection.Later(connecting),
             Mixer = speaker.Mixer,
             DebugLog = Debug ? new StreamWriter(Console.OpenStandardError()) : null,
             OpenPage = Machine.OpenPage,
@@ -73,10 +77,10 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug, 
             if (!hasFont.GetAwaiter().GetResult()) return;
             declaring.GetAwaiter().GetResult();
             Stage.Begin(host, typeof(Layout).Assembly);
-            GameSettings.Current = settings;
             OpenPreferences();
             icon = Assets.OptionalSprite("ui/icon")?.Texture;
             _ = icon?.Pixels; // decoded here, while the window's thread is busy
+            GameSettings.Current = connecting.GetAwaiter().GetResult().Settings;
             Scenes.Load(SceneNames.Title);
         });
         using var window = new Window();
@@ -86,7 +90,7 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug, 
         loop.FirstFrame(settingUp);
         if (icon is not null) window.SetIcon(icon);
         if (Begun.IsUncollected && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
-        own?.WaitUntilReady();
+        connecting.GetAwaiter().GetResult().Own?.WaitUntilReady();
         loop.Run();
         Prefs.Save();
         FinishRequests();

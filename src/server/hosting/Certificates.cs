@@ -10,10 +10,13 @@ static class Certificates
 {
     public static X509Certificate2 Load(ServerOptions options)
     {
-        string file = options.CertificateFile ?? SelfSigned(options.DataFolder);
+        string file = options.CertificateFile ?? Path.Combine(Path.GetFullPath(options.DataFolder), "server.pem");
         if (IsPkcs12(file)) return X509CertificateLoader.LoadPkcs12FromFile(file, password: null);
 
-        var certificate = X509Certificate2.CreateFromPemFile(file, options.KeyFile);
+        // One made just now is not read back.
+        var certificate = options.CertificateFile is null && !File.Exists(file)
+            ? SelfSigned(file)
+            : X509Certificate2.CreateFromPemFile(file, options.KeyFile);
         // Windows cannot serve TLS with a key that lives only in memory.
         return OperatingSystem.IsWindows()
             ? X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), password: null)
@@ -32,18 +35,16 @@ static class Certificates
 
     static bool IsPkcs12(string file) => Path.GetExtension(file).ToLowerInvariant() is ".pfx" or ".p12";
 
-    static string SelfSigned(string folder)
+    /// <summary>Makes a certificate with its key, and keeps the two in the file.</summary>
+    static X509Certificate2 SelfSigned(string file)
     {
-        string file = Path.Combine(Path.GetFullPath(folder), "server.pem");
-        if (File.Exists(file)) return file;
-
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var request = new CertificateRequest("CN=Reedwater server", key, HashAlgorithmName.SHA256);
         var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(IPAddress.Loopback);
         names.AddDnsName("localhost");
         request.CertificateExtensions.Add(names.Build());
-        using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddYears(30));
+        var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddYears(30));
 
         // Written aside and moved, so that a start cut short leaves no half of a certificate.
         string draft = file + ".new";
@@ -53,6 +54,6 @@ static class Certificates
             stream.Flush(flushToDisk: true);
         }
         File.Move(draft, file, overwrite: true);
-        return file;
+        return certificate;
     }
 }
