@@ -16,7 +16,7 @@ static class FightSounds
         new("attack_miss", World, s => s.Swish(0.26f, 2200, 500)),
         new("poison_hurt", World, s => s.Bubbles(5, 0.25f, 280).Tone(0.35f, 190, 120, 0.7f, edge: 0.6f, waver: 0.08f, rate: 18)),
         new("hero_struck", Blow, s => s.Thud(0.22f).Noise(0.06f, 1600, 800, 0.8f).At(0.04f).Throat(0.16f, 190, 130, Oh, 0.4f)),
-        new("hero_falls", Event, s => s.Thud(0.3f).At(0.22f).Thud(0.35f, 0.7f).GreatGong(2, 0.7f)),
+        new("hero_falls", Event, s => s.Thud(0.3f).At(0.22f).Thud(0.35f, 0.7f).GreatGong(4, 0.7f)),
         new("finishing_blow", Blow, s => s.Swish(0.14f, 900, 4200).At(0.11f).GreatDrum().Ring(0.8f, 1700, Steel, 0.5f)
             .Cymbals(0.9f).Echo(0.8f)),
         new("victory_fanfare", Event, s => s.Notes("suona", "35 61' -6 2' 1' - -", 0.3f)
@@ -52,7 +52,7 @@ static class FightSounds
         new("thunder_clap", Blow, s => s.Thunder(0.9f)),
         new("explosion", Blow, s => s.Noise(0.7f, 1500, 110, sharpness: 0.5f).Thud(0.5f).Rumble(0.9f, 0.6f, 0.03f)
             .Rubble(8, 0.6f, 1200, 0.25f)),
-        new("gong_strike", Blow, s => s.GreatGong(1.6f).Cymbals(0.3f, 0.3f)),
+        new("gong_strike", Blow, s => s.GreatGong(6).Cymbals(0.3f, 0.3f)),
         new("gale_of_sails", Blow, s => s.Noise(2.8f, 240, 1300, rise: 0.55f, sharpness: 3, flutter: 3).Rumble(2.8f, 0.5f, 0.5f)
             .At(0.5f).Scatter(14, 1.8f, _ => s.Noise(0.1f, 700, 300, rise: 0.15f), 0.8f)),
         new("reed_snow", Event, s => s.Scatter(7, 0.56f, _ => s.Swish(0.12f, 1600, 4400), unevenness: 0)

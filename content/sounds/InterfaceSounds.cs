@@ -30,7 +30,7 @@ static class InterfaceSounds
         new("sword_draw", World, s => s.Noise(0.3f, 2600, 5200, 0.6f, 0.7f, 6).At(0.22f).Ring(0.7f, 2350, Steel, 0.4f)),
         new("sword_slash", World, s => s.Swish(0.2f, 700, 3800).At(0.12f).Ring(0.4f, 2900, Steel, 0.25f)),
         new("thunder", Event, s => s.Thunder(2.2f).Echo(1.2f)),
-        new("closing_gong", Event, s => s.GreatGong(4.5f)),
+        new("closing_gong", Event, s => s.GreatGong(11)),
 
         new("stone_button_press", World, s => s.Noise(0.16f, 420, 300, 0.6f, 0.3f, 2, 45).At(0.13f).Clack(480).Thud(0.12f, 0.5f)),
         new("stone_dial_hum", World, s => s.Tone(1.4f, 147, 147, rise: 0.3f, edge: 0.4f).Tone(1.4f, 221, 222, 0.6f, 0.4f)

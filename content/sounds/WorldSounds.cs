@@ -49,18 +49,24 @@ static class WorldSounds
             .Echo(0.7f, 0.5f)),
 
         new("owl", World, s => s.Hoot(0.34f).At(0.6f).Hoot(0.14f).At(0.8f).Hoot(0.55f).Echo(1.2f)),
-        new("laughter", Event, s => s.Scatter(7, 1.25f, along => s.Cackle(520 - 190 * along), unevenness: 0.1f).Echo(1, 0.35f)),
-        new("crowd_noise", World, s => s.Scatter(70, 1.2f, _ => s.Shout(s.Between(120, 330))).Noise(1.7f, 800, 700, 0.6f, 0.25f)
-            .Echo(0.8f, 0.6f)),
+        new("laughter", Event, s => s.Laugh(0, People.OldWoman, 9).Laugh(0.3f, People.Man, 7, 0.7f)
+            .Laugh(0.45f, People.Woman, 8, 0.6f).Laugh(0.7f, People.OldMan, 5, 0.5f).Echo(1, 0.3f)),
+        new("crowd_noise", World, s => s.Crowd(26, 2.4f).Noise(2.6f, 700, 600, 0.12f, 0.3f, 0.7f).Echo(0.8f, 0.5f).Cut(2.8f)),
     ];
 
     static Foley Hoot(this Foley s, float seconds) =>
         s.Tone(seconds, 410, 355, rise: 0.25f, edge: 0.1f).Noise(seconds, 400, 360, 0.2f, 0.25f, 6);
 
-    static Foley Cackle(this Foley s, float hertz) =>
-        s.Noise(0.06f, 1500, 1200, 0.25f, 0.5f, 2).Throat(0.14f, hertz, 0.8f * hertz, Ah, rise: 0.35f);
-
-    static Foley Shout(this Foley s, float hertz) =>
-        s.Throat(s.Between(0.2f, 0.6f), hertz, hertz * s.Between(0.75f, 1.25f),
-            s.Between(0, 3) switch { < 1 => Ah, < 2 => Oh, _ => Eh }, 0.5f, 0.3f);
+    /// <summary>Many people talking at once, men and women, near and far.</summary>
+    static Foley Crowd(this Foley s, int people, float seconds)
+    {
+        (float, float)[] voices = [People.Man, People.Woman, People.OldMan, People.Man, People.Woman, People.Boy];
+        for (int i = 0; i < people; i++)
+        {
+            var (pitch, mouth) = voices[i % voices.Length];
+            s.Chatter(s.Between(0, seconds - 0.6f), (pitch * s.Between(0.85f, 1.2f), mouth * s.Between(0.95f, 1.05f)),
+                (int)s.Between(3, 8), s.Between(0.3f, 1));
+        }
+        return s;
+    }
 }

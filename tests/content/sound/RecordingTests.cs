@@ -8,6 +8,9 @@ public class RecordingTests
     /// <summary>Where the mixer starts to bend the sound.</summary>
     const float Headroom = 0.75f;
 
+    /// <summary>In bytes, for all the tunes together. Longer tunes cost bytes, and the quality of the encoding keeps them within.</summary>
+    const long MusicBudget = 24L << 20;
+
     static readonly Workshop Shop = new(Workshop.FindRoot());
 
     [Fact]
@@ -27,6 +30,10 @@ public class RecordingTests
     [Fact]
     public void Tunes_are_equally_loud_do_not_clip_and_loop_without_a_seam() =>
         Faults.NoneOf(MusicBaker.Scores(Shop).SelectMany(tune => TuneFaults($"bgm/{tune.Key}", tune.Value)));
+
+    [Fact]
+    public void The_music_stays_within_its_budget() =>
+        Assert.InRange(Directory.EnumerateFiles(Shop.Resource("bgm"), "*.ogg").Sum(file => new FileInfo(file).Length), 1, MusicBudget);
 
     static IEnumerable<string> EffectFaults(string name)
     {

@@ -30,4 +30,18 @@ public class ScoreTests
         var opening = MusicBaker.Scores(new(Workshop.FindRoot()))["introduction_story"];
         Assert.Equal([18, 36, 50, 62, 75, 83], opening.Passages.Select(passage => Math.Round(time += passage.Seconds, 3)));
     }
+
+    /// <summary>A tune that a long dungeon or a string of maps shares must not come round too soon.</summary>
+    [Fact]
+    public void A_map_tune_runs_the_longer_the_more_maps_it_serves()
+    {
+        const double Shared = 150, Own = 90;
+        using var rig = new Rig();
+        var scores = MusicBaker.Scores(new(Workshop.FindRoot()));
+        Faults.NoneOf(
+            from maps in Enumerable.Range(0, Maps.Count).GroupBy(no => TGameData.Instance.Get_Map_Data(no).Bgm_No)
+            let seconds = scores[$"map{maps.Key}"].Passages.Sum(passage => passage.Seconds)
+            where seconds < (maps.Count() > 1 ? Shared : Own)
+            select $"map{maps.Key} serves {maps.Count()} maps and comes round after {seconds:0} s");
+    }
 }

@@ -4,6 +4,7 @@ using static Reedwater.Bake.Instrument;
 namespace Reedwater.Bake;
 
 /// <summary>Sounds notes on one instrument, each by itself, so that each can bend and swell in its own way.</summary>
+/// <remarks>Strings of our own are sounded by their model, and everything else by the sound font.</remarks>
 public sealed class Musician(Instrument instrument)
 {
     const string FontFile = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
@@ -16,25 +17,28 @@ public sealed class Musician(Instrument instrument)
     static readonly Lazy<SoundFont> Font = new(() => File.Exists(FontFile) ? new SoundFont(FontFile)
         : throw new FileNotFoundException("Baking sound needs the package fluid-soundfont-gm.", FontFile));
 
-    readonly Synthesizer synth =
-        new(Font.Value, new SynthesizerSettings(Tape.Rate) { BlockSize = Block, EnableReverbAndChorus = false });
+    readonly Lazy<Synthesizer> synthesizer =
+        new(() => new(Font.Value, new SynthesizerSettings(Tape.Rate) { BlockSize = Block, EnableReverbAndChorus = false }));
 
     public Tape Play(IEnumerable<Stroke> strokes) =>
-        strokes.Aggregate(new Tape(), (tape, stroke) => tape.Add(Sound(stroke), stroke.Start));
+        strokes.Aggregate(new Tape(), (tape, stroke) => tape.Add(Sound(stroke), stroke.Start)).Colour(instrument.Timbre);
 
     Tape Sound(Stroke stroke)
     {
-        TakeUp();
         double held = stroke.Length + (instrument.Kind == Touch.Plucked && !stroke.Damped ? StringRings : 0);
+        if (instrument.Strings is { } strings) return strings.Sound(stroke, time => Bend(stroke, time), held);
+
+        var synth = synthesizer.Value;
+        TakeUp(synth);
         Span<float> block = stackalloc float[Block];
         var sound = new List<float>();
-        SetWheel(stroke.Slide);
+        SetWheel(synth, stroke.Slide);
         synth.NoteOn(0, stroke.Pitch, (int)(127 * stroke.Force));
         for (int skipped = 0; skipped < Tape.Count(instrument.Onset); skipped += Block) synth.RenderMono(block);
         for (double time = 0; time < held + LongestRelease && synth.ActiveVoiceCount > 0; time += (double)Block / Tape.Rate)
         {
             if (time >= held) synth.NoteOff(0, stroke.Pitch);
-            SetWheel(Bend(stroke, time));
+            SetWheel(synth, Bend(stroke, time));
             synth.RenderMono(block);
             float swell = Swell(stroke, time);
             foreach (float sample in block) sound.Add(sample * swell);
@@ -42,14 +46,14 @@ public sealed class Musician(Instrument instrument)
         return new Tape([.. sound]).FadeIn(instrument.Onset / 6).FadeOut(0.03);
     }
 
-    void TakeUp()
+    void TakeUp(Synthesizer synth)
     {
         synth.Reset();
         synth.ProcessMidiMessage(0, ProgramChange, instrument.Program, 0);
         foreach (var (controller, value) in SetBendRange) synth.ProcessMidiMessage(0, ControlChange, controller, value);
     }
 
-    void SetWheel(double semitones)
+    static void SetWheel(Synthesizer synth, double semitones)
     {
         int wheel = (int)(WheelAtRest * (1 + semitones / BendRange));
         synth.ProcessMidiMessage(0, PitchWheel, wheel & 0x7F, wheel >> 7);

@@ -6,7 +6,7 @@ public sealed class Performance(Score score)
     /// <summary>The loudness of every tune, in decibels. It leaves room for the effects.</summary>
     public const float Level = -22;
 
-    const float Ceiling = 0.7f, Doubling = -5, SecondVoice = -6;
+    const float Ceiling = 0.66f, Doubling = -5, SecondVoice = -6;
     const double LastRing = 2.5;
 
     // In hertz: nothing is wanted below the one, and above the other a bow only scratches.

@@ -48,6 +48,26 @@ public sealed class Foley
         return this;
     }
 
+    /// <summary>
+    /// One mode of a struck plate: it may bloom for a while as the blow's energy spreads into it, and then dies by 60 dB in
+    /// <paramref name="ring"/> seconds. Its pitch settles from <paramref name="bend"/> times the frequency as the plate calms.
+    /// </summary>
+    public Foley Partial(float ring, float hertz, float level = 1, float bloom = 0, float bend = 1)
+    {
+        const float Settling = 0.6f;
+        var layer = new Tape().Resize(Tape.Count(ring));
+        var samples = layer.Samples;
+        double phase = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float time = (float)i / Tape.Rate;
+            phase += Math.Tau * hertz * (1 + (bend - 1) * MathF.Exp(-time / Settling)) / Tape.Rate;
+            float swell = bloom == 0 ? 1 : 1 - MathF.Exp(-time / bloom);
+            samples[i] = (float)Math.Sin(phase) * swell * MathF.Exp(-6.9f * time / ring) * MathF.Min(1, time / QuickestRise);
+        }
+        return Mix(layer, level);
+    }
+
     /// <summary>A buzz through two resonances: a throat saying a vowel, or a dry hinge.</summary>
     public Foley Throat(float seconds, float from, float to, (float Low, float High) vowel, float level = 1, float rise = 0.2f)
     {
@@ -57,6 +77,28 @@ public sealed class Foley
         {
             float breath = buzz(along) + Between(-0.4f, 0.4f);
             return low.Next(breath) + 0.7f * high.Next(breath);
+        });
+    }
+
+    /// <summary>A voice: a buzz from the throat gliding between two pitches, with breath, through the resonances of a mouth that
+    /// moves from one vowel to another.</summary>
+    /// <param name="breath">From 0, a clear voice, to 1, a whisper.</param>
+    public Foley Speak(
+        float seconds, float from, float to, Vowel vowel, Vowel? then = null, float breath = 0.15f, float level = 1, float rise = 0.2f)
+    {
+        // In hertz: the width of each resonance, and its loudness, which falls with height.
+        const float Widths = 90, Second = 0.55f, Third = 0.3f;
+        var buzz = Oscillator(seconds, from, to, edge: 0.9f, waver: 0.015f, rate: Between(4, 7));
+        var end = then ?? vowel;
+        Biquad one = new(Biquad.Pass.Band), two = new(Biquad.Pass.Band), three = new(Biquad.Pass.Band);
+        return Layer(seconds, level, rise, along =>
+        {
+            var mouth = vowel.Towards(end, along);
+            one.Tune(mouth.First, mouth.First / Widths);
+            two.Tune(mouth.Second, mouth.Second / (1.3f * Widths));
+            three.Tune(mouth.Third, mouth.Third / (2 * Widths));
+            float sound = (1 - breath) * buzz(along) + breath * 2 * Between(-1, 1);
+            return one.Next(sound) + Second * two.Next(sound) + Third * three.Next(sound);
         });
     }
 

@@ -5,7 +5,8 @@ namespace Reedwater.Bake;
 /// <summary>Writes the two formats that the game plays.</summary>
 public static class SoundFiles
 {
-    const float OggQuality = 0.1f;
+    // About 52 kb/s for these tunes: enough to keep the treble of flutes and plucks, and the music within its budget.
+    const float OggQuality = 0;
 
     /// <summary>The encoder drops this many samples from the start of what it is given.</summary>
     const int LostSamples = 1024;
