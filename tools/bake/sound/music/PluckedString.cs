@@ -23,6 +23,7 @@ public sealed record PluckedString(
     /// <param name="held">Seconds until the string is stopped.</param>
     public Tape Sound(Stroke stroke, Func<double, double> bend, double held)
     {
+        // Seeded by the note, so that every bake plucks it alike.
         var hand = new Random(stroke.Pitch * 7919 + (int)(stroke.Start * 1000));
         double hertz = 440 * Math.Pow(2, (stroke.Pitch - 69) / 12.0);
         int count = Tape.Count(held + Release);
@@ -57,7 +58,8 @@ public sealed record PluckedString(
             noise[i] = softer.Next(soft.Next(hand.NextSingle() * 2 - 1)) * force * MathF.Min(1, (i + 1f) / rise);
         var burst = new float[length];
         for (int i = 0; i < length; i++) burst[i] = noise[i + notch] - noise[i];
-        for (int i = 0; i < Math.Min(length, Tape.Count(NailTime)); i++) burst[i] += Click * force * nail.Next(hand.NextSingle() * 2 - 1);
+        for (int i = 0; i < Math.Min(length, Tape.Count(NailTime)); i++)
+            burst[i] += Click * force * nail.Next(hand.NextSingle() * 2 - 1);
         return burst;
     }
 
