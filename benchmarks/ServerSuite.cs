@@ -12,9 +12,7 @@ public sealed class ServerSuite : Suite
     const int Rounds = 7;
     static readonly TimeSpan RoundTime = TimeSpan.FromSeconds(1);
 
-    /// <summary>As large as a slot late in the game.</summary>
-    static readonly Dictionary<string, object> SlotImage = new(Enumerable.Range(0, 32).Select(no =>
-        KeyValuePair.Create<string, object>($"Some_Field{no}", no > 0 ? no * 37 : Enumerable.Range(0, 458).Select(i => i % 5 * i % 7))));
+    static readonly Dictionary<string, object> SlotImage = Reedwater.Server.Tests.Slots.LateInTheGame;
 
     public override string Name => "server";
 

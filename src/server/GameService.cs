@@ -14,13 +14,16 @@ public sealed class GameService : IDisposable
 
     readonly Store store;
     readonly TimeProvider time;
+    readonly TextWriter log;
     readonly Dictionary<(string Service, string Request), Operation> operations;
 
     /// <param name="dataFolder">Null keeps everything in memory; then every task is complete when it is returned.</param>
     /// <param name="country">The country code that players are shown with.</param>
-    public GameService(string? dataFolder, TimeProvider? time = null, string country = "")
+    /// <param name="log">Where the operator reads of failures; standard error unless another is given.</param>
+    public GameService(string? dataFolder, TimeProvider? time = null, string country = "", TextWriter? log = null)
     {
         this.time = time ??= TimeProvider.System;
+        this.log = log ?? Console.Error;
         store = new Store(dataFolder);
         var ranking = new Ranking(store.Read(database => database.ListedPlaces()));
         IService[] services =
@@ -48,7 +51,7 @@ public sealed class GameService : IDisposable
             Reply Run(Database database)
             {
                 var session = operation.Access == Access.Login ? default : Authenticate(database, post.SessionId);
-                return operation.Run(new Call(post, request, session, database, time));
+                return operation.Run(new Call(post, request, session, database, time, log));
             }
             var reply = operation.Access == Access.Read ? store.Read(Run) : await store.Write(Run).ConfigureAwait(false);
             return new Answer(HttpStatusCode.OK, "application/octet-stream", reply.Pack(service, $"TRet_{operation.Name}"));
@@ -59,8 +62,7 @@ public sealed class GameService : IDisposable
         }
         catch (SqliteException error)
         {
-            Console.Error.WriteLine($"The server's database failed: {error.Message}");
-            return Answer.Text(HttpStatusCode.ServiceUnavailable, "The database failed.");
+            return Failed(error);
         }
     }
 
@@ -69,9 +71,16 @@ public sealed class GameService : IDisposable
     {
         if (path == "/getconfig/pubvendors") return new Answer(HttpStatusCode.OK, "application/json", ConsentAnswer);
         if (!path.StartsWith(PicturePath, StringComparison.Ordinal)) return Pages.Get(path);
-        return store.Read(database => database.Picture(path[PicturePath.Length..])) is { } picture
-            ? new Answer(HttpStatusCode.OK, "image/jpeg", picture)
-            : Answer.NotFound;
+        try
+        {
+            return store.Read(database => database.Picture(path[PicturePath.Length..])) is { } picture
+                ? new Answer(HttpStatusCode.OK, "image/jpeg", picture)
+                : Answer.NotFound;
+        }
+        catch (SqliteException error)
+        {
+            return Failed(error);
+        }
     }
 
     /// <summary>Returns a line on what the account has now.</summary>
@@ -79,6 +88,13 @@ public sealed class GameService : IDisposable
     public Task<string> Grant(Grant grant) => store.Write(database => grant.Apply(database, time));
 
     public void Dispose() => store.Dispose();
+
+    /// <summary>The player hears only that the server cannot answer now; the operator hears why.</summary>
+    Answer Failed(SqliteException error)
+    {
+        log.WriteLine(Damage.Describe(store.FileName, error));
+        return Answer.Text(HttpStatusCode.ServiceUnavailable, "The database failed.");
+    }
 
     static Session Authenticate(Database database, string? sessionId) =>
         database.FindSession(Secrets.Hash(sessionId ?? "")) ?? throw new Refusal(HttpStatusCode.Unauthorized, "Log in first.");

@@ -90,6 +90,60 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task A_damaged_database_answers_503_and_tells_the_operator_which_file()
+    {
+        var log = new StringWriter();
+        string picture;
+        using (var service = new GameService(data.Folder, log: log))
+        {
+            var ann = await Guest.Join(service.Post, "ann");
+            var profile = await ann.Ask("Update_ProFile", new { NickName = "Ann", Image_Type = 0 }, Faces.Square(400));
+            picture = new Uri((string)profile["User_Data"]!["Image_Url"]!).AbsolutePath;
+            Assert.Equal(HttpStatusCode.OK, service.Get(picture).Status);
+        }
+        // Pages in the midst of the file belong to the picture, which is most of it.
+        const int Page = 4096;
+        string file = Path.Combine(data.Folder, "server.db");
+        using (var stream = File.OpenWrite(file))
+        {
+            stream.Position = stream.Length / 2 / Page * Page;
+            stream.Write(Enumerable.Repeat((byte)0xFF, 4 * Page).ToArray());
+        }
+
+        using var damaged = new GameService(data.Folder, log: log);
+        var answer = damaged.Get(picture);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, answer.Status);
+        Assert.Equal("The database failed.", Encoding.UTF8.GetString(answer.Body));
+        Assert.Contains($"The database {file} is damaged", log.ToString());
+    }
+
+    [Theory]
+    [InlineData("CAST(image AS TEXT)", true)]
+    [InlineData("5", false)]
+    [InlineData("CAST('{\"Gold\":' AS BLOB)", false)]
+    public async Task A_slot_stored_as_something_else_is_answered_whole_or_as_empty(string stored, bool whole)
+    {
+        var log = new StringWriter();
+        using var service = new GameService(data.Folder, log: log);
+        var ann = await Guest.Join(service.Post, "ann");
+        await ann.Upload(0, new { Gold = 5 });
+        RunSql($"UPDATE slots SET image = {stored}");
+
+        Assert.Equal(whole ? 5 : null, (int?)(await ann.Download(0))?["Gold"]);
+        Assert.Equal(!whole, log.ToString().Contains("damaged copy of slot 0"));
+    }
+
+    [Fact]
+    public void A_database_that_cannot_be_opened_is_named_with_what_to_do()
+    {
+        Directory.CreateDirectory(Path.Combine(data.Folder, "server.db-wal"));
+        File.WriteAllBytes(Path.Combine(data.Folder, "server.db"), []);
+        var error = Assert.ThrowsAny<IOException>(() => new GameService(data.Folder));
+        Assert.Contains(Path.Combine(data.Folder, "server.db"), error.Message);
+        Assert.Contains("check that", error.Message);
+    }
+
+    [Fact]
     public void The_database_of_a_newer_server_is_refused()
     {
         RunSql("PRAGMA user_version = 99");

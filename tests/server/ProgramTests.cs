@@ -55,7 +55,7 @@ public sealed class ProgramTests : IDisposable
             {
                 try
                 {
-                    await guest.Upload(0, new { Serial = serial });
+                    await guest.Upload(0, new { Gold = serial });
                 }
                 catch (HttpRequestException error) when (error.StatusCode is null)
                 {
@@ -70,7 +70,7 @@ public sealed class ProgramTests : IDisposable
         foreach (var (guest, last) in guests.Zip(answered))
         {
             guest.Transport = client.Post;
-            Assert.InRange((int?)(await guest.Download(0))?["Serial"] ?? 0, last, last + 1);
+            Assert.InRange((int?)(await guest.Download(0))?["Gold"] ?? 0, last, last + 1);
         }
     }
 

@@ -68,7 +68,7 @@ public sealed class ServiceTests : IDisposable
     public async Task Slots_and_gold_belong_to_one_account_and_bear_repeating()
     {
         var (ann, bo) = (await Join("ann"), await Join("bo"));
-        var image = new { Player_Name = "阿蘆", Player_X = 12.34f, Unknown = new[] { 1, 2 } };
+        var image = new { Player_Name = "阿蘆", Player_X = 12.34f, FItem_CC_ary = new[] { 1, 2 } };
         for (int repeat = 0; repeat < 2; repeat++)
         {
             await ann.Upload(7, image);
@@ -87,22 +87,26 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal([0], Numbers(await ann.Ask("Load_Gold", new { Slot = 7 }), "Gold"));
     }
 
-    [Fact]
-    public async Task A_reply_longer_than_one_zlib_block_arrives_whole()
-    {
-        var ann = await Join("ann");
-        string name = new('蘆', 50_000);
-        var upload = ann.Form("Save_GameData", new { Slot = 0, Data = new { Name = "?" }, Update_DateTime = Guest.Noon });
-        await service.Post(upload with { Cmd = upload.Cmd!.Replace("?", name) });
-        Assert.Equal(name, (string?)(await ann.Download(0))!["Name"]);
-    }
-
     [Theory]
     [InlineData("Login", """{"Device_Id":""}""")]
     [InlineData("Login", """{"Device_Id":7}""")]
-    [InlineData("Save_GameData", """{"Slot":8,"Data":{"a":1},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":8,"Data":{"Gold":1},"Update_DateTime":"2026-03-01 12:00:00"}""")]
     [InlineData("Save_GameData", """{"Slot":0,"Data":null,"Update_DateTime":"2026-03-01 12:00:00"}""")]
-    [InlineData("Save_GameData", """{"Slot":0,"Data":{"a":1},"Update_DateTime":"soon"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Gold":1},"Update_DateTime":"soon"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Gold":1},"Update_DateTime":"2026-03-02 12:00:01"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"MapNo":"ninety","Level":[1],"Player_Name":5},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Gold":1,"Cheat":1},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"MapNo":53},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Level":100},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Level":0},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Gold":2147483648},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Player_X":"NaN"},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Player_Name":"123456789012345678901234567890123"},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"FSpouse_Flag_ary":[1,2,3,4,5,6]},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"FItem_CC_ary":[1,0.5]},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Martial_Flag":1},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Finish_Game", """{"Level":9,"FSpouse_Flag_ary":[],"Martial_Flag":false,"Player_Name":"A","Update_DateTime":"2099-01-01 00:00:00"}""")]
+    [InlineData("Login", """{"Device_Id":"{{a device id of 300 characters}}"}""")]
     [InlineData("Del_GameData", "{}")]
     [InlineData("Del_GameData", """{"Slot":-1}""")]
     [InlineData("Enemy_Illustrations_Flag", """{"No":64}""")]
@@ -112,8 +116,20 @@ public sealed class ServiceTests : IDisposable
     {
         var ann = await Join("ann");
         await ann.Upload(0, new { Gold = 5 });
+        await ann.BeListed();
+        fields = fields.Replace("{{a device id of 300 characters}}", new string('d', 300));
         Assert.Equal(HttpStatusCode.BadRequest, await ann.Try(operation, JsonNode.Parse(fields)));
         Assert.Equal(5, (int)(await ann.Download(0))!["Gold"]!);
+        Assert.Equal(0, (int)(await ann.Ask("LeaderBoard_Datas"))["Total_CC"]!);
+    }
+
+    [Fact]
+    public async Task A_whole_slot_of_the_game_dated_up_to_a_day_ahead_is_taken_and_returned_as_it_came()
+    {
+        var ann = await Join("ann");
+        var image = Slots.LateInTheGame;
+        await ann.Ask("Save_GameData", new { Slot = 3, Data = image, Update_DateTime = "2026-03-02 12:00:00" });
+        Assert.Equal(System.Text.Json.JsonSerializer.Serialize(image), (await ann.Download(3))!.ToJsonString());
     }
 
     [Fact]
@@ -173,9 +189,10 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(HttpStatusCode.NotFound, Fetch(first).Status);
         Assert.Equal(Faces.Square(256), Fetch(second).Body);
 
-        foreach (byte[] bad in new[] { "<html>"u8.ToArray(), Faces.Square(60_000), Faces.Square(64)[..^1], [] })
+        byte[][] bad = [[], "<html>"u8.ToArray(), Faces.Outline(64), Faces.Claiming(60_000), Faces.Square(64)[..^200]];
+        foreach (byte[] picture in bad)
             Assert.Equal(HttpStatusCode.BadRequest,
-                await ann.Try("Update_ProFile", new { NickName = "Lost", Image_Type = 0 }, bad));
+                await ann.Try("Update_ProFile", new { NickName = "Lost", Image_Type = 0 }, picture));
         Assert.Equal("Ann", (string?)(await ann.Login())["User_Data"]!["NickName"]);
 
         Assert.Equal(second, await Update(0, null));

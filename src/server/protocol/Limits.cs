@@ -11,6 +11,7 @@ static class Limits
     public const int PendingGold = 100_000_000;
 
     public const int NameLength = 32;
+    public const int DeviceIdLength = 256;
     public const int CommandLength = 64 * 1024;
     public const int PictureSize = 1024 * 1024;
     public const int BodySize = PictureSize + 4 * CommandLength;

@@ -42,7 +42,7 @@ sealed class UserService(Ranking ranking, string country) : IService
     static (string SessionId, Account Account) Begin(Call call)
     {
         string deviceId = call.Request.Text("Device_Id");
-        if (string.IsNullOrWhiteSpace(deviceId)) throw Refusal.Bad("Device_Id");
+        if (string.IsNullOrWhiteSpace(deviceId) || deviceId.Length > Limits.DeviceIdLength) throw Refusal.Bad("Device_Id");
 
         var database = call.Database;
         byte[] device = Secrets.Hash(deviceId);
@@ -99,8 +99,7 @@ sealed class UserService(Ranking ranking, string country) : IService
         else if (call.Post.ImageData is { } picture)
         {
             if (picture.Length > Limits.PictureSize) throw Refusal.TooLarge("ImageData");
-            if (Jpeg.Measure(picture) is not ( > 0 and <= Limits.PictureSide, > 0 and <= Limits.PictureSide))
-                throw Refusal.Bad("ImageData");
+            if (!Jpeg.IsPicture(picture, Limits.PictureSide)) throw Refusal.Bad("ImageData");
             account = account with { Picture = $"{account.Id}-{Convert.ToHexStringLower(Secrets.Hash(picture), 0, 12)}.jpg" };
             call.Database.SetPicture(account.Id, account.Picture, picture);
         }

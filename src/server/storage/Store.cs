@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 
 namespace Reedwater.Server;
 
@@ -21,20 +22,31 @@ sealed class Store : IDisposable
     {
         file = folder is null ? null : FileIn(folder);
         if (file != null && !File.Exists(file)) PrivateFile.Open(file, FileMode.OpenOrCreate).Dispose();
-        writer = new Database(file);
+        try
+        {
+            writer = new Database(file);
+        }
+        catch (SqliteException error)
+        {
+            throw new IOException(Damage.Describe(file, error), error);
+        }
         try
         {
             writer.Upgrade();
         }
-        catch
+        catch (Exception error)
         {
             writer.Dispose();
+            if (error is SqliteException failure) throw new IOException(Damage.Describe(file, failure), failure);
             throw;
         }
         if (file is null) return;
         thread = new Thread(WriteQueued) { Name = "Database writer", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>The database file; null when it is in memory.</summary>
+    public string? FileName => file;
 
     public static string FileIn(string folder) => Path.Combine(Path.GetFullPath(folder), "server.db");
 

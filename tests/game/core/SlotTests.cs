@@ -61,6 +61,45 @@ public sealed class SlotTests : IDisposable
         Assert.Equal((9, 1, 1, 16, 16, 7), (game.MapNo, game.Level, game.Gold, game.Max_HP, game.Max_MP, game.Get_Secret_Door(7)));
     }
 
+    [Theory]
+    [InlineData("the local store")]
+    [InlineData("a server copy")]
+    public void Values_that_no_play_reaches_are_brought_within_range_where_a_slot_is_read(string from)
+    {
+        var image = game.Encode();
+        (image.HP, image.Max_HP, image.Level, image.Gold, image.Exp, image.MapNo) = (-4, 0, 2_000_000_000, -1, int.MaxValue, 99);
+        image.Player_Name = new string('蘆', 15_000);
+        if (from == "a server copy") game.Decode(new() { Slot = 0, Data = image, Update_DateTime = "then" });
+        else
+        {
+            game.Save(0);
+            foreach (var field in typeof(TLoadGame_Client.TCmd_GameData).GetFields())
+            {
+                if (field.GetValue(image) is int number) Prefs.SetInt($"UserKey0-0{field.Name}", number);
+            }
+            Prefs.SetString("UserKey0-0Player_Name", image.Player_Name);
+        }
+
+        game.Load(0);
+        Assert.Equal((1, 1, 99, 0, 99_999_999, 52), (game.HP, game.Max_HP, game.Level, game.Gold, game.Exp, game.MapNo));
+        Assert.Equal((new string('蘆', 10), 99), (game.Player_Name, game.Get_Slot_Level(0)));
+        Assert.Equal(game.Player_Name, game.Get_Slot_Player_Name(0));
+    }
+
+    [Fact]
+    public void A_server_copy_that_cannot_be_read_is_skipped_and_the_player_is_told()
+    {
+        game.Save(0);
+        string saved = game.Get_Slot_Update_DateTime(0);
+        const string Doctored = """{"Slot":0,"Data":{"MapNo":"ninety","Level":[1],"Player_Name":5},"Update_DateTime":"2099-01-01 00:00:00"}""";
+
+        Assert.Equal(TEventArgs.IDs.Ret_Load_GameData, cloud.OnCmdEvent(TLoadGame_Client.Job_Ids.TRet_Load_GameData, Doctored)?.ID);
+        Assert.Contains("slot 1 cannot be read", Assert.Single(rig.Notices));
+        Assert.Equal(saved, game.Get_Slot_Update_DateTime(0));
+        Assert.ThrowsAny<System.Text.Json.JsonException>(
+            () => cloud.OnCmdEvent(TLoadGame_Client.Job_Ids.TRet_Load_GameData, """{"Slot":"first"}"""));
+    }
+
     [Fact]
     public void A_partial_download_leaves_older_entries_except_for_chests()
     {

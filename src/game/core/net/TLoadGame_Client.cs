@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Reedwater.Game.TEventArgs;
 
 namespace Reedwater.Game;
@@ -51,7 +52,7 @@ public sealed partial class TLoadGame_Client
     public TEventArgs? OnCmdEvent(string job_Id, string json) => job_Id switch
     {
         Job_Ids.TRet_LoadGame_Data => OnRet_LoadGame_Data(Json.Read<TRet_LoadGame_Data>(json)),
-        Job_Ids.TRet_Load_GameData => OnRet_Load_GameData(Json.Read<TRet_Load_GameData>(json)),
+        Job_Ids.TRet_Load_GameData => OnRet_Load_GameData(json),
         Job_Ids.TRet_Load_Gold => OnRet_Load_Gold(Json.Read<TRet_Load_Gold>(json)),
         Job_Ids.TRet_Save_GameData => Acknowledged<TRet_Save_GameData>(json, IDs.Ret_Save_GameData),
         Job_Ids.TRet_Del_GameData => Acknowledged<TRet_Del_GameData>(json, IDs.Ret_Del_GameData),
@@ -80,9 +81,21 @@ public sealed partial class TLoadGame_Client
         return new(IDs.Ret_LoadGame_Data);
     }
 
-    static TEventArgs OnRet_Load_GameData(TRet_Load_GameData reply)
+    /// <summary>
+    /// A copy that cannot be read is skipped, and the player told: asked for again and again, it would keep him from
+    /// playing at all. A reply that does not even say its slot is a failed attempt.
+    /// </summary>
+    static TEventArgs OnRet_Load_GameData(string json)
     {
-        TGameData.Instance.Decode(reply);
+        try
+        {
+            TGameData.Instance.Decode(Json.Read<TRet_Load_GameData>(json));
+        }
+        catch (JsonException)
+        {
+            int slot = Json.Read<SlotOnly>(json).Slot;
+            Notice.Post($"伺服器上第 {slot + 1} 格的存檔無法讀取，已略過。", $"The server's copy of slot {slot + 1} cannot be read, and was skipped.");
+        }
         return new(IDs.Ret_Load_GameData);
     }
 
@@ -94,5 +107,11 @@ public sealed partial class TLoadGame_Client
     {
         Json.Read<TReply>(json);
         return new(id);
+    }
+
+    /// <summary>The one member of a slot's reply that is read when the rest cannot be.</summary>
+    sealed class SlotOnly
+    {
+        public int Slot { get; set; }
     }
 }
