@@ -12,6 +12,7 @@ public sealed class GameService : IDisposable
     // We show no network's ads, so the lookup places nobody; "unknown" makes the game ask before it assumes consent.
     static readonly byte[] ConsentAnswer = """{"is_request_in_eea_or_unknown":true}"""u8.ToArray();
 
+    readonly FolderClaim? claim;
     readonly Store store;
     readonly TimeProvider time;
     readonly TextWriter log;
@@ -24,7 +25,16 @@ public sealed class GameService : IDisposable
     {
         this.time = time ??= TimeProvider.System;
         this.log = log ?? Console.Error;
-        store = new Store(dataFolder);
+        claim = dataFolder is null ? null : new FolderClaim(dataFolder);
+        try
+        {
+            store = new Store(dataFolder);
+        }
+        catch
+        {
+            claim?.Dispose();
+            throw;
+        }
         var ranking = new Ranking(store.Read(database => database.ListedPlaces()));
         IService[] services =
         [
@@ -87,7 +97,11 @@ public sealed class GameService : IDisposable
     /// <exception cref="Refusal">The grant names no account of this server.</exception>
     public Task<string> Grant(Grant grant) => store.Write(database => grant.Apply(database, time));
 
-    public void Dispose() => store.Dispose();
+    public void Dispose()
+    {
+        store.Dispose();
+        claim?.Dispose();
+    }
 
     /// <summary>The player hears only that the server cannot answer now; the operator hears why.</summary>
     Answer Failed(SqliteException error)

@@ -144,6 +144,18 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task One_server_holds_a_data_folder_at_a_time()
+    {
+        await using (var own = await Start())
+        {
+            var refused = await Assert.ThrowsAsync<IOException>(Start);
+            Assert.Contains($"already running with the data folder {data.Folder}", refused.Message);
+            Assert.Throws<IOException>(() => new GameService(data.Folder));
+        }
+        await using var after = await Start();
+    }
+
+    [Fact]
     public void The_database_of_a_newer_server_is_refused()
     {
         RunSql("PRAGMA user_version = 99");

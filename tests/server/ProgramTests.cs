@@ -35,6 +35,16 @@ public sealed class ProgramTests : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>The one sentence of a command that fails.</summary>
+    async Task<string> Refusal(params string[] arguments)
+    {
+        var process = Run(arguments);
+        string told = await process.StandardError.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        Assert.Equal(1, process.ExitCode);
+        return Assert.Single(told.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     async Task<(Process, PinnedClient)> Serve()
     {
         var process = Run("serve", "--port", "0");
@@ -83,6 +93,7 @@ public sealed class ProgramTests : IDisposable
         var (_, client) = await Serve();
         var ann = await Guest.Join(client.Post, "ann");
         Assert.Equal(1, await ExitCode("serve", "--port", $"{client.BaseAddress!.Port}"));
+        Assert.Contains("already running", await Refusal("serve", "--port", "0"));
         Assert.Equal(1, await ExitCode("grant", "--account", "99", "--admin"));
         Assert.Equal(0, await ExitCode("grant", "--save-anywhere", "--gold", "500", "--slot", "2"));
 

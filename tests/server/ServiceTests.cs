@@ -177,6 +177,27 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal([3, 0], Numbers(await shy.Ask("LeaderBoard_Data", new { Index = 3 }), "Index", "Rank"));
     }
 
+    [Theory]
+    [InlineData("\u200B\u200B", "Ann")]
+    [InlineData(" \u3164\u3000\u2800 ", "Ann")]
+    [InlineData("\u0301\u0301", "Ann")]
+    [InlineData("阿\u202Enaa\u2066", "阿naa")]
+    [InlineData("阿\u2028蘆\u2029\u0007", "阿蘆")]
+    [InlineData("Ze\u0301\u0302\u0303\u0304\u0305\u0306", "Ze\u0301\u0302")]
+    [InlineData("<b>a👍🏽b</b>", "＜b＞a👍🏽b＜/b＞")]
+    public async Task A_nickname_is_made_fit_to_be_seen_and_one_that_shows_nothing_is_not_taken(string asked, string shown)
+    {
+        var ann = await Join("ann");
+        await ann.Ask("Update_ProFile", new { NickName = "Ann", Image_Type = 0 });
+        await ann.Ask("Update_ProFile", new { NickName = asked, Image_Type = 0 });
+        await ann.BeListed();
+        await ann.Ask("Finish_Game",
+            new { Level = 3, FSpouse_Flag_ary = Array.Empty<int>(), Martial_Flag = false, Player_Name = asked, Update_DateTime = Guest.Noon });
+
+        Assert.Equal(shown, (string?)(await ann.Login())["User_Data"]!["NickName"]);
+        Assert.Equal(shown, (string?)(await ann.Ask("LeaderBoard_Data", new { Index = 0 }))["Player_Name"]);
+    }
+
     [Fact]
     public async Task A_picture_is_a_modest_jpeg_whose_address_changes_with_it()
     {

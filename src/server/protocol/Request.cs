@@ -37,10 +37,8 @@ sealed class Request : IDisposable
     public string Date(string name, TimeProvider time) =>
         Text(name) is var text && Dates.Parse(text) is { } date && date <= Dates.Now(time) + Dates.ClockSlack ? text : throw Refusal.Bad(name);
 
-    /// <summary>A name that other players will see: cut to length, and with nothing that their labels would take for a tag.</summary>
-    public string Name(string name) =>
-        string.Concat(Text(name).EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)).Take(Limits.NameLength))
-            .Replace('<', '＜').Replace('>', '＞');
+    /// <summary>A name that other players will see, made fit to be seen.</summary>
+    public string Name(string name) => Names.Clean(Text(name));
 
     /// <summary>A slot record, as the UTF-8 text in which it came.</summary>
     public byte[] SlotImage(string name) => Read(name, member =>

@@ -84,7 +84,7 @@ sealed class UserService(Ranking ranking, string country) : IService
     {
         var account = call.Account;
         string name = call.Request.Name("NickName");
-        if (!string.IsNullOrWhiteSpace(name) && name != account.NickName)
+        if (Names.IsVisible(name) && name != account.NickName)
         {
             // The game renames the hero together with the player, so the leaderboard follows.
             account = account with { NickName = name };
