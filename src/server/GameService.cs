@@ -21,7 +21,10 @@ public sealed class GameService : IDisposable
     /// <param name="dataFolder">Null keeps everything in memory; then every task is complete when it is returned.</param>
     /// <param name="country">The country code that players are shown with.</param>
     /// <param name="log">Where the operator reads of failures; standard error unless another is given.</param>
-    public GameService(string? dataFolder, TimeProvider? time = null, string country = "", TextWriter? log = null)
+    /// <param name="newAccountsPerHour">How many accounts one network address may make in an hour.</param>
+    public GameService(
+        string? dataFolder, TimeProvider? time = null, string country = "", TextWriter? log = null,
+        int newAccountsPerHour = Limits.NewAccountsPerHour)
     {
         this.time = time ??= TimeProvider.System;
         this.log = log ?? Console.Error;
@@ -38,7 +41,7 @@ public sealed class GameService : IDisposable
         var ranking = new Ranking(store.Read(database => database.ListedPlaces()));
         IService[] services =
         [
-            new UserService(ranking, country),
+            new UserService(ranking, country, newAccountsPerHour),
             new CloudSaveService(ranking),
             new LeaderBoardService(ranking, country),
             new ExchangeService(),
@@ -58,12 +61,17 @@ public sealed class GameService : IDisposable
             string service = request.Text("Cmd_Id");
             var operation = operations.GetValueOrDefault((service, request.Text("Job_Id"))) ?? throw Refusal.Bad("Job_Id");
 
+            byte[]? stale = null;
             Reply Run(Database database)
             {
-                var session = operation.Access == Access.Login ? default : Authenticate(database, post.SessionId);
+                Session session = default;
+                if (operation.Access != Access.Login) (session, stale) = Authenticate(database, post.SessionId);
+                // A write notes the use itself; a read cannot, and leaves it to a write of its own.
+                if (stale is not null && operation.Access == Access.Write) database.TouchSession(stale, time.GetUtcNow());
                 return operation.Run(new Call(post, request, session, database, time, log));
             }
             var reply = operation.Access == Access.Read ? store.Read(Run) : await store.Write(Run).ConfigureAwait(false);
+            if (stale is not null && operation.Access == Access.Read) _ = store.Write(database => Touch(database, stale));
             return new Answer(HttpStatusCode.OK, "application/octet-stream", reply.Pack(service, $"TRet_{operation.Name}"));
         }
         catch (Refusal refusal)
@@ -110,6 +118,19 @@ public sealed class GameService : IDisposable
         return Answer.Text(HttpStatusCode.ServiceUnavailable, "The database failed.");
     }
 
-    static Session Authenticate(Database database, string? sessionId) =>
-        database.FindSession(Secrets.Hash(sessionId ?? "")) ?? throw new Refusal(HttpStatusCode.Unauthorized, "Log in first.");
+    /// <summary>The session, and its hash when its last use is to be written down anew.</summary>
+    (Session Session, byte[]? Stale) Authenticate(Database database, string? sessionId)
+    {
+        byte[] hash = Secrets.Hash(sessionId ?? "");
+        var session = database.FindSession(hash) ?? throw new Refusal(HttpStatusCode.Unauthorized, "Log in first.");
+        var unused = time.GetUtcNow() - session.LastUsed;
+        if (unused > Limits.SessionLife) throw new Refusal(HttpStatusCode.Unauthorized, "The session has lapsed: log in again.");
+        return (session, unused > Limits.SessionTouch ? hash : null);
+    }
+
+    bool Touch(Database database, byte[] session)
+    {
+        database.TouchSession(session, time.GetUtcNow());
+        return true;
+    }
 }

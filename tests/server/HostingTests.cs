@@ -144,6 +144,28 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task Exchange_codes_are_kept_as_hashes_and_wrong_ones_outlive_a_restart()
+    {
+        string code;
+        Guest guesser;
+        using (var service = new GameService(data.Folder))
+        {
+            var owner = await Guest.Join(service.Post, "owner");
+            code = (string)(await owner.Ask("Get_ExChangeCode"))["Code"]!;
+            guesser = await Guest.Join(service.Post, "guesser");
+            for (int guess = 0; guess < 10; guess++) await guesser.Ask("Set_ExChangeCode", new { Code = $"WRONG{guess}" });
+        }
+        string stored = Encoding.Latin1.GetString([.. Directory.GetFiles(data.Folder).SelectMany(File.ReadAllBytes)]);
+        Assert.DoesNotContain(code, stored, StringComparison.OrdinalIgnoreCase);
+
+        using var again = new GameService(data.Folder);
+        guesser.Transport = again.Post;
+        Assert.Equal(HttpStatusCode.TooManyRequests, await guesser.Try("Set_ExChangeCode", new { Code = code }));
+        var moving = await Guest.Join(again.Post, "moving");
+        Assert.Equal(0, (int)(await moving.Ask("Set_ExChangeCode", new { Code = code }))["ErrorNo"]!);
+    }
+
+    [Fact]
     public async Task One_server_holds_a_data_folder_at_a_time()
     {
         await using (var own = await Start())

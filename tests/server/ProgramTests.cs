@@ -47,7 +47,7 @@ public sealed class ProgramTests : IDisposable
 
     async Task<(Process, PinnedClient)> Serve()
     {
-        var process = Run("serve", "--port", "0");
+        var process = Run("serve", "--port", "0", "--accounts-per-hour", "16");
         async Task<string> LastWord() => (await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1];
         return (process, new PinnedClient(new Uri(await LastWord()), await LastWord()));
     }

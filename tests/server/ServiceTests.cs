@@ -226,9 +226,8 @@ public sealed class ServiceTests : IDisposable
     {
         var (old, fresh, third) = (await Join("old"), await Join("new"), await Join("third"));
         await old.Upload(0, new { Gold = 5 });
-        string code = await CodeOf(old);
-        Assert.Equal(code, await CodeOf(old));
-        Assert.Equal(2, await Bind(old, code));
+        string shownBefore = await CodeOf(old), code = await CodeOf(old);
+        Assert.Equal((1, 2), (await Bind(fresh, shownBefore), await Bind(old, code)));
 
         Assert.Equal((0, 0, 1), (await Bind(fresh, code.ToLowerInvariant()), await Bind(fresh, code), await Bind(third, code)));
         await fresh.Upload(0, new { Gold = 0 });
@@ -249,4 +248,57 @@ public sealed class ServiceTests : IDisposable
         clock.Now += TimeSpan.FromMinutes(15);
         Assert.Equal(0, await Bind(guesser, code));
     }
+
+    [Fact]
+    public async Task Guessers_share_one_budget_from_any_number_of_addresses_and_cannot_lock_out_the_right_code()
+    {
+        var owner = await Join("owner");
+        string code = await CodeOf(owner);
+        int heard = 0;
+        for (int address = 0; address < 50; address++)
+        {
+            var guesser = await Guest.Join(From($"192.0.2.{address}"), $"guesser{address}");
+            for (int guess = 0; guess < 10; guess++)
+                heard += await guesser.Try("Set_ExChangeCode", new { Code = $"WRONG{address}-{guess}" }) == HttpStatusCode.OK ? 1 : 0;
+        }
+        // Ten accounts spend the budget of a hundred; each of the forty others is heard once, having been wrong never before.
+        Assert.Equal(140, heard);
+
+        var bystander = await Guest.Join(From("192.0.2.0"), "bystander");
+        Assert.Equal(0, await Bind(bystander, code));
+    }
+
+    [Fact]
+    public async Task A_session_unused_for_a_week_is_refused_and_a_new_login_is_not()
+    {
+        var ann = await Join("ann");
+        for (int week = 0; week < 3; week++)
+        {
+            clock.Now += TimeSpan.FromDays(6);
+            Assert.Equal(HttpStatusCode.OK, await ann.Try("LoadGame_Data"));
+        }
+        clock.Now += TimeSpan.FromDays(7) + TimeSpan.FromSeconds(1);
+        Assert.Equal(HttpStatusCode.Unauthorized, await ann.Try("LoadGame_Data"));
+        await ann.Login();
+        Assert.Equal(HttpStatusCode.OK, await ann.Try("Save_Gold", new { Slot = 0, Gold = 1 }));
+    }
+
+    [Fact]
+    public async Task An_address_makes_a_bounded_number_of_accounts_an_hour_and_an_account_stores_a_bounded_amount()
+    {
+        for (int no = 0; no < 10; no++) await Guest.Join(From("198.51.100.1"), $"new{no}");
+        var refused = await Assert.ThrowsAsync<HttpRequestException>(() => Guest.Join(From("198.51.100.1"), "one too many"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
+        await Guest.Join(From("198.51.100.1"), "new3");
+        await Guest.Join(From("198.51.100.2"), "elsewhere");
+        clock.Now += TimeSpan.FromHours(1);
+        var late = await Guest.Join(From("198.51.100.1"), "one too many");
+
+        var upload = late.Form("Save_GameData", new { Slot = 0, Data = new { Gold = 1 }, Update_DateTime = Guest.Noon });
+        var padded = upload with { Cmd = upload.Cmd!.Replace("{\"Gold\"", "{" + new string(' ', 17_000) + "\"Gold\"") };
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await service.Post(padded)).Status);
+        Assert.Equal(HttpStatusCode.OK, (await service.Post(upload)).Status);
+    }
+
+    Func<FormPost, Task<Answer>> From(string address) => post => service.Post(post with { Peer = address });
 }

@@ -3,9 +3,11 @@ using System.Net;
 namespace Reedwater.Server;
 
 /// <summary>Guest login, profiles and the choice to be listed.</summary>
-sealed class UserService(Ranking ranking, string country) : IService
+sealed class UserService(Ranking ranking, string country, int newAccountsPerHour) : IService
 {
     const int RemovePicture = 1;
+
+    readonly Newcomers newcomers = new(newAccountsPerHour);
 
     public string Name => "TClient_Service";
 
@@ -39,18 +41,21 @@ sealed class UserService(Ranking ranking, string country) : IService
     }
 
     /// <summary>Finds or makes the device's account, and opens a session for it.</summary>
-    static (string SessionId, Account Account) Begin(Call call)
+    (string SessionId, Account Account) Begin(Call call)
     {
         string deviceId = call.Request.Text("Device_Id");
         if (string.IsNullOrWhiteSpace(deviceId) || deviceId.Length > Limits.DeviceIdLength) throw Refusal.Bad("Device_Id");
 
         var database = call.Database;
         byte[] device = Secrets.Hash(deviceId);
-        int id = database.FindDevice(device)?.Account ?? database.AddAccount(device, id => $"俠客{id}");
-        var account = database.FindAccount(id)! with { LastLogin = call.Time.GetUtcNow() };
+        var now = call.Time.GetUtcNow();
+        int id = database.FindDevice(device)?.Account ?? (newcomers.Admit(call.Post.Peer, now)
+            ? database.AddAccount(device, id => $"俠客{id}")
+            : throw new Refusal(HttpStatusCode.TooManyRequests, "Too many new accounts from this address. Try again later."));
+        var account = database.FindAccount(id)! with { LastLogin = now };
         database.Update(account);
         string sessionId = Secrets.NewSessionId();
-        database.AddSession(Secrets.Hash(sessionId), new Session(id, device));
+        database.AddSession(Secrets.Hash(sessionId), new Session(id, device, now));
         return (sessionId, account);
     }
 

@@ -67,7 +67,7 @@ public sealed class SlotTests : IDisposable
     public void Values_that_no_play_reaches_are_brought_within_range_where_a_slot_is_read(string from)
     {
         var image = game.Encode();
-        (image.HP, image.Max_HP, image.Level, image.Gold, image.Exp, image.MapNo) = (-4, 0, 2_000_000_000, -1, int.MaxValue, 99);
+        (image.HP, image.Max_HP, image.Level, image.Gold, image.Exp) = (-4, 0, 2_000_000_000, -1, int.MaxValue);
         image.Player_Name = new string('蘆', 15_000);
         if (from == "a server copy") game.Decode(new() { Slot = 0, Data = image, Update_DateTime = "then" });
         else
@@ -81,7 +81,7 @@ public sealed class SlotTests : IDisposable
         }
 
         game.Load(0);
-        Assert.Equal((1, 1, 99, 0, 99_999_999, 52), (game.HP, game.Max_HP, game.Level, game.Gold, game.Exp, game.MapNo));
+        Assert.Equal((1, 1, 99, 0, 99_999_999), (game.HP, game.Max_HP, game.Level, game.Gold, game.Exp));
         Assert.Equal((new string('蘆', 10), 99), (game.Player_Name, game.Get_Slot_Level(0)));
         Assert.Equal(game.Player_Name, game.Get_Slot_Player_Name(0));
     }

@@ -21,7 +21,7 @@ public sealed partial class TGameData
 
     public string Get_Slot_Player_Name(int slot) => Keys(slot).Text("Player_Name", SlotKeys.Nameless, FrontLayout.NameLength);
 
-    public string Get_Slot_Map_Name(int slot) => Get_Map_Data(Keys(slot).Int("MapNo", 0, 0, Maps.Count - 1)).Name;
+    public string Get_Slot_Map_Name(int slot) => Get_Map_Data(Keys(slot).Int("MapNo")).Name;
 
     public int Get_Slot_Level(int slot) => Keys(slot).Int("Level", 1, 1, TopLevel);
 
@@ -72,7 +72,7 @@ public sealed partial class TGameData
 
     void Read(SlotKeys keys)
     {
-        MapNo = keys.Int("MapNo", MapNo, 0, Maps.Count - 1);
+        MapNo = keys.Int("MapNo", MapNo);
         Player_Name = keys.Text("Player_Name", SlotKeys.Nameless, FrontLayout.NameLength);
         Player_X = keys.Float("Player_X");
         Player_Y = keys.Float("Player_Y");
