@@ -72,13 +72,32 @@ public sealed partial class TLoadGame_Client
 
     TEventArgs OnRet_LoadGame_Data(TRet_LoadGame_Data reply)
     {
+        var game = TGameData.Instance;
         FSlot_Queue.Clear();
         foreach (var copy in reply.Update_DateTime_ary ?? [])
         {
-            if (copy != null && Dates.Parse(TGameData.Instance.Get_Slot_Update_DateTime(copy.Slot)) < Dates.Parse(copy.Update_DateTime))
+            if (copy != null && Dates.Parse(game.Get_Slot_Update_DateTime(copy.Slot)) < Dates.Parse(copy.Update_DateTime))
                 FSlot_Queue.Enqueue(copy.Slot);
         }
+        UploadWhatTheServerLacks(reply);
         return new(IDs.Ret_LoadGame_Data);
+    }
+
+    /// <summary>
+    /// A save whose upload was cut short, by a kill or a lost connection, is newer here than on the server, or missing
+    /// there; it goes up again, so that the two copies agree and another device finds it.
+    /// </summary>
+    void UploadWhatTheServerLacks(TRet_LoadGame_Data reply)
+    {
+        var game = TGameData.Instance;
+        var onServer = (reply.Update_DateTime_ary ?? []).OfType<TCmd_Update_DateTime>()
+            .GroupBy(copy => copy.Slot).ToDictionary(copies => copies.Key, copies => Dates.Parse(copies.Last().Update_DateTime));
+        for (int slot = 0; slot < TGameData.AdminSlots; slot++)
+        {
+            string savedAt = game.Get_Slot_Update_DateTime(slot);
+            if (game.Is_Empty(slot) || Dates.Parse(savedAt) is not { } here) continue;
+            if (onServer.GetValueOrDefault(slot) is not { } there || there < here) Req_Save_GameData(slot, savedAt, game.Encode(slot));
+        }
     }
 
     /// <summary>

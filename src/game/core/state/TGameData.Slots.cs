@@ -68,6 +68,14 @@ public sealed partial class TGameData
         else Read(Keys(Slot));
     }
 
+    /// <summary>A stored slot, as an upload carries it. The game in play is not touched.</summary>
+    public TLoadGame_Client.TCmd_GameData Encode(int slot)
+    {
+        var stored = new TGameData();
+        stored.Read(Keys(slot));
+        return stored.Encode();
+    }
+
     SlotKeys Keys(int slot) => new(Get_Slot_Key(slot));
 
     void Read(SlotKeys keys)
