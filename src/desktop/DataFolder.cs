@@ -56,6 +56,6 @@ sealed class DataFolder : IDisposable
         return id.Length is > 0 and <= LongestDeviceId && id.All(char.IsAsciiLetterOrDigit)
             ? id
             : throw new IOException(
-                "Its file device-id is damaged: restore it from a backup, or move it away to begin again as a new player.");
+                "Its file device-id is damaged; restore it from a backup, or move it away to begin again as a new player.");
     }
 }

@@ -68,6 +68,7 @@ public class UploadKillTests
         string?[] early = [.. Enumerable.Range(0, Slots + 1).Select(_ => saver.StandardOutput.ReadLine())];
         Thread.Sleep(Random.Shared.Next(40));
         saver.Kill();
+        saver.WaitForExit();
         return int.Parse(saver.StandardOutput.ReadToEnd().Split('\n').SkipLast(1).LastOrDefault() ?? early[^1]!);
     }
 
