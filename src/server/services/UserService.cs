@@ -49,6 +49,8 @@ sealed class UserService(Ranking ranking, string country, int newAccountsPerHour
         var database = call.Database;
         byte[] device = Secrets.Hash(deviceId);
         var now = call.Time.GetUtcNow();
+        // Wrong exchange codes are forgotten once they no longer count, not only when somebody tries another.
+        database.ForgetWrongCodes(now - Limits.GuessMemory);
         int id = database.FindDevice(device)?.Account ?? (newcomers.Admit(call.Post.Peer, now)
             ? database.AddAccount(device, id => $"俠客{id}")
             : throw new Refusal(HttpStatusCode.TooManyRequests, "Too many new accounts from this address. Try again later."));
