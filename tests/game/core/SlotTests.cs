@@ -87,6 +87,26 @@ public sealed class SlotTests : IDisposable
     }
 
     [Fact]
+    public void Slots_that_are_newer_here_or_missing_on_the_server_go_up_again_and_no_others()
+    {
+        rig.LogIn();
+        foreach (int slot in (int[])[0, 1, 2]) game.Save(slot);
+        rig.FinishRequests();
+        rig.Server.Requests.Clear();
+
+        (int Slot, string Time)[] copies = [(0, "2026-03-14 09:30:00"), (2, "2026-03-14 09:29:59"), (3, "2026-03-14 09:31:00")];
+        var reply = new TRet_LoadGame_Data
+        {
+            Update_DateTime_ary = [.. copies.Select(copy => new TCmd_Update_DateTime { Slot = copy.Slot, Update_DateTime = copy.Time })],
+        };
+        cloud.OnCmdEvent(reply.Job_Id, Json.Write(reply));
+        rig.FinishRequests();
+
+        Assert.Equal(["TReq_Save_GameData", "TReq_Save_GameData"], rig.Server.Requests);
+        Assert.Equal([3], cloud.Slot_Queue);
+    }
+
+    [Fact]
     public void A_server_copy_that_cannot_be_read_is_skipped_and_the_player_is_told()
     {
         game.Save(0);
