@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Reedwater.Server;
 
 /// <summary>
-/// The slot record as the game writes it. The server keeps its bytes as they came, so it looks inside once, at the upload:
-/// a record that the game cannot read, once downloaded, would keep its player from the game at every start.
+/// The slot record as the game writes it. The server keeps its bytes as they came, so it checks them at the upload, and
+/// that they are still whole when they go out: a record that the game cannot read would keep its player from the game.
 /// </summary>
 static class SlotRecord
 {

@@ -17,7 +17,7 @@ sealed record Device(int Account, byte[]? SpentCode);
 /// <summary>A login: its account, the hash of its device's id, and when it was last used, to the hour.</summary>
 readonly record struct Session(int Account, byte[] Device, DateTimeOffset LastUsed);
 
-/// <summary>A slot as it was uploaded. The server never looks inside the image, which is UTF-8 JSON.</summary>
+/// <summary>A slot as it was uploaded: the UTF-8 JSON that came, checked at the upload and kept as it was.</summary>
 sealed record SavedSlot(byte[] Image, string SavedAt);
 
 /// <summary>An account's best run to the ending.</summary>
