@@ -120,7 +120,7 @@ public sealed class HostingTests : IDisposable
     [Theory]
     [InlineData("CAST(image AS TEXT)", true)]
     [InlineData("5", false)]
-    [InlineData("CAST('{\"Gold\":' AS BLOB)", false)]
+    [InlineData("'{\"Gold\":'", false)]
     public async Task A_slot_stored_as_something_else_is_answered_whole_or_as_empty(string stored, bool whole)
     {
         var log = new StringWriter();

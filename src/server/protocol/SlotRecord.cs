@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Reedwater.Server;
 
 /// <summary>
-/// The slot record as the game writes it. The server keeps its bytes as they came, so it checks them at the upload, and
-/// that they are still whole when they go out: a record that the game cannot read would keep its player from the game.
+/// The slot record as the game writes it. The server keeps its bytes as they came and hands them out as they are, so it
+/// checks them at the upload: a record that the game cannot read would keep its player from the game.
 /// </summary>
 static class SlotRecord
 {
@@ -32,7 +32,7 @@ static class SlotRecord
         }
     }
 
-    /// <summary>Whether stored bytes are one JSON object, which can go into a reply as it is.</summary>
+    /// <summary>Whether bytes are one JSON object, which can go into a reply as it is.</summary>
     public static bool IsWhole(byte[] image)
     {
         var reader = new Utf8JsonReader(image);

@@ -36,9 +36,10 @@ sealed class CloudSaveService(Ranking ranking) : IService
     {
         int slot = call.Request.Slot;
         var saved = call.Database.FindSlot(call.AccountId, slot);
-        if (saved is not null && !SlotRecord.IsWhole(saved.Image))
+        if (saved is { IsKept: false } && !SlotRecord.IsWhole(saved.Image))
         {
-            // Put into the reply as it is, it would spoil the reply, and the game would ask for it again and again.
+            // Only this server's uploads are kept as blobs, and each was checked. Anything else that was put there, put into
+            // the reply as it is, could spoil the reply, and the game would ask for it again and again.
             call.Log.WriteLine($"The database holds a damaged copy of slot {slot} of account {call.AccountId}; it is answered as empty.");
             saved = null;
         }

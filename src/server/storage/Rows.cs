@@ -18,7 +18,8 @@ sealed record Device(int Account, byte[]? SpentCode);
 readonly record struct Session(int Account, byte[] Device, DateTimeOffset LastUsed);
 
 /// <summary>A slot as it was uploaded: the UTF-8 JSON that came, checked at the upload and kept as it was.</summary>
-sealed record SavedSlot(byte[] Image, string SavedAt);
+/// <param name="IsKept">Whether the database holds the image as this server keeps it, as a blob, and not as something else.</param>
+sealed record SavedSlot(byte[] Image, string SavedAt, bool IsKept = true);
 
 /// <summary>An account's best run to the ending.</summary>
 /// <param name="Spouses">Bit n - 1 is set for spouse n.</param>
