@@ -133,13 +133,16 @@ public sealed class HostingTests : IDisposable
         Assert.Equal(!whole, log.ToString().Contains("damaged copy of slot 0"));
     }
 
-    [Fact]
-    public void A_database_that_cannot_be_opened_is_named_with_what_to_do()
+    [Theory]
+    [InlineData("server.db-wal")]
+    [InlineData("server.db-shm")]
+    [InlineData("server.db")]
+    public void A_database_that_cannot_be_opened_is_named_with_what_to_do(string folder)
     {
-        Directory.CreateDirectory(Path.Combine(data.Folder, "server.db-wal"));
-        File.WriteAllBytes(Path.Combine(data.Folder, "server.db"), []);
+        if (folder != "server.db") File.WriteAllBytes(Path.Combine(data.Folder, "server.db"), []);
+        Directory.CreateDirectory(Path.Combine(data.Folder, folder));
         var error = Assert.ThrowsAny<IOException>(() => new GameService(data.Folder));
-        Assert.Contains(Path.Combine(data.Folder, "server.db"), error.Message);
+        Assert.Contains($"The database {Path.Combine(data.Folder, "server.db")} cannot be", error.Message);
         Assert.Contains("check that", error.Message);
     }
 

@@ -21,7 +21,7 @@ sealed class Store : IDisposable
     public Store(string? folder)
     {
         file = folder is null ? null : FileIn(folder);
-        if (file != null && !File.Exists(file)) PrivateFile.Open(file, FileMode.OpenOrCreate).Dispose();
+        if (file != null && !File.Exists(file)) Create(file);
         try
         {
             writer = new Database(file);
@@ -86,6 +86,20 @@ sealed class Store : IDisposable
         thread?.Join();
         while (idleReaders.TryTake(out var reader)) reader.Dispose();
         writer.Dispose();
+    }
+
+    static void Create(string file)
+    {
+        try
+        {
+            PrivateFile.Open(file, FileMode.OpenOrCreate).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(
+                $"The database {file} cannot be made ({error.Message}): check that no folder has its name, and that this user may "
+                + "write in the folder around it.", error);
+        }
     }
 
     void WriteQueued()
