@@ -12,9 +12,7 @@ public sealed class ServerSuite : Suite
     const int Rounds = 7;
     static readonly TimeSpan RoundTime = TimeSpan.FromSeconds(1);
 
-    /// <summary>As large as a slot late in the game.</summary>
-    static readonly Dictionary<string, object> SlotImage = new(Enumerable.Range(0, 32).Select(no =>
-        KeyValuePair.Create<string, object>($"Some_Field{no}", no > 0 ? no * 37 : Enumerable.Range(0, 458).Select(i => i % 5 * i % 7))));
+    static readonly Dictionary<string, object> SlotImage = Reedwater.Server.Tests.Slots.LateInTheGame;
 
     public override string Name => "server";
 
@@ -42,7 +40,9 @@ public sealed class ServerSuite : Suite
     static async Task Slots(GameServer server)
     {
         using var client = new PinnedClient(server);
-        var guests = await Task.WhenAll(Enumerable.Range(0, Clients).Select(no => Guest.Join(client.Post, $"saver{no}")));
+        // Made from addresses of their own, as players of a shared server are; then they all come over loopback.
+        var guests = await Task.WhenAll(Enumerable.Range(0, Clients).Select(no => Guest.Join(FromAddress(server, no), $"saver{no}")));
+        foreach (var guest in guests) guest.Transport = client.Post;
         var uploads = await Task.WhenAll(guests.Select(guest =>
             Encoded(guest.Form("Save_GameData", new { Slot = 0, Data = SlotImage, Update_DateTime = Guest.Noon }))));
         var downloads = await Task.WhenAll(guests.Select(guest => Encoded(guest.Form("Load_GameData", new { Slot = 0 }))));
@@ -74,11 +74,11 @@ public sealed class ServerSuite : Suite
     {
         await Parallel.ForAsync(0, rows, new ParallelOptions { MaxDegreeOfParallelism = 512 }, async (no, _) =>
         {
-            var player = await Guest.Join(server.Service.Post, $"player{no}");
+            var player = await Guest.Join(FromAddress(server, no), $"player{no}");
             await player.Finish(level: 1 + no * 31 % 99, champion: no % 3 == 0, no % 6);
             await player.BeListed();
         });
-        var reader = await Guest.Join(server.Service.Post, "reader");
+        var reader = await Guest.Join(FromAddress(server, rows), "reader");
         return await Task.WhenAll(Enumerable.Range(0, rows).Select(row => Encoded(reader.Form("LeaderBoard_Data", new { Index = row }))));
     }
 
@@ -102,6 +102,10 @@ public sealed class ServerSuite : Suite
         }
         return [.. samples.Select(rates => rates.Order().ElementAt(Rounds / 2))];
     }
+
+    /// <summary>The server's requests as from an address of the range set aside for benchmarks, 198.18.0.0/15, one to a number.</summary>
+    static Func<FormPost, Task<Answer>> FromAddress(GameServer server, int no) =>
+        post => server.Service.Post(post with { Peer = $"198.{18 + (no >> 16)}.{no >> 8 & 255}.{no & 255}" });
 
     static Task<byte[]> Encoded(FormPost post) => PinnedClient.Encode(post).ReadAsByteArrayAsync();
 

@@ -6,6 +6,9 @@ namespace Reedwater.Desktop;
 /// <summary>The player's folder, held by one copy of the game at a time.</summary>
 sealed class DataFolder : IDisposable
 {
+    /// <summary>The longest that a server takes. The game makes 64 hexadecimal digits; a line break may follow.</summary>
+    const int LongestDeviceId = 256;
+
     readonly FileStream claim;
 
     public DataFolder(string path)
@@ -44,10 +47,15 @@ sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>A file that cannot be a device id is kept for the player to restore, not replaced: the id is his account.</summary>
     string ReadOrMakeDeviceId()
     {
         string file = this["device-id"];
         if (!File.Exists(file)) AtomicFile.Write(file, Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(64, lowercase: true)));
-        return File.ReadAllText(file).Trim() is { Length: > 0 } id ? id : throw new IOException("Its file device-id is empty.");
+        string id = new FileInfo(file).Length <= LongestDeviceId + 2 ? File.ReadAllText(file).Trim() : "";
+        return id.Length is > 0 and <= LongestDeviceId && id.All(char.IsAsciiLetterOrDigit)
+            ? id
+            : throw new IOException(
+                "Its file device-id is damaged; restore it from a backup, or move it away to begin again as a new player.");
     }
 }

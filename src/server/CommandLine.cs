@@ -21,9 +21,13 @@ static class CommandLine
         var key = new Option<string>("--key") { Description = "The PEM certificate's private key, if it has a file of its own." };
         var country = new Option<string>("--country") { Description = "The two-letter country code that players are shown with." };
         country.DefaultValueFactory = _ => ServerOptions.MachineCountry;
+        var accounts = Number("--accounts-per-hour", "New accounts that one network address may make in an hour.", 1, 1_000_000);
+        accounts.DefaultValueFactory = _ => Limits.NewAccountsPerHour;
 
-        var command =
-            new Command("serve", "Run the server until it is interrupted.") { data, port, listen, certificate, key, country };
+        var command = new Command("serve", "Run the server until it is interrupted.")
+        {
+            data, port, listen, certificate, key, country, accounts,
+        };
         command.SetAction((line, interrupted) => Report(async () =>
         {
             await using var server = await GameServer.StartAsync(new ServerOptions(line.GetRequiredValue(data))
@@ -33,6 +37,7 @@ static class CommandLine
                 CertificateFile = line.GetValue(certificate),
                 KeyFile = line.GetValue(key),
                 Country = line.GetRequiredValue(country),
+                NewAccountsPerHour = line.GetValue(accounts) ?? Limits.NewAccountsPerHour,
             });
             Console.WriteLine($"Listening on {server.Address}");
             Console.WriteLine($"Certificate fingerprint (SHA-256): {server.Fingerprint}");

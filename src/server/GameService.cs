@@ -12,20 +12,36 @@ public sealed class GameService : IDisposable
     // We show no network's ads, so the lookup places nobody; "unknown" makes the game ask before it assumes consent.
     static readonly byte[] ConsentAnswer = """{"is_request_in_eea_or_unknown":true}"""u8.ToArray();
 
+    readonly FolderClaim? claim;
     readonly Store store;
     readonly TimeProvider time;
+    readonly TextWriter log;
     readonly Dictionary<(string Service, string Request), Operation> operations;
 
     /// <param name="dataFolder">Null keeps everything in memory; then every task is complete when it is returned.</param>
     /// <param name="country">The country code that players are shown with.</param>
-    public GameService(string? dataFolder, TimeProvider? time = null, string country = "")
+    /// <param name="log">Where the operator reads of failures; standard error unless another is given.</param>
+    /// <param name="newAccountsPerHour">How many accounts one network address may make in an hour.</param>
+    public GameService(
+        string? dataFolder, TimeProvider? time = null, string country = "", TextWriter? log = null,
+        int newAccountsPerHour = Limits.NewAccountsPerHour)
     {
         this.time = time ??= TimeProvider.System;
-        store = new Store(dataFolder);
+        this.log = log ?? Console.Error;
+        claim = dataFolder is null ? null : new FolderClaim(dataFolder);
+        try
+        {
+            store = new Store(dataFolder);
+        }
+        catch
+        {
+            claim?.Dispose();
+            throw;
+        }
         var ranking = new Ranking(store.Read(database => database.ListedPlaces()));
         IService[] services =
         [
-            new UserService(ranking, country),
+            new UserService(ranking, country, newAccountsPerHour),
             new CloudSaveService(ranking),
             new LeaderBoardService(ranking, country),
             new ExchangeService(),
@@ -45,12 +61,17 @@ public sealed class GameService : IDisposable
             string service = request.Text("Cmd_Id");
             var operation = operations.GetValueOrDefault((service, request.Text("Job_Id"))) ?? throw Refusal.Bad("Job_Id");
 
+            byte[]? stale = null;
             Reply Run(Database database)
             {
-                var session = operation.Access == Access.Login ? default : Authenticate(database, post.SessionId);
-                return operation.Run(new Call(post, request, session, database, time));
+                Session session = default;
+                if (operation.Access != Access.Login) (session, stale) = Authenticate(database, post.SessionId);
+                // A write notes the use itself; a read cannot, and leaves it to a write of its own.
+                if (stale is not null && operation.Access == Access.Write) database.TouchSession(stale, time.GetUtcNow());
+                return operation.Run(new Call(post, request, session, database, time, log));
             }
             var reply = operation.Access == Access.Read ? store.Read(Run) : await store.Write(Run).ConfigureAwait(false);
+            if (stale is not null && operation.Access == Access.Read) _ = store.Write(database => Touch(database, stale));
             return new Answer(HttpStatusCode.OK, "application/octet-stream", reply.Pack(service, $"TRet_{operation.Name}"));
         }
         catch (Refusal refusal)
@@ -59,8 +80,7 @@ public sealed class GameService : IDisposable
         }
         catch (SqliteException error)
         {
-            Console.Error.WriteLine($"The server's database failed: {error.Message}");
-            return Answer.Text(HttpStatusCode.ServiceUnavailable, "The database failed.");
+            return Failed(error);
         }
     }
 
@@ -69,17 +89,48 @@ public sealed class GameService : IDisposable
     {
         if (path == "/getconfig/pubvendors") return new Answer(HttpStatusCode.OK, "application/json", ConsentAnswer);
         if (!path.StartsWith(PicturePath, StringComparison.Ordinal)) return Pages.Get(path);
-        return store.Read(database => database.Picture(path[PicturePath.Length..])) is { } picture
-            ? new Answer(HttpStatusCode.OK, "image/jpeg", picture)
-            : Answer.NotFound;
+        try
+        {
+            return store.Read(database => database.Picture(path[PicturePath.Length..])) is { } picture
+                ? new Answer(HttpStatusCode.OK, "image/jpeg", picture)
+                : Answer.NotFound;
+        }
+        catch (SqliteException error)
+        {
+            return Failed(error);
+        }
     }
 
     /// <summary>Returns a line on what the account has now.</summary>
     /// <exception cref="Refusal">The grant names no account of this server.</exception>
     public Task<string> Grant(Grant grant) => store.Write(database => grant.Apply(database, time));
 
-    public void Dispose() => store.Dispose();
+    public void Dispose()
+    {
+        store.Dispose();
+        claim?.Dispose();
+    }
 
-    static Session Authenticate(Database database, string? sessionId) =>
-        database.FindSession(Secrets.Hash(sessionId ?? "")) ?? throw new Refusal(HttpStatusCode.Unauthorized, "Log in first.");
+    /// <summary>The player hears only that the server cannot answer now; the operator hears why.</summary>
+    Answer Failed(SqliteException error)
+    {
+        log.WriteLine(Damage.Describe(store.FileName, error));
+        return Answer.Text(HttpStatusCode.ServiceUnavailable, "The database failed.");
+    }
+
+    /// <summary>The session, and its hash when its last use is to be written down anew.</summary>
+    (Session Session, byte[]? Stale) Authenticate(Database database, string? sessionId)
+    {
+        byte[] hash = Secrets.Hash(sessionId ?? "");
+        var session = database.FindSession(hash) ?? throw new Refusal(HttpStatusCode.Unauthorized, "Log in first.");
+        var unused = time.GetUtcNow() - session.LastUsed;
+        if (unused > Limits.SessionLife) throw new Refusal(HttpStatusCode.Unauthorized, "The session has lapsed: log in again.");
+        return (session, unused > Limits.SessionTouch ? hash : null);
+    }
+
+    bool Touch(Database database, byte[] session)
+    {
+        database.TouchSession(session, time.GetUtcNow());
+        return true;
+    }
 }

@@ -9,6 +9,11 @@ public class KillTests
     /// <summary>The program that is killed: it saves slot after slot, and prints the number of each save that has ended.</summary>
     static void Main(string[] args)
     {
+        if (args[0] == UploadKillTests.Mode)
+        {
+            UploadKillTests.SaveAndUploadUntilKilled(args[1], int.Parse(args[2]));
+            return;
+        }
         using var rig = Open(args[0]);
         var game = TGameData.Instance;
         for (int save = int.Parse(args[1]); ; save++)

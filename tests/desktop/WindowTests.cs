@@ -62,9 +62,15 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
     [InlineData("a read-only data folder", "cannot be used")]
     [InlineData("a second copy", "already running")]
     [InlineData("a damaged database", "server cannot start")]
+    [InlineData("a huge device-id", "device-id is damaged")]
     public void WhatStopsAStartIsToldInOneSentence(string trouble, string told)
     {
-        string junk = Path.Combine(data.FullName, trouble == "a damaged database" ? "server.db" : "junk");
+        string junk = Path.Combine(data.FullName, trouble switch
+        {
+            "a damaged database" => "server.db",
+            "a huge device-id" => "device-id",
+            _ => "junk",
+        });
         File.WriteAllText(junk, new string('x', 5000));
         using var first = trouble == "a second copy" ? new RunningGame(display.Name, data.FullName) : null;
         first?.Until(() => first.Scene == SceneNames.Title);

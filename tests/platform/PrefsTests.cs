@@ -26,24 +26,61 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(30)]
-    [InlineData(-1)]
-    public void ADamagedStoreIsSetAsideAndTheSpareCopyServes(int cutTo)
+    [InlineData("cut to nothing")]
+    [InlineData("cut short")]
+    [InlineData("a flipped bit")]
+    [InlineData("a count of 2147483647 behind a good checksum")]
+    [InlineData("a folder")]
+    public void WhateverCannotBeReadIsSetAsideTheSpareCopyServesAndThePlayerIsToldOnce(string trouble)
     {
         new PrefsFile(Store).Write(new() { ["level"] = 12 });
         byte[] damaged = File.ReadAllBytes(Store);
-        if (cutTo >= 0) damaged = damaged[..cutTo];
-        else damaged[35] ^= 1;
-        File.WriteAllBytes(Store, damaged);
+        switch (trouble)
+        {
+            case "cut to nothing":
+                damaged = [];
+                break;
+            case "cut short":
+                damaged = damaged[..30];
+                break;
+            case "a flipped bit":
+                damaged[35] ^= 1;
+                break;
+            case "a count of 2147483647 behind a good checksum":
+                damaged = Checksummed(writer =>
+                {
+                    writer.Write("Reedwater preferences 1");
+                    writer.Write(int.MaxValue);
+                });
+                break;
+        }
+        File.Delete(Store);
+        if (trouble == "a folder") Directory.CreateDirectory(Store);
+        else File.WriteAllBytes(Store, damaged);
 
-        using var rig = Start();
-        Assert.Equal(12, Prefs.GetInt("level"));
-        Prefs.SetInt("level", 13);
-        Assert.True(Prefs.Save());
+        using (var rig = Start())
+        {
+            Assert.Equal(12, Prefs.GetInt("level"));
+            Assert.Contains(trouble == "a folder" ? "was a folder" : "was damaged", Assert.Single(rig.Notices));
+        }
+        using (var again = Start())
+        {
+            Assert.Equal(12, Prefs.GetInt("level"));
+            Prefs.SetInt("level", 13);
+            Assert.True(Prefs.Save());
+            Assert.Empty(again.Notices);
+        }
 
-        Assert.Contains("damaged", Assert.Single(rig.Notices));
-        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(folder.GetFiles("*.damaged-*")).FullName));
+        var aside = Assert.Single(folder.GetFileSystemInfos("*.damaged-*"));
+        if (aside is FileInfo file) Assert.Equal(damaged, File.ReadAllBytes(file.FullName));
+        Assert.Equal(13, new PrefsFile(Store).Read()["level"]);
+    }
+
+    static byte[] Checksummed(Action<BinaryWriter> write)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new BinaryWriter(buffer, System.Text.Encoding.UTF8, leaveOpen: true)) write(writer);
+        return [.. buffer.ToArray(), .. System.Security.Cryptography.SHA256.HashData(buffer.ToArray())];
     }
 
     [Fact]

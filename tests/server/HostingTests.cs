@@ -90,6 +90,97 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task A_damaged_database_answers_503_and_tells_the_operator_which_file()
+    {
+        var log = new StringWriter();
+        string picture;
+        using (var service = new GameService(data.Folder, log: log))
+        {
+            var ann = await Guest.Join(service.Post, "ann");
+            var profile = await ann.Ask("Update_ProFile", new { NickName = "Ann", Image_Type = 0 }, Faces.Square(400));
+            picture = new Uri((string)profile["User_Data"]!["Image_Url"]!).AbsolutePath;
+            Assert.Equal(HttpStatusCode.OK, service.Get(picture).Status);
+        }
+        // Pages in the midst of the file belong to the picture, which is most of it.
+        const int Page = 4096;
+        string file = Path.Combine(data.Folder, "server.db");
+        using (var stream = File.OpenWrite(file))
+        {
+            stream.Position = stream.Length / 2 / Page * Page;
+            stream.Write(Enumerable.Repeat((byte)0xFF, 4 * Page).ToArray());
+        }
+
+        using var damaged = new GameService(data.Folder, log: log);
+        var answer = damaged.Get(picture);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, answer.Status);
+        Assert.Equal("The database failed.", Encoding.UTF8.GetString(answer.Body));
+        Assert.Contains($"The database {file} is damaged", log.ToString());
+    }
+
+    [Theory]
+    [InlineData("CAST(image AS TEXT)", true)]
+    [InlineData("5", false)]
+    [InlineData("'{\"Gold\":'", false)]
+    public async Task A_slot_stored_as_something_else_is_answered_whole_or_as_empty(string stored, bool whole)
+    {
+        var log = new StringWriter();
+        using var service = new GameService(data.Folder, log: log);
+        var ann = await Guest.Join(service.Post, "ann");
+        await ann.Upload(0, new { Gold = 5 });
+        RunSql($"UPDATE slots SET image = {stored}");
+
+        Assert.Equal(whole ? 5 : null, (int?)(await ann.Download(0))?["Gold"]);
+        Assert.Equal(!whole, log.ToString().Contains("damaged copy of slot 0"));
+    }
+
+    [Theory]
+    [InlineData("server.db-wal")]
+    [InlineData("server.db-shm")]
+    [InlineData("server.db")]
+    public void A_database_that_cannot_be_opened_is_named_with_what_to_do(string folder)
+    {
+        if (folder != "server.db") File.WriteAllBytes(Path.Combine(data.Folder, "server.db"), []);
+        Directory.CreateDirectory(Path.Combine(data.Folder, folder));
+        var error = Assert.ThrowsAny<IOException>(() => new GameService(data.Folder));
+        Assert.Contains($"The database {Path.Combine(data.Folder, "server.db")} cannot be", error.Message);
+        Assert.Contains("check that", error.Message);
+    }
+
+    [Fact]
+    public async Task Exchange_codes_are_kept_as_hashes_and_wrong_ones_outlive_a_restart()
+    {
+        string code;
+        Guest guesser;
+        using (var service = new GameService(data.Folder))
+        {
+            var owner = await Guest.Join(service.Post, "owner");
+            code = (string)(await owner.Ask("Get_ExChangeCode"))["Code"]!;
+            guesser = await Guest.Join(service.Post, "guesser");
+            for (int guess = 0; guess < 10; guess++) await guesser.Ask("Set_ExChangeCode", new { Code = $"WRONG{guess}" });
+        }
+        string stored = Encoding.Latin1.GetString([.. Directory.GetFiles(data.Folder).SelectMany(File.ReadAllBytes)]);
+        Assert.DoesNotContain(code, stored, StringComparison.OrdinalIgnoreCase);
+
+        using var again = new GameService(data.Folder);
+        guesser.Transport = again.Post;
+        Assert.Equal(HttpStatusCode.TooManyRequests, await guesser.Try("Set_ExChangeCode", new { Code = code }));
+        var moving = await Guest.Join(again.Post, "moving");
+        Assert.Equal(0, (int)(await moving.Ask("Set_ExChangeCode", new { Code = code }))["ErrorNo"]!);
+    }
+
+    [Fact]
+    public async Task One_server_holds_a_data_folder_at_a_time()
+    {
+        await using (var own = await Start())
+        {
+            var refused = await Assert.ThrowsAsync<IOException>(Start);
+            Assert.Contains($"already running with the data folder {data.Folder}", refused.Message);
+            Assert.Throws<IOException>(() => new GameService(data.Folder));
+        }
+        await using var after = await Start();
+    }
+
+    [Fact]
     public void The_database_of_a_newer_server_is_refused()
     {
         RunSql("PRAGMA user_version = 99");

@@ -49,7 +49,7 @@ public sealed class MutationTests
         JsonNode login = await guest.Login(), standing = await guest.Ask("LeaderBoard_Datas");
         login["Session_Id"] = login["User_Data"]!["Login_DateTime"] = standing["Total_CC"] = standing["Owner_Rank"] = null;
         return string.Concat(login, standing, await guest.Ask("LoadGame_Data"), await guest.Download(1),
-            await guest.Ask("Load_Gold", new { Slot = 1 }), await guest.Ask("Get_ExChangeCode"));
+            await guest.Ask("Load_Gold", new { Slot = 1 }));
     }
 
     static FormPost[] SoundPosts(Guest guest, int victim) =>

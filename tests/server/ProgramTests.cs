@@ -35,9 +35,19 @@ public sealed class ProgramTests : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>The one sentence of a command that fails.</summary>
+    async Task<string> Refusal(params string[] arguments)
+    {
+        var process = Run(arguments);
+        string told = await process.StandardError.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        Assert.Equal(1, process.ExitCode);
+        return Assert.Single(told.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     async Task<(Process, PinnedClient)> Serve()
     {
-        var process = Run("serve", "--port", "0");
+        var process = Run("serve", "--port", "0", "--accounts-per-hour", "16");
         async Task<string> LastWord() => (await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1];
         return (process, new PinnedClient(new Uri(await LastWord()), await LastWord()));
     }
@@ -55,7 +65,7 @@ public sealed class ProgramTests : IDisposable
             {
                 try
                 {
-                    await guest.Upload(0, new { Serial = serial });
+                    await guest.Upload(0, new { Gold = serial });
                 }
                 catch (HttpRequestException error) when (error.StatusCode is null)
                 {
@@ -70,7 +80,7 @@ public sealed class ProgramTests : IDisposable
         foreach (var (guest, last) in guests.Zip(answered))
         {
             guest.Transport = client.Post;
-            Assert.InRange((int?)(await guest.Download(0))?["Serial"] ?? 0, last, last + 1);
+            Assert.InRange((int?)(await guest.Download(0))?["Gold"] ?? 0, last, last + 1);
         }
     }
 
@@ -83,6 +93,7 @@ public sealed class ProgramTests : IDisposable
         var (_, client) = await Serve();
         var ann = await Guest.Join(client.Post, "ann");
         Assert.Equal(1, await ExitCode("serve", "--port", $"{client.BaseAddress!.Port}"));
+        Assert.Contains("already running", await Refusal("serve", "--port", "0"));
         Assert.Equal(1, await ExitCode("grant", "--account", "99", "--admin"));
         Assert.Equal(0, await ExitCode("grant", "--save-anywhere", "--gold", "500", "--slot", "2"));
 

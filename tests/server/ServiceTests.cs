@@ -68,7 +68,7 @@ public sealed class ServiceTests : IDisposable
     public async Task Slots_and_gold_belong_to_one_account_and_bear_repeating()
     {
         var (ann, bo) = (await Join("ann"), await Join("bo"));
-        var image = new { Player_Name = "阿蘆", Player_X = 12.34f, Unknown = new[] { 1, 2 } };
+        var image = new { Player_Name = "阿蘆", Player_X = 12.34f, FItem_CC_ary = new[] { 1, 2 } };
         for (int repeat = 0; repeat < 2; repeat++)
         {
             await ann.Upload(7, image);
@@ -87,22 +87,26 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal([0], Numbers(await ann.Ask("Load_Gold", new { Slot = 7 }), "Gold"));
     }
 
-    [Fact]
-    public async Task A_reply_longer_than_one_zlib_block_arrives_whole()
-    {
-        var ann = await Join("ann");
-        string name = new('蘆', 50_000);
-        var upload = ann.Form("Save_GameData", new { Slot = 0, Data = new { Name = "?" }, Update_DateTime = Guest.Noon });
-        await service.Post(upload with { Cmd = upload.Cmd!.Replace("?", name) });
-        Assert.Equal(name, (string?)(await ann.Download(0))!["Name"]);
-    }
-
     [Theory]
     [InlineData("Login", """{"Device_Id":""}""")]
     [InlineData("Login", """{"Device_Id":7}""")]
-    [InlineData("Save_GameData", """{"Slot":8,"Data":{"a":1},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":8,"Data":{"Gold":1},"Update_DateTime":"2026-03-01 12:00:00"}""")]
     [InlineData("Save_GameData", """{"Slot":0,"Data":null,"Update_DateTime":"2026-03-01 12:00:00"}""")]
-    [InlineData("Save_GameData", """{"Slot":0,"Data":{"a":1},"Update_DateTime":"soon"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Gold":1},"Update_DateTime":"soon"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Gold":1},"Update_DateTime":"2026-03-02 12:00:01"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"MapNo":"ninety","Level":[1],"Player_Name":5},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Gold":1,"Cheat":1},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"MapNo":53},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Level":100},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Level":0},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Gold":2147483648},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Player_X":"NaN"},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Player_Name":"123456789012345678901234567890123"},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"FSpouse_Flag_ary":[1,2,3,4,5,6]},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"FItem_CC_ary":[1,0.5]},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Martial_Flag":1},"Update_DateTime":"2026-03-01 12:00:00"}""")]
+    [InlineData("Finish_Game", """{"Level":9,"FSpouse_Flag_ary":[],"Martial_Flag":false,"Player_Name":"A","Update_DateTime":"2099-01-01 00:00:00"}""")]
+    [InlineData("Login", """{"Device_Id":"{{a device id of 300 characters}}"}""")]
     [InlineData("Del_GameData", "{}")]
     [InlineData("Del_GameData", """{"Slot":-1}""")]
     [InlineData("Enemy_Illustrations_Flag", """{"No":64}""")]
@@ -112,8 +116,20 @@ public sealed class ServiceTests : IDisposable
     {
         var ann = await Join("ann");
         await ann.Upload(0, new { Gold = 5 });
+        await ann.BeListed();
+        fields = fields.Replace("{{a device id of 300 characters}}", new string('d', 300));
         Assert.Equal(HttpStatusCode.BadRequest, await ann.Try(operation, JsonNode.Parse(fields)));
         Assert.Equal(5, (int)(await ann.Download(0))!["Gold"]!);
+        Assert.Equal(0, (int)(await ann.Ask("LeaderBoard_Datas"))["Total_CC"]!);
+    }
+
+    [Fact]
+    public async Task A_whole_slot_of_the_game_dated_up_to_a_day_ahead_is_taken_and_returned_as_it_came()
+    {
+        var ann = await Join("ann");
+        var image = Slots.LateInTheGame;
+        await ann.Ask("Save_GameData", new { Slot = 3, Data = image, Update_DateTime = "2026-03-02 12:00:00" });
+        Assert.Equal(System.Text.Json.JsonSerializer.Serialize(image), (await ann.Download(3))!.ToJsonString());
     }
 
     [Fact]
@@ -161,6 +177,27 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal([3, 0], Numbers(await shy.Ask("LeaderBoard_Data", new { Index = 3 }), "Index", "Rank"));
     }
 
+    [Theory]
+    [InlineData("\u200B\u200B", "Ann")]
+    [InlineData(" \u3164\u3000\u2800 ", "Ann")]
+    [InlineData("\u0301\u0301", "Ann")]
+    [InlineData("阿\u202Enaa\u2066", "阿naa")]
+    [InlineData("阿\u2028蘆\u2029\u0007", "阿蘆")]
+    [InlineData("Ze\u0301\u0302\u0303\u0304\u0305\u0306", "Ze\u0301\u0302")]
+    [InlineData("<b>a👍🏽b</b>", "＜b＞a👍🏽b＜/b＞")]
+    public async Task A_nickname_is_made_fit_to_be_seen_and_one_that_shows_nothing_is_not_taken(string asked, string shown)
+    {
+        var ann = await Join("ann");
+        await ann.Ask("Update_ProFile", new { NickName = "Ann", Image_Type = 0 });
+        await ann.Ask("Update_ProFile", new { NickName = asked, Image_Type = 0 });
+        await ann.BeListed();
+        await ann.Ask("Finish_Game",
+            new { Level = 3, FSpouse_Flag_ary = Array.Empty<int>(), Martial_Flag = false, Player_Name = asked, Update_DateTime = Guest.Noon });
+
+        Assert.Equal(shown, (string?)(await ann.Login())["User_Data"]!["NickName"]);
+        Assert.Equal(shown, (string?)(await ann.Ask("LeaderBoard_Data", new { Index = 0 }))["Player_Name"]);
+    }
+
     [Fact]
     public async Task A_picture_is_a_modest_jpeg_whose_address_changes_with_it()
     {
@@ -173,9 +210,10 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(HttpStatusCode.NotFound, Fetch(first).Status);
         Assert.Equal(Faces.Square(256), Fetch(second).Body);
 
-        foreach (byte[] bad in new[] { "<html>"u8.ToArray(), Faces.Square(60_000), Faces.Square(64)[..^1], [] })
+        byte[][] bad = [[], "<html>"u8.ToArray(), Faces.Outline(64), Faces.Claiming(60_000), Faces.Square(64)[..^200]];
+        foreach (byte[] picture in bad)
             Assert.Equal(HttpStatusCode.BadRequest,
-                await ann.Try("Update_ProFile", new { NickName = "Lost", Image_Type = 0 }, bad));
+                await ann.Try("Update_ProFile", new { NickName = "Lost", Image_Type = 0 }, picture));
         Assert.Equal("Ann", (string?)(await ann.Login())["User_Data"]!["NickName"]);
 
         Assert.Equal(second, await Update(0, null));
@@ -188,9 +226,8 @@ public sealed class ServiceTests : IDisposable
     {
         var (old, fresh, third) = (await Join("old"), await Join("new"), await Join("third"));
         await old.Upload(0, new { Gold = 5 });
-        string code = await CodeOf(old);
-        Assert.Equal(code, await CodeOf(old));
-        Assert.Equal(2, await Bind(old, code));
+        string shownBefore = await CodeOf(old), code = await CodeOf(old);
+        Assert.Equal((1, 2), (await Bind(fresh, shownBefore), await Bind(old, code)));
 
         Assert.Equal((0, 0, 1), (await Bind(fresh, code.ToLowerInvariant()), await Bind(fresh, code), await Bind(third, code)));
         await fresh.Upload(0, new { Gold = 0 });
@@ -211,4 +248,57 @@ public sealed class ServiceTests : IDisposable
         clock.Now += TimeSpan.FromMinutes(15);
         Assert.Equal(0, await Bind(guesser, code));
     }
+
+    [Fact]
+    public async Task Guessers_share_one_budget_from_any_number_of_addresses_and_cannot_lock_out_the_right_code()
+    {
+        var owner = await Join("owner");
+        string code = await CodeOf(owner);
+        int heard = 0;
+        for (int address = 0; address < 50; address++)
+        {
+            var guesser = await Guest.Join(From($"192.0.2.{address}"), $"guesser{address}");
+            for (int guess = 0; guess < 10; guess++)
+                heard += await guesser.Try("Set_ExChangeCode", new { Code = $"WRONG{address}-{guess}" }) == HttpStatusCode.OK ? 1 : 0;
+        }
+        // Ten accounts spend the budget of a hundred; each of the forty others is heard once, having been wrong never before.
+        Assert.Equal(140, heard);
+
+        var bystander = await Guest.Join(From("192.0.2.0"), "bystander");
+        Assert.Equal(0, await Bind(bystander, code));
+    }
+
+    [Fact]
+    public async Task A_session_unused_for_a_week_is_refused_and_a_new_login_is_not()
+    {
+        var ann = await Join("ann");
+        for (int week = 0; week < 3; week++)
+        {
+            clock.Now += TimeSpan.FromDays(6);
+            Assert.Equal(HttpStatusCode.OK, await ann.Try("LoadGame_Data"));
+        }
+        clock.Now += TimeSpan.FromDays(7) + TimeSpan.FromSeconds(1);
+        Assert.Equal(HttpStatusCode.Unauthorized, await ann.Try("LoadGame_Data"));
+        await ann.Login();
+        Assert.Equal(HttpStatusCode.OK, await ann.Try("Save_Gold", new { Slot = 0, Gold = 1 }));
+    }
+
+    [Fact]
+    public async Task An_address_makes_a_bounded_number_of_accounts_an_hour_and_an_account_stores_a_bounded_amount()
+    {
+        for (int no = 0; no < 10; no++) await Guest.Join(From("198.51.100.1"), $"new{no}");
+        var refused = await Assert.ThrowsAsync<HttpRequestException>(() => Guest.Join(From("198.51.100.1"), "one too many"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
+        await Guest.Join(From("198.51.100.1"), "new3");
+        await Guest.Join(From("198.51.100.2"), "elsewhere");
+        clock.Now += TimeSpan.FromHours(1);
+        var late = await Guest.Join(From("198.51.100.1"), "one too many");
+
+        var upload = late.Form("Save_GameData", new { Slot = 0, Data = new { Gold = 1 }, Update_DateTime = Guest.Noon });
+        var padded = upload with { Cmd = upload.Cmd!.Replace("{\"Gold\"", "{" + new string(' ', 17_000) + "\"Gold\"") };
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await service.Post(padded)).Status);
+        Assert.Equal(HttpStatusCode.OK, (await service.Post(upload)).Status);
+    }
+
+    Func<FormPost, Task<Answer>> From(string address) => post => service.Post(post with { Peer = address });
 }

@@ -6,7 +6,8 @@ namespace Reedwater.Testing;
 /// <summary>The real services, in memory and on the stage's clock, answering each call before it returns.</summary>
 public sealed class InProcessServer : IWebTransport, IDisposable
 {
-    public GameService Service { get; } = new(dataFolder: null, new StageTime(), country: "TW");
+    /// <summary>Its devices stand for the players of a shared server, each at an address of his own, so they make accounts freely.</summary>
+    public GameService Service { get; } = new(dataFolder: null, new StageTime(), country: "TW", newAccountsPerHour: int.MaxValue);
 
     /// <summary>While set, every call fails as if the server had stopped.</summary>
     public bool IsDown { get; set; }

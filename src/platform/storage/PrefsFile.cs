@@ -12,18 +12,25 @@ public sealed class PrefsFile(string path)
 
     string Spare => path + ".spare";
 
-    /// <summary>A damaged file is set aside under another name, the spare copy serves instead, and the player is told.</summary>
+    /// <summary>
+    /// Whatever cannot be read as a store is set aside under another name, the spare copy serves and takes the store's place,
+    /// and the player is told once.
+    /// </summary>
+    /// <exception cref="IOException">Something that cannot be read could not be set aside either.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same, for want of permission.</exception>
     public Dictionary<string, object> Read()
     {
-        bool existed = File.Exists(path) || File.Exists(Spare);
-        if (ReadOrSetAside(path) is { } values) return values;
-        if (ReadOrSetAside(Spare) is { } spare)
+        var (values, trouble) = ReadOrSetAside(path);
+        if (values is not null) return values;
+        var (spare, _) = ReadOrSetAside(Spare);
+        if (spare is not null) AtomicFile.Write(path, File.ReadAllBytes(Spare));
+        if (trouble is { } what)
         {
-            Notice.Post("存檔已損壞，改用備份。", "The save file was damaged and has been set aside; its last good copy is in use.");
-            return spare;
+            Notice.Post(
+                $"{what.Chinese}，{(spare is null ? "且沒有備份" : "改用備份")}。",
+                $"The save file {what.English} and has been set aside; {(spare is null ? "there is no good copy" : "its last good copy is in use")}.");
         }
-        if (existed) Notice.Post("存檔已損壞，且沒有備份。", "The save file was damaged and has been set aside; there is no good copy.");
-        return [];
+        return spare ?? [];
     }
 
     public void Write(Dictionary<string, object> values)
@@ -45,30 +52,57 @@ public sealed class PrefsFile(string path)
         AtomicFile.Write(Spare, buffer.ToArray());
     }
 
-    static Dictionary<string, object>? ReadOrSetAside(string file)
+    /// <summary>The store in the file; or nothing, and if something was there, what it was, once it has been set aside.</summary>
+    static (Dictionary<string, object>? Values, (string Chinese, string English)? Trouble) ReadOrSetAside(string file)
     {
-        if (!File.Exists(file)) return null;
-        if (Parse(File.ReadAllBytes(file)) is { } values) return values;
-        File.Move(file, $"{file}.damaged-{DateTime.UtcNow.Ticks}");
-        return null;
+        (string, string)? trouble;
+        if (Directory.Exists(file)) trouble = ("存檔的位置是一個資料夾", "was a folder");
+        else if (!File.Exists(file)) return default;
+        else
+        {
+            try
+            {
+                if (Parse(File.ReadAllBytes(file)) is { } values) return (values, null);
+                trouble = ("存檔已損壞", "was damaged");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                trouble = ("存檔無法讀取", "could not be read");
+            }
+        }
+
+        string aside = $"{file}.damaged-{DateTime.UtcNow.Ticks}";
+        if (Directory.Exists(file)) Directory.Move(file, aside);
+        else File.Move(file, aside);
+        return (null, trouble);
     }
 
+    /// <summary>The entries, or null when the bytes are anything but a whole store: a good checksum is not proof of that.</summary>
     static Dictionary<string, object>? Parse(byte[] bytes)
     {
         int length = bytes.Length - SHA256.HashSizeInBytes;
         if (length <= 0 || !SHA256.HashData(bytes.AsSpan(0, length)).AsSpan().SequenceEqual(bytes.AsSpan(length))) return null;
-        using var reader = new BinaryReader(new MemoryStream(bytes));
-        if (reader.ReadString() != Signature) return null;
-        Dictionary<string, object> values = [];
-        for (int count = reader.ReadInt32(); count > 0; count--)
+        using var reader = new BinaryReader(new MemoryStream(bytes, 0, length));
+        try
         {
-            values[reader.ReadString()] = (TypeCode)reader.ReadByte() switch
+            if (reader.ReadString() != Signature) return null;
+            Dictionary<string, object> values = [];
+            for (int count = reader.ReadInt32(); count > 0; count--)
             {
-                TypeCode.Int32 => reader.ReadInt32(),
-                TypeCode.Single => reader.ReadSingle(),
-                _ => (object)reader.ReadString(),
-            };
+                values[reader.ReadString()] = (TypeCode)reader.ReadByte() switch
+                {
+                    TypeCode.Int32 => reader.ReadInt32(),
+                    TypeCode.Single => reader.ReadSingle(),
+                    TypeCode.String => reader.ReadString(),
+                    _ => throw new InvalidDataException("An entry of no known type."),
+                };
+            }
+            return reader.BaseStream.Position == length ? values : null;
         }
-        return values;
+        catch (Exception error) when (error is IOException or FormatException or ArgumentException)
+        {
+            // A length or a count that runs past the end, or a text that is not one.
+            return null;
+        }
     }
 }

@@ -38,7 +38,8 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         Address = new($"https://{secure.LocalEndPoint}/");
         PagesAddress = plain is null ? Address : new($"http://{plain.LocalEndPoint}/");
         certificate = Task.Run(() => Certificates.Load(options));
-        service = Task.Run(() => new GameService(options.DataFolder, country: options.Country));
+        service = Task.Run(() =>
+            new GameService(options.DataFolder, country: options.Country, newAccountsPerHour: options.NewAccountsPerHour));
         Ready = Task.Run(() => Serve(options));
     }
 

@@ -21,10 +21,11 @@ sealed class HttpFront(GameService service)
         {
             answer = Answer.Text(refusal.Status, refusal.Message);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not OperationCanceledException)
         {
+            // A fault of the server's own: the operator gets the whole story, the sender a plain refusal to repeat later.
             Console.Error.WriteLine(error);
-            throw;
+            answer = Answer.Text(HttpStatusCode.ServiceUnavailable, "The server failed.");
         }
 
         var response = context.Response;

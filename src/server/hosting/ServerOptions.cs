@@ -26,4 +26,7 @@ public sealed record ServerOptions(string DataFolder)
     public string? CertificateFile { get; init; }
     public string? KeyFile { get; init; }
     public string Country { get; init; } = MachineCountry;
+
+    /// <summary>How many accounts one network address may make in an hour.</summary>
+    public int NewAccountsPerHour { get; init; } = Limits.NewAccountsPerHour;
 }

@@ -11,6 +11,12 @@ static class Dates
         ? TimeZoneInfo.ConvertTime(known, time.LocalTimeZone).ToString(Format, CultureInfo.InvariantCulture)
         : "";
 
-    public static bool IsDate(string text) =>
-        DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+    /// <summary>How far a player's clock may run ahead of the server's.</summary>
+    public static readonly TimeSpan ClockSlack = TimeSpan.FromDays(1);
+
+    public static DateTime? Parse(string text) =>
+        DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+
+    /// <summary>The server's local time, which is what the wire's dates are taken to be in.</summary>
+    public static DateTime Now(TimeProvider time) => TimeZoneInfo.ConvertTime(time.GetUtcNow(), time.LocalTimeZone).DateTime;
 }

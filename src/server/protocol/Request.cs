@@ -33,16 +33,20 @@ sealed class Request : IDisposable
     /// <summary>An absent text is null on the wire, and empty here.</summary>
     public string Text(string name) => Read(name, member => member.GetString() ?? "");
 
-    public string Date(string name) => Text(name) is var text && Dates.IsDate(text) ? text : throw Refusal.Bad(name);
+    /// <summary>A date of the player's clock: it may be behind the server's, but not by more than a day ahead of it.</summary>
+    public string Date(string name, TimeProvider time) =>
+        Text(name) is var text && Dates.Parse(text) is { } date && date <= Dates.Now(time) + Dates.ClockSlack ? text : throw Refusal.Bad(name);
 
-    /// <summary>A name that other players will see: cut to length, and with nothing that their labels would take for a tag.</summary>
-    public string Name(string name) =>
-        string.Concat(Text(name).EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)).Take(Limits.NameLength))
-            .Replace('<', '＜').Replace('>', '＞');
+    /// <summary>A name that other players will see, made fit to be seen.</summary>
+    public string Name(string name) => Names.Clean(Text(name));
 
-    /// <summary>A nested record that is not empty, as the UTF-8 text in which it came.</summary>
-    public byte[] Record(string name) => Read(name, member =>
-        member.GetPropertyCount() > 0 ? JsonMarshal.GetRawUtf8Value(member).ToArray() : throw Refusal.Bad(name));
+    /// <summary>A slot record, as the UTF-8 text in which it came.</summary>
+    public byte[] SlotImage(string name) => Read(name, member =>
+    {
+        SlotRecord.Check(member);
+        byte[] image = JsonMarshal.GetRawUtf8Value(member).ToArray();
+        return image.Length <= SlotRecord.LargestImage ? image : throw Refusal.TooLarge(name);
+    });
 
     public void Dispose() => document.Dispose();
 

@@ -1,7 +1,8 @@
 namespace Reedwater.Server;
 
 /// <summary>All that an operation works with. The session alone decides whose data it touches.</summary>
-sealed record Call(FormPost Post, Request Request, Session Session, Database Database, TimeProvider Time)
+/// <param name="Log">Where the operator reads of damage.</param>
+sealed record Call(FormPost Post, Request Request, Session Session, Database Database, TimeProvider Time, TextWriter Log)
 {
     public int AccountId => Session.Account;
 

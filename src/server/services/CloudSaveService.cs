@@ -36,6 +36,13 @@ sealed class CloudSaveService(Ranking ranking) : IService
     {
         int slot = call.Request.Slot;
         var saved = call.Database.FindSlot(call.AccountId, slot);
+        if (saved is { IsKept: false } && !SlotRecord.IsWhole(saved.Image))
+        {
+            // Only this server's uploads are kept as blobs, and each was checked. Anything else that was put there, put into
+            // the reply as it is, could spoil the reply, and the game would ask for it again and again.
+            call.Log.WriteLine($"The database holds a damaged copy of slot {slot} of account {call.AccountId}; it is answered as empty.");
+            saved = null;
+        }
         return new Reply
         {
             ["Slot"] = slot,
@@ -46,8 +53,8 @@ sealed class CloudSaveService(Ranking ranking) : IService
         };
     }
 
-    static void Upload(Call call) =>
-        call.Database.SetSlot(call.AccountId, call.Request.Slot, new(call.Request.Record("Data"), call.Request.Date("Update_DateTime")));
+    static void Upload(Call call) => call.Database.SetSlot(
+        call.AccountId, call.Request.Slot, new(call.Request.SlotImage("Data"), call.Request.Date("Update_DateTime", call.Time)));
 
     static Reply PendingGold(Call call) =>
         new() { ["Slot"] = call.Request.Slot, ["Gold"] = call.Database.Gold(call.AccountId, call.Request.Slot) };
@@ -80,8 +87,8 @@ sealed class CloudSaveService(Ranking ranking) : IService
             request.Number("Level", 1, Limits.TopLevel),
             request.Flag("Martial_Flag"),
             request.Numbers("FSpouse_Flag_ary", 0, Limits.Spouses).Where(no => no > 0).Aggregate(0, (bits, no) => bits | 1 << no - 1),
-            request.Name("Player_Name"),
-            request.Date("Update_DateTime"),
+            request.Name("Player_Name") is var hero && Names.IsVisible(hero) ? hero : call.Account.NickName,
+            request.Date("Update_DateTime", call.Time),
             call.Time.GetUtcNow());
         if (call.Database.FindFinish(call.AccountId)?.Place.Score >= finish.Place.Score) return;
         call.Database.SetFinish(finish);

@@ -9,10 +9,6 @@ sealed class ExchangeService : IService
     const int UnknownCode = 1;
     const int OwnCode = 2;
 
-    // Accounts cost nothing to make, so the address is limited too; more loosely, since many players can share one.
-    readonly GuessThrottle<int> byAccount = new(limit: 10);
-    readonly GuessThrottle<string> byAddress = new(limit: 100);
-
     public string Name => "TTitle_Service";
 
     public Operation[] Operations =>
@@ -21,37 +17,46 @@ sealed class ExchangeService : IService
         new("Set_ExChangeCode", Access.Write, call => new Reply { ["ErrorNo"] = Bind(call) }),
     ];
 
+    /// <summary>The server keeps only the hash of a code, so it cannot show one twice: each asking makes a new one.</summary>
     static Reply GetCode(Call call)
     {
-        var account = call.Account;
-        if (account.ExchangeCode is null) call.Database.Update(account = account with { ExchangeCode = Secrets.NewExchangeCode() });
-        return new Reply { ["Code"] = account.ExchangeCode };
+        string code = Secrets.NewExchangeCode();
+        call.Database.Update(call.Account with { ExchangeHash = Secrets.Hash(code) });
+        return new Reply { ["Code"] = code };
     }
 
     /// <summary>
     /// The device's next login reaches the code's account. Its present session stays with the old account, so that an
     /// upload still under way cannot land on the slots that are being brought over.
     /// </summary>
-    int Bind(Call call)
+    static int Bind(Call call)
     {
-        string code = call.Request.Text("Code").Trim().ToUpperInvariant();
-        byte[] hash = Secrets.Hash(code);
-        if (call.Database.FindDevice(call.Session.Device)?.SpentCode is { } spent && spent.SequenceEqual(hash)) return Bound;
+        var database = call.Database;
+        byte[] hash = Secrets.Hash(call.Request.Text("Code").Trim().ToUpperInvariant());
+        if (database.FindDevice(call.Session.Device)?.SpentCode is { } spent && spent.SequenceEqual(hash)) return Bound;
+        if (IsGuessing(call)) throw new Refusal(HttpStatusCode.TooManyRequests, "Too many wrong codes. Try again later.");
 
-        var now = call.Time.GetUtcNow();
-        if (byAccount.IsSpent(call.AccountId, now) || byAddress.IsSpent(call.Post.Peer, now))
-            throw new Refusal(HttpStatusCode.TooManyRequests, "Too many wrong codes. Try again later.");
-
-        if (call.Database.FindAccountByCode(code) is not { } owner)
+        if (database.FindAccountByCode(hash) is not { } owner)
         {
-            byAccount.Record(call.AccountId, code, now);
-            byAddress.Record(call.Post.Peer, code, now);
+            database.AddWrongCode(call.AccountId, hash, call.Time.GetUtcNow());
             return UnknownCode;
         }
         if (owner.Id == call.AccountId) return OwnCode;
 
-        call.Database.Update(owner with { ExchangeCode = null });
-        call.Database.SetDevice(call.Session.Device, new Device(owner.Id, hash));
+        database.Update(owner with { ExchangeHash = null });
+        database.SetDevice(call.Session.Device, new Device(owner.Id, hash));
         return Bound;
+    }
+
+    /// <summary>
+    /// Whether the account is to be stopped. Accounts are cheap, so all of them share a budget too; once it is spent, only
+    /// an account that has not been wrong lately is heard, so that a guesser cannot keep the right code from anybody.
+    /// </summary>
+    static bool IsGuessing(Call call)
+    {
+        var since = call.Time.GetUtcNow() - Limits.GuessMemory;
+        call.Database.ForgetWrongCodes(since);
+        int own = call.Database.WrongCodes(call.AccountId, since);
+        return own >= Limits.WrongCodesPerAccount || own > 0 && call.Database.WrongCodes(null, since) >= Limits.WrongCodesServerWide;
     }
 }

@@ -1,29 +1,23 @@
-using System.Buffers.Binary;
+using SkiaSharp;
 
 namespace Reedwater.Server;
 
-/// <summary>Reads as much of a JPEG file as it takes to know that it is one.</summary>
+/// <summary>Decodes a file to know that it is a JPEG picture: one that merely begins like one could be anything.</summary>
 static class Jpeg
 {
-    const byte Mark = 0xFF;
-    const byte StartOfImage = 0xD8;
-    const byte EndOfImage = 0xD9;
-    const byte BaselineFrame = 0xC0;
-    const byte ProgressiveFrame = 0xC2;
+    /// <summary>A JPEG decodes at an eighth of its size, which still reads all of it but needs a sixty-fourth of the memory.</summary>
+    const float Scale = 1 / 8f;
 
-    /// <summary>The size in pixels; zero when the bytes are not a JPEG picture from start to end.</summary>
-    public static (int Width, int Height) Measure(ReadOnlySpan<byte> file)
+    /// <summary>Whether the bytes are a whole JPEG picture no wider or higher than the given number of pixels.</summary>
+    public static bool IsPicture(byte[] file, int largestSide)
     {
-        if (file is not [Mark, StartOfImage, .. var segments, Mark, EndOfImage]) return default;
-
-        // A segment is a mark, a kind, and a body that begins with its own length.
-        while (segments is [Mark, var kind, .. var body] && body.Length >= 7)
-        {
-            if (kind is >= BaselineFrame and <= ProgressiveFrame) return (Word(body[5..]), Word(body[3..]));
-            segments = body[Math.Min(Word(body), body.Length)..];
-        }
-        return default;
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || codec.EncodedFormat != SKEncodedImageFormat.Jpeg) return false;
+        if (codec.Info.Width is < 1 || codec.Info.Width > largestSide || codec.Info.Height is < 1 || codec.Info.Height > largestSide)
+            return false;
+        var scaled = codec.GetScaledDimensions(Scale);
+        var info = new SKImageInfo(scaled.Width, scaled.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return codec.GetPixels(info, out _) == SKCodecResult.Success;
     }
-
-    static int Word(ReadOnlySpan<byte> bytes) => BinaryPrimitives.ReadUInt16BigEndian(bytes);
 }

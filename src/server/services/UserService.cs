@@ -3,9 +3,11 @@ using System.Net;
 namespace Reedwater.Server;
 
 /// <summary>Guest login, profiles and the choice to be listed.</summary>
-sealed class UserService(Ranking ranking, string country) : IService
+sealed class UserService(Ranking ranking, string country, int newAccountsPerHour) : IService
 {
     const int RemovePicture = 1;
+
+    readonly Newcomers newcomers = new(newAccountsPerHour);
 
     public string Name => "TClient_Service";
 
@@ -39,18 +41,23 @@ sealed class UserService(Ranking ranking, string country) : IService
     }
 
     /// <summary>Finds or makes the device's account, and opens a session for it.</summary>
-    static (string SessionId, Account Account) Begin(Call call)
+    (string SessionId, Account Account) Begin(Call call)
     {
         string deviceId = call.Request.Text("Device_Id");
-        if (string.IsNullOrWhiteSpace(deviceId)) throw Refusal.Bad("Device_Id");
+        if (string.IsNullOrWhiteSpace(deviceId) || deviceId.Length > Limits.DeviceIdLength) throw Refusal.Bad("Device_Id");
 
         var database = call.Database;
         byte[] device = Secrets.Hash(deviceId);
-        int id = database.FindDevice(device)?.Account ?? database.AddAccount(device, id => $"俠客{id}");
-        var account = database.FindAccount(id)! with { LastLogin = call.Time.GetUtcNow() };
+        var now = call.Time.GetUtcNow();
+        // Wrong exchange codes are forgotten once they no longer count, not only when somebody tries another.
+        database.ForgetWrongCodes(now - Limits.GuessMemory);
+        int id = database.FindDevice(device)?.Account ?? (newcomers.Admit(call.Post.Peer, now)
+            ? database.AddAccount(device, id => $"俠客{id}")
+            : throw new Refusal(HttpStatusCode.TooManyRequests, "Too many new accounts from this address. Try again later."));
+        var account = database.FindAccount(id)! with { LastLogin = now };
         database.Update(account);
         string sessionId = Secrets.NewSessionId();
-        database.AddSession(Secrets.Hash(sessionId), new Session(id, device));
+        database.AddSession(Secrets.Hash(sessionId), new Session(id, device, now));
         return (sessionId, account);
     }
 
@@ -84,7 +91,7 @@ sealed class UserService(Ranking ranking, string country) : IService
     {
         var account = call.Account;
         string name = call.Request.Name("NickName");
-        if (!string.IsNullOrWhiteSpace(name) && name != account.NickName)
+        if (Names.IsVisible(name) && name != account.NickName)
         {
             // The game renames the hero together with the player, so the leaderboard follows.
             account = account with { NickName = name };
@@ -99,8 +106,7 @@ sealed class UserService(Ranking ranking, string country) : IService
         else if (call.Post.ImageData is { } picture)
         {
             if (picture.Length > Limits.PictureSize) throw Refusal.TooLarge("ImageData");
-            if (Jpeg.Measure(picture) is not ( > 0 and <= Limits.PictureSide, > 0 and <= Limits.PictureSide))
-                throw Refusal.Bad("ImageData");
+            if (!Jpeg.IsPicture(picture, Limits.PictureSide)) throw Refusal.Bad("ImageData");
             account = account with { Picture = $"{account.Id}-{Convert.ToHexStringLower(Secrets.Hash(picture), 0, 12)}.jpg" };
             call.Database.SetPicture(account.Id, account.Picture, picture);
         }

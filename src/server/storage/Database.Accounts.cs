@@ -9,12 +9,12 @@ sealed partial class Database
 
     const string AccountColumns =
         "nickname, picture, last_login, played, saw_staff_roll, bestiary, listed, "
-        + "admin, save_anywhere, remove_ads, booster_end, exchange_code";
+        + "admin, save_anywhere, remove_ads, booster_end, exchange_hash";
 
     public Account? FindAccount(int id) => One($"SELECT id, {AccountColumns} FROM accounts WHERE id = $1", ReadAccount, id);
 
-    public Account? FindAccountByCode(string code) =>
-        One($"SELECT id, {AccountColumns} FROM accounts WHERE exchange_code = $1", ReadAccount, code);
+    public Account? FindAccountByCode(byte[] hash) =>
+        One($"SELECT id, {AccountColumns} FROM accounts WHERE exchange_hash = $1", ReadAccount, hash);
 
     /// <summary>The first accounts, up to a number.</summary>
     public IReadOnlyList<int> FirstAccounts(int most) => All("SELECT id FROM accounts ORDER BY id LIMIT $1", row => row.GetInt32(0), most);
@@ -30,7 +30,7 @@ sealed partial class Database
     public void Update(Account account) => Execute(
         $"UPDATE accounts SET ({AccountColumns}) = ($2, $3, $4, $5, $6, $7, $8, $9, $10, $11, $12, $13) WHERE id = $1",
         account.Id, account.NickName, account.Picture, account.LastLogin, account.Played, account.SawStaffRoll, account.Bestiary,
-        account.Listed, account.Admin, account.SaveAnywhere, account.RemoveAds, account.BoosterEnd, account.ExchangeCode);
+        account.Listed, account.Admin, account.SaveAnywhere, account.RemoveAds, account.BoosterEnd, account.ExchangeHash);
 
     public Device? FindDevice(byte[] hash) =>
         One("SELECT account, spent_code FROM devices WHERE hash = $1", row => new Device(row.GetInt32(0), row[1] as byte[]), hash);
@@ -39,12 +39,17 @@ sealed partial class Database
         "INSERT INTO devices VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET account = $2, spent_code = $3",
         hash, device.Account, device.SpentCode);
 
-    public Session? FindSession(byte[] hash) =>
-        One<Session?>("SELECT account, device FROM sessions WHERE hash = $1", row => new(row.GetInt32(0), (byte[])row[1]), hash);
+    public Session? FindSession(byte[] hash) => One<Session?>(
+        "SELECT account, device, last_used FROM sessions WHERE hash = $1",
+        row => new(row.GetInt32(0), (byte[])row[1], Moment(row, 2)!.Value), hash);
+
+    public void TouchSession(byte[] hash, DateTimeOffset now) => Execute("UPDATE sessions SET last_used = $2 WHERE hash = $1", hash, now);
 
     public void AddSession(byte[] hash, Session session)
     {
-        Execute("INSERT INTO sessions (hash, account, device) VALUES ($1, $2, $3)", hash, session.Account, session.Device);
+        Execute(
+            "INSERT INTO sessions (hash, account, device, last_used) VALUES ($1, $2, $3, $4)",
+            hash, session.Account, session.Device, session.LastUsed);
         Execute(
             "DELETE FROM sessions WHERE serial IN (SELECT serial FROM sessions WHERE device = $1 ORDER BY serial DESC LIMIT -1 OFFSET $2)",
             session.Device, SessionsPerDevice);
@@ -59,5 +64,5 @@ sealed partial class Database
 
     static Account ReadAccount(SqliteDataReader row) => new(
         row.GetInt32(0), row.GetString(1), Text(row, 2), Moment(row, 3), row.GetBoolean(4), row.GetBoolean(5), row.GetInt64(6),
-        row.GetBoolean(7), row.GetBoolean(8), row.GetBoolean(9), row.GetBoolean(10), Moment(row, 11), Text(row, 12));
+        row.GetBoolean(7), row.GetBoolean(8), row.GetBoolean(9), row.GetBoolean(10), Moment(row, 11), row[12] as byte[]);
 }

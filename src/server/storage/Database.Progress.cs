@@ -9,7 +9,7 @@ sealed partial class Database
 
     public SavedSlot? FindSlot(int account, int slot) => One(
         "SELECT image, saved_at FROM slots WHERE account = $1 AND slot = $2",
-        row => new SavedSlot((byte[])row[0], row.GetString(1)), account, slot);
+        row => new SavedSlot(row.GetFieldValue<byte[]>(0), row.GetString(1), row.GetFieldType(0) == typeof(byte[])), account, slot);
 
     public void SetSlot(int account, int slot, SavedSlot saved) => Execute(
         "INSERT INTO slots VALUES ($1, $2, $3, $4) ON CONFLICT DO UPDATE SET saved_at = $3, image = $4",

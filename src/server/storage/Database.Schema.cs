@@ -61,6 +61,23 @@ sealed partial class Database
             reported_at INTEGER NOT NULL
         );
         """,
+        // Exchange codes are kept as hashes from now on; the codes shown so far are forgotten, and a player asks anew.
+        // SQLite cannot drop a column that is unique, so exchange_code stays, empty. Wrong codes are kept, so that a restart
+        // does not clear them, and sessions learn when they were last used.
+        """
+        UPDATE accounts SET exchange_code = NULL;
+        ALTER TABLE accounts ADD COLUMN exchange_hash BLOB;
+        CREATE UNIQUE INDEX accounts_by_exchange_hash ON accounts (exchange_hash);
+        ALTER TABLE sessions ADD COLUMN last_used INTEGER NOT NULL DEFAULT 0;
+        UPDATE sessions SET last_used = CAST(strftime('%s', 'now') AS INTEGER) * 1000;
+        CREATE TABLE wrong_codes (
+            account INTEGER NOT NULL REFERENCES accounts,
+            hash    BLOB NOT NULL,
+            at      INTEGER NOT NULL,
+            PRIMARY KEY (account, hash)
+        ) WITHOUT ROWID;
+        CREATE INDEX wrong_codes_by_time ON wrong_codes (at);
+        """,
     ];
 
     public void Upgrade()

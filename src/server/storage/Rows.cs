@@ -6,18 +6,20 @@ namespace Reedwater.Server;
 /// <param name="Picture">The profile picture's file name, which changes with the picture.</param>
 /// <param name="Bestiary">Bit n is set once enemy n has been met.</param>
 /// <param name="Listed">Whether the player wants to be on the leaderboard.</param>
+/// <param name="ExchangeHash">The hash of the exchange code that was shown last and is not yet used.</param>
 sealed record Account(
     int Id, string NickName, string? Picture, DateTimeOffset? LastLogin, bool Played, bool SawStaffRoll, long Bestiary, bool Listed,
-    bool Admin, bool SaveAnywhere, bool RemoveAds, DateTimeOffset? BoosterEnd, string? ExchangeCode);
+    bool Admin, bool SaveAnywhere, bool RemoveAds, DateTimeOffset? BoosterEnd, byte[]? ExchangeHash);
 
 /// <summary>The account that a device logs in to, and the hash of the exchange code that last led there.</summary>
 sealed record Device(int Account, byte[]? SpentCode);
 
-/// <summary>A login: its account and the hash of its device's id.</summary>
-readonly record struct Session(int Account, byte[] Device);
+/// <summary>A login: its account, the hash of its device's id, and when it was last used, to the hour.</summary>
+readonly record struct Session(int Account, byte[] Device, DateTimeOffset LastUsed);
 
-/// <summary>A slot as it was uploaded. The server never looks inside the image, which is UTF-8 JSON.</summary>
-sealed record SavedSlot(byte[] Image, string SavedAt);
+/// <summary>A slot as it was uploaded: the UTF-8 JSON that came, checked at the upload and kept as it was.</summary>
+/// <param name="IsKept">Whether the database holds the image as this server keeps it, as a blob, and not as something else.</param>
+sealed record SavedSlot(byte[] Image, string SavedAt, bool IsKept = true);
 
 /// <summary>An account's best run to the ending.</summary>
 /// <param name="Spouses">Bit n - 1 is set for spouse n.</param>

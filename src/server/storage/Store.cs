@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 
 namespace Reedwater.Server;
 
@@ -20,21 +21,32 @@ sealed class Store : IDisposable
     public Store(string? folder)
     {
         file = folder is null ? null : FileIn(folder);
-        if (file != null && !File.Exists(file)) PrivateFile.Open(file, FileMode.OpenOrCreate).Dispose();
-        writer = new Database(file);
+        if (file != null && !File.Exists(file)) Create(file);
+        try
+        {
+            writer = new Database(file);
+        }
+        catch (SqliteException error)
+        {
+            throw new IOException(Damage.Describe(file, error), error);
+        }
         try
         {
             writer.Upgrade();
         }
-        catch
+        catch (Exception error)
         {
             writer.Dispose();
+            if (error is SqliteException failure) throw new IOException(Damage.Describe(file, failure), failure);
             throw;
         }
         if (file is null) return;
         thread = new Thread(WriteQueued) { Name = "Database writer", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>The database file; null when it is in memory.</summary>
+    public string? FileName => file;
 
     public static string FileIn(string folder) => Path.Combine(Path.GetFullPath(folder), "server.db");
 
@@ -74,6 +86,20 @@ sealed class Store : IDisposable
         thread?.Join();
         while (idleReaders.TryTake(out var reader)) reader.Dispose();
         writer.Dispose();
+    }
+
+    static void Create(string file)
+    {
+        try
+        {
+            PrivateFile.Open(file, FileMode.OpenOrCreate).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(
+                $"The database {file} cannot be made ({error.Message}): check that no folder has its name, and that this user may "
+                + "write in the folder around it.", error);
+        }
     }
 
     void WriteQueued()

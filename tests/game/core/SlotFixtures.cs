@@ -7,7 +7,8 @@ static class SlotFixtures
     /// <summary>Gives everything that a slot holds a value of its own, so that no two fields can be swapped unnoticed.</summary>
     public static void Scramble(TGameData game, int flags = ~0)
     {
-        int next = 100, flag = 0;
+        // Small enough for the map number and the level, which are brought within range when a slot is read.
+        int next = 10, flag = 0;
         foreach (var saved in typeof(TLoadGame_Client.TCmd_GameData).GetFields())
         {
             var field =

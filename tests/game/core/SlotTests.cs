@@ -61,6 +61,65 @@ public sealed class SlotTests : IDisposable
         Assert.Equal((9, 1, 1, 16, 16, 7), (game.MapNo, game.Level, game.Gold, game.Max_HP, game.Max_MP, game.Get_Secret_Door(7)));
     }
 
+    [Theory]
+    [InlineData("the local store")]
+    [InlineData("a server copy")]
+    public void Values_that_no_play_reaches_are_brought_within_range_where_a_slot_is_read(string from)
+    {
+        var image = game.Encode();
+        (image.HP, image.Max_HP, image.Level, image.Gold, image.Exp) = (-4, 0, 2_000_000_000, -1, int.MaxValue);
+        image.Player_Name = new string('蘆', 15_000);
+        if (from == "a server copy") game.Decode(new() { Slot = 0, Data = image, Update_DateTime = "then" });
+        else
+        {
+            game.Save(0);
+            foreach (var field in typeof(TLoadGame_Client.TCmd_GameData).GetFields())
+            {
+                if (field.GetValue(image) is int number) Prefs.SetInt($"UserKey0-0{field.Name}", number);
+            }
+            Prefs.SetString("UserKey0-0Player_Name", image.Player_Name);
+        }
+
+        game.Load(0);
+        Assert.Equal((1, 1, 99, 0, 99_999_999), (game.HP, game.Max_HP, game.Level, game.Gold, game.Exp));
+        Assert.Equal((new string('蘆', 10), 99), (game.Player_Name, game.Get_Slot_Level(0)));
+        Assert.Equal(game.Player_Name, game.Get_Slot_Player_Name(0));
+    }
+
+    [Fact]
+    public void Slots_that_are_newer_here_or_missing_on_the_server_go_up_again_and_no_others()
+    {
+        rig.LogIn();
+        foreach (int slot in (int[])[0, 1, 2]) game.Save(slot);
+        rig.FinishRequests();
+        rig.Server.Requests.Clear();
+
+        (int Slot, string Time)[] copies = [(0, "2026-03-14 09:30:00"), (2, "2026-03-14 09:29:59"), (3, "2026-03-14 09:31:00")];
+        var reply = new TRet_LoadGame_Data
+        {
+            Update_DateTime_ary = [.. copies.Select(copy => new TCmd_Update_DateTime { Slot = copy.Slot, Update_DateTime = copy.Time })],
+        };
+        cloud.OnCmdEvent(reply.Job_Id, Json.Write(reply));
+        rig.FinishRequests();
+
+        Assert.Equal(["TReq_Save_GameData", "TReq_Save_GameData"], rig.Server.Requests);
+        Assert.Equal([3], cloud.Slot_Queue);
+    }
+
+    [Fact]
+    public void A_server_copy_that_cannot_be_read_is_skipped_and_the_player_is_told()
+    {
+        game.Save(0);
+        string saved = game.Get_Slot_Update_DateTime(0);
+        const string Doctored = """{"Slot":0,"Data":{"MapNo":"ninety","Level":[1],"Player_Name":5},"Update_DateTime":"2099-01-01 00:00:00"}""";
+
+        Assert.Equal(TEventArgs.IDs.Ret_Load_GameData, cloud.OnCmdEvent(TLoadGame_Client.Job_Ids.TRet_Load_GameData, Doctored)?.ID);
+        Assert.Contains("slot 1 cannot be read", Assert.Single(rig.Notices));
+        Assert.Equal(saved, game.Get_Slot_Update_DateTime(0));
+        Assert.ThrowsAny<System.Text.Json.JsonException>(
+            () => cloud.OnCmdEvent(TLoadGame_Client.Job_Ids.TRet_Load_GameData, """{"Slot":"first"}"""));
+    }
+
     [Fact]
     public void A_partial_download_leaves_older_entries_except_for_chests()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Reedwater.Game.TEventArgs;
 
 namespace Reedwater.Game;
@@ -51,7 +52,7 @@ public sealed partial class TLoadGame_Client
     public TEventArgs? OnCmdEvent(string job_Id, string json) => job_Id switch
     {
         Job_Ids.TRet_LoadGame_Data => OnRet_LoadGame_Data(Json.Read<TRet_LoadGame_Data>(json)),
-        Job_Ids.TRet_Load_GameData => OnRet_Load_GameData(Json.Read<TRet_Load_GameData>(json)),
+        Job_Ids.TRet_Load_GameData => OnRet_Load_GameData(json),
         Job_Ids.TRet_Load_Gold => OnRet_Load_Gold(Json.Read<TRet_Load_Gold>(json)),
         Job_Ids.TRet_Save_GameData => Acknowledged<TRet_Save_GameData>(json, IDs.Ret_Save_GameData),
         Job_Ids.TRet_Del_GameData => Acknowledged<TRet_Del_GameData>(json, IDs.Ret_Del_GameData),
@@ -71,18 +72,49 @@ public sealed partial class TLoadGame_Client
 
     TEventArgs OnRet_LoadGame_Data(TRet_LoadGame_Data reply)
     {
+        var game = TGameData.Instance;
         FSlot_Queue.Clear();
         foreach (var copy in reply.Update_DateTime_ary ?? [])
         {
-            if (copy != null && Dates.Parse(TGameData.Instance.Get_Slot_Update_DateTime(copy.Slot)) < Dates.Parse(copy.Update_DateTime))
+            if (copy != null && Dates.Parse(game.Get_Slot_Update_DateTime(copy.Slot)) < Dates.Parse(copy.Update_DateTime))
                 FSlot_Queue.Enqueue(copy.Slot);
         }
+        UploadWhatTheServerLacks(reply);
         return new(IDs.Ret_LoadGame_Data);
     }
 
-    static TEventArgs OnRet_Load_GameData(TRet_Load_GameData reply)
+    /// <summary>
+    /// A save whose upload was cut short, by a kill or a lost connection, is newer here than on the server, or missing
+    /// there; it goes up again, so that the two copies agree and another device finds it.
+    /// </summary>
+    void UploadWhatTheServerLacks(TRet_LoadGame_Data reply)
     {
-        TGameData.Instance.Decode(reply);
+        var game = TGameData.Instance;
+        var onServer = (reply.Update_DateTime_ary ?? []).OfType<TCmd_Update_DateTime>()
+            .GroupBy(copy => copy.Slot).ToDictionary(copies => copies.Key, copies => Dates.Parse(copies.Last().Update_DateTime));
+        for (int slot = 0; slot < TGameData.AdminSlots; slot++)
+        {
+            string savedAt = game.Get_Slot_Update_DateTime(slot);
+            if (game.Is_Empty(slot) || Dates.Parse(savedAt) is not { } here) continue;
+            if (onServer.GetValueOrDefault(slot) is not { } there || there < here) Req_Save_GameData(slot, savedAt, game.Encode(slot));
+        }
+    }
+
+    /// <summary>
+    /// A copy that cannot be read is skipped, and the player told: asked for again and again, it would keep him from
+    /// playing at all. A reply that does not even say its slot is a failed attempt.
+    /// </summary>
+    static TEventArgs OnRet_Load_GameData(string json)
+    {
+        try
+        {
+            TGameData.Instance.Decode(Json.Read<TRet_Load_GameData>(json));
+        }
+        catch (JsonException)
+        {
+            int slot = Json.Read<SlotOnly>(json).Slot;
+            Notice.Post($"伺服器上第 {slot + 1} 格的存檔無法讀取，已略過。", $"The server's copy of slot {slot + 1} cannot be read, and was skipped.");
+        }
         return new(IDs.Ret_Load_GameData);
     }
 
@@ -94,5 +126,11 @@ public sealed partial class TLoadGame_Client
     {
         Json.Read<TReply>(json);
         return new(id);
+    }
+
+    /// <summary>The one member of a slot's reply that is read when the rest cannot be.</summary>
+    sealed class SlotOnly
+    {
+        public int Slot { get; set; }
     }
 }

@@ -9,11 +9,17 @@ readonly struct SlotKeys(string slotKey)
 
     public int Int(string name, int fallback = 0) => Prefs.GetInt(slotKey + name, fallback);
 
+    /// <summary>A value that no play can take past its bounds, which a damaged or doctored store may hold all the same.</summary>
+    public int Int(string name, int fallback, int least, int most) => Math.Clamp(Int(name, fallback), least, most);
+
     public float Float(string name) => Prefs.GetFloat(slotKey + name);
 
     public bool Flag(string name) => Int(name) != 0;
 
     public string Text(string name, string fallback) => Prefs.GetString(slotKey + name, fallback);
+
+    /// <summary>A text cut to a number of characters.</summary>
+    public string Text(string name, string fallback, int longest) => string.Concat(Text(name, fallback).EnumerateRunes().Take(longest));
 
     public void Fill(string name, int[] entries, Func<int, int>? fallback = null)
     {

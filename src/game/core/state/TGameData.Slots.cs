@@ -6,6 +6,10 @@ public sealed partial class TGameData
     /// <summary>How many slots a player has, and how many an administrator.</summary>
     public const int PlayerSlots = 4, AdminSlots = 8;
 
+    // Far beyond what play reaches, and far enough below the largest integer that no reward or sum of stats overflows.
+    const int MostGoldOrExp = 99_999_999;
+    const int MostStat = 999_999;
+
     public string UserKey => $"UserKey{TUsers.Instance.Owner?.Id ?? 0}";
 
     /// <summary>The slot that was last loaded or saved.</summary>
@@ -15,11 +19,11 @@ public sealed partial class TGameData
 
     public bool Is_Empty(int slot) => !Prefs.HasKey(Get_Slot_Key(slot));
 
-    public string Get_Slot_Player_Name(int slot) => Keys(slot).Text("Player_Name", SlotKeys.Nameless);
+    public string Get_Slot_Player_Name(int slot) => Keys(slot).Text("Player_Name", SlotKeys.Nameless, FrontLayout.NameLength);
 
     public string Get_Slot_Map_Name(int slot) => Get_Map_Data(Keys(slot).Int("MapNo")).Name;
 
-    public int Get_Slot_Level(int slot) => Keys(slot).Int("Level", 1);
+    public int Get_Slot_Level(int slot) => Keys(slot).Int("Level", 1, 1, TopLevel);
 
     public string Get_Slot_Update_DateTime(int slot) => Keys(slot).Text("Update_DateTime", SlotKeys.NeverSaved);
 
@@ -64,30 +68,38 @@ public sealed partial class TGameData
         else Read(Keys(Slot));
     }
 
+    /// <summary>A stored slot, as an upload carries it. The game in play is not touched.</summary>
+    public TLoadGame_Client.TCmd_GameData Encode(int slot)
+    {
+        var stored = new TGameData();
+        stored.Read(Keys(slot));
+        return stored.Encode();
+    }
+
     SlotKeys Keys(int slot) => new(Get_Slot_Key(slot));
 
     void Read(SlotKeys keys)
     {
         MapNo = keys.Int("MapNo", MapNo);
-        Player_Name = keys.Text("Player_Name", SlotKeys.Nameless);
+        Player_Name = keys.Text("Player_Name", SlotKeys.Nameless, FrontLayout.NameLength);
         Player_X = keys.Float("Player_X");
         Player_Y = keys.Float("Player_Y");
         Player_Dir = keys.Int("Player_Dir");
         Player_SpriteNo = keys.Int("Player_SpriteNo");
         Update_DateTime = keys.Text("Update_DateTime", SlotKeys.NeverSaved);
         Martial_Flag = keys.Flag("Martial_Flag");
-        Level = keys.Int("Level", 1);
-        Gold = keys.Int("Gold", 1);
-        HP = keys.Int("HP");
-        MP = keys.Int("MP");
-        Max_HP = keys.Int("Max_HP", 16);
-        Max_MP = keys.Int("Max_MP", 16);
-        Exp = keys.Int("Exp");
-        Adject_MP = keys.Int("Adject_MP");
-        Adject_HP = keys.Int("Adject_HP");
-        Adject_Attack = keys.Int("Adject_Attac");
-        Adject_Defense = keys.Int("Adject_Defense");
-        Adject_Speed = keys.Int("Adject_Speed");
+        Level = keys.Int("Level", 1, 1, TopLevel);
+        Gold = keys.Int("Gold", 1, 0, MostGoldOrExp);
+        Max_HP = keys.Int("Max_HP", 16, 1, MostStat);
+        Max_MP = keys.Int("Max_MP", 16, 0, MostStat);
+        HP = keys.Int("HP", 0, 1, Max_HP);
+        MP = keys.Int("MP", 0, 0, Max_MP);
+        Exp = keys.Int("Exp", 0, 0, MostGoldOrExp);
+        Adject_MP = keys.Int("Adject_MP", 0, -MostStat, MostStat);
+        Adject_HP = keys.Int("Adject_HP", 0, -MostStat, MostStat);
+        Adject_Attack = keys.Int("Adject_Attac", 0, -MostStat, MostStat);
+        Adject_Defense = keys.Int("Adject_Defense", 0, -MostStat, MostStat);
+        Adject_Speed = keys.Int("Adject_Speed", 0, -MostStat, MostStat);
         Poisoning = keys.Int("Poisoning");
         Get_Item28_Flag = keys.Flag("Get_Item28_Flag");
         Get_Arms4_Flag = keys.Int("Get_Arms4_Flag");
