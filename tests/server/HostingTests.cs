@@ -117,6 +117,18 @@ public sealed class HostingTests : IDisposable
         Assert.Contains($"The database {file} is damaged", log.ToString());
     }
 
+    [Fact]
+    public async Task A_slot_kept_from_before_the_limits_comes_back_whole_in_a_reply_of_several_zlib_blocks()
+    {
+        using var service = new GameService(data.Folder);
+        var ann = await Guest.Join(service.Post, "ann");
+        await ann.Upload(0, new { Gold = 5 });
+        string name = new('蘆', 50_000);
+        RunSql($"UPDATE slots SET image = CAST('{{\"Player_Name\":\"{name}\"}}' AS BLOB)");
+
+        Assert.Equal(name, (string?)(await ann.Download(0))!["Player_Name"]);
+    }
+
     [Theory]
     [InlineData("CAST(image AS TEXT)", true)]
     [InlineData("5", false)]
