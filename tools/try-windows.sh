@@ -92,8 +92,10 @@ await 20 is_gone || fail "The game did not quit within 20 s of being asked to cl
 status=0
 wait "$player" || status=$?
 [ $status -eq 0 ] || fail "The game, asked to close, exited with $status."
-ls "$WINEPREFIX"/drive_c/users/*/AppData/Local/Reedwater/device-id >/dev/null 2>&1 ||
-  fail "The game kept no device id in %LOCALAPPDATA%\\Reedwater."
+device_id=$(echo "$WINEPREFIX"/drive_c/users/*/AppData/Local/Reedwater/device-id)
+[ -f "$device_id" ] || fail "The game kept no device id in %LOCALAPPDATA%\\Reedwater."
+# Wine turns the file's access list into modes: the user alone, and no others.
+[[ $(stat -c %a "$device_id") == *0 ]] || fail "Others may read the device id: $(stat -c %A "$device_id")."
 
 echo "Windows build under Wine: privacy window shown ($shot), and closed on request;" \
   "$((booted - started)) s to set Wine up, $((shown - booted)) s to the privacy window, $((SECONDS - shown)) s to close."
