@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Tries the Windows build under Wine, against a server that runs natively: the game must open its window, find a Chinese font
-# and show the privacy window, and then quit when it is asked to close as Windows asks. Wine cannot make the self-signed
-# certificate of the game's own server, so that part is left to a real Windows.
+# and show the privacy window, refuse to run twice on one data folder, and quit when it is asked to close as Windows asks.
+# Wine cannot make the self-signed certificate of the game's own server, so that part is left to a real Windows.
 #   tools/try-windows.sh [FOLDER]   FOLDER holds a win-x64 build; without it one is published into out/publish/win-x64.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -48,7 +48,7 @@ export DISPLAY=:$(cat "$work/display")
 
 dotnet "$root/src/server/bin/Release/net10.0/Reedwater.Server.dll" serve --data "$work/server" --port 0 >"$work/server.log" 2>&1 &
 pids+=($!)
-await 60 grep -q fingerprint "$work/server.log" || fail "The server did not start within a minute."
+await 60 grep -qs fingerprint "$work/server.log" || fail "The server did not start within a minute."
 address=$(grep -o 'https://[^ ]*' "$work/server.log")
 fingerprint=$(awk '/fingerprint/ { print $NF }' "$work/server.log")
 
@@ -63,7 +63,7 @@ player=$!
 pids+=($player)
 is_asking() {
   kill -0 "$player" 2>/dev/null || fail "The game ended before it showed the privacy window."
-  grep -q '^Window TPrivacyPolicy_Window' "$work/game.log"
+  grep -qs '^Window TPrivacyPolicy_Window' "$work/game.log"
 }
 await 120 is_asking || fail "The game did not reach the privacy window within two minutes."
 
@@ -85,6 +85,21 @@ cp "$work/shot.png" "$shot" 2>/dev/null || fail "The game's window could not be 
 $is_shown || fail "The window ($shot) does not show the privacy window: red heading $heading, writing $writing, paper $paper."
 shown=$SECONDS
 
+# A second copy with the same data folder refuses to start, and says why in a message box, which is answered here.
+wine "$game/Reedwater.Desktop.exe" --server "$address" >"$work/second.log" 2>&1 &
+second=$!
+pids+=($second)
+is_boxed=false
+is_refused() {
+  if xdotool search --name '^Reedwater$' windowfocus --sync key Return 2>/dev/null; then is_boxed=true; fi
+  ! kill -0 "$second" 2>/dev/null
+}
+await 30 is_refused || fail "A second copy of the game did not end within 30 s."
+status=0
+wait "$second" || status=$?
+[ $status -eq 1 ] && $is_boxed && grep -q 'already running' "$work/second.log" ||
+  fail "A second copy of the game exited with $status, and showed a message box: $is_boxed."
+
 # As taskkill without /f, or the task manager's End task: a message to the window, which the game takes as its close button.
 wine taskkill /im Reedwater.Desktop.exe >/dev/null
 is_gone() { ! kill -0 "$player" 2>/dev/null; }
@@ -97,5 +112,5 @@ device_id=$(echo "$WINEPREFIX"/drive_c/users/*/AppData/Local/Reedwater/device-id
 # Wine turns the file's access list into modes: the user alone, and no others.
 [[ $(stat -c %a "$device_id") == *0 ]] || fail "Others may read the device id: $(stat -c %A "$device_id")."
 
-echo "Windows build under Wine: privacy window shown ($shot), and closed on request;" \
-  "$((booted - started)) s to set Wine up, $((shown - booted)) s to the privacy window, $((SECONDS - shown)) s to close."
+echo "Windows build under Wine: privacy window shown ($shot), a second copy refused, and closed on request;" \
+  "$((booted - started)) s to set Wine up, $((shown - booted)) s to the privacy window, $((SECONDS - shown)) s for the rest."
