@@ -58,7 +58,8 @@ WINEDLLOVERRIDES=mscoree,mshtml= wineboot --init >"$work/wine.log" 2>&1
 booted=$SECONDS
 
 # A crash ends the game at once, instead of waiting in Wine's debugger.
-WINEDLLOVERRIDES=winedbg.exe=d wine "$game/Reedwater.Desktop.exe" --server "$address" --fingerprint "$fingerprint" --debug >"$work/game.log" 2>&1 &
+WINEDLLOVERRIDES=winedbg.exe=d wine "$game/Reedwater.Desktop.exe" --server "$address" --fingerprint "$fingerprint" --debug \
+  >"$work/game.log" 2>&1 &
 player=$!
 pids+=($player)
 is_asking() {

@@ -7,6 +7,10 @@ namespace Reedwater.Platform;
 /// <summary>Writes files so that they are whole or unchanged, and readable by their owner alone.</summary>
 public static class AtomicFile
 {
+    /// <summary>What opening a file for writing usually asks for, and what flushing it to the disk is documented to need.</summary>
+    [SupportedOSPlatform("windows")]
+    static FileSystemRights Writing => FileSystemRights.Write | FileSystemRights.ReadPermissions | FileSystemRights.Synchronize;
+
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         string draft = path + ".new";
@@ -20,7 +24,7 @@ public static class AtomicFile
     }
 
     static FileStream CreateOwnersOnly(string path) => OperatingSystem.IsWindows()
-        ? new FileInfo(path).Create(FileMode.Create, FileSystemRights.Write, FileShare.None, 4096, FileOptions.None, OwnerOnly())
+        ? new FileInfo(path).Create(FileMode.Create, Writing, FileShare.None, 4096, FileOptions.None, OwnerOnly())
         : new FileStream(path, new FileStreamOptions
         {
             Mode = FileMode.Create,

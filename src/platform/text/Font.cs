@@ -35,7 +35,7 @@ public static class Font
             // Windows's own folder, or on macOS the user's.
             Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
             // Where Windows installs a font for one user, and macOS one for all.
-            Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Microsoft", "Windows", "Fonts"),
+            Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), @"Microsoft\Windows\Fonts"),
             "/Library/Fonts",
         ];
         string[] preferred =
@@ -49,8 +49,8 @@ public static class Font
     }
 
     /// <summary>
-    /// The Chinese fonts that come with Windows and macOS, asked for by name, since left to itself the system may offer a Japanese
-    /// one that lacks the simplified characters. The traditional ones come first, and are taken if they have both scripts.
+    /// The Chinese fonts that come with Windows and macOS, asked for by name, since left to itself the system may offer a
+    /// Japanese one that lacks the simplified characters. The traditional ones come first, and are taken if they have both scripts.
     /// </summary>
     static IEnumerable<SKTypeface> Shipped()
     {

@@ -7,11 +7,15 @@ namespace Reedwater.Server;
 /// <summary>Creates files that only their owner can read.</summary>
 static class PrivateFile
 {
+    /// <summary>What opening a file for writing usually asks for, and what flushing it to the disk is documented to need.</summary>
+    [SupportedOSPlatform("windows")]
+    static FileSystemRights Writing => FileSystemRights.Write | FileSystemRights.ReadPermissions | FileSystemRights.Synchronize;
+
     public static FileStream Open(string path, FileMode mode)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (OperatingSystem.IsWindows())
-            return new FileInfo(path).Create(mode, FileSystemRights.Write, FileShare.ReadWrite, 4096, FileOptions.None, OwnerOnly());
+            return new FileInfo(path).Create(mode, Writing, FileShare.ReadWrite, 4096, FileOptions.None, OwnerOnly());
         return new FileStream(path, new FileStreamOptions
         {
             Mode = mode,
