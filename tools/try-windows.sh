@@ -23,6 +23,8 @@ finish() {
   rm -rf "$work"
 }
 trap finish EXIT
+# A signal, even that of a closed pipe, ends the script through its exit, which cleans up.
+trap 'exit 1' HUP INT TERM PIPE
 
 fail() {
   echo "try-windows: $1" >&2
