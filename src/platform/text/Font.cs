@@ -59,17 +59,17 @@ public static class Font
             : [];
         foreach (string family in families)
         {
-            // Some systems answer with another family rather than with none.
+            // A system may answer with another family rather than with none, and one that has both scripts will do as well.
             var face = SKFontManager.Default.MatchFamily(family);
-            if (face?.FamilyName == family && HasBothScripts(face)) yield return face;
+            if (face is not null && HasBothScripts(face)) yield return face;
             else face?.Dispose();
         }
     }
 
-    /// <summary>Reed, in either script.</summary>
+    /// <summary>"This", "they" and "reed" in either script: the simplified 这 and 们 are not Japanese.</summary>
     static bool HasBothScripts(SKTypeface face)
     {
         using var font = new SKFont(face);
-        return font.ContainsGlyph('蘆') && font.ContainsGlyph('芦');
+        return "這們蘆这们芦".All(character => font.ContainsGlyph(character));
     }
 }
