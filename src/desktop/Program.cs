@@ -39,16 +39,33 @@ static class Program
             }
             catch (CannotStartException error)
             {
-                Console.Error.WriteLine(error.Message);
-                return 1;
+                return Refuse(error.Message);
             }
             catch (Exception error) when (MissingLibrary(error) is { } missing)
             {
-                Console.Error.WriteLine($"A library that the game needs cannot be loaded: {FirstReason(missing)}");
-                return 1;
+                return Refuse($"A library that the game needs cannot be loaded: {FirstReason(missing)}");
             }
         });
         return command.Parse(args).Invoke();
+    }
+
+    /// <summary>
+    /// Says why the game cannot start, on the terminal, and on Windows and macOS in a message box too, since there the game is
+    /// mostly started from the desktop, which shows no terminal.
+    /// </summary>
+    static unsafe int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        try
+        {
+            if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+                SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Reedwater", reason, null);
+        }
+        catch (DllNotFoundException)
+        {
+            // The missing library was SDL's own.
+        }
+        return 1;
     }
 
     /// <summary>A system library that is not installed, as it shows at the first call into a library that needs it.</summary>

@@ -32,7 +32,11 @@ public static class Font
         string[] folders =
         [
             "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts"),
+            // Windows's own folder, or on macOS the user's.
             Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
+            // Where Windows installs a font for one user, and macOS one for all.
+            Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), @"Microsoft\Windows\Fonts"),
+            "/Library/Fonts",
         ];
         string[] preferred =
             ["LXGWWenKai-Bold.ttf", "LXGWWenKai-Medium.ttf", "LXGWWenKai-Regular.ttf", "NotoS*CJK*-Regular.*", "wqy-*.ttc"];
@@ -40,6 +44,32 @@ public static class Font
         var files = preferred.SelectMany(
             name => folders.Where(Directory.Exists).SelectMany(f => Directory.EnumerateFiles(f, name, everywhere)));
         return files.Select(file => SKTypeface.FromFile(file)).FirstOrDefault(face => face is not null)
+            ?? Shipped().FirstOrDefault()
             ?? SKFontManager.Default.MatchCharacter('蘆');
+    }
+
+    /// <summary>
+    /// The Chinese fonts that come with Windows and macOS, asked for by name, since left to itself the system may offer a
+    /// Japanese one that lacks the simplified characters. The traditional ones come first, and are taken if they have both scripts.
+    /// </summary>
+    static IEnumerable<SKTypeface> Shipped()
+    {
+        string[] families = OperatingSystem.IsWindows() ? ["Microsoft JhengHei", "Microsoft YaHei"]
+            : OperatingSystem.IsMacOS() ? ["PingFang TC", "PingFang SC", "Heiti TC", "Heiti SC"]
+            : [];
+        foreach (string family in families)
+        {
+            // A system may answer with another family rather than with none, and one that has both scripts will do as well.
+            var face = SKFontManager.Default.MatchFamily(family);
+            if (face is not null && HasBothScripts(face)) yield return face;
+            else face?.Dispose();
+        }
+    }
+
+    /// <summary>"This", "they" and "reed" in either script: the simplified 这 and 们 are not Japanese.</summary>
+    static bool HasBothScripts(SKTypeface face)
+    {
+        using var font = new SKFont(face);
+        return "這們蘆这们芦".All(character => font.ContainsGlyph(character));
     }
 }

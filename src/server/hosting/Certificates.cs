@@ -17,10 +17,12 @@ static class Certificates
         var certificate = options.CertificateFile is null && !File.Exists(file)
             ? SelfSigned(file)
             : X509Certificate2.CreateFromPemFile(file, options.KeyFile);
-        // Windows cannot serve TLS with a key that lives only in memory.
-        return OperatingSystem.IsWindows()
-            ? X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), password: null)
-            : certificate;
+        if (!OperatingSystem.IsWindows()) return certificate;
+        // Windows cannot serve TLS with a key that lives only in memory. Loaded so, the key is kept among the user's keys until
+        // the certificate is disposed, and then deleted.
+        using (certificate)
+            return X509CertificateLoader.LoadPkcs12(
+                certificate.Export(X509ContentType.Pkcs12), password: null, X509KeyStorageFlags.UserKeySet);
     }
 
     /// <summary>The given file's certificates, among which are the issuers that clients need to be sent.</summary>

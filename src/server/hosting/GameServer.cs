@@ -90,6 +90,8 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         secure.Dispose();
         plain?.Dispose();
         if (service.IsCompletedSuccessfully) Service.Dispose();
+        // On Windows this deletes the copy of the key that serving needed.
+        if (certificate.IsCompletedSuccessfully) certificate.Result.Dispose();
     }
 
     public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
