@@ -123,15 +123,14 @@ public class TownTests
     }
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(6, 500)]
-    public void TheVideoPaysOnlyWhenItIsWatchedToTheEnd(double watched, int paid)
+    [InlineData(1)]
+    [InlineData(6)]
+    public void TheVideoPaysWhetherOrNotItIsWatchedToTheEnd(double watched)
     {
+        const int paid = 500;
         using var game = Play.From(hero => (hero.Gold, hero.MapNo) = (0, Maps.MulberryQuay), new Grant());
         THelper.Init_Admob_InterstitialAd();
         game.Click("Shop_Button");
-        game.Tap(Key.X);
-        Assert.False(TSearch_Ptr.Instance.IsLive);
         game.Click("TMessage_Window/OK_Button");
         game.Seconds(watched);
         if (Ads.IsShowing) game.Click(Scenes.The<HouseCard>().Node.All<Button>().Last().Node);

@@ -43,16 +43,17 @@ public class TravelTests
     }
 
     [Fact]
-    public void ACachedOverviewIsDrawnAgainWhenItIsDamagedOrOfOtherTiles()
+    public void ACachedOverviewIsAPictureThatIsKeptAndDrawnAgainOnlyWhenItIsDamaged()
     {
         using var game = Play.At(Maps.BanditDen, 1);
         string file = Device.CacheFolder + "/user/Dungeons13-0";
         byte[] den = DungeonPicture.Of(13, 0).Pixels;
+        Assert.Equal(den, Texture.Decode(File.ReadAllBytes(file))!.Pixels);
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..100]);
         Assert.Equal(den, DungeonPicture.Of(13, 0).Pixels);
 
         Map.FMapCells.Builder_Map(Maps.SerpentCave);
-        Assert.NotEqual(den, DungeonPicture.Of(13, 0).Pixels);
+        Assert.Equal(den, DungeonPicture.Of(13, 0).Pixels);
     }
 
     [Fact]

@@ -35,7 +35,6 @@ public abstract class FrontScene<TState>(TState logIn, TState loggedIn) : SceneM
     protected override void OnFrame()
     {
         if (IsFrozen) return;
-        if (Curtain.IsLeaving) OnUpdate(FGameState);
-        else if (!TakeInput()) base.OnFrame();
+        if (!TakeInput()) base.OnFrame();
     }
 }

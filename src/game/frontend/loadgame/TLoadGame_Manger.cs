@@ -36,7 +36,6 @@ public sealed class TLoadGame_Manger() : FrontScene<TLoadGame_Manger.TGameState>
     /// <param name="load">Load at once, instead of at the second tap.</param>
     public void OnClick_Slot_Image(int slot, bool load)
     {
-        if (Curtain.IsLeaving) return;
         if ((slot == Selected_Slot_Id || load) && !Game.Is_Empty(slot))
         {
             Play_Click_AudioClip();
@@ -57,8 +56,6 @@ public sealed class TLoadGame_Manger() : FrontScene<TLoadGame_Manger.TGameState>
 
     public void OnClick_Start_Game(int slot, string name)
     {
-        // A second OK under the closing curtain would make the hero again.
-        if (Curtain.IsLeaving) return;
         Game.Delete_Slot(slot);
         Game.Init(slot, name);
         Game.Save(slot);
