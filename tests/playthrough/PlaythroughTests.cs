@@ -38,7 +38,11 @@ public class PlaythroughTests(ITestOutputHelper output)
     {
         const int Frames = 1_000_000;
         var saves = Eager.Value.ChapterSaves;
-        foreach (var (chapter, save) in saves.Index()) new Monkey(save, seed: 1000 * Seed + chapter).Romp(Frames / saves.Count + 1);
+        foreach (var (chapter, save) in saves.Index())
+        {
+            var monkey = new Monkey(save, seed: 1000 * Seed + chapter).Romp(Frames / saves.Count + 1);
+            output.WriteLine($"Chapter {chapter}: left for the title {monkey.Departures.Titles} times, started again {monkey.Departures.Restarts}.");
+        }
     }
 
     Outcome Reported(Outcome outcome)

@@ -16,7 +16,7 @@ public class EncounterTests
         {
             var here = Hero.Position;
             float walked = 0;
-            for (int pace = 0; Controls.Node.Active; pace++)
+            for (int pace = 0; Hero.Control_Flag; pace++)
             {
                 Hero.Position = here + new Vector2(pace % 2 * 0.1f, 0);
                 walked += pace == 0 ? 0 : 0.1f;

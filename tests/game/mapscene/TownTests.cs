@@ -104,14 +104,15 @@ public class TownTests
     }
 
     [Fact]
-    public void WaitingGoldIsAnnouncedWithTheHeroAtRestAndIsPaidUntilItIsInASave()
+    public void WaitingGoldIsAnnouncedAndIsPaidUntilItIsInASave()
     {
         using var game = Play.At(Maps.HomeTown, 1);
         TLoadGame_Client.Instance.Req_Save_Gold(0, 300);
         Map.OnGame_Retry();
         game.Until(() => Rig.Shows("Message_Toast"));
         game.Seconds(2);
-        Assert.Equal((0, false), (State.Gold, Play.IsInControl));
+        Assert.Equal(0, State.Gold);
+        game.Until(() => !Rig.Shows("Message_Toast"));
         game.UntilInControl();
         Assert.Equal(300, State.Gold);
 

@@ -90,6 +90,20 @@ public class PictureTests
         Assert.Equal(Color.Red, widget.Self_Image.Sprite!.Texture[50, 50]);
     }
 
+    /// <summary>The layers are painted with soft edges on a clear ground, not on the key colour alone.</summary>
+    [Fact]
+    public void AFaceLayerCoversTheFaceOnlyWhereItIsPainted()
+    {
+        var face = new Texture(128, 128);
+        for (int x = 0; x < 128; x++)
+            for (int y = 0; y < 128; y++) face[x, y] = Color.Red;
+        var layer = new Texture(100, 120) { [50, 60] = Color.Blue, [51, 60] = Color.Hex(0xFF55FF) };
+
+        TFaceImage_Window.Draw_Texture(face, layer);
+
+        Assert.Equal((Color.Red, Color.Blue, Color.Red), (face[14, 8], face[64, 68], face[65, 68]));
+    }
+
     [Fact]
     public void AnUnknownCountryOrPictureFileLeavesNoError()
     {

@@ -10,8 +10,7 @@ static class Meetings
     /// <param name="background">Any at random when negative.</param>
     public static async Routine Encounter(int background, int group, int enemies)
     {
-        // The buttons go too, or the bag could be opened under the fight.
-        Controls.Hiden();
+        Hero.Control_Flag = false;
         await OpenFight(background < 0 ? Dice.Show.Range(0, Backgrounds) : background, EnemyGroup(group), enemies);
     }
 
