@@ -66,7 +66,12 @@ sealed class Monkey(byte[] save, int seed)
         }
         else Departures = Departures with { Titles = Departures.Titles + 1 };
 
-        game.Until(() => Scenes.Current == SceneNames.Title && !TCurtainScript.Instance.Node.Active, within: 120);
+        // The ending leads there too, once the staff roll has been watched, and a tap ends it.
+        for (float limit = Clock.Time + 1200; Scenes.Current != SceneNames.Title || TCurtainScript.Instance.Node.Active; game.Seconds(2))
+        {
+            if (Clock.Time > limit) throw new TimeoutException($"{Scenes.Current} does not lead back to the title.");
+            if (Scenes.Current != SceneNames.Title) game.Click(Device.Screen.Center);
+        }
         ClickUntilTheSceneChanges("LoadGame_Button", SceneNames.LoadGame);
         int slot = Enumerable.Range(0, TGameData.PlayerSlots).FirstOrDefault(slot => !State.Is_Empty(slot), -1);
         if (slot >= 0) ClickUntilTheSceneChanges($"Slot_Image{slot}/Load_Button", SceneNames.Map);

@@ -33,4 +33,15 @@ public class EncounterTests
         }
         Assert.Equal((1, mostFoes), (foes.Min(), foes.Max()));
     }
+
+    [Fact]
+    public void TheBagCannotBeOpenedInTheHalfSecondBeforeAFight()
+    {
+        using var game = Play.At(Maps.SerpentCave, 1);
+        Map.OnGame_Combat(0, 1, 1);
+        game.Step();
+        Assert.False(Rig.Shows("Used_Items_Button"));
+        game.Until(() => Play.IsFighting);
+        Assert.False(Rig.Shows("TUsed_Items_Plane") || Hero.Control_Flag);
+    }
 }

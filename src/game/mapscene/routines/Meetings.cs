@@ -11,6 +11,9 @@ static class Meetings
     public static async Routine Encounter(int background, int group, int enemies)
     {
         Hero.Control_Flag = false;
+
+        // The buttons go too, or in the half second before the fight the bag could be opened under it.
+        Controls.Hiden();
         await OpenFight(background < 0 ? Dice.Show.Range(0, Backgrounds) : background, EnemyGroup(group), enemies);
     }
 
