@@ -16,6 +16,9 @@ sealed class Monkey(byte[] save, int seed)
     /// <summary>How often the romps ended on the title, and the program had to be started again, before the player went on.</summary>
     public (int Titles, int Restarts) Departures { get; private set; }
 
+    /// <summary>How often the player went on through a way out to another map, and by opening and closing the bag.</summary>
+    public (int Walks, int Bags) GoingsOn { get; private set; }
+
     static bool IsOnTheMap => Scenes.Current == SceneNames.Map && !TCurtainScript.Instance.IsLeaving && !Device.IsQuitting;
 
     /// <summary>Plays from the save for a number of frames. The game goes on from wherever the monkey has left it.</summary>
@@ -66,33 +69,21 @@ sealed class Monkey(byte[] save, int seed)
         }
         else Departures = Departures with { Titles = Departures.Titles + 1 };
 
-        // The ending leads there too, once the staff roll has been watched, and a tap ends it.
-        for (float limit = Clock.Time + 1200; Scenes.Current != SceneNames.Title || TCurtainScript.Instance.Node.Active; game.Seconds(2))
+        // The title's entries lead through the opening story, which a tap skips, to the slots; the ending leads through the staff
+        // roll, which a tap ends once it has been watched.
+        for (float limit = Clock.Time + 1800; Scenes.Current != SceneNames.Map; game.Seconds(1.5))
         {
-            if (Clock.Time > limit) throw new TimeoutException($"{Scenes.Current} does not lead back to the title.");
-            if (Scenes.Current != SceneNames.Title) game.Click(Device.Screen.Center);
-        }
-        ClickUntilTheSceneChanges("LoadGame_Button", SceneNames.LoadGame);
-        int slot = Enumerable.Range(0, TGameData.PlayerSlots).FirstOrDefault(slot => !State.Is_Empty(slot), -1);
-        if (slot >= 0) ClickUntilTheSceneChanges($"Slot_Image{slot}/Load_Button", SceneNames.Map);
-        else
-        {
-            game.Click("Slot_Image0/New_Button");
-            ClickUntilTheSceneChanges("TNew_Player_Window/OK_Button", SceneNames.Map);
+            if (Clock.Time > limit) throw new TimeoutException($"{Scenes.Current} does not lead back to the map.");
+            if (TCurtainScript.Instance.Node.Active) continue;
+            if (Scenes.Current == SceneNames.Title) game.Click(Rig.Shows("LoadGame_Button") ? "LoadGame_Button" : "StartGame_Button");
+            else if (Scenes.Current != SceneNames.LoadGame) game.Click(Device.Screen.Center);
+            else if (Enumerable.Range(0, TGameData.PlayerSlots).FirstOrDefault(slot => !State.Is_Empty(slot), -1) is >= 0 and var slot)
+                game.Click($"Slot_Image{slot}/Load_Button");
+            else if (Rig.Shows("TNew_Player_Window")) game.Click("TNew_Player_Window/OK_Button");
+            else game.Click("Slot_Image0/New_Button");
         }
         game.Until(() => Scenes.Find<TMap_Manger>() is { FGameState: TMap_Manger.TGameState.Start_Game }, within: 60);
         GetGoing();
-    }
-
-    void ClickUntilTheSceneChanges(string button, string next)
-    {
-        for (int clicks = 0; Scenes.Current != next; clicks++)
-        {
-            if (clicks > 20) throw new TimeoutException($"{button} does not lead to {next}.");
-            game.Until(() => !TCurtainScript.Instance.Node.Active && Rig.Shows(button), within: 60);
-            game.Click(button);
-            game.Seconds(1.5);
-        }
     }
 
     /// <summary>The buttons that a click in their middle would reach.</summary>
@@ -160,11 +151,20 @@ sealed class Monkey(byte[] save, int seed)
         {
             if (tries == MostTries) throw new TimeoutException("The player cannot go on.");
             UntilFree();
-            if (!IsOnTheMap || (random.Next(2) == 0 ? OpensAndClosesTheBag() : WalksToAnotherMap() ?? OpensAndClosesTheBag())) return;
+            if (!IsOnTheMap) return;
+            if (random.Next(2) == 1 && WalksToAnotherMap() is { } walked)
+            {
+                if (!walked) continue;
+                GoingsOn = GoingsOn with { Walks = GoingsOn.Walks + 1 };
+                return;
+            }
+            if (!OpensAndClosesTheBag()) continue;
+            GoingsOn = GoingsOn with { Bags = GoingsOn.Bags + 1 };
+            return;
         }
     }
 
-    static bool IsFree => Play.IsInControl && !Play.IsFighting && !Rig.Shows("TUsed_Items_Plane");
+    static bool IsFree => Play.IsInControl && !Play.IsFighting && !Rig.Shows("TUsed_Items_Plane") && !ModalWindows.AnyIsOpen;
 
     void UntilFree()
     {

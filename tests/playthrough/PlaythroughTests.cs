@@ -41,7 +41,9 @@ public class PlaythroughTests(ITestOutputHelper output)
         foreach (var (chapter, save) in saves.Index())
         {
             var monkey = new Monkey(save, seed: 1000 * Seed + chapter).Romp(Frames / saves.Count + 1);
-            output.WriteLine($"Chapter {chapter}: left for the title {monkey.Departures.Titles} times, started again {monkey.Departures.Restarts}.");
+            var ((titles, restarts), (walks, bags)) = (monkey.Departures, monkey.GoingsOn);
+            output.WriteLine($"Chapter {chapter}: went on {walks} times to another map and {bags} times by the bag;"
+                + $" left for the title {titles} times, and started again {restarts}.");
         }
     }
 
