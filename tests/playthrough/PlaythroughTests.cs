@@ -38,7 +38,13 @@ public class PlaythroughTests(ITestOutputHelper output)
     {
         const int Frames = 1_000_000;
         var saves = Eager.Value.ChapterSaves;
-        foreach (var (chapter, save) in saves.Index()) new Monkey(save, seed: 1000 * Seed + chapter).Romp(Frames / saves.Count + 1);
+        foreach (var (chapter, save) in saves.Index())
+        {
+            var monkey = new Monkey(save, seed: 1000 * Seed + chapter).Romp(Frames / saves.Count + 1);
+            var ((titles, restarts), (walks, bags)) = (monkey.Departures, monkey.GoingsOn);
+            output.WriteLine($"Chapter {chapter}: went on {walks} times to another map and {bags} times by the bag;"
+                + $" left for the title {titles} times, and started again {restarts}.");
+        }
     }
 
     Outcome Reported(Outcome outcome)

@@ -47,7 +47,10 @@ sealed class Road(Player hero, bool eager)
     void ThreeQuestions()
     {
         hero.TalkTo(8).Go(0, 44).TalkTo(1).Loot().TalkTo(2);
-        hero.Go(6).TrainTo(State.Event10_Level, isAsked: true).Rest().Go(0, 44).TalkTo(1).TalkTo(2).Loot().TalkTo(3);
+
+        // The gatekeeper names a level, and he trains until the gatekeeper lets him by.
+        while (!IsDone(10)) hero.Go(6).TrainTo(State.Level + 1, isAsked: true).Rest().Go(0, 44).TalkTo(1).TalkTo(2);
+        hero.Loot().TalkTo(3);
         if (!IsDone(11)) throw new SetbackException();
         hero.Go(6);
     }

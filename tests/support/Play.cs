@@ -62,9 +62,20 @@ public partial class Play(Func<Host, Host>? adjust = null, InProcessServer? serv
         for (float limit = Clock.Time + (float)within; !condition();)
         {
             if (Clock.Time > limit) throw new TimeoutException($"The scene has not come to an end after {within} s.");
-            if (Scenes.Find<TWait_Image>() is { IsLive: true }) Tap(Key.Space);
+            if (Scenes.Find<TWait_Image>() is { IsLive: true }) ReadLine();
             else Step();
         }
+        return this;
+    }
+
+    /// <summary>Every line that was read in this run, as it stood in the text box.</summary>
+    public List<string> Heard { get; } = [];
+
+    /// <summary>Reads the line that waits for him, and goes on.</summary>
+    public Play ReadLine()
+    {
+        Heard.Add(Markup.Strip(Dialogue.Text_Image.Node.Part<Label>("Text_Text").Text));
+        Tap(Key.Space);
         return this;
     }
 

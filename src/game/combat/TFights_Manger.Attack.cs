@@ -27,9 +27,10 @@ public sealed partial class TFights_Manger
 
     public void OnPlayer_Select_Fight_Enemy_Cancel() => TFights_Menu_Image.Instance.Show();
 
+    /// <summary>Only the administrator's win is not offered by what the hero has, so it alone can take energy below 0.</summary>
     static void SpendMP(int cost)
     {
-        Hero.MP = Math.Max(0, Hero.MP - cost);
+        Hero.MP -= cost;
         Screen.Update_Status_Bar(false);
     }
 

@@ -49,7 +49,6 @@ public sealed partial class TMap_Manger
     public void Map_Off()
     {
         foreach (var layer in hideableLayers) layer.Node.Active = false;
-        TMapName.Instance.Hiden();
         Hero.Hiden();
         Status.Hiden();
         Controls.Hiden();

@@ -3,7 +3,7 @@ using static Reedwater.Game.FieldSteps;
 namespace Reedwater.Game;
 
 /// <summary>Runs the map scene from login to game over, and starts every routine that plays in it.</summary>
-public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>(TGameState.Ret_Login)
+public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login, TGameState.Start_Game)
 {
     public enum TGameState { None, Req_Login, Ret_Login, Start_Game, Retry, GameOver }
 
@@ -44,7 +44,11 @@ public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>
     }
 
     /// <summary>The gold is added when the toast that announces it has ended.</summary>
-    public void GiveGoldByToast(int gold) => Start(AnnounceGold(gold));
+    public void GiveGoldByToast(int gold)
+    {
+        const int GoldReceived = 89, ToastSeconds = 5;
+        TMessage_Toast.Add_Toast(string.Format(Texts.Get_Menu_Text(GoldReceived), gold), () => AddGold(gold), ToastSeconds);
+    }
 
     /// <summary>Replaces the game by a slot's. A place that does not exist becomes the hero's home.</summary>
     internal void LoadSlot(int slot)
@@ -110,17 +114,10 @@ public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>
         ApplyWalkingEffects();
     }
 
-    protected override void OnNext(TGameState state)
+    protected override void OnStep(TGameState state)
     {
         switch (state)
         {
-            case TGameState.Req_Login:
-                LogIn();
-                break;
-            case TGameState.Ret_Login:
-                TBusy_Window.Off();
-                Next(TGameState.Start_Game);
-                break;
             case TGameState.Start_Game:
                 OnNext_Start_Game();
                 break;
@@ -138,16 +135,6 @@ public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>
         for (int item = 0; item < TGameData.Total_Item_CC; item++) State.Set_Item_CC(item, 10);
         for (int arms = 0; arms < TGameData.Total_Arms_CC; arms++) State.Set_Arms_CC(arms, 1);
         for (int force = 0; force < TGameData.Total_Internal_Forces_Flag; force++) State.Set_Internal_Forces_Flag(force, true);
-    }
-
-    // A toast takes control and gives it back at its end, so it must wait until no wipe, panel or fight has it.
-    async Routine AnnounceGold(int gold)
-    {
-        const int GoldReceived = 89;
-        int load = LoadCount;
-        await Wait.Until(static () => Controls.Node.Active && !Dialogue.Node.Active);
-        if (load != LoadCount) return;
-        TMessage_Toast.Add_Toast(string.Format(Texts.Get_Menu_Text(GoldReceived), gold), () => AddGold(gold), 5);
     }
 
     void OnNext_Start_Game()

@@ -45,12 +45,16 @@ public sealed class TCameraFollow : Component
 
     static int Clamp(int cell) => Math.Clamp(cell, 0, Side);
 
-    /// <summary>Walking moves the window by one cell, so hiding the ring around it hides all that has left it.</summary>
+    /// <summary>Walking moves the window by one cell, so hiding the ring around it hides all that has left it. The ring has no
+    /// right column or bottom row when the window ends on the last but one, so the last column or row, shown at the edge, stays
+    /// until the next <see cref="Init"/>.</summary>
     static void ShowWindow(int left, int right, int top, int bottom)
     {
+        const int LastRing = Side - 2;
         var cells = TMapCells.Instance.MapCell_Tbl;
-        for (int row = Clamp(top - 1); row < Clamp(bottom + 1); row++)
-            for (int column = Clamp(left - 1); column < Clamp(right + 1); column++)
+        int ringRight = right <= LastRing ? right + 1 : right, ringBottom = bottom <= LastRing ? bottom + 1 : bottom;
+        for (int row = Clamp(top - 1); row < ringBottom; row++)
+            for (int column = Clamp(left - 1); column < ringRight; column++)
                 cells[column, row].Node.Active = column >= left && column < right && row >= top && row < bottom;
     }
 }

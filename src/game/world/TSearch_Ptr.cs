@@ -107,11 +107,9 @@ public sealed class TSearch_Ptr : Component
         return FSearch_Time1;
     }
 
-    // A fight, a warp or a scene may have begun during the flight; a second routine must not start on top of it.
     void Arrive()
     {
-        bool examines = FSearch_Target is not null && TPlayer.Instance.Control_Flag && !TText_Plane.Instance.Node.Active;
-        FSearch_Status = examines ? Resting : FlyingBack;
-        if (examines) TMap_Manger.Instance.OnRpg_Search(FSearch_Target!.Node);
+        FSearch_Status = FSearch_Target is null ? FlyingBack : Resting;
+        if (FSearch_Target is not null) TMap_Manger.Instance.OnRpg_Search(FSearch_Target.Node);
     }
 }

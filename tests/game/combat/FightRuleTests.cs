@@ -58,12 +58,14 @@ public sealed class FightRuleTests : IDisposable
         Assert.All(enemies, enemy => Assert.Equal((damage, damage == 80), (enemy.Hit_Point, enemy.Die_Hit)));
     }
 
-    [Fact]
-    public void The_administrators_win_kills_a_fast_enemy_who_is_nearly_dead()
+    [Theory]
+    [InlineData(400, 400)]
+    [InlineData(40, 10)] // below a twentieth of full health, the lowest damage is drawn as for any blow
+    public void The_administrators_win_never_misses_and_takes_all_that_is_left(int hp, int damage)
     {
-        var enemy = new Enemy { HP = 40, Max_HP = 1000, Defense = 500, Speed = 900 };
+        var enemy = new Enemy { HP = hp, Max_HP = 1000, Defense = 500, Speed = 900 };
         Rolling(0).Strike([enemy], mayFinish: false, kills: true);
-        Assert.Equal(40, enemy.Hit_Point);
+        Assert.Equal(damage, enemy.Hit_Point);
     }
 
     // Enemy 0 always strikes with effect 0, whose rate is 1. The first roll is for poison.

@@ -49,7 +49,7 @@ public class FightTests
     }
 
     [Fact]
-    public void The_administrators_win_is_his_alone_and_leaves_no_debt_of_energy()
+    public void The_administrators_win_is_his_alone_and_pays_for_an_attack_on_all_even_in_debt()
     {
         using (Against([Dog, Dog])) Assert.Equal((false, 416), (Shows("Fight_Menu_Image7"), Need("Fights_Menu_Image").Box.Size.Y));
 
@@ -58,7 +58,7 @@ public class FightTests
         play.Give(Command.Fight_All);
         Assert.True(IsHisTurn, "An attack on all cannot be had for 4 MP.");
         play.Give(Command.Admin_Winner).Seconds(1);
-        Assert.Equal(0, State.MP);
+        Assert.Equal(4 - State.Get_Moves_MP(Moves.Leap), State.MP);
         play.UntilHisTurn();
         Assert.Equal(TFights_Manger.Won, Fight.Win_Status);
     }

@@ -44,6 +44,11 @@ public class ListSceneTests
         Scroll(100);
         Assert.Equal(("俠12", fetched), (Cells[1].Node.Part<Label>("NickName_Text").Text, Fetched()));
 
+        TLeaderBoard_Datas.Instance.Clear();
+        var late = TLeaderBoard_Datas.Instance.Decode_Data(new TRet_LeaderBoard_Data { Index = 0, Player_Name = "遲" });
+        visitor.FinishRequests();
+        Assert.Equal((TLeaderBoard_Data.Filled, "遲", fetched), (late.Flag, late.Player_Name, Fetched()));
+
         int Fetched() => server.Requests.Count(request => request == "TReq_LeaderBoard_Data");
 
         void Scroll(int notches)

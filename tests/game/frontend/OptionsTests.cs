@@ -33,16 +33,19 @@ public class OptionsTests
     [Theory]
     [InlineData("Music_Button")]
     [InlineData("Music_Slider")]
-    public void Music_that_is_switched_on_again_is_that_of_the_place_where_the_hero_now_is(string control)
+    public void Music_switched_on_again_carries_on_with_the_tune_it_silenced_until_another_is_asked_for(string control)
     {
         using var play = Play.At(Maps.HomeTown, 3);
+        var home = Music.Clip;
         THelper.Music_Flag = false;
+        THelper.ApplyMusicSettings();
         Map.OnRpg_MoveTo(Maps.World, WorldGates.NearShore, Facing.Up);
         play.UntilInControl();
         play.Click("Options_Button");
         play.Click(control);
 
-        Assert.Same(Assets.Clip($"bgm/map{Map.Map_Data.Bgm_No}"), Music.Clip);
+        Assert.NotSame(Assets.Clip($"bgm/map{Map.Map_Data.Bgm_No}"), home);
+        Assert.Same(home, Music.Clip);
         Assert.True(Music.IsPlaying && Music.Volume > 0);
     }
 

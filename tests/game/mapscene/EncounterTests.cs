@@ -16,7 +16,7 @@ public class EncounterTests
         {
             var here = Hero.Position;
             float walked = 0;
-            for (int pace = 0; Controls.Node.Active; pace++)
+            for (int pace = 0; Hero.Control_Flag; pace++)
             {
                 Hero.Position = here + new Vector2(pace % 2 * 0.1f, 0);
                 walked += pace == 0 ? 0 : 0.1f;
@@ -32,5 +32,16 @@ public class EncounterTests
             game.Step();
         }
         Assert.Equal((1, mostFoes), (foes.Min(), foes.Max()));
+    }
+
+    [Fact]
+    public void TheBagCannotBeOpenedInTheHalfSecondBeforeAFight()
+    {
+        using var game = Play.At(Maps.SerpentCave, 1);
+        Map.OnGame_Combat(0, 1, 1);
+        game.Step();
+        Assert.False(Rig.Shows("Used_Items_Button"));
+        game.Until(() => Play.IsFighting);
+        Assert.False(Rig.Shows("TUsed_Items_Plane") || Hero.Control_Flag);
     }
 }

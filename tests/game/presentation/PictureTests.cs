@@ -5,15 +5,16 @@ public class PictureTests
     const string Address = "https://faces.example/a.png", Social = "https://pictures.social.example/7?type=large";
 
     static readonly byte[] Face = new Texture(1, 1) { [0, 0] = Color.Blue }.Scaled(300, 200).EncodePng();
+    static readonly byte[] Red = new Texture(1, 1) { [0, 0] = Color.Red }.Scaled(300, 200).EncodePng();
 
     readonly List<string> asked = [];
 
-    public static TheoryData<int, byte[]> Failures => new()
+    public static TheoryData<int, byte[], int> Failures => new()
     {
-        { 0, [] },
-        { 404, Face },
-        { 200, "<html>"u8.ToArray() },
-        { 200, new Texture(3000, 3000).EncodePng() },
+        { 0, [], 1 },
+        { 404, Face, 2 },
+        { 200, "<html>"u8.ToArray(), 2 },
+        { 200, new Texture(3000, 3000).EncodePng(), 2 },
     };
 
     [Fact]
@@ -30,13 +31,29 @@ public class PictureTests
 
     [Theory]
     [MemberData(nameof(Failures), DisableDiscoveryEnumeration = true)]
-    public void AnyFailureShowsTheDefaultPictureAndIsNotTriedAgain(int status, byte[] body)
+    public void AFailureShowsTheDefaultPictureAndOnlyAnUnreachableAddressIsNotTriedAgain(int status, byte[] body, int asks)
     {
         using var rig = Serving(_ => new(status, body));
         var stranger = Assets.Sprite("ui/profile")!.Texture;
 
-        Assert.Equal((stranger, stranger, 1), (Shown(rig, Address), Shown(rig, Address), asked.Count));
+        Assert.Equal((stranger, stranger, asks), (Shown(rig, Address), Shown(rig, Address), asked.Count));
         Assert.False(File.Exists(ProfilePictures.CacheFile(Address)));
+    }
+
+    [Theory]
+    [InlineData(0, "", true)]
+    [InlineData(200, "<html>", false)]
+    [InlineData(200, """{ "data": {} }""", false)]
+    public void ASocialNetworkThatCannotBeReachedGivesTheDefaultPictureAndOneThatIsNotUnderstoodLeavesItBlack(
+        int status, string reply, bool isDefault)
+    {
+        using var rig = Serving(_ => new(status, System.Text.Encoding.UTF8.GetBytes(reply)));
+        var widget = Scenes.Add(TProFile_Image.Build("Face", Layout.Whole)).Need<TProFile_Image>();
+        widget.Show(Social);
+        rig.Seconds(0.5);
+
+        Assert.Equal(isDefault ? Color.White : Color.Black, widget.Self_Image.Color);
+        Assert.Single(asked);
     }
 
     [Theory]
@@ -53,17 +70,38 @@ public class PictureTests
     }
 
     [Fact]
-    public void ADownloadThatIsOvertakenDoesNotShow()
+    public void ARecycledRowDoesNotShowTheFaceOfItsFormerUserWhenThatArrivesLate()
     {
-        using var rig = Serving(_ => new(200, Face));
+        const string Other = "https://faces.example/b.png";
+        var late = new TaskCompletionSource<WebReply>();
+        using var rig = new Rig(host => host with
+        {
+            Web = new Site(url => url == Address ? late.Task : Task.FromResult(new WebReply(200, Red)), asked),
+        });
         var widget = Scenes.Add(TProFile_Image.Build("Face", Layout.Whole)).Need<TProFile_Image>();
         widget.Show(Address);
         rig.Step();
 
-        widget.Show("");
-        rig.Seconds(1);
+        widget.Show(Other);
+        rig.Seconds(0.5);
+        late.SetResult(new(200, Face));
+        rig.Seconds(0.5);
 
-        Assert.Same(Assets.Sprite("ui/profile"), widget.Self_Image.Sprite);
+        Assert.Equal(Color.Red, widget.Self_Image.Sprite!.Texture[50, 50]);
+    }
+
+    /// <summary>The layers are painted with soft edges on a clear ground, not on the key colour alone.</summary>
+    [Fact]
+    public void AFaceLayerCoversTheFaceOnlyWhereItIsPainted()
+    {
+        var face = new Texture(128, 128);
+        for (int x = 0; x < 128; x++)
+            for (int y = 0; y < 128; y++) face[x, y] = Color.Red;
+        var layer = new Texture(100, 120) { [50, 60] = Color.Blue, [51, 60] = Color.Hex(0xFF55FF) };
+
+        TFaceImage_Window.Draw_Texture(face, layer);
+
+        Assert.Equal((Color.Red, Color.Blue, Color.Red), (face[14, 8], face[64, 68], face[65, 68]));
     }
 
     [Fact]
@@ -91,14 +129,14 @@ public class PictureTests
         return widget.Self_Image.Sprite!.Texture;
     }
 
-    Rig Serving(Func<string, WebReply> answer) => new(host => host with { Web = new Site(answer, asked) });
+    Rig Serving(Func<string, WebReply> answer) => new(host => host with { Web = new Site(url => Task.FromResult(answer(url)), asked) });
 
-    sealed class Site(Func<string, WebReply> answer, List<string> asked) : IWebTransport
+    sealed class Site(Func<string, Task<WebReply>> answer, List<string> asked) : IWebTransport
     {
         public Task<WebReply> Send(WebCall call)
         {
             asked.Add(call.Url);
-            return Task.FromResult(answer(call.Url));
+            return answer(call.Url);
         }
     }
 }

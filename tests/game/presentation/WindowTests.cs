@@ -100,19 +100,18 @@ public class WindowTests
     }
 
     [Fact]
-    public void PoisonDuringTheFadeOutKeepsTheFrame()
+    public void PoisonDuringTheFadeOutFadesInAgainWhileTheFadeOutEnds()
     {
         using var play = Play.At(Maps.HomeTown, 1);
         var poison = TBlood_Image.Instance;
-        poison.Show();
-        poison.Hide(immediately: false);
-        play.Step(2);
         poison.Show();
         play.Seconds(1);
         play.Screenshot("screens/poison");
         Assert.Equal(Color.Red, Assert.Single(poison.Node.Children, frame => frame.Active).Need<Image>().Color);
 
         poison.Hide(immediately: false);
+        play.Step(2);
+        poison.Show();
         play.Seconds(0.3);
         Assert.False(poison.Node.Active);
     }

@@ -17,6 +17,7 @@ public class StoryTests
         { 48, "talk 7", "e3=-1", "", "e3=1 e4=-1" },
         { 14, "area 5", "e4=-1", "win 0", "e4=1 e5=-1 e6=-1 item5=10 wife1=1 map=48" },
         { 14, "area 5", "e4=-1", "win 1", "e4=1 e5=-1 e6=-1 map=48" },
+        { 14, "area 5", "e4=-1 e6=1", "win 1", "e4=1 e5=-1 e6=-1 map=48" },
         { 4, "talk 7", "e5=-1", "0", "e5=1" },
         { 4, "talk 7", "e5=-1", "1", "e5=1" },
         { 49, "talk 2", "e6=-1", "", "e6=1 e7=-1" },
@@ -37,6 +38,7 @@ public class StoryTests
         { 44, "talk 2", "e10=1 e11=-1", "", "" },
         { 44, "talk 2", "e10=1 e11=1", "", "map=0" },
         { 44, "talk 3", "e11=-1", "win", "e11=1 e12=-1 force3=1 map=0" },
+        { 44, "talk 3", "e11=-1 e12=1", "win", "e11=1 force3=1 map=0" },
         { 44, "talk 3", "e11=-1", "lose", "map=0" },
         { 44, "talk 3", "e11=-1", "flee", "map=0" },
         { 44, "talk 3", "e11=1", "", "map=0" },
@@ -64,6 +66,7 @@ public class StoryTests
         { 20, "area 2", "e19=1", "", "" },
         { 21, "area 1", "e20=-1", "win", "e20=1 e21=-1 force4=1" },
         { 21, "area 1", "e20=1 e21=-1", "win", "e21=1 e22=-1" },
+        { 21, "area 1", "e20=1 e21=-1 e22=1", "win", "e21=1" },
         { 0, "object 1", "e22=-1", "", "" },
         { 0, "object 1", "e22=-1 item21=1", "1", "" },
         { 0, "object 1", "e22=-1 item21=1", "0", "e22=1 e23=-1 item21=0" },
@@ -87,8 +90,10 @@ public class StoryTests
         { 12, "talk 10", "e30=-1", "", "e30=1 e31=-1" },
 
         { 5, "area 1", "e31=-1 item28=1", "", "e31=1 e32=-1 e33=1 e34=-1 e39=-1" },
+        { 5, "area 1", "e31=-1 e39=1", "", "e31=1 e32=-1 e33=-1 e34=-1" },
         { 8, "area 13", "item12=1", "", "e35=1" },
         { 8, "area 13", "item12=1 item19=1", "", "e35=1 e38=-1" },
+        { 8, "area 13", "e38=1 item12=1 item19=1", "", "e35=1 e38=-1" },
         { 8, "talk 2", "e35=1 e38=-1 item12=1", "", "" },
         { 8, "talk 2", "e35=1 item12=1 item19=1", "", "e38=-1 item12=0 item19=0 forge=1" },
         { 8, "talk 2", "e35=1 e38=-1 forge=1", "", "forge=2" },
@@ -97,6 +102,7 @@ public class StoryTests
         { 5, "object 1", "e39=1", "", "" },
         { 5, "area 2", "e40=-1 item15=1", "", "e40=1 e41=-1 e42=1 e43=-1" },
         { 5, "area 2", "e40=-1 item14=1 item15=1 item16=1", "", "e40=1 e41=1 e42=1 e43=1 e44=-1" },
+        { 5, "area 2", "e40=-1 e44=1 item14=1 item15=1 item16=1", "", "e40=1 e41=1 e42=1 e43=1 e44=-1" },
         { 1, "talk 1", "e45=-1", "", "e45=1 e46=-1" },
         { 1, "talk 2", "e46=-1", "", "e46=1 e47=-1" },
         { 30, "object 1", "e29=1 e48=-1 item13=1", "", "e48=1 e49=-1 item13=0" },
@@ -273,6 +279,27 @@ public class StoryTests
 
         Assert.Equal($"e44=1 e45=-1 item14=0 item15=0 item16=0 level={expected} hp={State.Max_HP}", telling.Changes);
         Assert.Equal(State.Get_Level_Exp(expected), State.Exp);
+    }
+
+    /// <summary>Walking with the controls up counts towards the next fight, and on these roads fights come every step or two.</summary>
+    [Theory]
+    [InlineData(15, "e7=-1")]
+    [InlineData(21, "e20=-1")]
+    public void AWalkInOnARoadOfFightsIsNotTheHerosOwn(int mapNo, string given)
+    {
+        using var telling = new Telling(mapNo, given);
+        Hero.Position = Map.FMapAreas.Get_MapArea(1)!.Position + new Vector2(0.2f, 0);
+        bool walks = false, controlled = false;
+        telling.Game.Until(() =>
+        {
+            bool walking = Hero.Wait_MoveTo_End;
+            walks |= walking;
+            controlled |= walking && Controls.Node.Active;
+            return walks && !walking;
+        }, within: 5);
+
+        Assert.True(walks);
+        Assert.False(controlled || Play.IsFighting);
     }
 
     [Fact]

@@ -42,17 +42,34 @@ public class TravelTests
         Assert.Equal(jumps ? 0.96f : 0, Hero.Position.Y - start.Y, 0.05f);
     }
 
+    /// <summary>Before the Dream Piper is beaten the vale plays the tune of danger, but the map's own record has another.</summary>
     [Fact]
-    public void ACachedOverviewIsDrawnAgainWhenItIsDamagedOrOfOtherTiles()
+    public void LeavingTheOverviewPlaysTheTuneOfTheMapsRecord()
+    {
+        using var game = Play.At(Maps.HoneyVale, 1);
+        Assert.Same(Assets.Clip("bgm/map5"), Music.Clip);
+        TUsed_Items_Plane.Instance.Show_Dungeons_Image(false);
+        game.Seconds(1);
+        game.Click("TDungeons_Image/Cancel_Button");
+        game.Seconds(1);
+
+        Assert.NotEqual(5, Map.Map_Data.Bgm_No);
+        Assert.Same(Assets.Clip($"bgm/map{Map.Map_Data.Bgm_No}"), Music.Clip);
+        Assert.True(Play.IsInControl);
+    }
+
+    [Fact]
+    public void ACachedOverviewIsAPictureThatIsKeptAndDrawnAgainOnlyWhenItIsDamaged()
     {
         using var game = Play.At(Maps.BanditDen, 1);
         string file = Device.CacheFolder + "/user/Dungeons13-0";
         byte[] den = DungeonPicture.Of(13, 0).Pixels;
+        Assert.Equal(den, Texture.Decode(File.ReadAllBytes(file))!.Pixels);
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..100]);
         Assert.Equal(den, DungeonPicture.Of(13, 0).Pixels);
 
         Map.FMapCells.Builder_Map(Maps.SerpentCave);
-        Assert.NotEqual(den, DungeonPicture.Of(13, 0).Pixels);
+        Assert.Equal(den, DungeonPicture.Of(13, 0).Pixels);
     }
 
     [Fact]

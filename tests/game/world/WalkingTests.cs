@@ -46,6 +46,21 @@ public class WalkingTests
     }
 
     [Fact]
+    public void TheLastColumnAndRowStayShownWhenTheCameraLeavesTheCornerOfTheMap()
+    {
+        using var game = Play.At(Maps.HomeTown, Street);
+        var mark = Scenes.Add(new Node("Mark") { Position = new(36.3f, 2.08f) });
+        TCameraFollow.Instance.Follow(mark);
+        game.Step();
+        mark.Position = new(36.0f, 2.4f);
+        game.Step();
+
+        var cells = Map.FMapCells.MapCell_Tbl;
+        Assert.True(cells[MapGrid.Side - 1, 115].Node.Active && cells[100, MapGrid.Side - 1].Node.Active);
+        Assert.False(cells[96, 115].Node.Active || cells[100, 110].Node.Active);
+    }
+
+    [Fact]
     public void OnlyTheCellsAroundTheCameraAreActiveAndNoSeamShowsBetweenThem()
     {
         using var game = Play.At(Maps.HomeTown, Street);

@@ -70,9 +70,13 @@ sealed partial class Player
 
     void UntilTheCurtainIsOpen() => Game.Until(() => !TCurtainScript.Instance.Node.Active);
 
+    /// <summary>What he read in the runs of the program before this one.</summary>
+    readonly List<string> heardBefore = [];
+
     public void Quit()
     {
         if (!isRunning) return;
+        heardBefore.AddRange(Game.Heard);
         Game.FinishRequests();
         Prefs.Save();
         Diary.PlayTime += Clock.Time;
@@ -94,12 +98,19 @@ sealed partial class Player
         return Settle();
     }
 
+    /// <summary>The word was told to him in a line of its own: the eight characters of the door, each once, in a row.</summary>
     void EnterTheDoorWord()
     {
-        foreach (char character in Map.Get_Secret_Door_Password())
+        var keys = TSecret_Door_Window.Instance.Node.All<Label>().Where(label => label.Text.Length == 1).ToList();
+        var door = keys.Select(label => label.Text[0]).ToHashSet();
+        string word = heardBefore.Concat(Game.Heard).Reverse()
+            .SelectMany(line => Enumerable.Range(0, Math.Max(0, line.Length - door.Count + 1)).Select(at => line.Substring(at, door.Count)))
+            .FirstOrDefault(run => run.ToHashSet().SetEquals(door))
+            ?? throw Lost("He was never told the door's word");
+        foreach (char character in word)
         {
             Game.Seconds(0.9);
-            Game.Click(TSecret_Door_Window.Instance.Node.All<Label>().Single(label => label.Text == $"{character}").Node);
+            Game.Click(keys.Single(label => label.Text == $"{character}").Node);
         }
     }
 

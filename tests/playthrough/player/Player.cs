@@ -26,7 +26,7 @@ sealed partial class Player(Installation installation) : IDisposable
             if (TGameOver_Image.Instance.Node.Active) throw new HeroDiedException();
             if (Play.IsFighting) Fight();
             else if (Play.IsAsked) Game.Choose(left.TryDequeue(out int answer) ? answer : 0);
-            else if (Scenes.Find<TWait_Image>() is { IsLive: true }) Game.Tap(Key.Space);
+            else if (Scenes.Find<TWait_Image>() is { IsLive: true }) Game.ReadLine();
             else if (Scenes.Find<TSecret_Door_Window>() is { IsLive: true, Input_Status: 0 }) EnterTheDoorWord();
             else if (Scenes.Find<TMoonSunTime_Window>() is { IsLive: true, Input_Status: 0 }) PlaceTheStones();
             else Game.Step();

@@ -54,7 +54,7 @@ public sealed class FightRules(TGameData hero, Dice dice)
             if (kills || Lands(hero.Get_Player_Speed(), enemy.Speed))
             {
                 int damage = kills ? enemy.HP : hero.Get_Player_Attack() - enemy.Defense;
-                if (enemy.Max_HP * 0.05f > damage && !kills) damage = (int)(dice.Range(0.01f, 0.05f) * enemy.Max_HP);
+                if (enemy.Max_HP * 0.05f > damage) damage = (int)(dice.Range(0.01f, 0.05f) * enemy.Max_HP);
                 enemy.Die_Hit = mayFinish && damage <= enemy.HP && 2 * damage >= enemy.HP && RollsFinishingBlow();
                 enemy.Hit_Point = IsInvincible(enemy) ? 0 : Math.Min(damage, enemy.HP);
             }

@@ -39,7 +39,6 @@ public sealed class TFights_Enemy_Image : Component
         Type = type;
         if (choice.Selected == Nobody) choice.Pre_Selected = choice.Selected = (count - 1) / 2;
         if (choice.Selected >= count) choice.Pre_Selected = choice.Selected = 0;
-        if (choice.Pre_Selected >= count) choice.Pre_Selected = choice.Selected;
 
         for (int i = 0; i < names.Length; i++)
         {

@@ -10,16 +10,12 @@ public static partial class THelper
     /// <summary>Starts a tune such as "bgm/title", unless it is playing already or music is off.</summary>
     public static void PlayMusic(string name, float fadeOut, float fadeIn, bool loop)
     {
-        Tune.PlaySkipped = Music_Flag ? null : () => PlayMusic(name, fadeOut, fadeIn, loop);
         if (Music_Flag && name != Tune.FMusic_name) Force_PlayMusic(name, fadeOut, fadeIn, loop);
     }
 
-    /// <summary>Follows a change of the music's switch or slider. Switched on, it starts the tune that was last asked for.</summary>
-    public static void ApplyMusicSettings()
-    {
-        Tune.PlaySkipped?.Invoke();
-        Music.Volume = Music_Volume;
-    }
+    /// <summary>Follows a change of the music's switch or slider. Switched on, music is heard again from the next tune that is
+    /// asked for.</summary>
+    public static void ApplyMusicSettings() => Music.Volume = Music_Volume;
 
     /// <summary>Starts a tune from its beginning, silently if music is off: some scenes are timed by theirs.</summary>
     public static void Force_PlayMusic(string name, float fadeOut, float fadeIn, bool loop)
@@ -39,7 +35,6 @@ public static partial class THelper
     public static void StopMusic()
     {
         Tune.FMusic_name = "";
-        Tune.PlaySkipped = null;
         Music.Stop();
     }
 
@@ -79,6 +74,5 @@ public static partial class THelper
     {
         public string FMusic_name = "";
         public bool FPauseMusic;
-        public Action? PlaySkipped;
     }
 }

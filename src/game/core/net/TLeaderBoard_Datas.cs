@@ -25,9 +25,10 @@ public sealed class TLeaderBoard_Datas
         return row;
     }
 
+    /// <summary>Fills the row of the reply's index, a new one when the table has none, which is then not asked for again.</summary>
     public TLeaderBoard_Data Decode_Data(TRet_LeaderBoard_Data reply)
     {
-        var row = Get_By_Index(reply.Index);
+        if (!FDict.TryGetValue(reply.Index, out var row)) FDict[reply.Index] = row = new TLeaderBoard_Data { Index = reply.Index };
         row.Flag = TLeaderBoard_Data.Filled;
         row.UId = reply.UId;
         row.Player_Name = reply.Player_Name ?? "";

@@ -4,7 +4,7 @@ namespace Reedwater.Game;
 
 /// <summary>The scene of the bestiary.</summary>
 public sealed class TEnemy_Illustrations_Manger()
-    : FrontScene<TEnemy_Illustrations_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login)
+    : FrontScene<TEnemy_Illustrations_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login, TGameState.Start_Game)
 {
     Node Enemy_Illustrations = null!;
 
@@ -21,18 +21,17 @@ public sealed class TEnemy_Illustrations_Manger()
         Enemy_Illustrations = Screen.Part("Enemy_Illustrations");
     }
 
-    protected override void OnNext(TGameState state)
+    /// <summary>The busy window shows even when a session is held.</summary>
+    protected override void OnLogIn()
+    {
+        TBusy_Window.Instance.Show();
+        base.OnLogIn();
+    }
+
+    protected override void OnStep(TGameState state)
     {
         switch (state)
         {
-            case TGameState.Req_Login:
-                TBusy_Window.Instance.Show();
-                LogIn();
-                break;
-            case TGameState.Ret_Login:
-                TBusy_Window.Off();
-                Next(TGameState.Start_Game);
-                break;
             case TGameState.Start_Game:
                 Curtain.FaderOut();
                 Enemy_Illustrations.Box.Stretch();

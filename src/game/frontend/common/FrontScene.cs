@@ -1,7 +1,8 @@
 namespace Reedwater.Game;
 
 /// <summary>The manager of a scene outside the map. It begins behind the closed curtain, with the login.</summary>
-public abstract class FrontScene<TState>(TState logIn, TState loggedIn) : SceneManager<TState>(loggedIn) where TState : struct, Enum
+public abstract class FrontScene<TState>(TState logIn, TState loggedIn, TState begin) : SceneManager<TState>(logIn, loggedIn, begin)
+    where TState : struct, Enum
 {
     const int FrameRate = 30;
     const float MusicFadeSeconds = 0.5f;
@@ -29,13 +30,12 @@ public abstract class FrontScene<TState>(TState logIn, TState loggedIn) : SceneM
         Device.KeepAwake = true;
         TAD_Image.Off();
         Curtain.Mask();
-        Next(logIn);
+        Next(LogInState);
     }
 
     protected override void OnFrame()
     {
         if (IsFrozen) return;
-        if (Curtain.IsLeaving) OnUpdate(FGameState);
-        else if (!TakeInput()) base.OnFrame();
+        if (!TakeInput()) base.OnFrame();
     }
 }

@@ -3,7 +3,7 @@ using static Reedwater.Game.FrontLayout;
 namespace Reedwater.Game;
 
 /// <summary>The scene that lists those who have finished the game.</summary>
-public sealed class TLeaderBoard_Manger() : FrontScene<TLeaderBoard_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login)
+public sealed class TLeaderBoard_Manger() : FrontScene<TLeaderBoard_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login, TGameState.Req_LeaderBoard_Datas)
 {
     Node LeaderBoard_Plane = null!;
 
@@ -23,17 +23,19 @@ public sealed class TLeaderBoard_Manger() : FrontScene<TLeaderBoard_Manger.TGame
         LeaderBoard_Plane = Screen.Part("LeaderBoard_Plane");
     }
 
-    protected override void OnNext(TGameState state)
+    /// <summary>The busy window shows even when a session is held, and stays while the ranks are fetched.</summary>
+    protected override void OnLogIn()
+    {
+        TBusy_Window.Instance.Show();
+        base.OnLogIn();
+    }
+
+    protected override void OnLoggedIn() => Next(TGameState.Req_LeaderBoard_Datas);
+
+    protected override void OnStep(TGameState state)
     {
         switch (state)
         {
-            case TGameState.Req_Login:
-                TBusy_Window.Instance.Show();
-                LogIn();
-                break;
-            case TGameState.Ret_Login:
-                Next(TGameState.Req_LeaderBoard_Datas);
-                break;
             case TGameState.Req_LeaderBoard_Datas:
                 TLeaderBoard_Client.Instance.Req_LeaderBoard_Datas();
                 break;

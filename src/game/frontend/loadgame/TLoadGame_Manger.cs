@@ -3,7 +3,7 @@ using static Reedwater.Game.FrontLayout;
 namespace Reedwater.Game;
 
 /// <summary>The road into the game: fetches the slots that are newer on the server, then offers all four.</summary>
-public sealed class TLoadGame_Manger() : FrontScene<TLoadGame_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login)
+public sealed class TLoadGame_Manger() : FrontScene<TLoadGame_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login, TGameState.Req_LoadGame_Data)
 {
     public const string Tune = "bgm/loadgame";
 
@@ -36,7 +36,6 @@ public sealed class TLoadGame_Manger() : FrontScene<TLoadGame_Manger.TGameState>
     /// <param name="load">Load at once, instead of at the second tap.</param>
     public void OnClick_Slot_Image(int slot, bool load)
     {
-        if (Curtain.IsLeaving) return;
         if ((slot == Selected_Slot_Id || load) && !Game.Is_Empty(slot))
         {
             Play_Click_AudioClip();
@@ -57,8 +56,6 @@ public sealed class TLoadGame_Manger() : FrontScene<TLoadGame_Manger.TGameState>
 
     public void OnClick_Start_Game(int slot, string name)
     {
-        // A second OK under the closing curtain would make the hero again.
-        if (Curtain.IsLeaving) return;
         Game.Delete_Slot(slot);
         Game.Init(slot, name);
         Game.Save(slot);
@@ -72,16 +69,13 @@ public sealed class TLoadGame_Manger() : FrontScene<TLoadGame_Manger.TGameState>
         Slot_Image_ary = [.. Enumerable.Range(0, Slots).Select(slot => Screen.Part<TSlot_Image>($"Slot_Image{slot}"))];
     }
 
-    protected override void OnNext(TGameState state)
+    /// <summary>The busy window stays while the slots are fetched.</summary>
+    protected override void OnLoggedIn() => Next(TGameState.Req_LoadGame_Data);
+
+    protected override void OnStep(TGameState state)
     {
         switch (state)
         {
-            case TGameState.Req_Login:
-                LogIn();
-                break;
-            case TGameState.Ret_Login:
-                Next(TGameState.Req_LoadGame_Data);
-                break;
             case TGameState.Req_LoadGame_Data:
                 Cloud.Req_LoadGame_Data();
                 break;

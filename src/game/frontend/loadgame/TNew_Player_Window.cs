@@ -52,7 +52,7 @@ public sealed class TNew_Player_Window : SceneWindow<TNew_Player_Window>
     {
         FId = slot;
         Name_InputField.Text = TUsers.Instance.Owner?.NickName ?? "";
-        OK_Button.Interactable = Name_InputField.Text != "";
+        OK_Button.Interactable = true;
         Open(Show_AudioClip);
         TLoadGame_Manger.PlayTune("bgm/new_player", loop: false);
     }

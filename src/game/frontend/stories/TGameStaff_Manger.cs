@@ -3,7 +3,7 @@ using static Reedwater.Game.FrontLayout;
 namespace Reedwater.Game;
 
 /// <summary>The staff roll, which lasts as long as its music and cannot be skipped. Pictures of the story pass beside it.</summary>
-public sealed class TGameStaff_Manger() : FrontScene<TGameStaff_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login)
+public sealed class TGameStaff_Manger() : FrontScene<TGameStaff_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login, TGameState.Start_Game)
 {
     const int Credits = 7;
     const float ChangeSeconds = 0.5f, RestSeconds = 2, EndSeconds = 1;
@@ -41,17 +41,10 @@ public sealed class TGameStaff_Manger() : FrontScene<TGameStaff_Manger.TGameStat
 
     protected override bool TakeInput() => false;
 
-    protected override void OnNext(TGameState state)
+    protected override void OnStep(TGameState state)
     {
         switch (state)
         {
-            case TGameState.Req_Login:
-                LogIn();
-                break;
-            case TGameState.Ret_Login:
-                TBusy_Window.Off();
-                Next(TGameState.Start_Game);
-                break;
             case TGameState.Start_Game:
                 OnNext_Start_Game();
                 break;

@@ -4,7 +4,7 @@ namespace Reedwater.Game;
 
 /// <summary>The opening story: six pictures cut to the music, with lines that rise and appear. A touch skips it.</summary>
 public sealed class TIntroduction_Story_Manger()
-    : FrontScene<TIntroduction_Story_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login)
+    : FrontScene<TIntroduction_Story_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login, TGameState.Start_Game)
 {
     const int Lines = 11;
     const float ChangeSeconds = 1, LineHeight = 56, NewLineScale = 1.1f;
@@ -46,17 +46,10 @@ public sealed class TIntroduction_Story_Manger()
         return true;
     }
 
-    protected override void OnNext(TGameState state)
+    protected override void OnStep(TGameState state)
     {
         switch (state)
         {
-            case TGameState.Req_Login:
-                LogIn();
-                break;
-            case TGameState.Ret_Login:
-                TBusy_Window.Off();
-                Next(TGameState.Start_Game);
-                break;
             case TGameState.Start_Game:
                 Curtain.FaderOut();
                 tune.Play("bgm/introduction_story");

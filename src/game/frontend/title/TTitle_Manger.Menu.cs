@@ -62,7 +62,6 @@ public sealed partial class TTitle_Manger
 
     void OnClick_Entry(int entry)
     {
-        if (Curtain.IsLeaving) return;
         if (entry != FSelect_Ptr)
         {
             Select_Menu_Button(entry);

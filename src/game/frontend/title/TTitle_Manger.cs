@@ -3,7 +3,7 @@ using static Reedwater.Game.FrontLayout;
 namespace Reedwater.Game;
 
 /// <summary>The scene in which the game starts: consent, login, and then the title menu.</summary>
-public sealed partial class TTitle_Manger() : FrontScene<TTitle_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login)
+public sealed partial class TTitle_Manger() : FrontScene<TTitle_Manger.TGameState>(TGameState.Req_Login, TGameState.Ret_Login, TGameState.Start_Game)
 {
     const float SmokeSeconds = 2;
 
@@ -54,7 +54,20 @@ public sealed partial class TTitle_Manger() : FrontScene<TTitle_Manger.TGameStat
         return false;
     }
 
-    protected override void OnNext(TGameState state)
+    /// <summary>The first login of a run also readies the ads.</summary>
+    protected override void OnLogIn()
+    {
+        if (!TSend_Cmd.Is_Login()) THelper.Init_Admob_InterstitialAd();
+        base.OnLogIn();
+    }
+
+    protected override void OnLoggedIn()
+    {
+        ReportFirstChoice();
+        Next(TGameState.Start_Game);
+    }
+
+    protected override void OnStep(TGameState state)
     {
         switch (state)
         {
@@ -64,14 +77,6 @@ public sealed partial class TTitle_Manger() : FrontScene<TTitle_Manger.TGameStat
                 break;
             case TGameState.Req_PrivacyPolicy1:
                 AskForConsent();
-                break;
-            case TGameState.Req_Login:
-                if (!TSend_Cmd.Is_Login()) THelper.Init_Admob_InterstitialAd();
-                LogIn();
-                break;
-            case TGameState.Ret_Login:
-                ReportFirstChoice();
-                Next(TGameState.Start_Game);
                 break;
             case TGameState.Start_Game:
                 OnNext_Start_Game();

@@ -11,9 +11,7 @@ static class BoatRide
         Map.PlayBgm(0.5f);
         await CloseWipe(1, wait: 1.5f);
 
-        // The hero is aboard: his own figure would stand somewhere on the world map, at his place in the town.
         Controls.Hiden();
-        Hero.Hiden();
         State.MapNo = Maps.World;
         Map.Builder_Map();
         Map.PlayBgm(0.5f);
@@ -23,7 +21,6 @@ static class BoatRide
         foreach (var point in path.Skip(1)) await boat.SailTo(point);
         await Wait.Seconds(1);
 
-        Hero.Position = boat.Node.Position;
         Map.OnRpg_MoveTo(mapNo, tagId, facing);
         await Wait.Seconds(1);
         boat.Node.Destroy();

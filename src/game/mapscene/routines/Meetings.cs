@@ -10,7 +10,9 @@ static class Meetings
     /// <param name="background">Any at random when negative.</param>
     public static async Routine Encounter(int background, int group, int enemies)
     {
-        // The buttons go too, or the bag could be opened under the fight.
+        Hero.Control_Flag = false;
+
+        // The buttons go too, or in the half second before the fight the bag could be opened under it.
         Controls.Hiden();
         await OpenFight(background < 0 ? Dice.Show.Range(0, Backgrounds) : background, EnemyGroup(group), enemies);
     }

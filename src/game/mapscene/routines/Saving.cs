@@ -15,8 +15,7 @@ static class Saving
         await CloseWipe(0.5f, wait: 1);
         State.Save(slot);
         TUsed_Items_Image.Instance.Show("Admin_LoadSave");
-        // The page stays open, and closing the bag gives control back.
-        OpenWipe(0.5f, givesControl: false);
+        OpenWipe(0.5f);
     }
 
     public static async Routine LoadInField(int slot)

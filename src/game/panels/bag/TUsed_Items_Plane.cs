@@ -83,8 +83,11 @@ public sealed class TUsed_Items_Plane : Component
     public void Show_Dungeons_Image(bool _type)
     {
         TControl_Plane.Instance.Hiden();
-        Off();
+        Menu_Image.Active = false;
         CoverMap();
+
+        // The list and the status card stay as they were, under the overview, and so does the line's state.
+        TUsed_Items_Text_Image.Instance.Node.Active = false;
         TDungeons_Image.Instance.Show(_type, _icon: true);
         Log.Debug("!!!");
     }

@@ -15,7 +15,6 @@ public sealed class TTips_Plane : Component
         Node.Box.Stretch();
         Node.ShowInFront();
         TMap_Contect.Instance.FaderIn();
-        TStatus_Plane.Instance.Hiden();
         TTips_Items_Image.Instance.Show();
     }
 

@@ -66,10 +66,11 @@ public sealed class TCircle_Mask : Wipe
     {
         await OpenHole(seconds);
         Node.Active = false;
-        if (showControls) TStatus_Plane.Instance.Show();
-
-        // A conversation that goes on gives control back itself.
-        if (showControls && !TText_Plane.Instance.Node.Active) TControl_Plane.Instance.Show();
+        if (showControls)
+        {
+            TStatus_Plane.Instance.Show();
+            TControl_Plane.Instance.Show();
+        }
         var filter = TCameraFilter.Instance;
         if (FEarthQuake_Temp_Flag) (FEarthQuake_Temp_Flag, filter.EarthQuake_Flag) = (false, true);
         if (FDistortion_Dream2_Temp_Flag) (FDistortion_Dream2_Temp_Flag, filter.Distortion_Dream2_Flag) = (false, true);

@@ -8,8 +8,11 @@ public sealed class TCurtainScript : Wipe
     public static TCurtainScript Instance => Scenes.The<TCurtainScript>();
     public static bool Is_Active => Scenes.Find<TCurtainScript>() is { Node.Active: true };
 
-    /// <summary>The curtain is closing on another scene. Nothing can start that again, or call it off.</summary>
+    /// <summary>The curtain has begun to close on another scene.</summary>
     public bool IsLeaving { get; private set; }
+
+    /// <summary>How many closes have begun, so that an opening does not hide a close that began after it.</summary>
+    int closes;
 
     public static Node Build() => Lay(nameof(TCurtainScript)).With<TCurtainScript>();
 
@@ -26,7 +29,7 @@ public sealed class TCurtainScript : Wipe
     /// <summary>Closes, leaving the camera's effects as they are, and calls back.</summary>
     public void FaderIn(Action? _callback, float _time = 1, bool _center = false)
     {
-        if (IsLeaving) return;
+        closes++;
         Raise();
         PlaceHole(_center ? Device.Screen.Center : Input.Pointer);
         Start(Close(_time, _callback));
@@ -35,16 +38,12 @@ public sealed class TCurtainScript : Wipe
     /// <summary>Opens a closed curtain from the middle of the screen, and hides it.</summary>
     public void FaderOut(float _time = 1)
     {
-        if (IsLeaving) return;
         Scenes.Find<TCameraFilter>()?.Idle();
         Raise();
         Start(Open(_time));
     }
 
-    public void Hide()
-    {
-        if (!IsLeaving) Node.Active = false;
-    }
+    public void Hide() => Node.Active = false;
 
     async Routine Close(float seconds, Action? then)
     {
@@ -58,11 +57,14 @@ public sealed class TCurtainScript : Wipe
 
     async Routine Open(float seconds)
     {
+        int closesBefore = closes;
         await Wait.Seconds(WaitBeforeOpening);
         PlaceHole(Device.Screen.Center);
         await OpenHole(seconds);
         await Wait.Seconds(WaitBeforeHiding);
-        Hide();
+
+        // Hiding would end that close with the curtain, and the scene it closes on would never come.
+        if (closes == closesBefore) Hide();
     }
 
     sealed class Memory

@@ -2,7 +2,7 @@ namespace Reedwater.Game;
 
 /// <summary>
 /// What the scene curtain and the map's wipe share: a mask whose hole closes and opens by the wall clock, and the logo that
-/// shows while it is closed. A new movement takes over from one that is under way.
+/// shows while it is closed. A new movement runs beside one that is under way, and the last to write the hole wins.
 /// </summary>
 public abstract class Wipe : Component
 {
@@ -34,7 +34,6 @@ public abstract class Wipe : Component
 
     protected virtual void Raise()
     {
-        StopRoutines();
         Logo_Object.Active = false;
         Node.ShowInFront();
     }

@@ -22,14 +22,13 @@ public sealed class TText_Anime_Image : Component
         THelper.PlaySound(Hotel_AudioClip);
     }
 
-    /// <summary>Also gives the music back, which a night cut short would otherwise leave paused.</summary>
-    public void Hiden()
-    {
-        if (Node.Active && THelper.isPauseMusic()) THelper.UnpauseMusic();
-        Node.Active = false;
-    }
+    public void Hiden() => Node.Active = false;
 
-    public void OnAnime_Finish() => Hiden();
+    public void OnAnime_Finish()
+    {
+        if (THelper.isPauseMusic()) THelper.UnpauseMusic();
+        Hiden();
+    }
 
     protected override void OnCreate()
     {

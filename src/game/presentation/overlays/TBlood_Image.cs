@@ -16,10 +16,10 @@ public sealed class TBlood_Image : Component
         [.. Enumerable.Range(0, Frames).Select(i => Picture($"Blood_Image{i}", Whole, Assets.Sprite($"poison/{i:00}")))])
         .With<TBlood_Image>();
 
-    /// <summary>Also cancels a fade-out, which would take the frame away from a hero who is poisoned again.</summary>
+    /// <summary>Fades in. A fade-out under way still ends and takes the frame away.</summary>
     public void Show()
     {
-        (FFaderIn_Time, FFaderOut_Time) = (new(FadeSeconds), default);
+        FFaderIn_Time = new(FadeSeconds);
         Blood_Image_ary[FBlood_Frame].Color = Color.Red.WithAlpha(0);
         Node.Active = true;
     }

@@ -7,37 +7,42 @@ public static class ProfilePictures
 {
     const int Side = 100, MostBytes = 2 << 20, MostPixels = 2048 * 2048;
 
-    /// <summary>Addresses that have failed are not asked again in this run.</summary>
+    /// <summary>Addresses that could not be reached are not asked again in this run.</summary>
     static HashSet<string> Error_Url_List => Fresh<Failures>.Value;
 
     public static string CacheFile(string address) => Path.Combine(Device.CacheFolder, "user", THelper.MD5Hash(address));
 
-    /// <summary>Null on any failure.</summary>
-    public static async Routine<Texture?> Fetch(string address)
+    /// <summary>The picture, or null for the default one. When the social network's answer cannot be read, the picture is left
+    /// as it is.</summary>
+    public static async Routine<Fetched> Fetch(string address)
     {
         if (address.StartsWith(GameSettings.Current.SocialPicturePrefix, StringComparison.Ordinal))
         {
-            if (await Download(address + "&redirect=false", ReadAddress) is not { } direct) return null;
-            address = direct;
+            string lookup = address + "&redirect=false";
+            var reply = await Download(lookup);
+            if (reply.IsNetworkError) Error_Url_List.Add(address);
+            else if (reply.IsOk && ReadAddress(reply.Bytes) is { } direct) address = direct;
+            else return new(null, LeftAsItIs: true);
         }
         var picture = ReadCache(address);
-        if (picture is null && await Download(address, bytes => Texture.Decode(bytes, MostPixels)) is { } downloaded)
-            WriteCache(address, picture = TProFile_Image.ScaleTexture(downloaded, Side, Side));
+        if (picture is null && !Error_Url_List.Contains(address) && THelper.IsUrl(address))
+        {
+            var reply = await Download(address);
+            if (reply.IsNetworkError) Error_Url_List.Add(address);
+            else if (reply.IsOk && Texture.Decode(reply.Bytes, MostPixels) is { } downloaded)
+                WriteCache(address, picture = TProFile_Image.ScaleTexture(downloaded, Side, Side));
+        }
         picture?.PointFiltered = true;
-        return picture;
+        return new(picture, LeftAsItIs: false);
     }
 
-    static async Routine<T?> Download<T>(string address, Func<byte[], T?> read) where T : class
+    static Routine<WebReply> Download(string address)
     {
-        if (!THelper.IsUrl(address) || Error_Url_List.Contains(address)) return null;
         Log.Debug(address);
-        var reply = await Web.Send(new(address) { MostBytes = MostBytes });
-        var result = reply.IsOk ? read(reply.Bytes) : null;
-        if (result is null) Error_Url_List.Add(address);
-        return result;
+        return Web.Send(new(address) { MostBytes = MostBytes });
     }
 
-    /// <summary>The social network answers with { "data": { "url": … } }.</summary>
+    /// <summary>The social network answers with { "data": { "url": … } }. Null when it does not name a web address.</summary>
     static string? ReadAddress(byte[] reply)
     {
         try
@@ -76,6 +81,8 @@ public static class ProfilePictures
             Log.Debug($"A profile picture could not be cached: {error.Message}");
         }
     }
+
+    public readonly record struct Fetched(Texture? Picture, bool LeftAsItIs);
 
     sealed class Failures : HashSet<string>;
 }

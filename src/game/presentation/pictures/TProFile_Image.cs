@@ -1,6 +1,6 @@
 namespace Reedwater.Game;
 
-/// <summary>A user's picture, fetched by its address and faded in from black. On any failure it shows the default picture.</summary>
+/// <summary>A user's picture, fetched by its address and faded in from black. When it cannot be had, the default picture.</summary>
 public sealed class TProFile_Image : Component
 {
     const float FadeSeconds = 0.125f;
@@ -67,7 +67,12 @@ public sealed class TProFile_Image : Component
     async Routine Fetch(string address)
     {
         if (!THelper.IsUrl(address)) Self_Image.Sprite = FEmpty_Sprite ?? FProFile_Sprite;
-        else Self_Image.Sprite = await ProfilePictures.Fetch(address) is { } picture ? new(picture) : FProFile_Sprite;
+        else
+        {
+            var fetched = await ProfilePictures.Fetch(address);
+            if (fetched.LeftAsItIs) return;
+            Self_Image.Sprite = fetched.Picture is { } picture ? new(picture) : FProFile_Sprite;
+        }
         FFader_Time = new(FadeSeconds);
     }
 }

@@ -12,13 +12,13 @@ sealed class ForgeEvents : StoryScript
 
     public async Routine Meeting()
     {
-        // The area goes at once, or stepping back from her anvil would start the scene again.
-        Begin(35, Cue.HideArea);
+        // The area stays until the map is built again, so stepping back into it tells the meeting again.
+        Begin(35);
         await Play(
             [(0, 1), (-1, 0), (2, 2), (0, 3), (Picture, 25), (2, 4), (Picture, 0), (0, 5), (2, 6), (2, 7), (0, 8), (2, 9), (2, 10),
              (0, 11), (2, 12), (0, 13)],
             _ => Hushed(WalkIn(Facing.Up)));
-        if (HoldsMaterials) Open(38);
+        if (HoldsMaterials) Reopen(38);
         Finish(35);
     }
 

@@ -42,7 +42,8 @@ sealed class HerbEvents : StoryScript
         {
             await Play([(7, 10), (0, 27)]);
         }
-        Finish(4, opens: [5, 6]);
+        Reopen(6);
+        Finish(4, opens: 5);
     }
 
     Routine SnakeGlidesOut()

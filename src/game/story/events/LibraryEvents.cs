@@ -35,7 +35,7 @@ sealed class LibraryEvents : StoryScript
              (1, 14), (0, 15), (1, 16), (1, 17), (0, 18), (1, 19), (1, 20), (0, 21)],
             _ => Hushed(WalkIn(Facing.Down)));
         OpenSearches(Items.Manuals, firstEvent: 41);
-        if (Items.Manuals.All(State.Has_Item)) Open(44);
+        if (Items.Manuals.All(State.Has_Item)) Reopen(44);
         Finish(40);
     }
 

@@ -27,7 +27,8 @@ sealed class TournamentEvent : StoryScript
             await Play([(0, 4), (2, 6), (2, 7)]);
             await TakeTheStage();
             await Contest();
-            Done(53, opens: 54);
+            Done(53);
+            Reopen(54);
             SendAway(OutsideTheGround, Facing.Right);
         }
         else

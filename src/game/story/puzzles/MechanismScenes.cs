@@ -65,8 +65,6 @@ sealed class MechanismScenes : StoryScript
 
     async Routine RaiseIsland()
     {
-        // The area goes too, or the causeway's first step would offer to raise it again.
-        Map.FMapArea!.Hiden();
         Quake(1);
         State.Map12_Lake_Flag = true;
         foreach (var (index, at) in TMapCells.Map12_Island_Tbl.Index())

@@ -9,13 +9,17 @@ abstract partial class StoryScript
     protected static bool MarriedInTheseClothes => State.Is_Spouse(0);
 
     /// <summary>
-    /// An event that the hero got to ahead of its turn stays done. Opened again, it would undo its successors, and ask for
-    /// things that he has used up.
+    /// An event that the hero got to ahead of its turn stays done. Opened again, it would fight its fight or give its gift a
+    /// second time, or ask for what he has used up: a trial after the Dream Piper's (12), the rock that the keg blew away (22),
+    /// the stones of the dial (39) and the chest of the urn's cure (47).
     /// </summary>
     protected static void Open(int eventNo)
     {
         if (!IsDone(eventNo)) State.Set_Events_Flag(eventNo, EventFlag.Open);
     }
+
+    /// <summary>Opens an event even when it is done, where playing it again only tells it again.</summary>
+    protected static void Reopen(int eventNo) => State.Set_Events_Flag(eventNo, EventFlag.Open);
 
     protected static void Done(int eventNo, params ReadOnlySpan<int> opens)
     {

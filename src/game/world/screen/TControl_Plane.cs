@@ -94,7 +94,7 @@ public sealed class TControl_Plane : Component
 
     protected override void OnFrame()
     {
-        if (ModalWindows.AnyIsOpen) return;
+        if (TBack_Window.Is_Active) return;
         var hero = TPlayer.Instance;
         // A pointer that slides off the pad keeps the hero walking the way he was.
         if (!Input.Held(Key.Pointer)) hero.Walk_Flag = false;
@@ -149,10 +149,8 @@ public sealed class TControl_Plane : Component
         TMessage_Window.Instance.Show(
             texts.Get_Menu_Text(Offer), texts.Get_Menu_Text(Accept), () => THelper.ShowRewardedVideo(Reward), texts.Get_Menu_Text(Decline));
 
-        static void Reward(bool completed)
-        {
-            if (completed) Scenes.Find<TMap_Manger>()?.GiveGoldByToast(VideoReward);
-        }
+        // Whether it was watched to the end or not, the notice pays.
+        static void Reward(bool completed) => Scenes.Find<TMap_Manger>()?.GiveGoldByToast(VideoReward);
     }
 
     void GiveWayTo(Action showPanel)

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Reedwater.Game;
 
 /// <summary>The overview of the current map at four pixels to a cell, kept as a PNG in the cache folder.</summary>
@@ -7,31 +5,33 @@ public static class DungeonPicture
 {
     const int Side = MapGrid.Side, Dot = 4, AtlasColumns = 16;
 
-    /// <summary>A cached file ends with a digest of itself and of what it was drawn from; any other is drawn again.</summary>
+    /// <summary>Once drawn, the picture of a map is read back from its file, even after the story has changed its tiles. Only a
+    /// file that is not a picture is drawn again.</summary>
     public static Texture Of(int mapNo, int type)
     {
-        var atlas = Assets.Sprite($"map/overview_{type}")?.Texture
-            ?? throw new InvalidDataException($"The picture map/overview_{type} is missing.");
-        byte[] tiles = ShownTiles();
         string file = Device.CacheFolder + $"/user/Dungeons{mapNo}-{type}";
-        Texture? picture = null;
         try
         {
-            byte[] cached = File.Exists(file) ? File.ReadAllBytes(file) : [];
-            byte[] png = cached[..Math.Max(0, cached.Length - SHA256.HashSizeInBytes)];
-            if (cached.AsSpan(png.Length).SequenceEqual(Digest(png)) && Texture.Decode(png) is { } known) return known;
+            if (File.Exists(file) && Texture.Decode(File.ReadAllBytes(file)) is { } known) return known;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Debug($"The map picture could not be read: {error.Message}");
+        }
 
-            png = (picture = Draw(tiles, atlas)).EncodePng();
+        var atlas = Assets.Sprite($"map/overview_{type}")?.Texture
+            ?? throw new InvalidDataException($"The picture map/overview_{type} is missing.");
+        var picture = Draw(ShownTiles(), atlas);
+        try
+        {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file, [.. png, .. Digest(png)]);
+            AtomicFile.Write(file, picture.EncodePng());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Debug($"The map picture is not cached: {error.Message}");
         }
-        return picture ?? Draw(tiles, atlas);
-
-        byte[] Digest(byte[] png) => SHA256.HashData([.. png, .. tiles, .. atlas.Pixels]);
+        return picture;
     }
 
     static byte[] ShownTiles()

@@ -42,7 +42,7 @@ public abstract class TravelMap : Component
         ScrollView = Node.Part<ScrollView>("Scroll View");
         Node.Part<Button>("Cancel_Button").Clicked += () =>
         {
-            TMap_Manger.Instance.PlayBgm(0.5f);
+            PlayTune(TMap_Manger.Instance.Map_Data.Bgm_No);
             Hiden();
             OnCancel();
         };
