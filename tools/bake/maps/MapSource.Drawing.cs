@@ -110,7 +110,9 @@ public sealed partial class MapSource
     void Paint(Point cell, string name, HashSet<string>? onto)
     {
         if (cell.X is < 0 or >= Side || cell.Y is < 0 or >= Side) return;
-        if (onto is null || onto.Contains(Cells[cell.X, cell.Y])) Cells[cell.X, cell.Y] = name;
+        if (onto is not null && !onto.Contains(Cells[cell.X, cell.Y])) return;
+        Cells[cell.X, cell.Y] = name;
+        Include(new(cell, new(1, 1)));
     }
 
     /// <summary>Every cell whose middle lies within the radius.</summary>
