@@ -263,10 +263,11 @@ public sealed partial class Motifs
         }
     }
 
+    /// <summary>A hairline and a little moss: faint, since a third of all flagstones carry the same one.</summary>
     void Crack(Pigment moss)
     {
-        p.Seam("M20 30 L27 38 L25 44 L34 52 M27 38 L35 37", 0.4f);
-        p.Spatter(52, 53, 11, 4, 14, 2.2f, moss.Thin(0.6f));
+        p.Seam("M22 33 L27 38 L26 43", 0.2f);
+        p.Spatter(54, 56, 8, 3, 6, 1.8f, moss.Thin(0.4f));
     }
 
     /// <summary>The scrolled cloud of old brocades.</summary>
