@@ -1,12 +1,18 @@
+using Reedwater.Game;
 using static Reedwater.Bake.Palette;
 using static Reedwater.Bake.Scenery;
 
 namespace Reedwater.Bake;
 
-/// <summary>The nine walking frames of each figure set: standing and two strides, facing down, up and left.</summary>
+/// <summary>
+/// The nine walking frames of each figure set: standing and two strides, facing down, up and left. A lying set shows one
+/// of the cast asleep in the bed just north of where the figure stands, in all nine frames.
+/// </summary>
 public sealed class FigureBaker : PictureBaker
 {
     const int PythonSet = 75, BoatSet = 121;
+
+    static readonly int[] Bedridden = [15, 16];
 
     /// <summary>How far down its frame a figure's feet stand.</summary>
     const float Pivot = 0.875f;
@@ -19,6 +25,7 @@ public sealed class FigureBaker : PictureBaker
     protected override IEnumerable<Picture> Pictures =>
     [
         .. Cast.Sets.SelectMany(set => Frames(set.Key, 128, 160, (p, view, stride) => Person(p, set.Value, view, stride))),
+        .. Bedridden.SelectMany(set => Frames(Figure.InBed + set, 160, 160, (p, _, _) => InBed(p, Cast.Sets[set]))),
         .. Frames(PythonSet, 160, 192, Python),
         .. Frames(BoatSet, 256, 288, Boat),
     ];
@@ -38,6 +45,22 @@ public sealed class FigureBaker : PictureBaker
     {
         p.Wash(Shape.Oval(0, 0, 14 + 8 * look.Build.Belly, 6), Ink.Thin(0.3f), rough: 0, mottle: 0, soft: 3);
         new Doll(p, look, Pose.Walking(view, stride), Proportions.Map).Paint();
+    }
+
+    /// <summary>
+    /// Asleep on the back, head on the pillow to the west, under the quilt of the bed tile. The frame is the bed's two
+    /// cells wide, and the bed's row lies one cell above the feet, where the figure stands on free ground.
+    /// </summary>
+    static void InBed(Painting p, Look look)
+    {
+        const float BedLeft = -80, BedTop = -120;
+        using var bed = p.At(BedLeft, BedTop);
+        using (p.At(104, 38, scale: 0.8f, degrees: -90))
+            new Doll(p, look, Pose.Stand with { View = View.Front, LeadArm = (6, 10), RearArm = (-6, -10), Mood = Mood.Asleep },
+                Proportions.Map).Paint();
+        p.Part("M46 16 Q100 12 148 17 V62 Q100 66 44 62Z", Indigo.Mix(Azurite, 0.5f));
+        p.Part("M46 16 H58 L56 63 L44 62Z", Shell, 0.1f);
+        for (int i = 0; i < 3; i++) p.Stroke($"M{74 + i * 26} {34 + i % 2 * 14} q6 -6 12 0 t12 0", 1.6f, Shell.Thin(0.6f), Brush.Even);
     }
 
     static void Python(Painting p, View view, int stride)

@@ -222,9 +222,9 @@ public sealed partial class Motifs
         p.Flame(40, 64, 50, Cinnabar);
     }
 
-    public void WhiteSlab() => Dotted(Plaster, Ink);
+    public void WhiteSlab() => Slab(Plaster, Ink.Thin(0.18f));
 
-    public void BlackSlab() => Dotted(Iron, Shell);
+    public void BlackSlab() => Slab(Iron, Shell.Thin(0.16f));
 
     public void Ward()
     {
@@ -246,10 +246,11 @@ public sealed partial class Motifs
 
     public void Chasm() => Dye(Abyss, Indigo.Thin(0.2f));
 
-    void Dotted(Pigment slab, Pigment dot)
+    /// <summary>A plain slab of the court with one faint vein, so that a floor of them reads as one field of colour.</summary>
+    void Slab(Pigment slab, Pigment vein)
     {
         p.Cut(Shape.Box(1, 1, 78, 78, 3), slab, 1, 0.1f);
-        p.Wash(Shape.Disc(40, 40, 11), dot, rough: 1);
+        p.Stroke("M6 52 Q26 44 40 50 T74 40", 1.2f, vein, Brush.Dry);
     }
 
     void Flight(Pigment stone, float riser)
@@ -262,10 +263,11 @@ public sealed partial class Motifs
         }
     }
 
+    /// <summary>A hairline and a little moss: faint, since a third of all flagstones carry the same one.</summary>
     void Crack(Pigment moss)
     {
-        p.Seam("M20 30 L27 38 L25 44 L34 52 M27 38 L35 37", 0.4f);
-        p.Spatter(52, 53, 11, 4, 14, 2.2f, moss.Thin(0.6f));
+        p.Seam("M22 33 L27 38 L26 43", 0.2f);
+        p.Spatter(54, 56, 8, 3, 6, 1.8f, moss.Thin(0.4f));
     }
 
     /// <summary>The scrolled cloud of old brocades.</summary>

@@ -51,7 +51,8 @@ public sealed partial class Motifs
                 break;
             case Trim.Cliff or Trim.Cave:
                 Shade();
-                var stone = trim == Trim.Cliff ? CliffStone : CaveDark.Mix(CaveStone, 0.55f);
+                // A cave wall's edge stays nearly as dark as its top, so that it never passes for rubble on the floor.
+                var stone = trim == Trim.Cliff ? CliffStone : CaveDark.Mix(CaveStone, 0.28f);
                 Clumps(40, -11, (x, y) => Knoll(x, y, p.Any(22, 31), stone));
                 Clumps(80, 22, (x, y) => Pebble(x, y, p.Any(2, 5), stone.Lighter(0.2f)));
                 break;

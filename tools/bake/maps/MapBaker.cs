@@ -21,10 +21,11 @@ public sealed class MapBaker : Baker
         string resources = shop.Resource("");
         var arrivals = new TMapTag_Datas();
         using var picture = new MapPicture(shop.Resource("map/tiles.png"));
+        var stamps = new StampBook(shop.Content("maps/stamps"), catalogue);
 
         foreach (string file in Directory.GetFiles(shop.Content("maps"), "*.txt").Order(StringComparer.Ordinal))
         {
-            var map = new MapSource(file, catalogue, people);
+            var map = new MapSource(file, catalogue, people, stamps);
             map.Points.ForEach(point => arrivals.Add(point.MapNo, point.Id, point.Name, point.X, point.Y));
             if (!shop.Wants(map.Name)) continue;
 

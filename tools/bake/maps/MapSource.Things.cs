@@ -81,8 +81,13 @@ public sealed partial class MapSource
     /// <summary>A roof covers its box, and lifts as the hero steps into the doorway, in the row below the box.</summary>
     void Roof(SourceLine line)
     {
-        var roof = new TMapTop_Data { Id = Roofs.Dict.Count + 1, Name = line.Remark };
         if (line.Outline() is not [var from, _, var to, _]) throw line.Fault("a roof is a box");
+        AddRoof(line, from, to, line.Remark);
+    }
+
+    void AddRoof(SourceLine line, Vector2 from, Vector2 to, string name)
+    {
+        var roof = new TMapTop_Data { Id = Roofs.Dict.Count + 1, Name = name };
         for (float row = from.Y; row < to.Y; row++)
             for (float column = from.X; column < to.X; column++)
                 roof.Tops.Add(ToWorld(new(column + 0.5f, row + 0.5f)));

@@ -10,11 +10,12 @@ public sealed partial class MapSource
     readonly Dictionary<char, string> legend = [];
     readonly ILookup<string, MapTile> catalogue;
     readonly Dictionary<(int Map, int Id), (int Figure, string Name)> people;
+    readonly StampBook stamps;
     int firstColumn;
 
-    public MapSource(string file, ILookup<string, MapTile> catalogue, Dictionary<(int, int), (int, string)> people)
+    public MapSource(string file, ILookup<string, MapTile> catalogue, Dictionary<(int, int), (int, string)> people, StampBook stamps)
     {
-        (this.catalogue, this.people) = (catalogue, people);
+        (this.catalogue, this.people, this.stamps) = (catalogue, people, stamps);
         Name = Path.GetFileNameWithoutExtension(file);
         Number = int.Parse(Name.Split('-')[0]);
         foreach (var line in SourceLine.ReadAll(file))
@@ -49,6 +50,10 @@ public sealed partial class MapSource
             case "object": Searchable(line); break;
             case "person": Person(line); break;
             case "roof": Roof(line); break;
+            case "line": Line(line); break;
+            case "patch": Patch(line); break;
+            case "scatter": Scatter(line); break;
+            case "stamp": Stamp(line); break;
             case var word when int.TryParse(word, out int row): GridRow(line, row); break;
             case var word: throw line.Fault($"no line begins with \"{word}\"");
         }
@@ -71,6 +76,8 @@ public sealed partial class MapSource
         if (!new Rectangle(0, 0, Side, Side).Contains(span)) throw line.Fault("the row does not fit the map");
         foreach (var (i, letter) in letters.Index())
             Cells[firstColumn + i, row] = legend.GetValueOrDefault(letter) ?? throw line.Fault($"'{letter}' is not in the legend");
-        Drawn = Drawn.IsEmpty ? span : Rectangle.Union(Drawn, span);
+        Include(span);
     }
+
+    void Include(Rectangle span) => Drawn = Drawn.IsEmpty ? span : Rectangle.Union(Drawn, span);
 }

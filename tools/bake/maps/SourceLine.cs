@@ -20,6 +20,8 @@ public sealed class SourceLine(string file, int number, string text)
 
     public string Word() => AtEnd ? throw Fault("a word is missing") : words.Dequeue();
 
+    public string Peek() => AtEnd ? throw Fault("a word is missing") : words.Peek();
+
     /// <summary>Takes the next word if it is the given one.</summary>
     public bool Take(string word) => !AtEnd && words.Peek() == word && words.TryDequeue(out _);
 

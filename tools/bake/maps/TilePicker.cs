@@ -14,6 +14,9 @@ sealed class TilePicker(MapSource map, ILookup<string, MapTile> catalogue)
         (Edges.sw, -1, 1, Edges.S | Edges.W), (Edges.nw, -1, -1, Edges.N | Edges.W),
     ];
 
+    static readonly (Edges Side, Edges Nicks)[] SideNicks =
+        [(Edges.N, Edges.ne | Edges.nw), (Edges.E, Edges.ne | Edges.se), (Edges.S, Edges.se | Edges.sw), (Edges.W, Edges.sw | Edges.nw)];
+
     static readonly (string Piece, int Across, int Down)[] Parts =
         [("left", 0, 0), ("right", 1, 0), ("top-left", 0, 0), ("top-right", 1, 0), ("bottom-left", 0, 1), ("bottom-right", 1, 1)];
 
@@ -74,6 +77,10 @@ sealed class TilePicker(MapSource map, ILookup<string, MapTile> catalogue)
         foreach (var side in Sides.Where(side => Borders(side.Across, side.Down))) wanted |= side.Edge;
         foreach (var corner in Corners.Where(corner => (wanted & corner.Between) == 0 && Borders(corner.Across, corner.Down)))
             wanted |= corner.Edge;
+
+        // No piece has two nicks on one side; a bank along that whole side comes nearest.
+        foreach (var (side, nicks) in SideNicks.Where(side => (wanted & side.Nicks) == side.Nicks))
+            wanted = wanted & ~nicks | side;
 
         return tiles.Where(tile => tile.Edges != Edges.None && wanted.HasFlag(tile.Edges))
             .MaxBy(tile => (int.PopCount((int)(tile.Edges & Edges.Sides)), int.PopCount((int)tile.Edges)));

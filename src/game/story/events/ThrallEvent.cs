@@ -61,6 +61,7 @@ sealed class ThrallEvent : StoryScript
         async Routine ToHerBedside()
         {
             await TravelTo(Maps.Sluicegate, beside: Shuang, new(0, -0.64f), Facing.Up, Tunes.Grief);
+            PutToBed(Shuang);
             await Wait.Seconds(2);
         }
     }

@@ -72,6 +72,14 @@ abstract partial class StoryScript
         Actor(id).Die();
     }
 
+    /// <summary>A character lies down in the bed just north of where he stands.</summary>
+    protected static void PutToBed(int id)
+    {
+        var actor = Actor(id);
+        actor.SprNo = Figure.InBed + actor.SprNo % Figure.InBed;
+        actor.Init();
+    }
+
     protected static async Routine Unmask(int id, int figure)
     {
         Actor(id).SprNo = figure;

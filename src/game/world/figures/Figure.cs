@@ -8,6 +8,9 @@ public static class Figure
 {
     public const int Frames = 9;
 
+    /// <summary>Set n + this is set n asleep in the bed north of where the figure stands.</summary>
+    public const int InBed = 100;
+
     /// <summary>The hero's outfit n is the set after the boat's, counted from 1.</summary>
     public const int BoatSet = 121;
 

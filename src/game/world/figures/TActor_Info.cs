@@ -3,6 +3,8 @@ namespace Reedwater.Game;
 /// <summary>The speech badge over a figure, which hides itself when its animation ends.</summary>
 public sealed class TActor_Info : Component
 {
+    static readonly Vector2 HeadCorner = new(0.16f, 0.42f), Stem = new(0.2f, 0.05f);
+
     SpriteView FSelf_SpriteRenderer => field ??= Node.Need<SpriteView>();
     ClipPlayer FSelf_Animator => field ??= Node.Need<ClipPlayer>();
 
@@ -12,8 +14,11 @@ public sealed class TActor_Info : Component
         set => FSelf_SpriteRenderer.Order = value;
     }
 
-    /// <summary>The badge in its place over a figure's head.</summary>
-    public static Node OverHead() => Templates.Build("map/Actor_Info").At(0, 0.48f);
+    /// <summary>
+    /// The badge springs from the top right of the head, leaning out, so that it covers neither this face nor the face of
+    /// someone who stands a cell to the north.
+    /// </summary>
+    public static Node OverHead() => Templates.Build("map/Actor_Info").At(HeadCorner.X, HeadCorner.Y);
 
     public void Display_Talk_Info() => Display("Talk_Info");
     public void Display_Exclamation_Info() => Display("Exclamation_Info");
@@ -38,7 +43,7 @@ public sealed class TActor_Info : Component
     static Clip Badge(string trigger, string picture, float seconds, float sway, float beats)
     {
         const float Pop = 0.2f;
-        var sprite = Assets.Sprite("map/badges/" + picture) is { } found ? found with { Pivot = new(0.5f, 0.05f) } : null;
+        var sprite = Assets.Sprite("map/badges/" + picture) is { } found ? found with { Pivot = Stem } : null;
         return new(trigger, seconds, (node, time) =>
         {
             node.Need<SpriteView>().Sprite = sprite;

@@ -1,0 +1,84 @@
+namespace Reedwater.Content.Tests;
+
+/// <summary>The lines that draw ground in broad strokes, read from small maps written for the test.</summary>
+public sealed class MapLanguageTests : IDisposable
+{
+    static readonly Workshop Shop = new(Workshop.FindRoot());
+    static readonly ILookup<string, MapTile> Catalogue = MapTile.ReadCatalogue(Shop.Content("art/tiles.txt"));
+
+    readonly string folder = Directory.CreateTempSubdirectory("maps").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_line_bends_through_its_places_and_widens_along_the_way()
+    {
+        var map = Read("line water 2..6 10,20 40,30 70,20");
+        int[] widths = [.. new[] { 11, 40, 68 }.Select(column => Column(map, column).Count(tile => tile == "water"))];
+        Assert.InRange(widths[0], 1, 3);
+        Assert.InRange(widths[1], 3, 5);
+        Assert.InRange(widths[2], 5, 7);
+        Assert.Equal("water", map.Cells[40, 30]);
+        Assert.Equal("grass", map.Cells[40, 20]);
+        Assert.All(Enumerable.Range(10, 60), column => Assert.Contains("water", Column(map, column)));
+    }
+
+    [Fact]
+    public void A_patch_has_a_ragged_edge_and_paints_only_what_it_is_told()
+    {
+        var map = Read("line road 2 30,40 30,80", "patch forest 30,60 10,10 on grass");
+        var rows = Enumerable.Range(45, 31).Select(row => Enumerable.Range(15, 31).Count(column => map.Cells[column, row] == "forest"));
+        Assert.True(rows.Max() > 16, "a patch ten cells round is about twenty across");
+        Assert.Equal("road", map.Cells[30, 60]);
+        int[] reach = [.. Enumerable.Range(0, 8).Select(i => Reach(map, new(30.5f, 60.5f), i * MathF.Tau / 8))];
+        Assert.True(reach.Max() - reach.Min() >= 2, $"the edge keeps to a circle: {string.Join(", ", reach)}");
+    }
+
+    [Fact]
+    public void Scatter_strews_about_its_share_over_the_named_ground_alone_and_the_same_at_every_bake()
+    {
+        string[] lines = ["line road 3 0,50 100,50", "scatter flowers 10% on grass in 0,0..100,100"];
+        var (first, second) = (Read(lines), Read(lines));
+        var flowers = Cells(first).Where(cell => cell.Tile == "flowers").ToList();
+        Assert.InRange(flowers.Count, 800, 1200);
+        Assert.DoesNotContain(flowers, cell => cell.Row is 49 or 50);
+        Assert.Equal(Cells(first), Cells(second));
+    }
+
+    [Fact]
+    public void A_stamp_lays_its_cells_leaves_its_spaces_and_brings_its_roof()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "stamps"));
+        File.WriteAllLines(Path.Combine(folder, "stamps", "hut.txt"),
+            ["legend H wall _ floor", " |HHHH", " |H _H", " |HHHH", "roof 1,1..3,2"]);
+        var map = Read("stamp hut 20,30");
+        Assert.Equal(("wall", "floor", "grass"), (map.Cells[20, 30], map.Cells[22, 31], map.Cells[21, 31]));
+        Assert.Equal(2, Assert.Single(map.Roofs.Dict.Values).Tops.Count);
+
+        var fault = Assert.Throws<InvalidDataException>(() => Read("stamp hall 20,30"));
+        Assert.Contains("line 5", fault.Message);
+    }
+
+    MapSource Read(params string[] lines)
+    {
+        string file = Path.Combine(folder, "99-test.txt");
+        File.WriteAllLines(file, ["outside grass", "legend . grass", "grid 0", "  0 |.", .. lines]);
+        return new MapSource(file, Catalogue, [], new StampBook(Path.Combine(folder, "stamps"), Catalogue));
+    }
+
+    static IEnumerable<string> Column(MapSource map, int column) =>
+        Enumerable.Range(0, MapSource.Side).Select(row => map.Cells[column, row]);
+
+    static List<(int Column, int Row, string Tile)> Cells(MapSource map) =>
+        [.. from row in Enumerable.Range(0, MapSource.Side) from column in Enumerable.Range(0, MapSource.Side)
+            select (column, row, map.Cells[column, row])];
+
+    /// <summary>How far the forest reaches from the middle in one direction.</summary>
+    static int Reach(MapSource map, Vector2 middle, float angle)
+    {
+        int distance = 0;
+        while (map.Cells[(int)(middle.X + distance * MathF.Cos(angle)), (int)(middle.Y + distance * MathF.Sin(angle))] is "forest" or "road")
+            distance++;
+        return distance;
+    }
+}

@@ -1,0 +1,157 @@
+using System.Drawing;
+
+namespace Reedwater.Bake;
+
+// The lines that draw ground in broad strokes, so that roads, shores, woods and houses are not set down cell by cell.
+// Each paints over what the lines before it made, and each draws the same cells from bake to bake.
+public sealed partial class MapSource
+{
+    /// <summary>How finely a curve is walked, in cells.</summary>
+    const float CurveStep = 0.1f;
+
+    /// <summary>How far a patch's edge wanders in and out, as a share of its radius.</summary>
+    const float Raggedness = 0.28f;
+
+    /// <summary>"line NAME WIDTH[..WIDTH] PLACE PLACE ..": a smooth curve through the places, widening from the first width.</summary>
+    void Line(SourceLine line)
+    {
+        string name = TileName(line);
+        var (from, to) = Widths(line);
+        var places = Places(line, least: 2);
+        var onto = Onto(line);
+        var path = Curve(places).ToList();
+        float length = 0, whole = path.Zip(path.Skip(1), Vector2.Distance).Sum();
+        for (int i = 0; i < path.Count; i++)
+        {
+            if (i > 0) length += Vector2.Distance(path[i - 1], path[i]);
+            float width = from + (to - from) * (whole == 0 ? 0 : length / whole);
+            Disc(path[i], width / 2, cell => Paint(cell, name, onto));
+        }
+    }
+
+    /// <summary>"patch NAME PLACE RADIUS[,RADIUS]": a round patch with a ragged edge, such as a wood, a pond or a field of reeds.</summary>
+    void Patch(SourceLine line)
+    {
+        string name = TileName(line);
+        var middle = line.Place();
+        var radius = line.Word().Split(',') is var parts && parts.Length is 1 or 2 ? parts : throw line.Fault("a radius is missing");
+        float across = Size(line, radius[0]), down = Size(line, radius[^1]);
+        var onto = Onto(line);
+        int seed = Seed(name, middle);
+        float[] phases = [.. Enumerable.Range(0, 3).Select(i => (Mix(seed, i) & 0xFFFF) / 65536f * MathF.Tau)];
+
+        Disc(middle, Math.Max(across, down) * (1 + Raggedness), cell =>
+        {
+            var offset = new Vector2(cell.X + 0.5f - middle.X, cell.Y + 0.5f - middle.Y) / new Vector2(across, down);
+            float angle = MathF.Atan2(offset.Y, offset.X);
+            float edge = 1 + Raggedness / 3 * (MathF.Sin(2 * angle + phases[0]) + MathF.Sin(3 * angle + phases[1])
+                + MathF.Sin(5 * angle + phases[2]));
+            if (offset.Length() <= edge) Paint(cell, name, onto);
+        });
+    }
+
+    /// <summary>"scatter NAME PERCENT on NAME[,NAME] in BOX": strews a tile over so many of the named cells in the box.</summary>
+    void Scatter(SourceLine line)
+    {
+        string name = TileName(line);
+        string share = line.Word();
+        if (!share.EndsWith('%') || !int.TryParse(share[..^1], out int percent)) throw line.Fault($"\"{share}\" is no share");
+        var onto = Onto(line) ?? throw line.Fault("scatter says what it lies on");
+        line.OneOf("in");
+        if (line.Outline() is not [var from, _, var to, _]) throw line.Fault("scatter fills a box");
+        int seed = Seed(name, from);
+        for (int row = (int)from.Y; row < (int)to.Y; row++)
+            for (int column = (int)from.X; column < (int)to.X; column++)
+                if (Mix(seed, row * Side + column) % 100 < percent) Paint(new(column, row), name, onto);
+    }
+
+    /// <summary>"stamp NAME PLACE": lays a house, a yard or a room from content/maps/stamps/, its top left at the place.</summary>
+    void Stamp(SourceLine line)
+    {
+        string name = line.Word();
+        var stamp = stamps.Get(name) ?? throw line.Fault($"no stamp is called \"{name}\"");
+        var at = line.Place();
+        var (left, top) = ((int)at.X, (int)at.Y);
+        if (!new Rectangle(0, 0, Side, Side).Contains(new Rectangle(left, top, stamp.Width, stamp.Height)))
+            throw line.Fault("the stamp does not fit the map");
+        foreach (var (column, row, tile) in stamp.Cells) Cells[left + column, top + row] = tile;
+        foreach (var roof in stamp.Roofs)
+            AddRoof(line, new(left + roof.Left, top + roof.Top), new(left + roof.Right, top + roof.Bottom), line.Remark);
+        Include(new(left, top, stamp.Width, stamp.Height));
+    }
+
+    (float From, float To) Widths(SourceLine line)
+    {
+        string word = line.Word();
+        return word.Split("..") is [var from, var to] ? (Size(line, from), Size(line, to)) : (Size(line, word), Size(line, word));
+    }
+
+    static float Size(SourceLine line, string word) =>
+        float.TryParse(word, System.Globalization.CultureInfo.InvariantCulture, out float value) && value > 0
+            ? value : throw line.Fault($"\"{word}\" is no size");
+
+    /// <summary>The places up to the next word that is not one.</summary>
+    static List<Vector2> Places(SourceLine line, int least)
+    {
+        var places = new List<Vector2>();
+        while (!line.AtEnd && line.Peek().Contains(',') && !line.Peek().Any(char.IsLetter)) places.Add(line.Place());
+        return places.Count >= least ? places : throw line.Fault($"at least {least} places are wanted");
+    }
+
+    /// <summary>"on NAME,NAME": the tiles that may be painted over; without it, any.</summary>
+    HashSet<string>? Onto(SourceLine line)
+    {
+        if (!line.Take("on")) return null;
+        var names = line.Word().Split(',');
+        foreach (string name in names.Where(name => !catalogue.Contains(name))) throw line.Fault($"no tile is called \"{name}\"");
+        return [.. names];
+    }
+
+    void Paint(Point cell, string name, HashSet<string>? onto)
+    {
+        if (cell.X is < 0 or >= Side || cell.Y is < 0 or >= Side) return;
+        if (onto is not null && !onto.Contains(Cells[cell.X, cell.Y])) return;
+        Cells[cell.X, cell.Y] = name;
+        Include(new(cell, new(1, 1)));
+    }
+
+    /// <summary>Every cell whose middle lies within the radius.</summary>
+    static void Disc(Vector2 middle, float radius, Action<Point> each)
+    {
+        for (int row = (int)MathF.Floor(middle.Y - radius); row <= middle.Y + radius; row++)
+            for (int column = (int)MathF.Floor(middle.X - radius); column <= middle.X + radius; column++)
+                if (Vector2.Distance(new(column + 0.5f, row + 0.5f), middle) <= radius) each(new(column, row));
+    }
+
+    /// <summary>A curve through every place, bending smoothly at each (Catmull-Rom), walked in short steps.</summary>
+    static IEnumerable<Vector2> Curve(List<Vector2> places)
+    {
+        for (int i = 0; i + 1 < places.Count; i++)
+        {
+            Vector2 before = places[Math.Max(i - 1, 0)], from = places[i], to = places[i + 1], after = places[Math.Min(i + 2, places.Count - 1)];
+            int steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / CurveStep));
+            for (int step = 0; step < steps; step++) yield return CatmullRom(before, from, to, after, (float)step / steps);
+        }
+        yield return places[^1];
+    }
+
+    static Vector2 CatmullRom(Vector2 before, Vector2 from, Vector2 to, Vector2 after, float t) =>
+        0.5f * (2 * from + (to - before) * t + (2 * before - 5 * from + 4 * to - after) * t * t
+            + (3 * from - before - 3 * to + after) * t * t * t);
+
+    /// <summary>A seed that comes from what a line says, so that moving one line leaves the others' scatter as it was.</summary>
+    static int Seed(string name, Vector2 place)
+    {
+        uint hash = 2166136261;
+        foreach (char letter in $"{name}@{place.X},{place.Y}") hash = (hash ^ letter) * 16777619;
+        return (int)(hash >> 1);
+    }
+
+    static int Mix(int seed, int value)
+    {
+        uint mixed = (uint)(seed ^ value * 0x27D4EB2D) * 0x9E3779B1;
+        mixed ^= mixed >> 15;
+        mixed *= 0x85EBCA6B;
+        return (int)((mixed ^ mixed >> 13) & 0x7FFFFFFF);
+    }
+}
