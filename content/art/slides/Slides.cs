@@ -172,6 +172,7 @@ public static class Slides
         p.Grasses(1100, 810, 200, 70, Moss, Gold);
     }
 
+    /// <summary>The first ring of the new gong: a pig in a ditch, and the whole town come running to it with ropes and poles.</summary>
     public static void NewGong(Painting p)
     {
         p.Sky(Gold.Thin(0.45f));
@@ -179,35 +180,67 @@ public static class Slides
         p.Pavement(520, 0xD3CAB2);
         p.Street(526);
         p.Mist(440, 400, Haze);
-        p.Crowd(590, 1.3f, Pose.Run, Haze);
         p.GongFrame(1030, 720, 480, Lacquer);
         p.Roof(1030, 250, 480, 110, RoofTiles);
         p.Ringing(1030, 450, 120);
-        p.Person(Sets[58] with { Held = Props.Club }, Pose.Guard with { LeadArm = (130, 150), Grip = 40, Mood = Mood.Glad }, 810,
+        Townsfolk(p, 560, 1.25f, 40, 1280, Haze);
+        Townsfolk(p, 610, 1.7f, 80, 900, Haze.Thin(0.5f));
+        using (p.At(560, 740, 1.5f)) p.PigInADitch();
+        Pose hauling = Pose.Guard with { LeadArm = (60, 80), RearArm = (50, 70), Lean = 24, Grip = 0, Mood = Mood.Glad };
+        p.Person(Sets[53].EmptyHanded(), hauling, 300, 690, 2.6f, true);
+        p.Person(Sets[52].EmptyHanded(), hauling, 220, 700, 2.5f, true);
+        p.Stroke("M250 620 Q380 660 500 690", 5, Straw.Darker(0.2f), Brush.Even);
+        p.Person(Sets[25] with { Held = Props.Pole }, Pose.Point with { Grip = 50, Mood = Mood.Glad }, 760, 700, 2.7f);
+        p.Person(Sets[58] with { Held = Props.Club }, Pose.Guard with { LeadArm = (130, 150), Grip = 40, Mood = Mood.Glad }, 860,
             770, 4.4f, true);
-        using (p.At(520, 730, 1.5f)) p.PigInADitch();
     }
 
+    /// <summary>A row of people hurrying in from both sides towards the middle, each in a gait of their own.</summary>
+    static void Townsfolk(Painting p, float y, float scale, float from, float to, Pigment veil)
+    {
+        int[] townsfolk = [50, 51, 52, 56, 61, 64, 65, 71, 23, 22, 66, 69, 57, 73, 54, 53];
+        Pose[] gaits =
+        [
+            Pose.Walking(View.Side, 1) with { Lean = 12 }, Pose.Point, Pose.Cheer, Pose.Walking(View.Quarter, -1),
+            Pose.Run with { Wind = 0.3f, Lean = 8 }, Pose.Akimbo, Pose.Walking(View.Side, -1) with { Lean = 14 },
+        ];
+        foreach (var (i, x) in Scenery.Steps(from, to, scale * 34).Index())
+        {
+            if (Math.Abs(x - 560) < 90) continue;
+            p.Person(Sets[townsfolk[(i * 5 + (int)scale) % townsfolk.Length]].EmptyHanded(),
+                gaits[(i * 3 + (int)(scale * 2)) % gaits.Length] with { Mood = Mood.Glad, Nod = p.Any(-6, 6) },
+                x + p.Any(-8, 8) * scale, y + p.Any(-6, 6) * scale, scale * p.Any(0.92f, 1.06f), x < 560, veil);
+        }
+    }
+
+    /// <summary>
+    /// Supper in the little house at Reed Bend: the hero and the brides round one table with Old Watch, Uncle Dredge and
+    /// Granny Su, and Xiaoman, as ever, on her third bowl.
+    /// </summary>
     public static void Supper(Painting p)
     {
         p.Room(620, Plaster.Mix(Gold, 0.2f));
-        p.Window(Shape.Disc(1060, 230, 120), () =>
+        p.Window(Shape.Disc(1120, 200, 100), () =>
         {
             p.NightSky();
-            p.Orb(1100, 190, 34, Shell);
-            p.Reeds(1020, 370, 80, 190, 10, Ink);
+            p.Orb(1150, 170, 30, Shell);
+            p.Reeds(1080, 320, 70, 170, 10, Ink);
         });
-        p.Furnish("stove", 190, 660, 230);
-        p.Furnish("jars", 360, 660, 130);
-        p.Lantern(800, 70, 90);
+        p.Furnish("stove", 150, 660, 210);
+        p.Furnish("jars", 290, 660, 120);
+        p.Lantern(780, 70, 80);
         var talking = Pose.Perch with { Mood = Mood.Glad, LeadArm = (20, 130) };
-        foreach (var (look, x) in new[] { (Sets[19], 690), (Sets[41], 960) })
-            p.Person(look with { Held = Props.Bowl }, talking, x, 700, 4.3f, x < 820);
-        p.Person(Hero, talking with { View = View.Front, LeadArm = (20, -60), RearArm = (-20, 60) }, 826, 690, 4.4f);
-        using (p.At(830, 570)) p.SupperTable();
+        (Look Look, float X)[] seated =
+        [
+            (Chisu, 440), (Yanhui, 545), (Hongjiao, 650), (Shuang, 990), (Caiping, 1095), (Sets[19], 1190),
+        ];
+        foreach (var (look, x) in seated) p.Person(look with { Held = Props.Bowl }, talking, x, 690, 3.7f, x < 820);
+        p.Person(Hero, talking with { View = View.Front, LeadArm = (20, -60), RearArm = (-20, 60) }, 820, 680, 3.8f);
+        using (p.At(820, 588, 1.3f)) p.SupperTable();
         p.Person(Xiaoman with { Held = Props.Bowl },
-            Pose.Stand with { LeadArm = (30, 150), RearArm = (20, 150), Nod = -10, Mood = Mood.Glad }, 500, 780, 4.8f, true);
-        p.Person(Sets[42], Pose.Stand with { Mood = Mood.Glad }, 1180, 780, 4.6f);
+            Pose.Stand with { LeadArm = (30, 150), RearArm = (20, 150), Nod = -10, Mood = Mood.Glad }, 330, 790, 4.4f, true);
+        p.Person(Sets[42] with { Head = [Headwear.Bun] }, Pose.Stand with { Mood = Mood.Glad, LeadArm = (40, 90) }, 1240, 790, 3.4f);
+        p.Person(Sets[41].EmptyHanded(), Pose.Akimbo with { Mood = Mood.Glad }, 80, 760, 4.2f, true);
         p.Vignette(Umber.Thin(0.5f));
     }
 

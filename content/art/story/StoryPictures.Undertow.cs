@@ -136,30 +136,53 @@ public static partial class StoryPictures
         p.Ripples(880, 960, 30, Shell.Thin(0.6f));
     }
 
+    /// <summary>
+    /// Sluice Jian throws his weight on the iron crank of the great windlass, and the sluice chain runs, while water and
+    /// loosened stones come down the walls on either side.
+    /// </summary>
     public static void AtTheCrank(Painting p)
     {
         SluiceHall(p);
         p.Cascade(150, -40, 860, 190);
         p.Cascade(1160, -40, 860, 150);
         p.Glow(640, 400, 480, Gold.Lighter(0.4f).Thin(0.8f));
-        p.Gear(640, 340, 290, Umber.Mix(Iron, 0.5f));
-        p.Person(SluiceJian.EmptyHanded(), Pose.Away with
+        p.Chain(Shape.Line(640, -40, 640, 250), 34, Iron.Lighter(0.2f));
+        Windlass(p, 640, 430);
+        var heave = Pose.Guard with
         {
-            LeadArm = (105, 160),
-            RearArm = (-105, -160),
-            LeadLeg = (16, 8),
-            RearLeg = (-16, -8),
-            Wind = 0.4f
-        }, 640, 940, 6);
-        p.Rod("M752 372 L760 418", 16, Shell);
-        p.Stroke("M758 410 C810 450 850 400 930 450 M758 414 C790 470 840 470 870 520", 15, Shell,
-            Brush.Leaf with { Head = 0.6f });
-        for (int i = 0; i < 9; i++)
-            using (p.At(i % 2 == 0 ? p.Any(60, 330) : p.Any(960, 1220), p.Any(40, 640), p.Any(0.5f, 1.2f), p.Any(0, 90)))
-            {
-                p.Rock("M-50 -30 L44 -36 L56 26 L-10 40 L-46 28Z", WetStone);
-            }
+            View = View.Side,
+            LeadArm = (95, 100),
+            RearArm = (80, 95),
+            Lean = 22,
+            Grip = 0,
+            Nod = -6,
+            Mood = Mood.Fierce,
+            Wind = 0.3f
+        };
+        p.Person(SluiceJian.EmptyHanded(), heave, 470, 940, 5.6f, facingRight: true);
+        p.Rod("M640 430 L754 472", 22, Iron.Lighter(0.25f));
+        p.Rod("M754 468 L750 534", 24, Timber.Darker(0.2f));
+        foreach (var (x, y, size) in new[] { (90, 170, 50), (260, 420, 36), (1100, 260, 44), (1230, 520, 30), (200, 640, 28),
+            (1080, 600, 40), (300, 120, 24) })
+            p.Rock(Shape.Blob(x, y, size * p.Any(1, 1.4f), size, x + y, 0.3f, 7), WetStone.Lighter(0.15f));
         p.Waves(880, Indigo.Mix(Azurite, 0.4f), 1.2f);
+    }
+
+    /// <summary>A wooden windlass drum, banded with iron, the chain wound round it, seen end on about its hub.</summary>
+    static void Windlass(Painting p, float x, float y)
+    {
+        p.Rod($"M{x - 330} {y + 470} L{x - 120} {y - 60} M{x + 330} {y + 470} L{x + 120} {y - 60}", 40, Timber.Darker(0.3f));
+        p.Part(Shape.Disc(x, y, 230), Timber, 0.35f);
+        p.Part(Shape.Disc(x, y, 180), Timber.Lighter(0.12f), 0.2f);
+        foreach (float angle in Steps(0, 315, 45))
+        {
+            var rim = new Vector2(x, y) + Shape.Heading(angle) * 205;
+            p.Part(Shape.Disc(rim.X, rim.Y, 14), Iron);
+        }
+        p.Stroke(Shape.Disc(x, y, 230), 14, Iron.Lighter(0.1f), Brush.Even);
+        p.Chain(Shape.Bow(new(x - 30, y - 180), new(x + 180, y + 40), 0.35f), 30, Iron.Lighter(0.2f));
+        p.Part(Shape.Disc(x, y, 46), Iron, 0.3f);
+        p.Part(Shape.Disc(x, y, 16), Gold.Darker(0.3f));
     }
 
     public static void Daylight(Painting p)

@@ -7,6 +7,8 @@ public sealed class TitleBaker : PictureBaker
 {
     public override string Name => "title";
 
+    public override IEnumerable<string> Sources => [.. base.Sources, "content/art/tiles", "content/art/figures", "content/art/story"];
+
     protected override IEnumerable<Picture> Pictures =>
         [new("resources/title/backdrop.jpg", 1280, 800, CampAtDusk.Paint), new("resources/title/sword.png", 256, 64, Sword)];
 
