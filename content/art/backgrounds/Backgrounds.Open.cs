@@ -21,6 +21,7 @@ public static partial class Backgrounds
         p.Geese(520, 110, 7, 10, Ink.Thin(0.6f));
         p.Reeds(1100, 500, 170, 150, 34, Pine.Thin(0.7f), -1);
         p.Ground(485, Meadow, Moss);
+        InletShore(p);
         p.WillowTree(90, 640, 620);
         p.Reeds(1220, 945, 90, 470, 14, Ink.Thin(0.85f), -1);
     }
@@ -82,9 +83,9 @@ public static partial class Backgrounds
         p.Boulder(1170, 600, 330, 170, Stone);
         p.PineTree(1190, 500, 470, mirror: true);
         p.Boulder(1010, 610, 130, 60, Stone);
+        RockyFoot(p);
         p.Boulder(70, 760, 330, 170, Stone.Darker(0.2f));
         p.Grasses(240, 790, 70, 120, Pine);
-        p.Grasses(1080, 940, 120, 200, Pine, Straw);
         p.Drift(14, 8, Straw);
     }
 
@@ -161,9 +162,9 @@ public static partial class Backgrounds
         p.Mist(430, 90);
         p.Ground(450, Meadow, Moss);
         for (int i = 0; i < 26; i++) p.Spatter(p.Any(0, 1280), p.Any(460, 540), 90, 9, 50, 4, i % 2 == 0 ? Gold : Rouge);
-        foreach (var (x, y, height) in new[] { (330, 470, 130), (900, 464, 110), (1150, 580, 400) }) p.PlumTree(x, y, height);
-        p.Grasses(130, 925, 220, 300, Pine, Gold);
-        p.Grasses(1150, 935, 180, 220, Pine, Rouge);
+        foreach (var (x, y, height) in new[] { (330, 470, 130), (900, 464, 110) }) p.PlumTree(x, y, height);
+        FloweringFoot(p);
+        p.PlumTree(1150, 760, 520);
         p.Drift(36, 10, Rouge);
     }
 
@@ -212,7 +213,7 @@ public static partial class Backgrounds
 
     public static void PineWood(Painting p)
     {
-        p.Sky(Azurite.Thin(0.35f));
+        p.Sky(Gold.Mix(Malachite, 0.4f).Thin(0.4f));
         p.Range(340, 240, Slate.Thin(0.3f));
         p.Woods(-60, 1340, 430, 190, Jade.Thin(0.3f));
         foreach (var (x, height) in new[] { (330, 250), (470, 200), (820, 220), (960, 270) })
@@ -224,6 +225,7 @@ public static partial class Backgrounds
         p.Wash("M610 488 Q560 560 620 640 Q700 760 520 960 H800 Q900 760 720 640 Q660 560 670 488Z", Umber.Thin(0.35f),
             rough: 6, pool: 0.3f);
         foreach (var (x, to) in new[] { (380, 560), (900, 760) }) p.Beam(x, to, 900, 120, Shell.Thin(0.35f));
+        NeedleFloor(p);
         // A felled trunk, sawn clean, where the woodcutters left it.
         p.Wash(Shape.Oval(990, 736, 170, 14), Ink.Thin(0.3f), soft: 8);
         p.Bark(Shape.Line(850, 712, 1130, 690), 52, Timber.Mix(Umber, 0.4f));
@@ -232,7 +234,6 @@ public static partial class Backgrounds
         p.PineTree(70, 720, 720);
         p.PineTree(1220, 640, 540, mirror: true);
         p.Boulder(1150, 720, 260, 100, Stone);
-        p.Grasses(330, 930, 140, 150, Pine, Umber);
         p.Drift(22, 9, Umber.Mix(Straw, 0.5f));
     }
 

@@ -133,8 +133,8 @@ public sealed class FaceBaker : PictureBaker
             .. Folder("06_Mouth", Mouths, (p, mouth) => p.Cut(mouth, woman ? Cinnabar : Lip, 0.3f)),
             .. Folder("07_Glasse", Glasses, (p, scraps) => p.Paste(Ink, scraps)),
             .. Folder("08_Moustache", woman ? Ornaments : whiskers, (p, scraps) => p.Paste(Black, scraps)),
-            .. Folder("09_Mask_A", [FaceCloth(Slate), FaceCloth(woman ? Rouge : Cinnabar), DemonMask], (p, mask) =>
-                p.Paste(Ink, mask.Scraps)),
+            .. Folder("09_Mask_A", [FaceCloth(Slate), FaceCloth(woman ? Rouge : Cinnabar), woman ? FaceCloth(Shell) : DemonMask],
+                (p, mask) => p.Paste(Ink, mask.Scraps)),
             .. Folder("10_Mask_B", Roles, (p, role) =>
             {
                 if (woman) PaintedLady(p, role.Colour);
@@ -156,9 +156,13 @@ public sealed class FaceBaker : PictureBaker
             }
     }
 
-    /// <summary>A paper moon behind the head, which keeps dark hair clear of a dark ground and tames a loud one.</summary>
+    /// <summary>
+    /// A sheet of paper over the ground colour, thin at its edges so that the colour shows through only as a wash, and a
+    /// paper moon behind the head, which keeps dark hair clear of a dark ground.
+    /// </summary>
     static void Moon(Painting p)
     {
+        p.Wash(Shape.Box(-16, -19.6f, 32, 39.2f, 4), Paper.Thin(0.8f), rough: 0.6f, pool: 0, mottle: 0.3f, soft: 1.6f);
         p.Wash(Shape.Disc(0, -0.5f, 16.6f), Paper, rough: 0.8f, pool: 0.3f, mottle: 0.1f);
         using (p.Inside(Shape.Disc(0, -0.5f, 16.4f)))
             p.Wash("M-18 8 L-14 1 L-10 7 H8 L13 -1 L18 7 V18 H-18Z", Azurite.Thin(0.45f), rough: 1, fade: 0.7f);

@@ -1,0 +1,111 @@
+using static Reedwater.Bake.Palette;
+using static Reedwater.Bake.Scenery;
+
+namespace Reedwater.Bake;
+
+// The ground nearest the eye, below the enemies' feet. Each of the open places that the world map's fights share gets a
+// foreground of its own, low in the middle where the enemies stand and taller at the sides, so that a riverbank, an
+// upland, a flowering vale and a pine wood can be told apart before anyone has looked at the sky.
+public static partial class Backgrounds
+{
+    /// <summary>Where the near ground begins: a little below the enemies' feet.</summary>
+    const float Near = 700;
+
+    /// <summary>A darker bank across the foot of the picture, dragged with a dry brush, its top edge rolling.</summary>
+    static Shape NearBank(Painting p, Pigment earth, float rise = 0)
+    {
+        int seed = p.Whim.Next(999);
+        var edge = Steps(-60, 1340, 40).Select(x => new Vector2(x,
+            Near - rise * (1 - MathF.Abs(x - 640) / 700) + 26 * Grain.Smooth(x / 230, 3, seed)));
+        Shape bank = Shape.Through([.. edge, new(1340, 1040), new(-60, 1040)], true);
+        p.Wash(bank, earth.Mix(Paper, 0.25f) with { A = 1.1f }, rough: 4, mottle: 0.3f);
+        p.Wash(bank, earth.Darker(0.3f).Thin(0.7f), pool: 0, mottle: 0.8f, fade: -1);
+        p.Stroke(Shape.Through([.. edge]), 3, Ink.Thin(0.45f), Brush.Dry);
+        for (int i = 0; i < 14; i++)
+        {
+            float x = p.Any(-40, 1300), y = p.Any(Near + 40, 920);
+            p.Stroke(Shape.Bow(new(x, y), new(x + p.Any(80, 220), y + p.Any(-8, 8)), 0.02f), p.Any(6, 18),
+                earth.Darker(0.5f).Thin(0.25f), Brush.Leaf with { Dryness = 0.7f });
+        }
+        return bank;
+    }
+
+    /// <summary>A scatter of small stones, each with its shadow.</summary>
+    static void Pebbles(Painting p, float from, float to, float top, float bottom, int count, Pigment colour)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float x = p.Any(from, to), y = p.Any(top, bottom), size = p.Any(6, 16) * (0.6f + (y - top) / (bottom - top));
+            p.Wash(Shape.Oval(x + size * 0.3f, y + size * 0.5f, size * 1.3f, size * 0.35f), Ink.Thin(0.25f), soft: 3);
+            p.Rock(Shape.Blob(x, y, size * 1.3f, size * 0.8f, i * 13, 0.3f, 6), colour.Lighter(p.Any(0, 0.25f)));
+        }
+    }
+
+    /// <summary>The riverbank's foot: a shallow inlet with stepping stones, pebbles and a fringe of rushes.</summary>
+    static void InletShore(Painting p)
+    {
+        NearBank(p, Moss.Mix(Meadow, 0.5f));
+        Shape inlet = "M160 940 Q260 820 520 800 Q800 785 920 840 Q990 890 1010 940Z";
+        p.Wash(inlet, River.Mix(Azurite, 0.2f) with { A = 1.1f }, rough: 4, pool: 0.6f, mottle: 0.4f);
+        p.Stroke("M160 940 Q260 820 520 800 Q800 785 920 840 Q990 890 1010 940", 3, Ink.Thin(0.6f), Brush.Dry);
+        p.Ripples(815, 920, 24, Shell.Thin(0.7f), 300, 900);
+        foreach (var (x, y, width) in new[] { (430, 850, 90), (600, 872, 110), (780, 905, 120) })
+            p.Boulder(x, y, width, width * 0.3f, Stone.Mix(Moss, 0.2f), mossy: false);
+        Pebbles(p, 60, 380, 740, 920, 14, Stone);
+        Pebbles(p, 960, 1240, 740, 920, 10, Stone);
+        p.Reeds(980, 880, 80, 170, 12, Pine.Thin(0.8f), -1);
+        p.Grasses(320, 810, 60, 70, Pine);
+    }
+
+    /// <summary>The upland's foot: slabs of bare rock breaking through thin turf, scree and tough grass.</summary>
+    static void RockyFoot(Painting p)
+    {
+        NearBank(p, Stone.Mix(Ochre, 0.3f));
+        foreach (var (x, y, width, height) in new[] { (250, 800, 300, 90), (560, 880, 240, 60), (980, 840, 280, 80) })
+            p.Rock(Shape.Through([new(x - width / 2, y), new(x - width * 0.3f, y - height), new(x + width * 0.15f, y - height * 1.1f),
+                new(x + width / 2, y - height * 0.3f), new(x + width * 0.45f, y + 6), new(x - width * 0.4f, y + 10)], true),
+                Stone.Mix(Slate, 0.2f));
+        Pebbles(p, 100, 1200, 740, 930, 34, Stone.Mix(Ochre, 0.2f));
+        foreach (float x in (float[])[120, 420, 760, 1120]) p.Grasses(x, p.Any(850, 910), 50, 90, Moss.Darker(0.3f), Straw);
+    }
+
+    /// <summary>The vale's foot: a brook carrying fallen petals between banks of flowering grass.</summary>
+    static void FloweringFoot(Painting p)
+    {
+        NearBank(p, Meadow.Mix(Willow, 0.5f));
+        const string brook = "M-60 900 Q300 840 560 865 Q860 890 1340 800";
+        p.Stroke(brook, 60, River.Thin(0.85f), Brush.Even);
+        p.Stroke(brook, 6, Shell.Thin(0.6f), Brush.Leaf);
+        for (int i = 0; i < 30; i++)
+            p.Dab(p.Any(0, 1280), p.Any(820, 910), p.Any(5, 9), p.Any(0, 180), p.Any(3, 5), Rouge.Lighter(0.3f));
+        foreach (var (x, flowers) in new[] { (80f, Gold), (380f, Rouge), (700f, Shell), (1000f, Rouge), (1230f, Gold) })
+            p.Grasses(x, p.Any(750, 790), 90, 90, Moss.Darker(0.1f), flowers);
+        foreach (var (x, flowers) in new[] { (200f, Rouge), (560f, Gold), (900f, Shell) })
+            p.Grasses(x, 935, 120, 120, Pine, flowers);
+    }
+
+    /// <summary>The pine wood's foot: roots over the path, a carpet of needles, cones and ferns.</summary>
+    static void NeedleFloor(Painting p)
+    {
+        NearBank(p, Umber.Mix(Ochre, 0.45f));
+        foreach (var (from, to) in new[] { ((-40f, 800f), (420f, 910f)), ((1320f, 770f), (860f, 900f)), ((-40f, 890f), (300f, 940f)) })
+            p.Bark(Shape.Bow(new(from.Item1, from.Item2), new(to.Item1, to.Item2), 0.08f), 30, Timber.Mix(Umber, 0.5f));
+        for (int i = 0; i < 60; i++)
+        {
+            float x = p.Any(-20, 1300), y = p.Any(Near + 20, 930);
+            p.Stroke(Shape.Bow(new(x, y), new(x + p.Any(-14, 14), y + p.Any(-6, 6)), 0.1f), 1.6f, Umber.Darker(0.3f).Thin(0.6f),
+                Brush.Even);
+        }
+        foreach (var (x, y) in new[] { (520, 850), (610, 890), (780, 830), (1000, 880), (330, 820) })
+        {
+            p.Wash(Shape.Oval(x + 4, y + 12, 16, 4), Ink.Thin(0.3f), soft: 3);
+            p.Part(Shape.Oval(x, y, 11, 15), Umber.Mix(Ochre, 0.3f));
+            p.Seam($"M{x - 9} {y - 4} L{x + 9} {y + 4} M{x - 9} {y + 4} L{x + 9} {y - 4}", 0.5f);
+        }
+        foreach (var (x, y, mirror) in new[] { (140f, 930f, false), (1180f, 920f, true), (860f, 945f, false) })
+            using (p.At(x, y, mirror: mirror))
+                foreach (float lean in Steps(-50, 50, 20))
+                    p.Stroke(Shape.Bow(new(0, 0), Shape.Heading(lean - 90) * 130, 0.15f), 14, Malachite.Darker(0.2f),
+                        Brush.Leaf with { Dryness = 0.2f });
+    }
+}
