@@ -11,6 +11,12 @@ public static partial class Backgrounds
     /// <summary>Where the near ground begins: a little below the enemies' feet.</summary>
     const float Near = 700;
 
+    /// <summary>
+    /// How far the near ground is raised. A fight shows the background enlarged and lifted, and lays its log over the
+    /// foot, so what is drawn there has to sit just under the enemies to be seen.
+    /// </summary>
+    const float Lift = -90;
+
     /// <summary>A darker bank across the foot of the picture, dragged with a dry brush, its top edge rolling.</summary>
     static Shape NearBank(Painting p, Pigment earth, float rise = 0)
     {
@@ -44,6 +50,7 @@ public static partial class Backgrounds
     /// <summary>The riverbank's foot: a shallow inlet with stepping stones, pebbles and a fringe of rushes.</summary>
     static void InletShore(Painting p)
     {
+        using var lifted = p.At(0, Lift);
         NearBank(p, Moss.Mix(Meadow, 0.5f));
         Shape inlet = "M160 940 Q260 820 520 800 Q800 785 920 840 Q990 890 1010 940Z";
         p.Wash(inlet, River.Mix(Azurite, 0.2f) with { A = 1.1f }, rough: 4, pool: 0.6f, mottle: 0.4f);
@@ -60,6 +67,7 @@ public static partial class Backgrounds
     /// <summary>The upland's foot: slabs of bare rock breaking through thin turf, scree and tough grass.</summary>
     static void RockyFoot(Painting p)
     {
+        using var lifted = p.At(0, Lift);
         NearBank(p, Stone.Mix(Ochre, 0.3f));
         foreach (var (x, y, width, height) in new[] { (250, 800, 300, 90), (560, 880, 240, 60), (980, 840, 280, 80) })
             p.Rock(Shape.Through([new(x - width / 2, y), new(x - width * 0.3f, y - height), new(x + width * 0.15f, y - height * 1.1f),
@@ -72,6 +80,7 @@ public static partial class Backgrounds
     /// <summary>The vale's foot: a brook carrying fallen petals between banks of flowering grass.</summary>
     static void FloweringFoot(Painting p)
     {
+        using var lifted = p.At(0, Lift);
         NearBank(p, Meadow.Mix(Willow, 0.5f));
         const string brook = "M-60 900 Q300 840 560 865 Q860 890 1340 800";
         p.Stroke(brook, 60, River.Thin(0.85f), Brush.Even);
@@ -87,6 +96,7 @@ public static partial class Backgrounds
     /// <summary>The pine wood's foot: roots over the path, a carpet of needles, cones and ferns.</summary>
     static void NeedleFloor(Painting p)
     {
+        using var lifted = p.At(0, Lift);
         NearBank(p, Umber.Mix(Ochre, 0.45f));
         foreach (var (from, to) in new[] { ((-40f, 800f), (420f, 910f)), ((1320f, 770f), (860f, 900f)), ((-40f, 890f), (300f, 940f)) })
             p.Bark(Shape.Bow(new(from.Item1, from.Item2), new(to.Item1, to.Item2), 0.08f), 30, Timber.Mix(Umber, 0.5f));

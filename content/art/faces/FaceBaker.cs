@@ -10,6 +10,9 @@ namespace Reedwater.Bake;
 public sealed class FaceBaker : PictureBaker
 {
     const int Width = 100, Height = 120;
+
+    /// <summary>Pixels to a unit of the doll's head space.</summary>
+    const float HeadScale = 2.9f;
     static readonly Pigment Black = 0x27242B, Chestnut = 0x4E3428, Salt = 0xC4C1BC, Lip = Umber.Mix(Cinnabar, 0.35f);
     static readonly Pigment[] Skins = [Skin, 0xF6E0C8, 0xD9AC80, 0xEBC49C, 0xB88860],
         Robes = [Indigo, Malachite, Cinnabar, Plum, Ochre];
@@ -100,7 +103,7 @@ public sealed class FaceBaker : PictureBaker
             choices.Select(choice => (Action<Painting>)(p => paint(p, choice))).Prepend(_ => { }).Select((layer, number) =>
                 new Picture($"resources/Avatar/{sex}/{name}/{number:00}.png", Width, Height, p =>
                 {
-                    using (p.At(Width / 2f, 60, 2.9f)) layer(p);
+                    using (p.At(Width / 2f, Height / 2f, HeadScale)) layer(p);
                 }));
 
         var hair = woman ? WomensHair : MensHair;
@@ -157,12 +160,13 @@ public sealed class FaceBaker : PictureBaker
     }
 
     /// <summary>
-    /// A sheet of paper over the ground colour, thin at its edges so that the colour shows through only as a wash, and a
-    /// paper moon behind the head, which keeps dark hair clear of a dark ground.
+    /// A sheet of paper over the whole layer, which leaves of the ground colour only a faint tint and a narrow margin, as
+    /// of the silk that a painting is mounted on; and a paper moon behind the head, which keeps dark hair clear of it.
     /// </summary>
     static void Moon(Painting p)
     {
-        p.Wash(Shape.Box(-16, -19.6f, 32, 39.2f, 4), Paper.Thin(0.8f), rough: 0.6f, pool: 0, mottle: 0.3f, soft: 1.6f);
+        const float Across = Width / 2f / HeadScale, Down = Height / 2f / HeadScale;
+        p.Wash(Shape.Box(-Across, -Down, 2 * Across, 2 * Down), Paper with { A = 0.92f }, rough: 0, pool: 0, mottle: 0.3f);
         p.Wash(Shape.Disc(0, -0.5f, 16.6f), Paper, rough: 0.8f, pool: 0.3f, mottle: 0.1f);
         using (p.Inside(Shape.Disc(0, -0.5f, 16.4f)))
             p.Wash("M-18 8 L-14 1 L-10 7 H8 L13 -1 L18 7 V18 H-18Z", Azurite.Thin(0.45f), rough: 1, fade: 0.7f);
