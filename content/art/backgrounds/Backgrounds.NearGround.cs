@@ -64,16 +64,18 @@ public static partial class Backgrounds
         p.Grasses(320, 810, 60, 70, Pine);
     }
 
-    /// <summary>The upland's foot: slabs of bare rock breaking through thin turf, scree and tough grass.</summary>
-    static void RockyFoot(Painting p)
+    /// <summary>An upland's foot: slabs of bare rock breaking through thin turf, scree and tough grass.</summary>
+    static void RockyFoot(Painting p) => RockyFoot(p, Stone);
+
+    static void RockyFoot(Painting p, Pigment stone)
     {
         using var lifted = p.At(0, Lift);
-        NearBank(p, Stone.Mix(Ochre, 0.3f));
+        NearBank(p, stone.Mix(Ochre, 0.3f));
         foreach (var (x, y, width, height) in new[] { (250, 800, 300, 90), (560, 880, 240, 60), (980, 840, 280, 80) })
             p.Rock(Shape.Through([new(x - width / 2, y), new(x - width * 0.3f, y - height), new(x + width * 0.15f, y - height * 1.1f),
                 new(x + width / 2, y - height * 0.3f), new(x + width * 0.45f, y + 6), new(x - width * 0.4f, y + 10)], true),
-                Stone.Mix(Slate, 0.2f));
-        Pebbles(p, 100, 1200, 740, 930, 34, Stone.Mix(Ochre, 0.2f));
+                stone.Mix(Slate, 0.2f));
+        Pebbles(p, 100, 1200, 740, 930, 34, stone.Mix(Ochre, 0.2f));
         foreach (float x in (float[])[120, 420, 760, 1120]) p.Grasses(x, p.Any(850, 910), 50, 90, Moss.Darker(0.3f), Straw);
     }
 
@@ -117,5 +119,38 @@ public static partial class Backgrounds
                 foreach (float lean in Steps(-50, 50, 20))
                     p.Stroke(Shape.Bow(new(0, 0), Shape.Heading(lean - 90) * 130, 0.15f), 14, Malachite.Darker(0.2f),
                         Brush.Leaf with { Dryness = 0.2f });
+    }
+
+    /// <summary>The maple wood's foot: a drift of fallen leaves, red and gold, over roots and a sunken path.</summary>
+    static void LeafLitter(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Umber.Mix(Ochre, 0.6f));
+        foreach (var (from, to) in new[] { ((-40f, 780f), (360f, 880f)), ((1320f, 800f), (900f, 900f)) })
+            p.Bark(Shape.Bow(new(from.Item1, from.Item2), new(to.Item1, to.Item2), 0.1f), 26, Timber.Mix(Umber, 0.5f));
+        for (int i = 0; i < 140; i++)
+        {
+            float x = p.Any(-20, 1300), y = p.Any(Near + 10, 930);
+            using (p.At(x, y, p.Any(0.7f, 1.4f), p.Any(0, 360)))
+                p.Fill("M0 -9 L3 -3 L9 -4 L5 1 L7 7 L0 4 L-7 7 L-5 1 L-9 -4 L-3 -3Z",
+                    Cinnabar.Mix(Gold, p.Any(0, 0.7f)).Darker(p.Any(0, 0.3f)).Thin(p.Any(0.7f, 1)));
+        }
+    }
+
+    /// <summary>The bog's foot: black pools between tussocks, dead reeds, and a rotten stump.</summary>
+    static void MireFoot(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Moss.Mix(Plum, 0.45f));
+        foreach (var (x, y, width) in new[] { (220f, 800f, 180f), (640f, 860f, 260f), (1060f, 790f, 170f) })
+        {
+            var pool = Shape.Blob(x, y, width, width * 0.16f, (int)x, 0.25f);
+            p.Wash(pool, Ink.Mix(Pine, 0.4f).Thin(0.8f), rough: 3, pool: 0.8f, mottle: 0.4f);
+            p.Ripples(y - width * 0.1f, y + width * 0.1f, 6, Willow.Thin(0.6f), x - width * 0.7f, x + width * 0.7f);
+            p.Reeds(x + width * 0.8f, y + 10, 40, 110, 8, Plum.Darker(0.4f).Thin(0.85f), x < 640 ? 1 : -1);
+        }
+        foreach (float x in (float[])[80, 430, 850, 1220]) p.Grasses(x, p.Any(820, 900), 60, 80, Moss.Darker(0.4f));
+        p.Bark(Shape.Line(470, 790, 468, 720), 44, Timber.Darker(0.4f));
+        p.Part(Shape.Oval(469, 720, 22, 8), Umber.Mix(Plum, 0.3f));
     }
 }

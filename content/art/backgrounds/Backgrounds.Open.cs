@@ -100,6 +100,7 @@ public static partial class Backgrounds
         p.Ground(480, Dust.Mix(rock, 0.2f));
         p.Cliff(110, 590, 290, rock);
         p.Tree(1150, 610, 420, null);
+        RockyFoot(p, rock);
         p.Boulder(1190, 700, 320, 130, rock.Darker(0.2f), mossy: false);
     }
 
@@ -246,7 +247,7 @@ public static partial class Backgrounds
         p.Tree(250, 520, 460, Gold.Darker(0.1f));
         p.Tree(1180, 660, 700, Cinnabar.Mix(Ochre, 0.3f));
         p.Tree(30, 700, 720, Cinnabar.Mix(Gold, 0.4f));
-        p.Spatter(640, 700, 700, 130, 200, 7, Cinnabar.Mix(Gold, 0.4f));
+        LeafLitter(p);
         p.Drift(30, 14, Cinnabar.Mix(Gold, 0.3f));
     }
 
@@ -260,8 +261,8 @@ public static partial class Backgrounds
         p.Islet(640, 596, 620, Moss.Mix(Stone, 0.6f));
         p.Tree(130, 620, 580, null);
         p.Tree(1170, 590, 420, null);
+        MireFoot(p);
         p.Furnish("bones", 1040, 650, 130);
-        p.Grasses(1200, 935, 160, 290, Ink);
         for (int i = 0; i < 9; i++) p.Glow(p.Any(0, 1280), p.Any(300, 520), 26, 0xD4F08C);
     }
 

@@ -53,8 +53,11 @@ public static class Slides
     public static void TheGong(Painting p)
     {
         Storm(p);
-        p.Stroke("M520 -10 L470 110 L520 130 L430 280 L460 290 L400 420", 12, Shell, Brush.Taper);
-        p.Glow(480, 120, 380, Shell.Thin(0.5f));
+        p.Glow(480, 140, 420, Shell.Thin(0.45f));
+        // Lightning as a wet brush would make it: one crooked stroke that forks and thins out into the cloud.
+        p.Stroke("M540 -20 Q520 40 486 96 Q500 130 470 180 Q440 230 452 280 Q430 330 404 420", 9, Shell, Brush.Taper);
+        p.Stroke("M486 96 Q440 120 410 170 M470 180 Q520 220 540 290 M452 280 Q410 300 380 330", 4, Shell.Thin(0.8f),
+            Brush.Taper);
         p.Waves(560, Flood);
         p.Stonework("M560 830 L590 660 H1340 V830Z", WetStone, 40);
         p.GongFrame(1080, 664, 480, Lacquer.Darker(0.3f));
@@ -130,6 +133,10 @@ public static class Slides
         using (p.At(820, 650, degrees: 9)) p.Fortress(0, 0, 820, WetStone.Darker(0.3f), Ink);
         p.Glow(858, 400, 60, Gold with { A = 1.6f });
         p.Waves(560, Flood, 0.75f);
+        // The water closing over it turns about the towers as it goes down.
+        foreach (var (radius, from) in new[] { (470f, 190f), (360f, 160f), (250f, 200f), (150f, 170f) })
+            p.Stroke(Shape.Through(Steps(from, from + 150, 6).Select(angle => new Vector2(840, 610)
+                + Shape.Heading(angle) * new Vector2(radius, radius * 0.16f))), 10, Shell.Thin(0.85f), Brush.Leaf);
         p.Mist(560, 90, River.Lighter(0.5f).Thin(0.5f));
     }
 
@@ -244,6 +251,7 @@ public static class Slides
         p.Vignette(Umber.Thin(0.5f));
     }
 
+    /// <summary>The busybody is off again: poling his sampan out through the reeds at sunset, plume and all.</summary>
     public static void AmongReeds(Painting p)
     {
         p.Sky(Rouge.Mix(Gold, 0.6f).Thin(0.45f));
@@ -252,11 +260,20 @@ public static class Slides
         p.Lake(440, River.Thin(0.8f));
         p.Reeds(1000, 480, 300, 80, 50, Slate.Thin(0.35f));
         p.Mist(450, 80);
-        p.Person(Hero with { Held = Props.Pole }, Pose.Akimbo with { LeadArm = (20, 50), Grip = -16, Wind = 0.7f }, 735, 574,
-            1.45f, tumble: 0.1f);
-        p.Sampan(810, 596, 270);
+        p.Ripples(600, 700, 30, Cinnabar.Thin(0.35f), 780, 1040);
+        p.Stroke("M1040 640 Q900 610 700 636", 3, Shell.Thin(0.7f), Brush.Leaf);
+        p.Person(Hero with { Held = Props.Pole }, Pose.Akimbo with
+        {
+            LeadArm = (60, 40),
+            RearArm = (50, 30),
+            Grip = -30,
+            Lean = 12,
+            Wind = 0.8f
+        }, 880, 612, 2.6f, tumble: 0.1f);
+        p.Sampan(930, 636, 420);
         p.Geese(560, 170, 7, 11, Ink.Thin(0.6f));
         p.Reeds(1170, 830, 140, 480, 26, Ink.Thin(0.8f), -1, Shell with { A = 1.6f });
+        p.Reeds(640, 840, 120, 260, 14, Ink.Thin(0.6f), 1, Shell with { A = 1.6f });
     }
 
     static void Storm(Painting p)

@@ -33,6 +33,13 @@ public static partial class StoryPictures
         p.Cliff(-80, 1060, 300, 0x4A4240);
         p.Cliff(-80, 1060, 280, 0x4A4240, mirror: true);
         for (int i = 0; i < 40; i++) p.Dab(p.Any(260, 1020), p.Any(-100, 700), p.Any(140, 340), 90, 4, Shell.Thin(0.35f), 0);
+        // The floor they stood on, seen from below, with the ragged hole where the trapdoor gave way.
+        Shape hole = "M470 -40 L500 30 L470 60 L540 84 L600 60 L650 96 L700 62 L760 90 L800 40 L780 -40Z";
+        Shape floor = Shape.Box(-40, -40, 1360, 120) - hole;
+        p.Part(floor, Timber.Darker(0.35f), 0.3f);
+        using (p.Inside(floor))
+            foreach (float x in Steps(-40, 1320, 110)) p.Seam(Shape.Line(x, -40, x + 6, 80), 0.7f);
+        p.Stroke("M470 60 L440 110 M540 84 L530 140 M650 96 L660 150 M760 90 L790 140", 10, Timber.Darker(0.2f), Brush.Taper);
         for (int i = 0; i < 12; i++)
             using (p.At(p.Any(250, 1030), p.Any(20, 900), p.Any(0.5f, 1.1f), p.Any(0, 180)))
                 p.Part("M-110 -14 H96 L110 -6 L92 0 L106 14 H-100 L-112 4Z", Timber.Lighter(0.15f));
@@ -66,7 +73,8 @@ public static partial class StoryPictures
         p.Burst(740, 400, 260, 620, 34, Shell.Thin(0.5f));
         var unmasked = Xiaoman with { Cloth = HerbWoman.Cloth, Body = [Trappings.Shawl(Malachite), .. Xiaoman.Body] };
         p.Person(unmasked, Pose.Akimbo with { LeadArm = (62, 150), Nod = -6, Mood = Mood.Glad }, 830, 1330, 12.4f);
-        using (p.At(478, 330, 9, -14))
+        p.Stroke("M800 330 Q700 380 640 470 M790 350 Q720 420 660 500", 2, Skin.Darker(0.2f).Thin(0.7f), Brush.Taper);
+        using (p.At(585, 470, 9, -24))
         {
             p.Part("M-9 -4 C-10 -13 10 -13 9 -4 Q10 8 2 13 Q-9 10 -9 -4Z", Skin.Darker(0.08f));
             p.Part("M-10.6 -2 C-13 -18 13 -18 10.6 -2 Q0 -9 -10.6 -2Z", Moss);
