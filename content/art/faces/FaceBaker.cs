@@ -60,8 +60,10 @@ public sealed class FaceBaker : PictureBaker
     static readonly Scrap[][] Ornaments =
     [
         [],
-        [new("M0 -1.6 Q-1.4 -3 0 -4.6 Q1.4 -3 0 -1.6Z", Cinnabar)],
-        [new("M-10 4 V7 M10 4 V7", Gold, -0.5f), new(Round(-10, 8, 1, 1.5f) + Round(10, 8, 1, 1.5f), Malachite)],
+        [new(Round(0, -4.6f, 0.8f) + Round(-1.3f, -3.2f, 0.8f) + Round(1.3f, -3.2f, 0.8f) + Round(-0.8f, -1.8f, 0.8f)
+            + Round(0.8f, -1.8f, 0.8f), Cinnabar), new(Round(0, -3.2f, 0.5f), Gold)],
+        [new("M-10 4 V7.4 M10 4 V7.4", Gold, -0.5f), new(Round(-10, 8.8f, 1.3f, 2) + Round(10, 8.8f, 1.3f, 2), Malachite),
+            new(Round(-10, 4, 0.7f) + Round(10, 4, 0.7f), Gold)],
         [new(Round(4, 7, 0.2f), Umber)],
         [new(Round(-10, 6.4f, 1.6f) + Round(10, 6.4f, 1.6f), Gold, 0.4f)],
     ];
