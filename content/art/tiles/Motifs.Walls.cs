@@ -74,12 +74,12 @@ public sealed partial class Motifs
         p.Stroke("M58 51 V47", 1.4f, Cinnabar, Brush.Even);
     }
 
-    /// <summary>The smithy, which sells arms and armour: "iron" in red on a black board, a sabre and a mail shirt hung below.</summary>
+    /// <summary>The smithy, which sells arms and armour: "iron" in brass on a black board, a sabre and a mail shirt below.</summary>
     public void ArmsSign()
     {
         Facade();
         p.Cut(Shape.Box(13, 18, 54, 22, 2), Iron, 1.4f, 0.2f, shadow: 2);
-        p.Write("鐵", 40, 29, 19, Cinnabar.Lighter(0.15f));
+        p.Write("鐵", 40, 29, 21, Shell.Mix(Gold, 0.35f));
         p.Stroke("M40 40 V44", 1, Ink.Thin(0.8f), Brush.Even);
         p.Cut("M14 64 Q22 52 36 44 L39 46 Q30 56 18 66Z", Stone.Lighter(0.45f), 0.9f);
         p.Stroke("M15 63 Q24 52 36 45", 0.8f, Shell, Brush.Even);
