@@ -153,4 +153,89 @@ public static partial class Backgrounds
         p.Bark(Shape.Line(470, 790, 468, 720), 44, Timber.Darker(0.4f));
         p.Part(Shape.Oval(469, 720, 22, 8), Umber.Mix(Plum, 0.3f));
     }
+
+    /// <summary>The paddies' foot: an earth bund between two flooded plots, the seedlings in rows.</summary>
+    static void FieldFoot(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Dust.Mix(Moss, 0.3f));
+        foreach (var (x, y) in new[] { (330f, 800f), (980f, 820f) })
+        {
+            var plot = Shape.Blob(x, y, 330, 50, (int)x, 0.1f);
+            p.Wash(plot, River.Mix(Willow, 0.3f) with { A = 1.1f }, rough: 3, pool: 1);
+            p.Ripples(y - 30, y + 30, 10, Shell.Thin(0.7f), x - 280, x + 280);
+            foreach (float row in Steps(y - 30, y + 30, 20))
+                foreach (float sprout in Steps(x - 290, x + 290, 36)) p.Grasses(sprout, row + 6, 1, 14 + (row - y) / 3, Moss);
+        }
+        p.Stroke("M-60 900 Q640 860 1340 900", 30, Umber.Mix(Dust, 0.4f).Thin(0.8f), Brush.Leaf with { Dryness = 0.6f });
+    }
+
+    /// <summary>Flagstones nearest the eye, cracked, with weeds in the joints and whatever the place lets fall on them.</summary>
+    static void PavedFoot(Painting p, Action<Painting> litter)
+    {
+        using var lifted = p.At(0, Lift);
+        for (int i = 0; i < 10; i++)
+        {
+            float x = p.Any(0, 1280), y = p.Any(Near, 920);
+            p.Stroke(Shape.Through([new(x, y), new(x + p.Any(10, 30), y + p.Any(6, 20)), new(x + p.Any(30, 60), y + p.Any(-4, 12))]),
+                1.6f, Ink.Thin(0.45f), Brush.Taper);
+            p.Grasses(x + 20, y + 10, 8, 14, Moss.Thin(0.8f));
+        }
+        litter(p);
+    }
+
+    /// <summary>What the market drops: a basket on its side, greens and oranges, and a straw sandal.</summary>
+    static void MarketLitter(Painting p)
+    {
+        p.Furnish("cargo", 160, 820, 170);
+        foreach (var (x, y) in new[] { (420, 800), (470, 830), (880, 790), (960, 840), (700, 860) })
+        {
+            p.Wash(Shape.Oval(x + 4, y + 14, 18, 4), Ink.Thin(0.25f), soft: 3);
+            p.Part(Shape.Disc(x, y, 15), x % 20 == 0 ? Ochre.Mix(Cinnabar, 0.35f) : Moss.Lighter(0.2f));
+        }
+        p.Part("M560 900 Q600 880 660 890 Q672 904 650 910 Q600 916 560 900Z", Straw);
+        p.Spatter(800, 890, 60, 14, 40, 2, Shell);
+    }
+
+    /// <summary>The abbey's: moss in the joints, fallen plum petals and a potted pine.</summary>
+    static void GardenLitter(Painting p)
+    {
+        for (int i = 0; i < 50; i++) p.Dab(p.Any(0, 1280), p.Any(Near, 920), p.Any(5, 9), p.Any(0, 180), p.Any(3, 5), Rouge.Lighter(0.2f));
+        p.Wash(Shape.Blob(260, 860, 160, 30, 7, 0.3f), Moss.Thin(0.4f), rough: 5, mottle: 1);
+        using (p.At(200, 900))
+        {
+            p.Part("M-50 0 L-40 -60 H40 L50 0Z", Azurite.Mix(Shell, 0.4f));
+            p.Stroke("M-44 -40 H44", 4, Azurite.Darker(0.2f), Brush.Even);
+            p.PineTree(0, -60, 160);
+        }
+    }
+
+    /// <summary>The bamboo grove's foot: new shoots in their sheaths and a litter of narrow leaves.</summary>
+    static void BambooFoot(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Meadow.Mix(Dust, 0.5f));
+        for (int i = 0; i < 70; i++)
+            using (p.At(p.Any(-20, 1300), p.Any(Near + 20, 930), p.Any(0.7f, 1.3f), p.Any(-60, 60)))
+                p.Fill("M-12 0 Q0 -3 12 0 Q0 3 -12 0Z", Willow.Mix(Straw, p.Any(0, 1)).Darker(p.Any(0, 0.3f)));
+        foreach (var (x, y, height) in new[] { (120f, 860f, 90f), (260f, 820f, 60f), (1040f, 840f, 80f), (1180f, 880f, 110f) })
+        {
+            p.Part($"M{x - height * 0.22f} {y} Q{x} {y - height * 1.1f} {x + height * 0.22f} {y}Z", Umber.Mix(Moss, 0.4f), 0.2f);
+            p.Seam($"M{x - height * 0.15f} {y - height * 0.3f} L{x + height * 0.12f} {y - height * 0.4f}"
+                + $" M{x - height * 0.08f} {y - height * 0.6f} L{x + height * 0.07f} {y - height * 0.68f}", 0.6f);
+        }
+    }
+
+    /// <summary>Near water: a band of open water below the bank, rushes at its ends, and lotus pads where they grow.</summary>
+    static void WaterFoot(Painting p, Pigment water, Pigment rushes, bool lotus)
+    {
+        using var lifted = p.At(0, Lift);
+        var band = Shape.Through([new(-60, Near + 30), new(400, Near + 10), new(900, Near + 40), new(1340, Near + 20), new(1340, 1040),
+            new(-60, 1040)], true);
+        p.Wash(band, water with { A = 1.1f }, rough: 3, pool: 0.4f, mottle: 0.4f);
+        p.Ripples(Near + 40, 920, 30, Shell.Thin(0.6f), 200, 1100);
+        if (lotus) p.Lotuses(640, Near + 90, 560, 40, 12);
+        p.Reeds(140, Near + 150, 90, 160, 14, rushes, 1);
+        p.Reeds(1130, Near + 160, 90, 150, 12, rushes, -1);
+    }
 }

@@ -44,8 +44,8 @@ public static partial class Backgrounds
             }
         p.Ground(496, Dust, Moss, 8);
         p.Furnish("haystack", 150, 560, 170);
+        FieldFoot(p);
         p.Tree(1190, 640, 560, Moss);
-        p.Grasses(90, 935, 160, 240, Pine, Shell);
     }
 
     public static void AutumnRoad(Painting p)
@@ -61,7 +61,7 @@ public static partial class Backgrounds
         p.House(1030, 486, 190, 1, wall: Lacquer);
         p.Tree(140, 620, 580, Cinnabar.Mix(Gold, 0.45f));
         p.Furnish("stele", 1170, 640, 190);
-        p.Grasses(1200, 935, 140, 260, Umber);
+        LeafLitter(p);
         p.Drift(26, 13, Cinnabar.Mix(Gold, 0.4f));
     }
 
@@ -121,6 +121,7 @@ public static partial class Backgrounds
         p.Furnish("stone-lantern", 1010, 520, 150);
         p.Grove(1130, 1300, 600, 4, 15, Pine.Mix(Malachite, 0.4f));
         p.Boulder(1220, 640, 230, 110, Stone);
+        PavedFoot(p, GardenLitter);
         p.PlumTree(130, 620, 470);
         p.Drift(30, 10, Rouge);
     }
@@ -137,6 +138,7 @@ public static partial class Backgrounds
         p.Banner(70, 620, 420, Indigo, "酒");
         p.Furnish("jars", 130, 660, 190);
         p.Furnish("stall", 1160, 640, 230);
+        PavedFoot(p, MarketLitter);
         p.Stroke("M-70 66 Q640 200 1350 66", 2);
         foreach (float x in Steps(100, 1200, 216)) p.Lantern(x, 133 - (x - 640) * (x - 640) / 7600, 42);
     }
@@ -152,6 +154,7 @@ public static partial class Backgrounds
         p.Cliff(-30, 620, 300, Stone.Mix(Ochre, 0.25f));
         p.PineTree(110, 290, 290);
         p.Cliff(150, 640, 250, Stone.Mix(Slate, 0.3f), mirror: true);
+        RockyFoot(p, Stone.Mix(Slate, 0.2f));
     }
 
     public static void FlowerVale(Painting p)
@@ -181,6 +184,7 @@ public static partial class Backgrounds
         p.Egret(880, 190, 80, flying: true);
         p.Egret(990, 240, 60, flying: true);
         p.Reeds(1130, 590, 150, 300, 30, Moss.Darker(0.3f), -1);
+        WaterFoot(p, River.Mix(Stone, 0.4f), Moss.Darker(0.3f), lotus: false);
         p.Reeds(70, 945, 130, 630, 22, Ink.Thin(0.85f));
     }
 
@@ -194,6 +198,7 @@ public static partial class Backgrounds
         p.Lotuses(640, 450, 620, 17, 50);
         p.Mist(400, 60, Paper.Thin(0.7f));
         p.Islet(640, 596, 560, Dust.Mix(Moss, 0.25f));
+        WaterFoot(p, River.Mix(Malachite, 0.25f), Pine.Thin(0.8f), lotus: true);
         p.Lotuses(110, 720, 140, 120, 12);
         p.Lotuses(1190, 760, 120, 140, 9);
     }
@@ -208,6 +213,7 @@ public static partial class Backgrounds
         p.Grove(900, 1280, 520, 6, 15, Malachite.Thin(0.6f));
         p.Beam(820, 600, 640, 300, Shell.Thin(0.6f));
         p.Boulder(1090, 640, 200, 90, Stone);
+        BambooFoot(p);
         p.Grove(-10, 170, 940, 3, 30, Pine);
         p.Grove(1160, 1300, 940, 2, 30, Pine);
     }
@@ -275,6 +281,7 @@ public static partial class Backgrounds
         p.Mist(420, 200, River.Lighter(0.4f).Thin(0.75f));
         p.Sampan(300, 470, 190, dusk: 0.6f);
         p.Islet(660, 596, 600, Stone.Mix(Azurite, 0.3f));
+        WaterFoot(p, Indigo.Mix(River, 0.4f), Ink.Thin(0.85f), lotus: false);
         p.Reeds(1170, 945, 130, 670, 20, Ink, -1, Shell);
         p.Reeds(70, 640, 100, 340, 16, Ink, 1, Shell);
         for (int i = 0; i < 24; i++) p.Glow(p.Any(0, 1280), p.Any(260, 700), 13, Gold.Lighter(0.3f) with { A = 2 });
