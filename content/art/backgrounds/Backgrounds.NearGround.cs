@@ -238,4 +238,34 @@ public static partial class Backgrounds
         p.Reeds(140, Near + 150, 90, 160, 14, rushes, 1);
         p.Reeds(1130, Near + 160, 90, 150, 12, rushes, -1);
     }
+
+    /// <summary>The crypt's: bones swept to the side, burnt-down candles in their wax, and a puddle from the seep.</summary>
+    static void CryptLitter(Painting p)
+    {
+        p.Furnish("bones", 250, 880, 140);
+        p.Wash(Shape.Blob(760, 860, 170, 22, 3, 0.25f), Ink.Mix(River, 0.4f).Thin(0.55f), rough: 4, pool: 1);
+        foreach (var (x, height) in new[] { (1000f, 40f), (1030f, 26f), (1060f, 34f), (470f, 30f) })
+        {
+            p.Wash(Shape.Oval(x, 900, 16, 5), Shell.Thin(0.7f), soft: 2);
+            p.Rod($"M{x} 900 V{900 - height}", 9, Shell);
+            p.Flame(x, 900 - height, 22);
+        }
+    }
+
+    /// <summary>The shrine terrace's: an offering bowl of fruit, spent incense and pine needles blown in.</summary>
+    static void ShrineLitter(Painting p)
+    {
+        for (int i = 0; i < 50; i++)
+        {
+            float x = p.Any(0, 1280), y = p.Any(Near, 920);
+            p.Stroke(Shape.Line(x, y, x + p.Any(-10, 10), y + p.Any(-5, 5)), 1.4f, Pine.Thin(0.7f), Brush.Even);
+        }
+        using (p.At(260, 880))
+        {
+            p.Part("M-50 -20 H50 Q44 10 0 12 Q-44 10 -50 -20Z", Azurite.Mix(Shell, 0.5f));
+            foreach (var (x, y) in new[] { (-24, -30), (0, -34), (24, -30), (-12, -50), (12, -50) })
+                p.Part(Shape.Disc(x, y, 14), Ochre.Mix(Cinnabar, 0.3f));
+        }
+        p.Stroke("M900 900 L960 880 M910 910 L980 896 M930 918 L990 912", 2, Umber.Darker(0.3f), Brush.Even);
+    }
 }
