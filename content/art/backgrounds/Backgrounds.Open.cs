@@ -21,6 +21,7 @@ public static partial class Backgrounds
         p.Geese(520, 110, 7, 10, Ink.Thin(0.6f));
         p.Reeds(1100, 500, 170, 150, 34, Pine.Thin(0.7f), -1);
         p.Ground(485, Meadow, Moss);
+        InletShore(p);
         p.WillowTree(90, 640, 620);
         p.Reeds(1220, 945, 90, 470, 14, Ink.Thin(0.85f), -1);
     }
@@ -43,8 +44,8 @@ public static partial class Backgrounds
             }
         p.Ground(496, Dust, Moss, 8);
         p.Furnish("haystack", 150, 560, 170);
+        FieldFoot(p);
         p.Tree(1190, 640, 560, Moss);
-        p.Grasses(90, 935, 160, 240, Pine, Shell);
     }
 
     public static void AutumnRoad(Painting p)
@@ -60,7 +61,7 @@ public static partial class Backgrounds
         p.House(1030, 486, 190, 1, wall: Lacquer);
         p.Tree(140, 620, 580, Cinnabar.Mix(Gold, 0.45f));
         p.Furnish("stele", 1170, 640, 190);
-        p.Grasses(1200, 935, 140, 260, Umber);
+        LeafLitter(p);
         p.Drift(26, 13, Cinnabar.Mix(Gold, 0.4f));
     }
 
@@ -82,9 +83,9 @@ public static partial class Backgrounds
         p.Boulder(1170, 600, 330, 170, Stone);
         p.PineTree(1190, 500, 470, mirror: true);
         p.Boulder(1010, 610, 130, 60, Stone);
+        RockyFoot(p);
         p.Boulder(70, 760, 330, 170, Stone.Darker(0.2f));
         p.Grasses(240, 790, 70, 120, Pine);
-        p.Grasses(1080, 940, 120, 200, Pine, Straw);
         p.Drift(14, 8, Straw);
     }
 
@@ -99,6 +100,7 @@ public static partial class Backgrounds
         p.Ground(480, Dust.Mix(rock, 0.2f));
         p.Cliff(110, 590, 290, rock);
         p.Tree(1150, 610, 420, null);
+        RockyFoot(p, rock);
         p.Boulder(1190, 700, 320, 130, rock.Darker(0.2f), mossy: false);
     }
 
@@ -119,6 +121,7 @@ public static partial class Backgrounds
         p.Furnish("stone-lantern", 1010, 520, 150);
         p.Grove(1130, 1300, 600, 4, 15, Pine.Mix(Malachite, 0.4f));
         p.Boulder(1220, 640, 230, 110, Stone);
+        PavedFoot(p, GardenLitter);
         p.PlumTree(130, 620, 470);
         p.Drift(30, 10, Rouge);
     }
@@ -135,6 +138,7 @@ public static partial class Backgrounds
         p.Banner(70, 620, 420, Indigo, "酒");
         p.Furnish("jars", 130, 660, 190);
         p.Furnish("stall", 1160, 640, 230);
+        PavedFoot(p, MarketLitter);
         p.Stroke("M-70 66 Q640 200 1350 66", 2);
         foreach (float x in Steps(100, 1200, 216)) p.Lantern(x, 133 - (x - 640) * (x - 640) / 7600, 42);
     }
@@ -150,6 +154,7 @@ public static partial class Backgrounds
         p.Cliff(-30, 620, 300, Stone.Mix(Ochre, 0.25f));
         p.PineTree(110, 290, 290);
         p.Cliff(150, 640, 250, Stone.Mix(Slate, 0.3f), mirror: true);
+        RockyFoot(p, Stone.Mix(Slate, 0.2f));
     }
 
     public static void FlowerVale(Painting p)
@@ -161,9 +166,9 @@ public static partial class Backgrounds
         p.Mist(430, 90);
         p.Ground(450, Meadow, Moss);
         for (int i = 0; i < 26; i++) p.Spatter(p.Any(0, 1280), p.Any(460, 540), 90, 9, 50, 4, i % 2 == 0 ? Gold : Rouge);
-        foreach (var (x, y, height) in new[] { (330, 470, 130), (900, 464, 110), (1150, 580, 400) }) p.PlumTree(x, y, height);
-        p.Grasses(130, 925, 220, 300, Pine, Gold);
-        p.Grasses(1150, 935, 180, 220, Pine, Rouge);
+        foreach (var (x, y, height) in new[] { (330, 470, 130), (900, 464, 110) }) p.PlumTree(x, y, height);
+        FloweringFoot(p);
+        p.PlumTree(1150, 760, 520);
         p.Drift(36, 10, Rouge);
     }
 
@@ -179,6 +184,7 @@ public static partial class Backgrounds
         p.Egret(880, 190, 80, flying: true);
         p.Egret(990, 240, 60, flying: true);
         p.Reeds(1130, 590, 150, 300, 30, Moss.Darker(0.3f), -1);
+        WaterFoot(p, River.Mix(Stone, 0.4f), Moss.Darker(0.3f), lotus: false);
         p.Reeds(70, 945, 130, 630, 22, Ink.Thin(0.85f));
     }
 
@@ -192,6 +198,7 @@ public static partial class Backgrounds
         p.Lotuses(640, 450, 620, 17, 50);
         p.Mist(400, 60, Paper.Thin(0.7f));
         p.Islet(640, 596, 560, Dust.Mix(Moss, 0.25f));
+        WaterFoot(p, River.Mix(Malachite, 0.25f), Pine.Thin(0.8f), lotus: true);
         p.Lotuses(110, 720, 140, 120, 12);
         p.Lotuses(1190, 760, 120, 140, 9);
     }
@@ -206,13 +213,14 @@ public static partial class Backgrounds
         p.Grove(900, 1280, 520, 6, 15, Malachite.Thin(0.6f));
         p.Beam(820, 600, 640, 300, Shell.Thin(0.6f));
         p.Boulder(1090, 640, 200, 90, Stone);
+        BambooFoot(p);
         p.Grove(-10, 170, 940, 3, 30, Pine);
         p.Grove(1160, 1300, 940, 2, 30, Pine);
     }
 
     public static void PineWood(Painting p)
     {
-        p.Sky(Azurite.Thin(0.35f));
+        p.Sky(Gold.Mix(Malachite, 0.4f).Thin(0.4f));
         p.Range(340, 240, Slate.Thin(0.3f));
         p.Woods(-60, 1340, 430, 190, Jade.Thin(0.3f));
         foreach (var (x, height) in new[] { (330, 250), (470, 200), (820, 220), (960, 270) })
@@ -224,6 +232,7 @@ public static partial class Backgrounds
         p.Wash("M610 488 Q560 560 620 640 Q700 760 520 960 H800 Q900 760 720 640 Q660 560 670 488Z", Umber.Thin(0.35f),
             rough: 6, pool: 0.3f);
         foreach (var (x, to) in new[] { (380, 560), (900, 760) }) p.Beam(x, to, 900, 120, Shell.Thin(0.35f));
+        NeedleFloor(p);
         // A felled trunk, sawn clean, where the woodcutters left it.
         p.Wash(Shape.Oval(990, 736, 170, 14), Ink.Thin(0.3f), soft: 8);
         p.Bark(Shape.Line(850, 712, 1130, 690), 52, Timber.Mix(Umber, 0.4f));
@@ -232,7 +241,6 @@ public static partial class Backgrounds
         p.PineTree(70, 720, 720);
         p.PineTree(1220, 640, 540, mirror: true);
         p.Boulder(1150, 720, 260, 100, Stone);
-        p.Grasses(330, 930, 140, 150, Pine, Umber);
         p.Drift(22, 9, Umber.Mix(Straw, 0.5f));
     }
 
@@ -245,7 +253,7 @@ public static partial class Backgrounds
         p.Tree(250, 520, 460, Gold.Darker(0.1f));
         p.Tree(1180, 660, 700, Cinnabar.Mix(Ochre, 0.3f));
         p.Tree(30, 700, 720, Cinnabar.Mix(Gold, 0.4f));
-        p.Spatter(640, 700, 700, 130, 200, 7, Cinnabar.Mix(Gold, 0.4f));
+        LeafLitter(p);
         p.Drift(30, 14, Cinnabar.Mix(Gold, 0.3f));
     }
 
@@ -259,8 +267,8 @@ public static partial class Backgrounds
         p.Islet(640, 596, 620, Moss.Mix(Stone, 0.6f));
         p.Tree(130, 620, 580, null);
         p.Tree(1170, 590, 420, null);
+        MireFoot(p);
         p.Furnish("bones", 1040, 650, 130);
-        p.Grasses(1200, 935, 160, 290, Ink);
         for (int i = 0; i < 9; i++) p.Glow(p.Any(0, 1280), p.Any(300, 520), 26, 0xD4F08C);
     }
 
@@ -273,6 +281,7 @@ public static partial class Backgrounds
         p.Mist(420, 200, River.Lighter(0.4f).Thin(0.75f));
         p.Sampan(300, 470, 190, dusk: 0.6f);
         p.Islet(660, 596, 600, Stone.Mix(Azurite, 0.3f));
+        WaterFoot(p, Indigo.Mix(River, 0.4f), Ink.Thin(0.85f), lotus: false);
         p.Reeds(1170, 945, 130, 670, 20, Ink, -1, Shell);
         p.Reeds(70, 640, 100, 340, 16, Ink, 1, Shell);
         for (int i = 0; i < 24; i++) p.Glow(p.Any(0, 1280), p.Any(260, 700), 13, Gold.Lighter(0.3f) with { A = 2 });

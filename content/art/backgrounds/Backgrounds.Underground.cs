@@ -52,6 +52,7 @@ public static partial class Backgrounds
         p.Stroke("M330 180 V290 L300 340 M330 290 L360 340", 2.4f);
         p.Part("M294 338 H366 L356 392 H304Z", Straw);
         p.Lantern(150, 186, 44, Gold);
+        RockyFoot(p, Iron.Lighter(0.3f));
         p.Boulder(1190, 760, 340, 130, Iron, mossy: false);
     }
 
@@ -106,6 +107,7 @@ public static partial class Backgrounds
         p.Furnish("stone-lantern", 120, 680, 250);
         p.Furnish("censer", 1140, 650, 210);
         foreach (int x in (int[])[300, 980]) p.Lantern(x, 124, 52);
+        PavedFoot(p, ShrineLitter);
         p.Vignette(Ink.Thin(0.5f));
     }
 
@@ -123,6 +125,7 @@ public static partial class Backgrounds
             p.Pillar(640 + side * 570, 690, 100, Lacquer.Darker(0.35f));
             p.Furnish("brazier", 640 + side * 440, 590, 130);
         }
+        PavedFoot(p, CryptLitter);
         p.Vignette(Ink.Thin(0.75f));
     }
 }

@@ -157,7 +157,8 @@ public static class Creatures
         Limb(new(-12, -26), act.Pick<Limb>((70, 130), (110, 170), (110, 100)), 16, fur.Darker(0.22f));
         Limb(new(0, 0), act.Pick<Limb>((80, -4), (60, 20), (40, -50)), 17, fur.Darker(0.22f));
         p.Paste(fur, new("M-20 -28 Q-4 -40 8 -22 Q18 -4 8 6 Q-14 8 -20 -28Z"),
-            new("M-18 -24 Q-6 -22 -2 3 Q-14 0 -18 -24Z", Cream));
+            new("M-18 -24 Q-6 -22 -2 3 Q-14 0 -18 -24Z", Cream),
+            new("M-20 -28 Q-6 -38 6 -26 L2 -12 Q-4 -20 -16 -14Z", Cinnabar.Darker(0.25f)));
         Limb(new(5, 0), act.Pick<Limb>((62, -42), (30, -20), (-10, -80)), 17, fur);
         using (p.At(-17, -41, degrees: act.Pick(0, 20, 10)))
         {

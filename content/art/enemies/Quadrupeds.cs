@@ -14,6 +14,9 @@ public static class Quadrupeds
             new("M-44 -20 Q-34 -26 -24 -13 Q0 -6 22 -11 Q38 -10 35 4 Q26 10 14 2 Q0 4 -12 15 Q-34 20 -38 2Z"),
                 new(Round(6, -10, 13, 8), Umber),
             new("M-14 -3 Q-10 5 -15 12 M-8 -2 Q-4 4 -9 10 M-2 -1 Q1 3 -3 7", Pencil, -1.2f),
+            new("M-30 -21 l2 -5 l2 4 M-18 -14 l2 -5 l2 4 M-4 -11 l2 -5 l2 4 M10 -12 l2 -5 l2 4", Umber, -1.1f),
+            new("M-45 -25 Q-41 -12 -35 -3", Cinnabar.Darker(0.35f), 2.6f), new("M-34 -3 L-35 4", Ink, -0.8f),
+            new(Round(-35, 6.4f, 3, 3.6f), Timber.Lighter(0.2f)),
         ], new(-40, -17),
         [
             new("M9 -2 Q6 -14 -6 -13 Q-13 -12 -16 -7 L-29 -4 Q-32 0 -28 3 L-8 4 L0 10 Q9 8 9 -2Z"),
@@ -124,6 +127,7 @@ public static class Quadrupeds
             new(Round(-10, -4, 3.4f) + Round(0, -2, 2.6f) + Round(9, -4, 3), Ember),
                 new("M-40 -14 Q0 -8 20 -13 V-34 H-40Z", Ember),
             new("M-33 -14 V-22 M-18 -15 V-27 M-3 -14 V-25 M11 -12 V-21", Gold, -2.4f),
+            new("M-34 -2 Q-26 2 -20 -5 Q-14 -9 -8 -3 M4 -4 Q10 1 18 -5 Q24 -8 30 -2", Ember.Darker(0.2f), -1.4f),
         ], new(-35, -5),
         [new("M4 -6 L20 -20 L12 -4 L22 -2 L10 4 L16 14 L2 8Z", Gold),
             new("M8 -4 Q2 -16 -10 -13 Q-24 -10 -27 -1 L-25 3 L-4 4 L6 9Z"), new("M-23 -3 h1", Ink, -1.6f)],

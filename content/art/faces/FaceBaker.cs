@@ -10,6 +10,9 @@ namespace Reedwater.Bake;
 public sealed class FaceBaker : PictureBaker
 {
     const int Width = 100, Height = 120;
+
+    /// <summary>Pixels to a unit of the doll's head space.</summary>
+    const float HeadScale = 2.9f;
     static readonly Pigment Black = 0x27242B, Chestnut = 0x4E3428, Salt = 0xC4C1BC, Lip = Umber.Mix(Cinnabar, 0.35f);
     static readonly Pigment[] Skins = [Skin, 0xF6E0C8, 0xD9AC80, 0xEBC49C, 0xB88860],
         Robes = [Indigo, Malachite, Cinnabar, Plum, Ochre];
@@ -57,8 +60,10 @@ public sealed class FaceBaker : PictureBaker
     static readonly Scrap[][] Ornaments =
     [
         [],
-        [new("M0 -1.6 Q-1.4 -3 0 -4.6 Q1.4 -3 0 -1.6Z", Cinnabar)],
-        [new("M-10 4 V7 M10 4 V7", Gold, -0.5f), new(Round(-10, 8, 1, 1.5f) + Round(10, 8, 1, 1.5f), Malachite)],
+        [new(Round(0, -4.6f, 0.8f) + Round(-1.3f, -3.2f, 0.8f) + Round(1.3f, -3.2f, 0.8f) + Round(-0.8f, -1.8f, 0.8f)
+            + Round(0.8f, -1.8f, 0.8f), Cinnabar), new(Round(0, -3.2f, 0.5f), Gold)],
+        [new("M-10 4 V7.4 M10 4 V7.4", Gold, -0.5f), new(Round(-10, 8.8f, 1.3f, 2) + Round(10, 8.8f, 1.3f, 2), Malachite),
+            new(Round(-10, 4, 0.7f) + Round(10, 4, 0.7f), Gold)],
         [new(Round(4, 7, 0.2f), Umber)],
         [new(Round(-10, 6.4f, 1.6f) + Round(10, 6.4f, 1.6f), Gold, 0.4f)],
     ];
@@ -100,7 +105,7 @@ public sealed class FaceBaker : PictureBaker
             choices.Select(choice => (Action<Painting>)(p => paint(p, choice))).Prepend(_ => { }).Select((layer, number) =>
                 new Picture($"resources/Avatar/{sex}/{name}/{number:00}.png", Width, Height, p =>
                 {
-                    using (p.At(Width / 2f, 60, 2.9f)) layer(p);
+                    using (p.At(Width / 2f, Height / 2f, HeadScale)) layer(p);
                 }));
 
         var hair = woman ? WomensHair : MensHair;
@@ -133,8 +138,8 @@ public sealed class FaceBaker : PictureBaker
             .. Folder("06_Mouth", Mouths, (p, mouth) => p.Cut(mouth, woman ? Cinnabar : Lip, 0.3f)),
             .. Folder("07_Glasse", Glasses, (p, scraps) => p.Paste(Ink, scraps)),
             .. Folder("08_Moustache", woman ? Ornaments : whiskers, (p, scraps) => p.Paste(Black, scraps)),
-            .. Folder("09_Mask_A", [FaceCloth(Slate), FaceCloth(woman ? Rouge : Cinnabar), DemonMask], (p, mask) =>
-                p.Paste(Ink, mask.Scraps)),
+            .. Folder("09_Mask_A", [FaceCloth(Slate), FaceCloth(woman ? Rouge : Cinnabar), woman ? FaceCloth(Shell) : DemonMask],
+                (p, mask) => p.Paste(Ink, mask.Scraps)),
             .. Folder("10_Mask_B", Roles, (p, role) =>
             {
                 if (woman) PaintedLady(p, role.Colour);
@@ -156,9 +161,14 @@ public sealed class FaceBaker : PictureBaker
             }
     }
 
-    /// <summary>A paper moon behind the head, which keeps dark hair clear of a dark ground and tames a loud one.</summary>
+    /// <summary>
+    /// A sheet of paper over the whole layer, which leaves of the ground colour only a faint tint and a narrow margin, as
+    /// of the silk that a painting is mounted on; and a paper moon behind the head, which keeps dark hair clear of it.
+    /// </summary>
     static void Moon(Painting p)
     {
+        const float Across = Width / 2f / HeadScale, Down = Height / 2f / HeadScale;
+        p.Wash(Shape.Box(-Across, -Down, 2 * Across, 2 * Down), Paper with { A = 0.92f }, rough: 0, pool: 0, mottle: 0.3f);
         p.Wash(Shape.Disc(0, -0.5f, 16.6f), Paper, rough: 0.8f, pool: 0.3f, mottle: 0.1f);
         using (p.Inside(Shape.Disc(0, -0.5f, 16.4f)))
             p.Wash("M-18 8 L-14 1 L-10 7 H8 L13 -1 L18 7 V18 H-18Z", Azurite.Thin(0.45f), rough: 1, fade: 0.7f);

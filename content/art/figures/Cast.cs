@@ -18,8 +18,8 @@ public static class Cast
     public static readonly Look
         Hero = new(Common, Rolled, Denim, Cream, [Topknot, Headband(Cinnabar)], [Patches, ReedPlume])
         { Trousers = Slate, Sash = Ochre },
-        DiaoQi = new(Burly, Vest, Black, Black, [Scar], [BareChest], RingSabre)
-        { Bald = true, Mood = Mood.Fierce, Sash = Crimson },
+        DiaoQi = new(Burly with { Shoulders = 1.55f, Belly = 2.2f }, Vest, Black, Black, [Scar], [BareChest], RingSabre)
+        { Bald = true, Mood = Mood.Fierce, Sash = Crimson, Skin = Tanned },
         Thug = new(Common, Vest, Black, Slate, [Kerchief(Azurite)], [BareChest], Club) { Mood = Mood.Fierce, Sash = Azurite },
         MaskedOne = new(Small, Jacket, Black, Black, [Hood(Black), FaceCloth(Slate)], [Muffler(Reed)]) { Trousers = Black },
         Xiaoman = new(Small, Smock, Cream, Tan, [Tuft], [Muffler(Reed)]) { Trousers = Umber },

@@ -27,8 +27,8 @@ public sealed class FrontEndBaker : PictureBaker
         new("resources/frontend/puff.png", 128, 128, Trinkets.Puff),
         new("resources/frontend/badge0.png", 232, 232, Trinkets.WayfarerBadge),
         new("resources/frontend/badge1.png", 232, 232, Trinkets.ChampionBadge),
-        .. Trinkets.Keepsakes.Select((paint, i) =>
-            new Picture($"resources/frontend/spouse{i + 1}.png", 128, 128, p => Trinkets.Token(p, paint))),
+        .. Trinkets.Brides.Select((bride, i) =>
+            new Picture($"resources/frontend/spouse{i + 1}.png", 128, 128, p => Trinkets.Token(p, bride))),
         new("resources/frontend/road.jpg", 680, 880, Posters.Road),
         new("resources/frontend/niche.jpg", 522, 705, Posters.Niche),
         .. Strides.Select((stride, frame) =>

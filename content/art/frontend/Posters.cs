@@ -25,6 +25,9 @@ static class Posters
         p.Ground(520, Willow, Moss);
         p.Mist(515, 60);
         p.Wash("M380 520 C470 580 200 640 90 900 H600 C430 700 540 590 400 520Z", OldPaper, rough: 4);
+        p.Person(Cast.Sets[25] with { Held = Props.Pole }, Pose.Walking(View.Back, 1), 392, 560, 0.8f, veil: Staging.Haze);
+        p.Furnish("stele", 560, 700, 120);
+        p.WillowTree(90, 640, 420);
         p.Reeds(640, 890, 50, 360, 9, Pine, -1);
         p.Reeds(30, 890, 40, 240, 6, Pine);
     }
@@ -45,6 +48,8 @@ static class Posters
         p.Ground(570, Willow.Mix(Paper, 0.4f), Moss.Thin(0.5f));
         p.Mist(550, 70);
         p.Reeds(505, 715, 26, 260, 6, Ink.Thin(0.4f), -1);
+        p.Boulder(110, 690, 150, 50, Stone.Lighter(0.2f), mossy: false);
+        p.Grasses(440, 690, 40, 50, Moss.Thin(0.6f));
         p.Wash(Shape.Oval(261, 664, 220, 26), Ink.Thin(0.14f), soft: 8);
         p.Vignette(Ochre.Thin(0.3f));
     }

@@ -1,13 +1,18 @@
 using static Reedwater.Bake.Palette;
 using static Reedwater.Bake.Scenery;
+using static Reedwater.Bake.Staging;
 
 namespace Reedwater.Bake;
 
 /// <summary>The small things of the front end: the switch, fire and smoke, and the leaderboard's badges.</summary>
 static class Trinkets
 {
-    /// <summary>What stands for each bride, in the order of the spouse numbers.</summary>
-    public static readonly Action<Painting>[] Keepsakes = [Pepper, Bee, Chart, Spear, Blossom];
+    /// <summary>Each bride, in the order of the spouse numbers, with the thing she is known by and the tint behind her.</summary>
+    public static readonly (Look Bride, Action<Painting> Keepsake, Pigment Ground)[] Brides =
+    [
+        (Cast.Hongjiao, Pepper, Gold), (Cast.Caiping, Bee, Moss), (Cast.Chisu, Chart, Azurite), (Cast.Yanhui, Spear, Cinnabar),
+        (Cast.Shuang, Blossom, Plum),
+    ];
 
     /// <summary>A jade ring that slides along a stroke of the brush.</summary>
     public static void Switch(Painting p, bool on)
@@ -52,10 +57,23 @@ static class Trinkets
         p.Stroke("M116 156 L108 184 M116 156 V186 M116 156 L124 184", 6, Cinnabar, Brush.Leaf);
     });
 
-    public static void Token(Painting p, Action<Painting> keepsake)
+    /// <summary>A leaderboard's token for a bride: her head and shoulders cut in a paper roundel, her keepsake at its foot.</summary>
+    public static void Token(Painting p, (Look Bride, Action<Painting> Keepsake, Pigment Ground) bride)
     {
-        p.Cut(Shape.Blob(64, 64, 58, 58, 2, 0.03f), Shell, line: 3, shade: 0.1f);
-        using (p.At(64, 64)) keepsake(p);
+        Shape roundel = Shape.Blob(64, 64, 58, 58, 2, 0.03f);
+        p.Cut(roundel, Shell, line: 3, shade: 0.1f);
+        using (p.Inside(roundel))
+        {
+            p.Wash(roundel, bride.Ground.Thin(0.3f), pool: 0, mottle: 0.6f, fade: 1);
+            p.Person(bride.Bride.EmptyHanded(), Pose.Stand with { LeadArm = (10, 20), RearArm = (-10, -4), Mood = Mood.Glad },
+                60, 262, 2.25f);
+        }
+        p.Stroke(roundel, 3, Ink.Thin(0.85f), Brush.Even);
+        using (p.At(100, 98, 0.5f))
+        {
+            p.Cut(Shape.Disc(0, 0, 40), Shell, line: 3);
+            bride.Keepsake(p);
+        }
     }
 
     static void Medal(Painting p, Pigment rim, Pigment ground, Action picture)
@@ -74,12 +92,16 @@ static class Trinkets
         p.Part("M-2 -20 Q10 -38 26 -16 L14 -20 L8 -14Z", Malachite);
     }
 
+    /// <summary>A broken piece of comb, dripping.</summary>
     static void Bee(Painting p)
     {
-        p.Part("M-2 -6 C-34 -30 -6 -52 2 -8 C12 -50 42 -26 4 -4Z", River.Lighter(0.5f));
-        p.Part(Shape.Oval(6, 12, 30, 19), Gold);
-        using (p.Inside(Shape.Oval(6, 12, 30, 19))) p.Stroke("M0 -10 Q6 12 0 34 M16 -10 Q22 12 16 34", 8, Ink, Brush.Even);
-        p.Part(Shape.Disc(-27, 9, 12), Ink);
+        foreach (var (x, y) in new[] { (-14, -16), (10, -16), (-26, 4), (-2, 4), (22, 4), (-14, 24), (10, 24) })
+        {
+            var cell = Shape.Through(Steps(30, 330, 60).Select(angle => new Vector2(x, y) + Shape.Heading(angle) * 13), true);
+            p.Cut(cell, Gold.Mix(Ochre, (x + y + 40) / 120f), 1.6f, 0.2f);
+            p.Fill(Shape.Disc(x, y, 5), Ochre.Darker(0.3f).Thin(0.5f));
+        }
+        p.Cut("M6 36 Q10 48 8 52 Q4 56 2 50 Q2 44 6 36Z", Gold.Lighter(0.2f), 1.2f);
     }
 
     static void Chart(Painting p)

@@ -22,7 +22,8 @@ public sealed class IconBaker : PictureBaker
         new("status", Dot(50, 24, 12) + Dot(50, 9, 5)
             + "M40 38 H60 Q74 44 76 68 Q94 74 90 86 Q50 96 10 86 Q6 74 24 68 Q26 44 40 38Z",
             "M36 54 Q34 70 50 70 Q66 70 64 54 M58 40 L47 56 M24 78 Q50 84 76 78"),
-        new("scroll", "M24 22 H76 V78 H24Z", "M62 32 V68 M50 32 V58 M38 32 V64", "M16 12 V90 M84 12 V90", 12),
+        new("scroll", "M22 18 H78 V82 H22Z", "M64 28 V40 M64 47 V60 M50 28 V45 M50 52 V70 M36 28 V37 M36 44 V62",
+            "M12 16 H88 M12 84 H88 M34 14 L50 4 L66 14", 9),
         new("map", "M6 24 L34 14 L64 24 L94 14 V78 L64 88 L34 78 L6 88Z",
             "M14 56 L28 34 L38 50 L46 40 L56 56 M16 72 Q40 60 56 72 T86 60 M70 32 L82 44 M82 32 L70 44"),
         new("dungeon", "M2 90 Q8 60 18 44 L28 48 Q34 18 46 8 Q58 16 64 36 L74 28 Q92 54 98 90 H70 Q70 50 50 50 Q30 50 30 90Z",
@@ -34,10 +35,12 @@ public sealed class IconBaker : PictureBaker
         new("heart", "M50 90 C-14 46 14 -6 50 28 C86 -6 114 46 50 90Z", "M22 44 Q20 28 34 28"),
         new("qi", "M52 4 C50 30 84 38 84 64 C84 102 16 102 16 64 C16 50 24 42 28 32 L36 44 C34 26 42 14 52 4Z",
             "M50 68 C58 62 62 76 50 80 C32 82 32 56 52 50"),
-        new("level", Strokes: "M18 48 L50 16 L84 48 M18 82 L50 50 L84 82", Width: 15),
-        new("search", Strokes: "M36 13 A29 29 0 1 1 26 17 M63 63 L90 90", Width: 12),
-        new("run", Dot(66, 16, 10), "",
-            "M58 32 L44 58 L64 68 L58 92 M44 58 L32 76 L10 78 M58 34 L72 48 L90 42 M56 32 L36 30 L24 44", 12),
+        new("level", "M44 96 L45 6 H55 L56 96Z", "M42 34 H58 M42 60 H58 M42 84 H58",
+            "M52 32 Q68 18 90 20 M48 58 Q30 44 8 48 M52 82 Q72 72 88 76", 8),
+        new("search", Oval(56, 56, 24, 27) + "M44 22 H68 V31 H44Z M44 81 H68 V90 H44Z",
+            "M35 46 Q56 52 77 46 M33 59 Q56 65 79 59 M36 71 Q56 76 76 71 M56 31 V81", "M6 12 Q34 4 58 10 M56 10 V22", 6),
+        new("run", Footprint(24, 78, 0.9f, 40, left: true) + Footprint(52, 58, 1, 44, left: false)
+            + Footprint(76, 26, 1.1f, 40, left: true)),
         new("escape", "M4 94 V78 H30 V62 H54 V46 H94 V94Z", "M36 78 H88 M60 62 H88", "M12 56 L50 16 M24 13 H53 V36", 11),
         new("save", "M62 40 L46 42 Q28 52 24 78 Q52 72 62 56Z", "M46 40 L62 56", "M90 10 L58 44 M10 90 Q40 82 86 88", 11),
         new("close", Strokes: "M20 18 Q48 46 84 84 M82 16 Q56 52 16 84", Width: 16),
@@ -47,9 +50,10 @@ public sealed class IconBaker : PictureBaker
         new("down", Strokes: "M14 30 L50 72 L88 28", Width: 18),
         new("left", Strokes: "M70 14 L28 50 L72 88", Width: 18),
         new("right", Strokes: "M30 14 L72 50 L28 88", Width: 18),
-        new("gear", "M43 5 H57 L60 19 L65 21 L77 13 L87 23 L79 35 L81 40 L95 43 V57 L81 60 L79 65 L87 77 L77 87 L65 79 L60 81"
-            + " L57 95 H43 L40 81 L35 79 L23 87 L13 77 L21 65 L19 60 L5 57 V43 L19 40 L21 35 L13 23 L23 13 L35 21 L40 19Z"
-            + Dot(50, 50, 15, hole: true)),
+        new("gear", "M8 10 H92 V20 H8Z M8 80 H92 V90 H8Z M8 10 H17 V90 H8Z M83 10 H92 V90 H83Z M8 35 H92 V41 H8Z"
+            + "M28.5 20 H31.5 V80 H28.5Z M48.5 20 H51.5 V80 H48.5Z M68.5 20 H71.5 V80 H68.5Z"
+            + Bead(30, 27) + Bead(50, 28) + Bead(70, 27) + Bead(30, 50) + Bead(30, 61) + Bead(30, 73) + Bead(50, 62)
+            + Bead(50, 73) + Bead(70, 51) + Bead(70, 73)),
         new("music", "M62 30 L70 38 C62 52 68 74 46 88 C20 102 -2 80 12 54 C26 32 48 38 62 30Z",
             "M20 64 L36 80 M30 70 L62 38", "M62 38 L90 10 M70 14 L86 30 M80 6 L94 20", 9),
         new("sound", "M50 14 C72 14 68 50 80 72 Q50 82 20 72 C32 50 28 14 50 14Z" + Dot(50, 86, 7), "M28 60 Q50 68 72 60",
@@ -61,21 +65,23 @@ public sealed class IconBaker : PictureBaker
             "M18 4 V88 M6 92 H44", 10),
         new("home", "M2 42 Q26 38 34 14 H66 Q74 38 98 42 Q92 52 50 50 Q8 52 2 42Z M20 56 H80 V90 H60 V66 H40 V90 H20Z", "",
             "M26 9 Q50 16 74 9", 6),
-        new("star", "M50 5 L62 36 L96 38 L70 59 L79 92 L50 73 L21 92 L30 59 L4 38 L38 36Z"),
+        new("star", Dot(50, 29, 17) + Dot(72, 45, 17) + Dot(64, 71, 17) + Dot(36, 71, 17) + Dot(28, 45, 17),
+            "M50 53 L50 40 M50 53 L62 49 M50 53 L57 64 M50 53 L43 64 M50 53 L38 49"),
         new("user", Dot(50, 36, 19) + Dot(50, 12, 8) + "M10 92 Q12 62 40 59 H60 Q88 62 90 92Z", "M62 60 L42 90 M38 60 L50 76"),
         new("face", "M14 52 Q10 12 50 12 Q90 12 86 52 Q66 44 56 28 Q40 46 14 52Z" + Dot(37, 58, 4) + Dot(63, 58, 4), "",
             "M17 48 C16 104 84 104 83 48 M40 73 Q50 80 60 73", 7),
         new("transfer", Strokes: "M12 32 H84 M66 14 L87 32 L66 48 M88 70 H16 M34 53 L13 70 L34 88", Width: 11),
-        new("trash", "M18 36 H82 Q82 76 70 92 H30 Q18 76 18 36Z", "M36 44 Q34 66 40 84 M50 44 V84 M64 44 Q66 66 60 84",
-            "M10 28 Q50 12 90 28 M42 12 H58", 10),
+        new("trash", "M14 34 H86 L77 92 H23Z",
+            "M30 40 L36 86 M50 40 V86 M70 40 L64 86 M19 54 H81 M21 70 H79",
+            "M8 32 Q50 24 92 32 M30 26 Q36 6 50 18 Q58 4 70 24", 9),
         new("plus", Strokes: "M14 51 L88 48 M50 13 V89", Width: 17),
         new("copy", "M36 30 H88 V92 H36Z", "M48 48 H76 M48 62 H76 M48 76 H66", "M24 72 H14 V10 H64 V20", 8),
         new("dice", "M24 10 H76 Q90 10 90 24 V76 Q90 90 76 90 H24 Q10 90 10 76 V24 Q10 10 24 10Z" + Dot(50, 50, 9, true)
             + Dot(29, 29, 7, true) + Dot(71, 29, 7, true) + Dot(29, 71, 7, true) + Dot(71, 71, 7, true)),
-        new("shield", "M50 4 Q62 18 88 14 Q96 72 50 97 Q4 72 12 14 Q38 18 50 4Z" + Dot(50, 42, 11, hole: true),
-            "M50 46 V72 M24 28 Q22 56 36 72"),
+        new("shield", Dot(50, 52, 44), Spiral(50, 52, 40, 9), "M38 6 Q50 14 62 6", 7),
         new("info", Dot(50, 29, 7), "", "M40 10 A41 41 0 1 1 30 14 M50 46 V76", 10),
-        new("exit", "M6 12 L36 24 V96 L6 84Z", "M27 54 V66", "M10 11 H60 V28 M60 74 V86 H42 M50 51 H90 M76 35 L93 51 L76 67", 9),
+        new("exit", "M2 18 H98 V94 H2Z M22 96 H78 V60 A28 28 0 0 0 22 60Z", "M2 26 H98 M2 40 H22 M78 40 H98",
+            "M50 92 Q44 80 52 70 Q58 62 54 52", 6),
         new("play", "M24 10 Q60 26 90 50 Q60 74 24 90 Q30 50 24 10Z"),
         new("potion", Dot(50, 68, 27) + Dot(50, 32, 16) + "M44 4 H56 V18 H44Z",
             "M34 45 Q50 50 66 45 M33 64 Q31 78 42 84 M41 15 H59",
@@ -92,8 +98,39 @@ public sealed class IconBaker : PictureBaker
 
     protected override ContactSheet NewSheet() => new(128, 128, 10, Palette.Cinnabar);
 
-    static string Dot(int x, int y, int radius, bool hole = false) =>
-        $"M{x - radius} {y} a{radius} {radius} 0 1 {(hole ? 0 : 1)} {2 * radius} 0 a{radius} {radius} 0 1 {(hole ? 0 : 1)} {-2 * radius} 0Z";
+    /// <summary>An abacus bead, a double cone seen from the side.</summary>
+    static string Bead(int x, int y) => $"M{x - 11} {y} L{x} {y - 6} L{x + 11} {y} L{x} {y + 6}Z";
+
+    /// <summary>The coil of a rattan shield, from its heart out to the rim, one turn to each gap.</summary>
+    static string Spiral(float x, float y, float reach, float gap) => "M" + string.Join(" L",
+        Enumerable.Range(0, (int)(reach / gap * 24)).Select(step => step * MathF.PI / 12).Select(angle =>
+            FormattableString.Invariant(
+                $"{x + gap * angle / MathF.Tau * MathF.Cos(angle):0.#} {y + gap * angle / MathF.Tau * MathF.Sin(angle):0.#}")));
+
+    /// <summary>A bare footprint, heel and ball and toes, turned to point its toes the given degrees right of up.</summary>
+    static string Footprint(float x, float y, float size, float degrees, bool left)
+    {
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180) * Matrix3x2.CreateScale(size)
+            * Matrix3x2.CreateTranslation(x, y);
+        float side = left ? -1 : 1;
+        string Round(float across, float down, float radius)
+        {
+            var at = Vector2.Transform(new Vector2(across * side, down), turn);
+            return Dot(at.X, at.Y, radius * size);
+        }
+        return Round(0, 8, 6.5f) + Round(0.5f, 1, 6.5f) + Round(1, -5, 8) + Round(-5, -17, 3.6f) + Round(1, -19, 3.2f)
+            + Round(6, -17, 3) + Round(10, -13, 2.6f);
+    }
+
+    static string Dot(float x, float y, float radius, bool hole = false) => Oval(x, y, radius, radius, hole);
+
+    /// <summary>An ellipse as two arcs; a hole runs the other way round, so that it cuts the shape it is added to.</summary>
+    static string Oval(float x, float y, float width, float height, bool hole = false)
+    {
+        int sweep = hole ? 0 : 1;
+        return FormattableString.Invariant(
+            $"M{x - width:0.#} {y:0.#} a{width:0.#} {height:0.#} 0 1 {sweep} {2 * width:0.#} 0 a{width:0.#} {height:0.#} 0 1 {sweep} {-2 * width:0.#} 0Z");
+    }
 
     static void Paint(Painting p, Icon icon)
     {

@@ -135,12 +135,19 @@ public static partial class Scenery
     /// <summary>A fall of water between two heights.</summary>
     public static void Cascade(this Painting p, float x, float top, float foot, float width)
     {
-        p.Wash(Shape.Through([new(x - width * 0.3f, top), new(x + width * 0.3f, top), new(x + width / 2, foot),
-            new(x - width / 2, foot)], true), Shell, rough: 3, pool: 0, mottle: 0.1f);
-        for (int i = 0; i < width / 2.5f; i++)
-            p.Dab(x + width * p.Any(-0.34f, 0.34f), p.Any(top, foot - (foot - top) * 0.35f), (foot - top) * p.Any(0.15f, 0.35f),
-                90, 2.6f, Azurite.Thin(0.4f), 0);
+        var sheet = Shape.Through([new(x - width * 0.3f, top), new(x + width * 0.3f, top), new(x + width / 2, foot),
+            new(x - width / 2, foot)], true);
+        p.Wash(sheet, River.Mix(Azurite, 0.3f), rough: 3, pool: 0.4f, mottle: 0.5f);
+        using (p.Inside(sheet))
+            for (int i = 0; i < width / 4; i++)
+            {
+                float across = p.Any(-0.5f, 0.5f), from = p.Any(top - 40, float.Lerp(top, foot, 0.5f));
+                Vector2 start = new(x + across * width * 0.6f, from), end = new(x + across * width, foot + 20);
+                p.Stroke(Shape.Bow(start, Vector2.Lerp(start, end, p.Any(0.5f, 1)), p.Any(-0.02f, 0.02f)), p.Any(2, width / 9),
+                    (i % 4 == 0 ? Azurite.Thin(0.35f) : Shell.Thin(p.Any(0.6f, 1))), Brush.Dry with { Head = 0.1f, Tail = 0.4f });
+            }
         p.Wash(Shape.Blob(x, foot, width * 1.3f, width * 0.4f, 3), Shell, soft: width / 3);
+        p.Spatter(x, foot - width * 0.2f, width * 0.9f, width * 0.3f, (int)(width / 3), 2 + width / 60, Shell.Thin(0.9f));
     }
 
     /// <summary>The inside of a cave: rings of rock, each nearer and darker, round a pale depth.</summary>

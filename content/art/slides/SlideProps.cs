@@ -53,24 +53,26 @@ static class SlideProps
         p.Spatter(112, 6, 34, 6, 30, 3, Umber);
     }
 
-    /// <summary>What the first gong was rung for.</summary>
+    /// <summary>What the first gong was rung for: a muddy pig stuck in a field ditch, its front trotters on the bank.</summary>
     public static void PigInADitch(this Painting p)
     {
-        Pigment pink = Rouge.Mix(Skin, 0.55f), mud = Umber.Mix(Slate, 0.3f);
-        p.Wash("M-420 10 L-60 -22 Q70 -34 92 -8 Q96 18 30 24 L-420 70Z", mud with { A = 1.2f }, rough: 5, mottle: 0.6f);
-        foreach (float x in Steps(-380, 90, 42))
-            p.Rock(Shape.Blob(x, -24 - Math.Min(0, x + 20) * 0.09f, 22, 7, (int)x), Stone.Lighter(0.2f));
-        p.Grasses(-200, -4, 60, 50, Moss);
-        p.Rod("M-52 -34 q-16 -2 -12 -14 q8 -6 8 4 q-4 8 -16 2", 3, pink);
-        p.Part("M-54 4 C-66 -56 10 -70 34 -40 L40 8 Q-8 16 -54 4Z", pink, 0.3f);
-        p.Part("M14 -62 Q-4 -84 -8 -56Z M44 -64 Q66 -82 66 -54Z", Rouge);
-        p.Part(Shape.Blob(30, -40, 31, 28, 3, 0.05f), pink);
-        p.Part(Shape.Oval(38, -33, 13, 10), Rouge);
-        p.Stroke("M34 -35 v4 M42 -35 v4 M18 -48 v3 M46 -50 v3", 3.6f, Ink, Brush.Even);
-        p.Rod("M14 -10 L20 18 M46 -14 L60 12", 11, pink);
-        p.Spatter(-22, -10, 30, 18, 26, 4, mud);
-        p.Stroke("M-90 12 Q-50 22 4 16 M-190 18 Q-150 22 -110 8 M-300 36 Q-260 36 -220 26", 3, River.Thin(0.7f), Brush.Leaf);
-        foreach (float x in Steps(-380, 70, 45)) p.Rock(Shape.Blob(x, 30 - x * 0.1f, 24, 9, (int)x), Stone.Lighter(0.2f));
+        Pigment hide = Skin.Mix(Stone, 0.35f).Mix(Rouge, 0.15f), mud = Umber.Mix(Slate, 0.3f), earth = Ochre.Mix(Umber, 0.45f);
+        Shape ditch = "M-420 -14 Q-100 -30 120 -20 Q200 -14 260 -2 L250 40 Q0 30 -420 44Z";
+        p.Cut(ditch, earth.Darker(0.45f), shade: 0.3f);
+        p.Wash("M-420 22 Q-100 10 250 22 L250 40 Q0 30 -420 44Z", River.Mix(mud, 0.5f), rough: 3, mottle: 0.6f);
+        p.Part("M-420 -14 Q-100 -30 120 -20 Q200 -14 260 -2 L262 -10 Q200 -26 120 -30 Q-100 -40 -420 -24Z", earth);
+        p.Rod("M-28 -4 q-16 -2 -12 -14 q8 -6 8 4 q-4 8 -16 2", 3, hide);
+        p.Part("M-40 30 C-52 -30 10 -44 34 -20 L40 30Z", hide, 0.3f);
+        p.Part("M16 -44 Q-2 -66 -6 -38Z M46 -46 Q66 -64 66 -36Z", hide.Darker(0.2f));
+        p.Part(Shape.Blob(30, -22, 28, 25, 3, 0.05f), hide);
+        p.Part(Shape.Oval(40, -15, 12, 9), hide.Darker(0.15f));
+        p.Stroke("M36 -17 v4 M44 -17 v4 M20 -30 v3 M46 -32 v3", 3.4f, Ink, Brush.Even);
+        p.Rod("M12 0 L4 -22 M50 -4 L64 -24", 9, hide);
+        p.Spatter(20, 6, 40, 20, 40, 4, mud);
+        p.Spatter(30, -22, 24, 14, 14, 3, mud.Thin(0.8f));
+        p.Part("M-420 44 Q0 30 250 40 L270 60 Q0 54 -420 70Z", earth.Lighter(0.15f), 0.1f);
+        p.Grasses(-300, 50, 60, 40, Moss);
+        p.Grasses(180, 56, 40, 36, Moss);
     }
 
     /// <summary>A round table under a cloth, with a fish, greens, buns and a growing stack of empty bowls.</summary>
@@ -82,8 +84,9 @@ static class SlideProps
         p.Part("M-270 0 L-282 140 Q-230 176 -170 162 Q-100 192 -30 172 Q50 194 110 170 Q200 180 282 140 L270 0Z",
             Indigo.Lighter(0.12f), 0.4f);
         p.Stroke("M-176 40 L-170 160 M-34 50 L-30 170 M104 46 L110 168 M220 30 L226 156", 7, Ink.Thin(0.4f), Brush.Leaf);
-        foreach (float x in Steps(-230, 240, 66))
-            foreach (float angle in Steps(0, 300, 60)) p.Dab(x, 126 - x * x / 1900, 15, angle, 7, Shell.Thin(0.85f));
+        p.Stroke("M-278 112 Q-230 148 -170 136 Q-100 166 -30 146 Q50 168 110 144 Q200 154 278 112", 9, Gold.Thin(0.8f), Brush.Even);
+        p.Stroke("M-274 86 Q-230 122 -170 110 Q-100 140 -30 120 Q50 142 110 118 Q200 128 274 86", 2.4f, Gold.Thin(0.7f),
+            Brush.Even);
         p.Part(Shape.Oval(0, 0, 270, 50), Indigo.Lighter(0.3f), 0.1f);
         p.Part(Shape.Oval(0, 16, 96, 22), china);
         p.Part("M-76 12 Q-30 -24 44 6 L76 -10 L68 12 L78 28 L44 16 Q-30 40 -76 12Z", Ochre.Mix(Cinnabar, 0.35f));

@@ -53,8 +53,11 @@ public static class Slides
     public static void TheGong(Painting p)
     {
         Storm(p);
-        p.Stroke("M520 -10 L470 110 L520 130 L430 280 L460 290 L400 420", 12, Shell, Brush.Taper);
-        p.Glow(480, 120, 380, Shell.Thin(0.5f));
+        p.Glow(480, 140, 420, Shell.Thin(0.45f));
+        // Lightning as a wet brush would make it: one crooked stroke that forks and thins out into the cloud.
+        p.Stroke("M540 -20 Q520 40 486 96 Q500 130 470 180 Q440 230 452 280 Q430 330 404 420", 9, Shell, Brush.Taper);
+        p.Stroke("M486 96 Q440 120 410 170 M470 180 Q520 220 540 290 M452 280 Q410 300 380 330", 4, Shell.Thin(0.8f),
+            Brush.Taper);
         p.Waves(560, Flood);
         p.Stonework("M560 830 L590 660 H1340 V830Z", WetStone, 40);
         p.GongFrame(1080, 664, 480, Lacquer.Darker(0.3f));
@@ -130,6 +133,10 @@ public static class Slides
         using (p.At(820, 650, degrees: 9)) p.Fortress(0, 0, 820, WetStone.Darker(0.3f), Ink);
         p.Glow(858, 400, 60, Gold with { A = 1.6f });
         p.Waves(560, Flood, 0.75f);
+        // The water closing over it turns about the towers as it goes down.
+        foreach (var (radius, from) in new[] { (470f, 190f), (360f, 160f), (250f, 200f), (150f, 170f) })
+            p.Stroke(Shape.Through(Steps(from, from + 150, 6).Select(angle => new Vector2(840, 610)
+                + Shape.Heading(angle) * new Vector2(radius, radius * 0.16f))), 10, Shell.Thin(0.85f), Brush.Leaf);
         p.Mist(560, 90, River.Lighter(0.5f).Thin(0.5f));
     }
 
@@ -172,6 +179,7 @@ public static class Slides
         p.Grasses(1100, 810, 200, 70, Moss, Gold);
     }
 
+    /// <summary>The first ring of the new gong: a pig in a ditch, and the whole town come running to it with ropes and poles.</summary>
     public static void NewGong(Painting p)
     {
         p.Sky(Gold.Thin(0.45f));
@@ -179,38 +187,71 @@ public static class Slides
         p.Pavement(520, 0xD3CAB2);
         p.Street(526);
         p.Mist(440, 400, Haze);
-        p.Crowd(590, 1.3f, Pose.Run, Haze);
         p.GongFrame(1030, 720, 480, Lacquer);
         p.Roof(1030, 250, 480, 110, RoofTiles);
         p.Ringing(1030, 450, 120);
-        p.Person(Sets[58] with { Held = Props.Club }, Pose.Guard with { LeadArm = (130, 150), Grip = 40, Mood = Mood.Glad }, 810,
+        Townsfolk(p, 560, 1.25f, 40, 1280, Haze);
+        Townsfolk(p, 610, 1.7f, 80, 900, Haze.Thin(0.5f));
+        using (p.At(560, 740, 1.5f)) p.PigInADitch();
+        Pose hauling = Pose.Guard with { LeadArm = (60, 80), RearArm = (50, 70), Lean = 24, Grip = 0, Mood = Mood.Glad };
+        p.Person(Sets[53].EmptyHanded(), hauling, 300, 690, 2.6f, true);
+        p.Person(Sets[52].EmptyHanded(), hauling, 220, 700, 2.5f, true);
+        p.Stroke("M250 620 Q380 660 500 690", 5, Straw.Darker(0.2f), Brush.Even);
+        p.Person(Sets[25] with { Held = Props.Pole }, Pose.Point with { Grip = 50, Mood = Mood.Glad }, 760, 700, 2.7f);
+        p.Person(Sets[58] with { Held = Props.Club }, Pose.Guard with { LeadArm = (130, 150), Grip = 40, Mood = Mood.Glad }, 860,
             770, 4.4f, true);
-        using (p.At(520, 730, 1.5f)) p.PigInADitch();
     }
 
+    /// <summary>A row of people hurrying in from both sides towards the middle, each in a gait of their own.</summary>
+    static void Townsfolk(Painting p, float y, float scale, float from, float to, Pigment veil)
+    {
+        int[] townsfolk = [50, 51, 52, 56, 61, 64, 65, 71, 23, 22, 66, 69, 57, 73, 54, 53];
+        Pose[] gaits =
+        [
+            Pose.Walking(View.Side, 1) with { Lean = 12 }, Pose.Point, Pose.Cheer, Pose.Walking(View.Quarter, -1),
+            Pose.Run with { Wind = 0.3f, Lean = 8 }, Pose.Akimbo, Pose.Walking(View.Side, -1) with { Lean = 14 },
+        ];
+        foreach (var (i, x) in Scenery.Steps(from, to, scale * 34).Index())
+        {
+            if (Math.Abs(x - 560) < 90) continue;
+            p.Person(Sets[townsfolk[(i * 5 + (int)scale) % townsfolk.Length]].EmptyHanded(),
+                gaits[(i * 3 + (int)(scale * 2)) % gaits.Length] with { Mood = Mood.Glad, Nod = p.Any(-6, 6) },
+                x + p.Any(-8, 8) * scale, y + p.Any(-6, 6) * scale, scale * p.Any(0.92f, 1.06f), x < 560, veil);
+        }
+    }
+
+    /// <summary>
+    /// Supper in the little house at Reed Bend: the hero and the brides round one table with Old Watch, Uncle Dredge and
+    /// Granny Su, and Xiaoman, as ever, on her third bowl.
+    /// </summary>
     public static void Supper(Painting p)
     {
         p.Room(620, Plaster.Mix(Gold, 0.2f));
-        p.Window(Shape.Disc(1060, 230, 120), () =>
+        p.Window(Shape.Disc(1120, 200, 100), () =>
         {
             p.NightSky();
-            p.Orb(1100, 190, 34, Shell);
-            p.Reeds(1020, 370, 80, 190, 10, Ink);
+            p.Orb(1150, 170, 30, Shell);
+            p.Reeds(1080, 320, 70, 170, 10, Ink);
         });
-        p.Furnish("stove", 190, 660, 230);
-        p.Furnish("jars", 360, 660, 130);
-        p.Lantern(800, 70, 90);
+        p.Furnish("stove", 150, 660, 210);
+        p.Furnish("jars", 290, 660, 120);
+        p.Lantern(780, 70, 80);
         var talking = Pose.Perch with { Mood = Mood.Glad, LeadArm = (20, 130) };
-        foreach (var (look, x) in new[] { (Sets[19], 690), (Sets[41], 960) })
-            p.Person(look with { Held = Props.Bowl }, talking, x, 700, 4.3f, x < 820);
-        p.Person(Hero, talking with { View = View.Front, LeadArm = (20, -60), RearArm = (-20, 60) }, 826, 690, 4.4f);
-        using (p.At(830, 570)) p.SupperTable();
+        (Look Look, float X)[] seated =
+        [
+            (Chisu, 440), (Yanhui, 545), (Hongjiao, 650), (Shuang, 990), (Caiping, 1095), (Sets[19], 1190),
+        ];
+        foreach (var (look, x) in seated) p.Person(look with { Held = Props.Bowl }, talking, x, 690, 3.7f, x < 820);
+        p.Person(Hero, talking with { View = View.Front, LeadArm = (20, -60), RearArm = (-20, 60) }, 820, 680, 3.8f);
+        using (p.At(820, 588, 1.3f)) p.SupperTable();
         p.Person(Xiaoman with { Held = Props.Bowl },
-            Pose.Stand with { LeadArm = (30, 150), RearArm = (20, 150), Nod = -10, Mood = Mood.Glad }, 500, 780, 4.8f, true);
-        p.Person(Sets[42], Pose.Stand with { Mood = Mood.Glad }, 1180, 780, 4.6f);
+            Pose.Stand with { LeadArm = (30, 150), RearArm = (20, 150), Nod = -10, Mood = Mood.Glad }, 330, 790, 4.4f, true);
+        p.Person(Sets[42] with { Head = [Headwear.Bun] }, Pose.Stand with { Mood = Mood.Glad, LeadArm = (40, 90) }, 1240, 790, 3.4f);
+        p.Person(Sets[41].EmptyHanded(), Pose.Akimbo with { Mood = Mood.Glad }, 80, 760, 4.2f, true);
         p.Vignette(Umber.Thin(0.5f));
     }
 
+    /// <summary>The busybody is off again: poling his sampan out through the reeds at sunset, plume and all.</summary>
     public static void AmongReeds(Painting p)
     {
         p.Sky(Rouge.Mix(Gold, 0.6f).Thin(0.45f));
@@ -219,11 +260,20 @@ public static class Slides
         p.Lake(440, River.Thin(0.8f));
         p.Reeds(1000, 480, 300, 80, 50, Slate.Thin(0.35f));
         p.Mist(450, 80);
-        p.Person(Hero with { Held = Props.Pole }, Pose.Akimbo with { LeadArm = (20, 50), Grip = -16, Wind = 0.7f }, 735, 574,
-            1.45f, tumble: 0.1f);
-        p.Sampan(810, 596, 270);
+        p.Ripples(600, 700, 30, Cinnabar.Thin(0.35f), 780, 1040);
+        p.Stroke("M1040 640 Q900 610 700 636", 3, Shell.Thin(0.7f), Brush.Leaf);
+        p.Person(Hero with { Held = Props.Pole }, Pose.Akimbo with
+        {
+            LeadArm = (60, 40),
+            RearArm = (50, 30),
+            Grip = -30,
+            Lean = 12,
+            Wind = 0.8f
+        }, 880, 612, 2.6f, tumble: 0.1f);
+        p.Sampan(930, 636, 420);
         p.Geese(560, 170, 7, 11, Ink.Thin(0.6f));
         p.Reeds(1170, 830, 140, 480, 26, Ink.Thin(0.8f), -1, Shell with { A = 1.6f });
+        p.Reeds(640, 840, 120, 260, 14, Ink.Thin(0.6f), 1, Shell with { A = 1.6f });
     }
 
     static void Storm(Painting p)

@@ -76,6 +76,10 @@ public static partial class StoryPictures
         p.Drift(30, 15, Rouge);
     }
 
+    /// <summary>
+    /// On the quay in white, Chisu kneels behind her father's river charts laid out on a cloth for sale, while the
+    /// creditor stands over her with his abacus and the dockside stops to watch.
+    /// </summary>
     public static void MapsForSale(Painting p)
     {
         p.Sky(Slate.Thin(0.55f));
@@ -85,15 +89,30 @@ public static partial class StoryPictures
             p.Junk(x, y, length, OldPaper.Darker(0.1f));
         p.Mist(480, 500, Haze);
         p.Pavement(660, Flagstone.Darker(0.08f));
-        p.Person(Chisu, Pose.Kneel with { Nod = 16, Mood = Mood.Sad }, 340, 850, 7.6f, true);
-        p.Person(RichMan with { Held = Props.Abacus }, Pose.Akimbo with { Lean = 9, Nod = 8, Mood = Mood.Fierce }, 980, 880, 7);
-        foreach (var (x, y, tilt) in new[] { (640, 850, -4), (470, 920, 5), (770, 930, -8) })
+        foreach (var (set, x) in new[] { (53, 560f), (57, 660f), (52, 760f) })
+            p.Person(Sets[set].EmptyHanded(), Pose.Stand with { Nod = 10, LeadArm = (20, 40) }, x, 690, 2.6f, x < 640, Haze);
+        p.Rod("M60 700 V640 M1220 720 V650", 30, Timber.Darker(0.3f));
+        p.Stroke("M60 660 Q140 700 200 680 M1220 670 Q1160 720 1100 700", 6, Straw.Darker(0.2f), Brush.Even);
+        p.Person(Chisu, Pose.Kneel with { Nod = 16, Mood = Mood.Sad }, 300, 850, 7.6f, true);
+        using (p.At(150, 880))
+        {
+            p.Rod("M0 0 V-250", 12, Timber);
+            p.Part(Shape.Box(-60, -330, 120, 170, 4), Shell, 0.1f);
+            p.Write("賣圖", 0, -270, 40, Ink, downwards: true);
+        }
+        p.Person(RichMan with { Held = Props.Abacus }, Pose.Akimbo with { Lean = 9, Nod = 8, Mood = Mood.Fierce }, 1010, 880, 7);
+        p.Wash(Shape.Oval(620, 920, 330, 22), Ink.Thin(0.25f), soft: 10);
+        p.Part("M320 860 L900 840 L940 960 L290 980Z", Indigo.Lighter(0.15f), 0.1f);
+        foreach (var (x, y, tilt) in new[] { (470, 890, -4), (700, 880, 5), (600, 940, -2) })
             using (p.At(x, y, degrees: tilt))
             {
-                p.Cut("M-90 -32 H90 L112 32 H-112Z", Shell, 1.6f, 0.08f, 5);
+                p.Cut("M-90 -30 H90 L100 30 H-100Z", Shell.Mix(OldPaper, 0.3f), 1.6f, 0.08f, 4);
                 p.Stroke("M-86 18 Q-30 -20 0 4 T80 -18", 7, Azurite, Brush.Line);
+                p.Stroke("M-60 -20 Q-40 -6 -50 10", 4, Azurite.Thin(0.6f), Brush.Line);
                 p.Seam("M-64 -6 L-54 -22 L-44 -10 M30 22 L44 4 L56 20 L66 10 L76 22", 0.9f);
                 p.Fill(Shape.Disc(4, -14, 4), Cinnabar);
+                foreach (int corner in (int[])[-1, 1])
+                    p.Rock(Shape.Blob(corner * 86, -24, 12, 8, x + corner, 0.3f, 6), Stone);
             }
     }
 

@@ -53,24 +53,25 @@ public static partial class StoryPictures
             Moonlight);
     }
 
+    /// <summary>Diao Qi kicks the fish stall over; the street puts its shutters up, and Xiaoman runs.</summary>
     public static void RiverTax(Painting p)
     {
         HomeStreet(p);
+        foreach (var (x, width, height) in new[] { (368f, 83f, 129f), (829f, 83f, 129f), (563f, 83f, 71f), (1024f, 83f, 71f) })
+            Shutters(p, x, 517, width, height, shut: 1);
+        Shopfront(p);
         p.Person(Thug, Pose.Akimbo, 1170, 810, 4.7f);
         p.Person(Thug, Pose.Point with { Grip = 30, Mood = Mood.Glad }, 1010, 770, 4.2f);
-        p.Person(Xiaoman, Pose.Run with
+        using (p.At(520, 800, degrees: -24)) p.Furnish("stall", 0, 60, 300);
+        foreach (var (x, y, degrees) in new[] { (300, 880, 10), (390, 905, -20), (610, 880, 160), (700, 915, 30), (470, 938, 200),
+            (560, 640, -50) })
+            using (p.At(x, y, 3.2f, degrees)) p.Part("M-14 0 Q-4 -7 8 -1 L15 -5 V5 L8 1 Q-4 7 -14 0Z", River.Lighter(0.3f));
+        foreach (var (x, y) in new[] { (340, 920), (420, 872), (650, 936), (760, 900), (250, 944), (500, 676), (610, 610) })
         {
-            Lean = -22,
-            LeadArm = (110, 170),
-            RearArm = (70, 150),
-            Mood = Mood.Startled,
-            Wind = 0
-        }, 150, 860, 5.4f, true);
-        using (p.At(430, 790, degrees: -38)) p.Furnish("stall", 0, 60, 300);
-        for (int i = 0; i < 7; i++)
-            using (p.At(p.Any(260, 560), p.Any(330, 600), 3, p.Any(0, 360)))
-                p.Part(i % 2 == 0 ? "M-14 0 Q-4 -7 8 -1 L15 -5 V5 L8 1 Q-4 7 -14 0Z" : Shape.Disc(0, 0, 5),
-                    i % 2 == 0 ? River.Lighter(0.4f) : Gold);
+            p.Wash(Shape.Oval(x + 4, y + 14, 16, 4), Ink.Thin(0.25f), soft: 3);
+            p.Part(Shape.Disc(x, y, 15), Ochre.Mix(Cinnabar, 0.35f));
+            p.Fill(Shape.Disc(x - 4, y - 5, 4), Shell.Thin(0.6f));
+        }
         p.Person(DiaoQi, new Pose
         {
             LeadLeg = (78, 66),
@@ -80,6 +81,45 @@ public static partial class StoryPictures
             RearArm = (-55, -10),
             Grip = -50
         }, 830, 900, 5.8f);
+        p.Person(Xiaoman, Pose.Run with
+        {
+            Lean = -22,
+            LeadArm = (110, 170),
+            RearArm = (70, 150),
+            Mood = Mood.Startled,
+            Wind = 0
+        }, 150, 900, 5.4f, true);
+    }
+
+    /// <summary>Boards that close a doorway or window from the right; <paramref name="shut"/> is how much of it is closed.</summary>
+    static void Shutters(Painting p, float left, float top, float width, float height, float shut)
+    {
+        int boards = Math.Max(3, (int)(width * p.Scale / 26)), up = (int)MathF.Ceiling(boards * shut);
+        for (int i = boards - up; i < boards; i++)
+            p.Part(Shape.Box(left + width * i / boards, top, width / boards + 0.5f, height), Timber.Lighter(0.18f + i % 2 * 0.06f),
+                0.15f);
+    }
+
+    /// <summary>
+    /// Near the left edge, a rice shop closing in a hurry: half its boards are up, and the shopkeeper swings in the next.
+    /// </summary>
+    static void Shopfront(Painting p)
+    {
+        Shape opening = Shape.Box(-40, 330, 360, 470);
+        p.Part(Shape.Box(-40, 300, 420, 540), Plaster.Mix(Ochre, 0.2f), 0.1f);
+        p.Part(opening, Ink.Mix(Umber, 0.35f));
+        using (p.Inside(opening))
+        {
+            p.Glow(60, 600, 200, Gold.Thin(0.4f));
+            p.Person(Sets[51].EmptyHanded(), Pose.Point with { LeadArm = (70, 80), RearArm = (50, 70), Mood = Mood.Startled, Nod = 8 },
+                150, 820, 4.2f, true);
+        }
+        Shutters(p, -40, 330, 360, 470, shut: 0.45f);
+        using (p.At(164, 330, degrees: -9)) p.Part(Shape.Box(-40, 0, 40, 470), Timber.Lighter(0.3f), 0.15f);
+        p.Rod("M-40 326 H330 M330 300 V840 M-40 800 H330", 14, Timber.Darker(0.2f));
+        p.Roof(160, 316, 560, 120, RoofTiles);
+        p.Part(Shape.Box(40, 232, 180, 54, 3), Ink.Mix(Umber, 0.3f));
+        p.Write("米行", 130, 258, 38, Gold);
     }
 
     public static void XiaomanSeized(Painting p)
@@ -134,21 +174,33 @@ public static partial class StoryPictures
         p.Grasses(1200, 970, 130, 200, Pine, Gold);
     }
 
+    /// <summary>In the cell, the abbess holds up the lamp she has lit again, and its light falls on both prisoners.</summary>
     public static void BehindBars(Painting p)
     {
         p.Stonework(Shape.Box(-40, -30, 1360, 740), 0x6A7068, 62);
         p.Pavement(700, 0x8C8C7C, 140);
-        p.Glow(520, 520, 700, Gold.Lighter(0.2f).Thin(0.9f));
-        p.Person(Carpenter.EmptyHanded(), Pose.Kneel with { Mood = Mood.Sad }, 210, 850, 6.2f, true, Firelight);
+        p.Glow(700, 420, 720, Gold.Lighter(0.2f).Thin(0.9f));
+        p.Person(Carpenter.EmptyHanded(), Pose.Kneel with { Mood = Mood.Sad, Nod = -6 }, 250, 850, 6.2f, true, Firelight);
         p.Person(Carpenter with { Held = null, Cloth = Moss, Head = [Headwear.Topknot, Headwear.FullBeard] },
-            Pose.OneKnee with { Mood = Mood.Startled }, 1080, 840, 6, veil: Firelight);
-        p.Person(Tingquan.EmptyHanded(), Pose.Stand with { LeadArm = (40, 100), RearArm = (20, 105), Nod = 8 }, 680, 880, 7);
-        p.Part("M430 452 H510 Q500 478 470 478 Q440 478 430 452Z", Verdigris);
-        p.Flame(470, 452, 64);
+            Pose.OneKnee with { Mood = Mood.Startled }, 1060, 840, 6, veil: Firelight);
+        p.Person(Tingquan with { Held = OilLamp }, Pose.Stand with { LeadArm = (30, 125), RearArm = (20, 105), Nod = 8, Grip = -8 },
+            680, 880, 7);
+        p.Glow(550, 300, 150, Gold.Lighter(0.4f));
         foreach (int x in (int[])[60, 340, 880, 1200]) p.Rod(Shape.Line(x, -20, x, 980), 24, Iron.Darker(0.4f));
         p.Rod("M-20 70 H1300 M-20 900 H1300", 30, Iron.Darker(0.4f));
         p.Vignette(Ink.Thin(0.7f));
     }
+
+    /// <summary>A Taoist's fly whisk: a long handle, and a fall of white horsehair over the arm.</summary>
+    static readonly Cutout HorsehairWhisk = new(Pin.Around, new Scrap("M0 8 V-26", Umber, 1.6f),
+        new Scrap("M0 -26 C-5 -24 -9 -12 -10 6 M0 -26 C-3 -22 -6 -10 -6 10 M0 -26 C-7 -25 -12 -16 -15 0 M0 -26 C-1 -18 -2 -4 -2 12"
+            + " M0 -26 C-9 -27 -15 -20 -19 -8 M0 -26 C-4 -21 -8 -6 -11 14", Shell, 1.1f),
+        new Scrap("M-2 -27 H2 V-24 H-2Z", Gold));
+
+    /// <summary>A clay oil lamp sitting on the palm, alight.</summary>
+    static readonly Cutout OilLamp = new(Pin.Around, new Scrap("M-7 -2 H7 Q6 4 0 4 Q-6 4 -7 -2Z", Verdigris),
+        new Scrap("M5 -2 L9 -4", Verdigris, 1.2f), new Scrap("M0 -3 Q-4 -8 0 -17 Q4 -8 0 -3Z", Gold.Lighter(0.3f)),
+        new Scrap("M0 -5 Q-1.6 -8 0 -11 Q1.6 -8 0 -5Z", Cinnabar.Mix(Gold, 0.4f)));
 
     public static void FishingInCloud(Painting p)
     {
@@ -168,18 +220,35 @@ public static partial class StoryPictures
         p.Egret(520, 620, 90, flying: true);
     }
 
+    /// <summary>
+    /// The Egret Court after the fight: its hall gate hangs off, roof tiles and a broken pillar lie in the yard, and in the
+    /// middle of the wreck Xiji sits with his horsehair whisk across his knees while the egrets come home.
+    /// </summary>
     public static void EgretsReturn(Painting p)
     {
         p.Sky(River.Thin(0.6f));
         p.Mountain(300, 520, 800, 460, Jade.Thin(0.5f));
         using (p.At(900, 630, degrees: 4)) p.House(0, 0, 620, 2, wall: Lacquer);
+        Shape breach = "M820 160 L880 210 L930 180 L990 250 L1060 200 L1100 290 L1030 330 L1060 400 L960 380 L900 420 L870 330"
+            + " L800 300 L840 240Z";
+        p.Cut(breach, River.Mix(Paper, 0.5f), 2.4f, 0);
+        p.Rod("M840 250 L930 330 M880 200 L960 300 M1060 230 L1000 340 M930 400 L990 260", 10, Timber.Darker(0.3f));
+        p.Stroke(breach, 3, Ink.Thin(0.8f), Brush.Dry);
         p.Pavement(620, Flagstone);
         p.Mist(520, 420, Haze);
+        using (p.At(1090, 640, degrees: 26)) p.Part(Shape.Box(-70, -150, 70, 150), Lacquer.Darker(0.2f), 0.2f);
         using (p.At(130, 790, degrees: 68)) p.Furnish("censer", 0, 60, 220);
-        p.Rod("M920 760 L1290 640 M1010 690 L1260 790", 34, Lacquer.Darker(0.3f));
-        foreach (int x in (int[])[330, 880, 1180]) p.Boulder(x, p.Any(760, 900), 120, 50, Stone, mossy: false);
+        p.Rod("M880 770 L1290 650", 40, Lacquer.Darker(0.3f));
+        p.Rod("M1000 700 L1260 800", 30, Timber);
+        foreach (var (x, y, degrees) in new[] { (300, 720, 20), (380, 760, -30), (460, 700, 50), (820, 880, -10), (900, 830, 35),
+            (1150, 890, 70), (250, 900, -60), (760, 700, 15), (1200, 720, -25) })
+            using (p.At(x, y, 1.6f, degrees))
+                p.Part("M-22 -8 Q0 -16 22 -8 L18 8 Q0 2 -18 8Z", RoofTiles.Lighter(0.1f), 0.2f);
+        foreach (int x in (int[])[330, 1180]) p.Boulder(x, p.Any(800, 900), 120, 50, Stone, mossy: false);
+        p.Stroke("M180 640 L300 700 L280 760 L420 820 M640 650 L600 720 L660 780", 3, Ink.Thin(0.5f), Brush.Dry);
         p.Glow(620, 520, 380, Shell);
-        p.Person(Xiji, Pose.Sit with { Mood = Mood.Asleep, LeadArm = (24, 80) }, 620, 860, 7.4f);
+        p.Person(Xiji with { Held = HorsehairWhisk }, Pose.Sit with { Mood = Mood.Asleep, LeadArm = (40, 150), Grip = -20 }, 620,
+            860, 7.4f);
         p.Egret(1030, 480, 260, flying: true);
         p.Egret(990, 920, 250);
         using (p.At(220, 440, mirror: true)) p.Egret(0, 0, 220, flying: true);
@@ -208,27 +277,38 @@ public static partial class StoryPictures
         p.Person(Hero, Pose.Stand with { LeadArm = (70, 110), Lean = 10, Nod = -12, Mood = Mood.Startled }, 280, 930, 5.6f, true);
     }
 
+    /// <summary>
+    /// Qin, a head taller than any hauler, takes the tow-line over his shoulder and hauls the grain junk up the rapids
+    /// alone, while the three haulers who could not, each worn out in his own way, watch from the rocks.
+    /// </summary>
     public static void Upstream(Painting p)
     {
         p.Sky(Slate.Thin(0.4f));
         p.Mountain(700, 520, 1000, 480, Jade.Thin(0.65f));
         p.Lake(500, Azurite);
-        using (p.At(1030, 590, degrees: 7)) p.Junk(0, 0, 380, OldPaper);
+        using (p.At(1060, 600, degrees: 7)) p.Junk(0, 0, 380, OldPaper);
         p.Waves(600, Azurite.Mix(River, 0.4f), 0.7f);
-        p.Rock("M-60 520 L200 500 L480 530 L600 600 L420 650 L-60 700Z", Stone.Mix(Ochre, 0.3f));
-        p.Stroke("M70 400 Q500 470 850 490", 4, Umber, Brush.Even);
-        foreach (float x in Steps(130, 470, 110))
-            p.Person(Hauler, new Pose(View.Side)
-            {
-                Lean = 48,
-                Nod = -25,
-                LeadLeg = (50, -15),
-                RearLeg = (-35, -48),
-                LeadArm = (20, 10)
-            }, x, 530 + x / 30, 1.9f, veil: Haze.Thin(0.5f));
+        p.Rock("M-60 540 L200 520 L480 550 L600 610 L420 660 L-60 700Z", Stone.Mix(Ochre, 0.3f));
+        p.Person(Hauler, Pose.Sit with { Lean = 10, Nod = 20, LeadArm = (30, 60), Mood = Mood.Sad }, 60, 596, 2.4f, true,
+            Haze.Thin(0.5f));
+        p.Person(Hauler with { Head = [Headwear.Topknot, Headwear.Moustache], Cloth = Slate }, Pose.Stand with
+        {
+            Lean = 30,
+            LeadArm = (30, 40),
+            RearArm = (20, 30),
+            Nod = 20,
+            Mood = Mood.Sad
+        }, 170, 600, 2.5f, true, Haze.Thin(0.5f));
+        p.Rock("M590 606 L650 572 L760 578 L810 612 L700 630Z", Stone.Mix(Ochre, 0.3f));
+        p.Person(Hauler with { Head = [Headwear.ConeHat], Build = Build.Slim }, Pose.Point with { Mood = Mood.Startled }, 700,
+            614, 2.6f, true, Haze.Thin(0.5f));
         p.Boulder(400, 1010, 1000, 130, Stone.Darker(0.15f));
         p.Stroke("M700 470 C900 330 1000 640 800 640 C700 630 740 520 810 540", 34, Shell.Thin(0.85f), Brush.Dry);
-        p.Person(Qin, Pose.Guard with { LeadArm = (88, 108), RearArm = (-60, 40), Lean = 10 }, 370, 910, 5.4f, true);
+        var pull = Pose.Guard with { LeadArm = (30, 80), RearArm = (20, 75), Lean = 30, Grip = 0, Nod = -14 };
+        p.Person(Qin with { Held = null }, pull, 470, 940, 7.4f);
+        const string towLine = "M880 522 Q640 370 410 288 Q330 300 270 380 Q230 440 150 486 Q70 520 50 640";
+        p.Stroke(towLine, 14, Umber, Brush.Even);
+        p.Stroke(towLine, 4, Straw, Brush.Even);
     }
 
     public static void EarthfireAnvil(Painting p)
@@ -260,6 +340,7 @@ public static partial class StoryPictures
         p.Drift(70, 15, Cinnabar);
     }
 
+    /// <summary>The hero's palm breaks the great rock that blocks the gap, and through the dust the road runs on beyond.</summary>
     public static void RockBursts(Painting p)
     {
         p.Sky(Azurite.Thin(0.4f));
@@ -268,17 +349,22 @@ public static partial class StoryPictures
         p.Wash("M690 524 Q600 560 600 640 Q560 760 300 990 H1000 Q760 740 690 640 Q660 570 720 524Z", Paper, rough: 5);
         p.Cliff(-40, 800, 400, Stone.Mix(Ochre, 0.3f));
         p.Cliff(-40, 800, 380, Stone, mirror: true);
-        p.Burst(650, 620, 130, 700, 60, Cinnabar.Mix(Gold, 0.5f));
-        p.Glow(650, 640, 400, Gold.Lighter(0.5f) with { A = 1.3f });
-        for (int i = 0; i < 26; i++)
+        p.Glow(650, 620, 420, Shell.Thin(0.9f));
+        p.Burst(650, 620, 150, 640, 44, Ink.Thin(0.35f));
+        foreach (var (x, y, size) in new[] { (560, 700, 120), (760, 690, 110), (640, 770, 90) })
+            p.Rock(Shape.Blob(x, y, size * 1.2f, size, x, 0.35f, 8) - Shape.Blob(650, 600, 70, 160, 3, 0.4f, 6),
+                Stone.Mix(Ochre, 0.2f));
+        for (int i = 0; i < 24; i++)
         {
-            var at = new Vector2(650, 640) + Shape.Heading(p.Any(160, 380)) * p.Any(190, 560);
-            float size = p.Any(4, 10) * p.Any(4, 9);
-            p.Rock(Shape.Through(Steps(0, 300, 60).Select(angle =>
-                at + Shape.Heading(angle + i * 9) * size * p.Any(0.65f, 1.1f)), true), Slate.Lighter(0.2f));
+            var at = new Vector2(650, 600) + Shape.Heading(p.Any(180, 360)) * p.Any(170, 540);
+            float size = p.Any(12, 54);
+            p.Rock(Shape.Blob(at.X, at.Y, size * p.Any(0.7f, 1.5f), size, i * 7, 0.45f, 5 + i % 4),
+                Stone.Mix(i % 3 == 0 ? Ochre : Slate, 0.25f).Lighter(p.Any(0, 0.2f)));
         }
-        p.Mist(800, 150, Dust.Lighter(0.4f).Thin(0.8f));
-        p.Person(Hero, Pose.OneKnee with { LeadArm = (110, 205), Wind = 1, Mood = Mood.Startled }, 210, 940, 5, true);
+        p.Mist(790, 170, Dust.Lighter(0.4f).Thin(0.8f));
+        p.Drift(40, 9, Dust.Darker(0.2f));
+        p.Person(Hero, Pose.Guard with { LeadArm = (92, 92), RearArm = (-40, 60), Lean = 14, Wind = 1, Mood = Mood.Fierce },
+            260, 940, 5.2f, true);
     }
 
     static Pigment Verdigris => 0x62998A;

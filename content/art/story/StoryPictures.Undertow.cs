@@ -33,6 +33,13 @@ public static partial class StoryPictures
         p.Cliff(-80, 1060, 300, 0x4A4240);
         p.Cliff(-80, 1060, 280, 0x4A4240, mirror: true);
         for (int i = 0; i < 40; i++) p.Dab(p.Any(260, 1020), p.Any(-100, 700), p.Any(140, 340), 90, 4, Shell.Thin(0.35f), 0);
+        // The floor they stood on, seen from below, with the ragged hole where the trapdoor gave way.
+        Shape hole = "M470 -40 L500 30 L470 60 L540 84 L600 60 L650 96 L700 62 L760 90 L800 40 L780 -40Z";
+        Shape floor = Shape.Box(-40, -40, 1360, 120) - hole;
+        p.Part(floor, Timber.Darker(0.35f), 0.3f);
+        using (p.Inside(floor))
+            foreach (float x in Steps(-40, 1320, 110)) p.Seam(Shape.Line(x, -40, x + 6, 80), 0.7f);
+        p.Stroke("M470 60 L440 110 M540 84 L530 140 M650 96 L660 150 M760 90 L790 140", 10, Timber.Darker(0.2f), Brush.Taper);
         for (int i = 0; i < 12; i++)
             using (p.At(p.Any(250, 1030), p.Any(20, 900), p.Any(0.5f, 1.1f), p.Any(0, 180)))
                 p.Part("M-110 -14 H96 L110 -6 L92 0 L106 14 H-100 L-112 4Z", Timber.Lighter(0.15f));
@@ -66,7 +73,8 @@ public static partial class StoryPictures
         p.Burst(740, 400, 260, 620, 34, Shell.Thin(0.5f));
         var unmasked = Xiaoman with { Cloth = HerbWoman.Cloth, Body = [Trappings.Shawl(Malachite), .. Xiaoman.Body] };
         p.Person(unmasked, Pose.Akimbo with { LeadArm = (62, 150), Nod = -6, Mood = Mood.Glad }, 830, 1330, 12.4f);
-        using (p.At(478, 330, 9, -14))
+        p.Stroke("M800 330 Q700 380 640 470 M790 350 Q720 420 660 500", 2, Skin.Darker(0.2f).Thin(0.7f), Brush.Taper);
+        using (p.At(585, 470, 9, -24))
         {
             p.Part("M-9 -4 C-10 -13 10 -13 9 -4 Q10 8 2 13 Q-9 10 -9 -4Z", Skin.Darker(0.08f));
             p.Part("M-10.6 -2 C-13 -18 13 -18 10.6 -2 Q0 -9 -10.6 -2Z", Moss);
@@ -136,30 +144,53 @@ public static partial class StoryPictures
         p.Ripples(880, 960, 30, Shell.Thin(0.6f));
     }
 
+    /// <summary>
+    /// Sluice Jian throws his weight on the iron crank of the great windlass, and the sluice chain runs, while water and
+    /// loosened stones come down the walls on either side.
+    /// </summary>
     public static void AtTheCrank(Painting p)
     {
         SluiceHall(p);
         p.Cascade(150, -40, 860, 190);
         p.Cascade(1160, -40, 860, 150);
         p.Glow(640, 400, 480, Gold.Lighter(0.4f).Thin(0.8f));
-        p.Gear(640, 340, 290, Umber.Mix(Iron, 0.5f));
-        p.Person(SluiceJian.EmptyHanded(), Pose.Away with
+        p.Chain(Shape.Line(640, -40, 640, 250), 34, Iron.Lighter(0.2f));
+        Windlass(p, 640, 430);
+        var heave = Pose.Guard with
         {
-            LeadArm = (105, 160),
-            RearArm = (-105, -160),
-            LeadLeg = (16, 8),
-            RearLeg = (-16, -8),
-            Wind = 0.4f
-        }, 640, 940, 6);
-        p.Rod("M752 372 L760 418", 16, Shell);
-        p.Stroke("M758 410 C810 450 850 400 930 450 M758 414 C790 470 840 470 870 520", 15, Shell,
-            Brush.Leaf with { Head = 0.6f });
-        for (int i = 0; i < 9; i++)
-            using (p.At(i % 2 == 0 ? p.Any(60, 330) : p.Any(960, 1220), p.Any(40, 640), p.Any(0.5f, 1.2f), p.Any(0, 90)))
-            {
-                p.Rock("M-50 -30 L44 -36 L56 26 L-10 40 L-46 28Z", WetStone);
-            }
+            View = View.Side,
+            LeadArm = (95, 100),
+            RearArm = (80, 95),
+            Lean = 22,
+            Grip = 0,
+            Nod = -6,
+            Mood = Mood.Fierce,
+            Wind = 0.3f
+        };
+        p.Person(SluiceJian.EmptyHanded(), heave, 470, 940, 5.6f, facingRight: true);
+        p.Rod("M640 430 L754 472", 22, Iron.Lighter(0.25f));
+        p.Rod("M754 468 L750 534", 24, Timber.Darker(0.2f));
+        foreach (var (x, y, size) in new[] { (90, 170, 50), (260, 420, 36), (1100, 260, 44), (1230, 520, 30), (200, 640, 28),
+            (1080, 600, 40), (300, 120, 24) })
+            p.Rock(Shape.Blob(x, y, size * p.Any(1, 1.4f), size, x + y, 0.3f, 7), WetStone.Lighter(0.15f));
         p.Waves(880, Indigo.Mix(Azurite, 0.4f), 1.2f);
+    }
+
+    /// <summary>A wooden windlass drum, banded with iron, the chain wound round it, seen end on about its hub.</summary>
+    static void Windlass(Painting p, float x, float y)
+    {
+        p.Rod($"M{x - 330} {y + 470} L{x - 120} {y - 60} M{x + 330} {y + 470} L{x + 120} {y - 60}", 40, Timber.Darker(0.3f));
+        p.Part(Shape.Disc(x, y, 230), Timber, 0.35f);
+        p.Part(Shape.Disc(x, y, 180), Timber.Lighter(0.12f), 0.2f);
+        foreach (float angle in Steps(0, 315, 45))
+        {
+            var rim = new Vector2(x, y) + Shape.Heading(angle) * 205;
+            p.Part(Shape.Disc(rim.X, rim.Y, 14), Iron);
+        }
+        p.Stroke(Shape.Disc(x, y, 230), 14, Iron.Lighter(0.1f), Brush.Even);
+        p.Chain(Shape.Bow(new(x - 30, y - 180), new(x + 180, y + 40), 0.35f), 30, Iron.Lighter(0.2f));
+        p.Part(Shape.Disc(x, y, 46), Iron, 0.3f);
+        p.Part(Shape.Disc(x, y, 16), Gold.Darker(0.3f));
     }
 
     public static void Daylight(Painting p)

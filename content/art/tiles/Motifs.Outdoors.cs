@@ -38,12 +38,18 @@ public sealed partial class Motifs
         p.Stroke("M35 15 H45 M18 42 Q40 52 62 42", 2, Umber);
     }
 
+    /// <summary>Two weathered arrow boards on a post: the way is shown, but the rain has long since taken the words.</summary>
     public void Signpost()
     {
         Shadow(41, 72, 15);
         p.Rod("M40 73 V9", 5, Timber);
-        p.Part("M16 13 H60 L71 22 L60 31 H16Z M62 36 H22 L11 44 L22 52 H62Z", Boards);
-        p.Stroke("M23 22 H33 M37 19 L42 25 M47 22 H57 M26 44 H36 M42 41 L46 47 M50 44 H56", 2.4f, Ink.Thin(0.75f));
+        Shape boards = "M16 14 H60 L70 22 L60 30 H16Z M63 36 H22 L12 44 L22 52 H63Z";
+        p.Part(boards, Boards.Mix(Stone, 0.35f));
+        using (p.Inside(boards))
+            p.Stroke("M14 18 Q38 16 66 19 M14 25 Q40 27 66 24 M14 40 Q38 38 64 41 M14 47 Q40 49 64 46", 0.8f,
+                Timber.Thin(0.45f), Brush.Dry);
+        p.Fill(Shape.Disc(38, 22, 1.4f) + Shape.Disc(42, 44, 1.4f), Ink.Thin(0.7f));
+        p.Stroke("M34 73 Q40 66 47 73", 2, Moss, Brush.Leaf);
     }
 
     public void Banner()
@@ -95,13 +101,18 @@ public sealed partial class Motifs
         p.Seam("M56 43 H65", 1);
     }
 
+    /// <summary>A low ridge tent of oiled cloth over two poles, its door flap tied back and its guy lines pegged.</summary>
     public void Tent()
     {
-        Shadow(41, 71, 36);
-        p.Part("M3 71 Q26 46 40 10 Q54 46 77 71 Q40 77 3 71Z", OldPaper, 0.3f);
-        p.Part("M27 73 Q38 54 40 34 Q42 54 53 73Z", Umber.Darker(0.5f));
-        p.Rod("M36 4 L43 16 M44 4 L37 16", 1.8f, Timber);
-        p.Stroke("M14 62 L28 63 M52 63 L66 62", 3, Indigo);
+        Shadow(44, 70, 36);
+        p.Stroke("M22 26 L4 72 M66 18 L78 66", 0.9f, Ink.Thin(0.7f), Brush.Even);
+        p.Part("M24 28 Q46 20 66 20 Q70 42 78 64 Q60 68 42 72 Q34 50 24 28Z", Straw.Mix(Umber, 0.25f), 0.3f);
+        p.Part("M24 28 Q16 50 8 72 Q24 74 42 72 Q34 50 24 28Z", Straw.Lighter(0.15f), 0.2f);
+        p.Part("M24 36 Q20 54 17 72 H33 Q28 52 24 36Z", Umber.Darker(0.55f));
+        p.Part("M24 36 Q28 52 33 72 L38 72 Q32 50 24 36Z", Straw.Darker(0.2f), 0.15f);
+        p.Stroke("M44 26 Q52 46 58 68 M56 22 Q62 42 70 66", 0.8f, Umber.Thin(0.5f), Brush.Dry);
+        p.Rod("M24 30 V20 M66 22 V13", 1.8f, Timber);
+        p.Fill(Shape.Box(3, 71, 3, 3) + Shape.Box(77, 65, 3, 3), Timber);
     }
 
     public void Dummy()

@@ -44,35 +44,64 @@ public sealed partial class Motifs
         p.Lantern(40, 19, 28);
     }
 
+    /// <summary>The inn: an indigo cloth hung from a rod under the eaves, its tails cut like a swallow's, "lodging" on it.</summary>
     public void InnSign()
     {
-        Signboard(Indigo);
-        p.Fill(Shape.Disc(52, 35, 8) - Shape.Disc(56, 32, 7), Gold);
-        p.Stroke("M19 40 V62 M19 56 H61 V62", 3, Shell, Brush.Even);
-        p.Fill(Shape.Box(32, 46, 28, 8, 3) + Shape.Disc(26, 49, 4), Shell);
+        Facade();
+        Shape cloth = "M16 19 H64 V60 L52 54 L40 63 L28 54 L16 60Z";
+        p.Wash(Shape.Oval(42, 66, 24, 3), Ink.Thin(0.3f), soft: 3);
+        p.Cut(cloth, Indigo, 1.2f, 0.25f, shadow: 2);
+        p.Stroke("M16 24 Q40 27 64 24", 1, Shell.Thin(0.5f), Brush.Even);
+        p.Write("宿", 40, 39, 27, Shell);
+        p.Rod("M11 18 H69", 3, Timber);
+        p.Fill(Shape.Disc(11, 18, 2.6f) + Shape.Disc(69, 18, 2.6f), Gold);
     }
 
+    /// <summary>The item shop: a plank on two cords, and under it a string of its wares: a bun, a pot of salve, a dart.</summary>
     public void HerbSign()
     {
-        Signboard(Pine);
-        p.Cut(Shape.Disc(40, 53, 12) + Shape.Disc(40, 37, 7.5f) + Shape.Box(38, 25, 4, 6), Gold);
-        p.Stroke("M33 43 H47 Q55 42 57 52", 2.4f, Cinnabar);
+        Facade();
+        p.Stroke("M22 15 L24 23 M58 15 L56 23", 1.2f, Ink.Thin(0.8f), Brush.Even);
+        p.Cut(Shape.Box(12, 22, 56, 22, 2), Boards.Lighter(0.1f), 1.4f, 0.15f, shadow: 2);
+        p.Stroke("M15 26 H65", 0.8f, Timber.Thin(0.5f), Brush.Dry);
+        p.Write("雜貨", 40, 33, 17, Ink);
+        p.Stroke("M22 44 V52 M40 44 V50 M58 44 V51", 1, Ink.Thin(0.8f), Brush.Even);
+        p.Cut(Shape.Oval(22, 56, 6.5f, 5) + "M16 57 H28 Q28 62 22 62 Q16 62 16 57Z", Shell, 1);
+        p.Stroke("M19 53 Q22 51 25 53", 0.8f, Ochre, Brush.Even);
+        p.Cut("M34 51 H46 L45 55 Q48 58 46 62 H34 Q32 58 35 55Z", Malachite, 1);
+        p.Fill(Shape.Box(35, 49, 10, 3, 1), Cinnabar);
+        p.Cut("M58 51 L61 56 L59 64 L57 64 L55 56Z", Stone.Lighter(0.3f), 0.9f);
+        p.Stroke("M58 51 V47", 1.4f, Cinnabar, Brush.Even);
     }
 
+    /// <summary>The smithy, which sells arms and armour: "iron" in brass on a black board, a sabre and a mail shirt below.</summary>
     public void ArmsSign()
     {
-        Signboard(Lacquer);
-        p.Stroke("M22 62 L60 26 M58 62 L20 26", 5.5f, Shell, Brush.Taper);
-        p.Stroke("M23 51 L33 61 M57 51 L47 61", 3, Gold, Brush.Even);
+        Facade();
+        p.Cut(Shape.Box(13, 18, 54, 22, 2), Iron, 1.4f, 0.2f, shadow: 2);
+        p.Write("鐵", 40, 29, 21, Shell.Mix(Gold, 0.35f));
+        p.Stroke("M40 40 V44", 1, Ink.Thin(0.8f), Brush.Even);
+        p.Cut("M14 64 Q22 52 36 44 L39 46 Q30 56 18 66Z", Stone.Lighter(0.45f), 0.9f);
+        p.Stroke("M15 63 Q24 52 36 45", 0.8f, Shell, Brush.Even);
+        p.Rod("M38 45 L43 41", 3, Umber);
+        p.Stroke(Shape.Disc(45, 39.5f, 2.4f), 1.2f, Gold, Brush.Even);
+        p.Cut("M46 45 L56 45 L64 51 L60 54 L58 52 V66 H44 V52 L42 54 L38 51Z", Slate.Lighter(0.2f), 1, 0.2f);
+        p.Stroke("M45 53 H57 M45 57 H57 M45 61 H57 M51 45 V66", 0.8f, Shell.Thin(0.5f), Brush.Even);
     }
 
+    /// <summary>The record keeper: a hanging paper scroll with "record" in ink, and his brush on a peg beside it.</summary>
     public void ScribeSign()
     {
-        Signboard(Umber);
-        p.Part("M17 36 Q28 32 38 38 Q48 32 58 36 V61 Q48 57 38 62 Q28 57 17 61Z", Shell, 0.1f);
-        p.Seam("M38 38 V62 M24 41 V55 M31 41 V55");
-        p.Rod("M63 25 L50 44", 3, Gold);
-        p.Dab(51, 42, 13, 124, 5, Ink);
+        Facade();
+        p.Stroke("M32 14 L40 10 L48 14", 1, Ink.Thin(0.8f), Brush.Even);
+        p.Cut(Shape.Box(27, 18, 26, 42), Shell, 1, 0.1f, shadow: 2);
+        p.Wash(Shape.Box(29, 22, 22, 34), OldPaper.Thin(0.4f), pool: 0, mottle: 0.4f);
+        p.Write("記", 40, 38, 19, Ink);
+        p.Fill(Shape.Box(35.5f, 50, 9, 6, 1), Cinnabar);
+        p.Rod("M25 17 H55 M25 61 H55", 2.6f, Timber);
+        p.Rod("M63 22 V28", 1.6f, Timber);
+        p.Stroke("M63 28 L66 52", 2.2f, Umber, Brush.Even);
+        p.Dab(66.4f, 54, 7, 84, 2.6f, Ink);
     }
 
     public void Panel()
@@ -279,13 +308,6 @@ public sealed partial class Motifs
         using (p.Inside(Shape.Box(0, 0, 80, 14))) Tiling(RoofTiles);
         Band(13, 4, RoofTiles.Darker(0.5f));
         foreach (float x in Steps(10, 70, 20)) p.Part(Shape.Disc(x, 14, 5), RoofTiles.Lighter(0.25f));
-    }
-
-    void Signboard(Pigment colour)
-    {
-        Facade();
-        p.Cut(Shape.Box(9, 21, 62, 48, 4), colour, 1.6f, shadow: 3);
-        p.Stroke(Shape.Box(12, 24, 56, 42, 2), 1.2f, Gold, Brush.Even);
     }
 
     void BrickFace()

@@ -118,20 +118,30 @@ public sealed class SkinBaker : PictureBaker
         p.Stroke("M5 90 H124", 5, Ink, Border);
     }
 
-    /// <summary>A slot with a brass cap at each end.</summary>
+    /// <summary>A slot with a brass cap at each end, its rim laid with the steady border brush.</summary>
     static void BarFrame(Painting p)
     {
         p.Fill(Shape.Box(2, 2, 60, 28, 9), Ink.Mix(Slate, 0.35f).Thin(0.85f));
-        p.Stroke(Shape.Box(2.5f, 2.5f, 59, 27, 9), 3.4f, Ink, Brush.Even);
+        p.Stroke("M4 16 H60", 10, Ink.Thin(0.25f), Border);
+        p.Stroke(Shape.Box(2.5f, 2.5f, 59, 27, 9), 3.4f, Ink, Border);
         p.Stroke("M12 2.5 Q2.5 2.5 2.5 12 V20 Q2.5 29.5 12 29.5 M52 2.5 Q61.5 2.5 61.5 12 V20 Q61.5 29.5 52 29.5", 2.6f, Gold,
             Brush.Even);
     }
 
+    /// <summary>
+    /// A loaded stroke of the brush, which the game tints: the bristles' streaks run along it, so stretching it lengthwise
+    /// keeps them, and it thins to a dry tip at the right.
+    /// </summary>
     static void BarFill(Painting p)
     {
         var bar = Shape.Box(3, 4, 58, 24, 8);
         p.Fill(bar, White);
-        using (p.Inside(bar)) p.Wash(Shape.Box(-20, 20, 104, 30), Ink.Thin(0.2f), rough: 0, mottle: 0, soft: 8);
+        using (p.Inside(bar))
+        {
+            p.Stroke("M0 9 H64 M0 14 H64 M0 20 H64", 1.2f, Ink.Thin(0.12f), Brush.Even);
+            p.Wash(Shape.Box(-20, 20, 104, 30), Ink.Thin(0.2f), rough: 0, mottle: 0, soft: 8);
+        }
+        p.Stroke("M4 8 Q10 5 18 7", 2, White.Thin(0.8f), Brush.Leaf);
     }
 
     static void Seal(Painting p)

@@ -5,10 +5,10 @@ using static Reedwater.Bake.Scenery;
 
 namespace Reedwater.Bake;
 
-/// <summary>Granny Laugh: a hump and a bun, riding a jar that scuttles on a toad's legs.</summary>
+/// <summary>Granny Laugh: a hump and a grey bun, riding a jar on a squat stand of lacquered wood.</summary>
 public sealed class JarCrone : Puppet
 {
-    static readonly Pigment Venom = 0x6F9A38;
+    static readonly Pigment Venom = 0x6F9A38, Grey = Stone.Lighter(0.35f);
 
     protected override Gesture[] Gestures =>
     [
@@ -30,8 +30,8 @@ public sealed class JarCrone : Puppet
         float jar = gesture.Hip.X + (act == Act.Attacking ? 14 : 0);
         foreach (int side in (int[])[-1, 1])
             using (p.At(jar, 0, mirror: side < 0))
-                p.Paste(Moss, new("M6 -26 L42 -28 L34 -3", null, 5.6f),
-                new("M34 -3 L46 -1 M34 -3 L42 -7 M34 -3 L26 -1", null, 2.2f));
+                p.Paste(Lacquer.Darker(0.4f), new("M8 -24 Q30 -24 32 -4", null, 6),
+                new("M24 -2 Q32 -6 40 -2", Gold.Darker(0.2f), 2.6f));
     }
 
     protected override void Skirt(Painting p, Act act)
@@ -49,8 +49,9 @@ public sealed class JarCrone : Puppet
 
     protected override void Head(Painting p, Act act)
     {
-        p.Paste(Shell, new("M-8 -27 L24 -13", Umber, 1.2f), new(Round(7, -19, 12.6f, 11)),
-            new("M-2 -17 C0 -30 18 -26 15 -16 C12 -9 3 -14 7 -19", Stone, -0.7f),
+        p.Paste(Grey, new(Round(6, -12, 8, 7)),
+            new("M1 -11 C1 -19 12 -19 12 -12 C12 -7 5 -7 5 -12 C5 -15 9 -15 9 -12", Ink.Thin(0.6f), -0.7f),
+            new("M-4 -19 L18 -6", Ink.Mix(Umber, 0.4f), 1.1f), new(Round(-4.4f, -19.4f, 2), Cinnabar),
             new("M-7 -7 L-8 -2 Q-16 2 -15 6 L-9 4 L-4 6 L-9 9 Q-14 10 -12 13 Q2 14 7 2 V-7Z", Skin),
             new("M-8 -5 C-6 -14 12 -12 9 4 L4 2 Q2 -6 -8 -5Z"), new("M-9 4.4 L-2 4.6 Q-4 9 -9 9Z", Plum.Darker(0.5f)),
             new("M-7.4 4.6 v2.4", Shell, -1.4f), new("M-1 2 Q2 6 -2 10 M-4 1.6 L0 1", Umber, -0.5f));

@@ -29,9 +29,11 @@ public sealed class SmilingAbbot : Puppet
         foreach (float angle in act == Act.Attacking ? [-70, -38, 24, 56] : (float[])[-58, -28, 28, 58])
             using (p.At(0, -34, degrees: Math.Abs(angle), mirror: angle < 0))
             {
-                p.Rod("M0 -10 L7 -32 L0 -45", 4.6f, Skin.Darker(0.2f));
-                p.Rivet(new(7, -32));
-                p.Paste(Steel, new("M-2 -48 Q-5 -60 -1 -68 Q6 -58 2 -48Z"), new(Round(0, -46, 3.4f), Skin.Darker(0.2f)));
+                p.Paste(Saffron.Darker(0.12f), new("M-6 -6 Q2 -22 10 -33 L3 -37 Q-4 -24 -6 -10Z"),
+                    new("M3 -37 L10 -33 L8.4 -29.6 L2 -33.4Z", Cinnabar), new("M2.6 -35 L8.6 -31.4 L3 -45 L-1.6 -44.6Z", Skin),
+                    new("M-2 -48 Q-5 -60 -1 -68 Q6 -58 2 -48Z", Steel), new(Round(0.4f, -46, 3.8f, 3.4f), Skin),
+                    new("M-2.6 -46 H3.4", Umber, -0.6f));
+                p.Rivet(new(2, -24));
             }
     }
 

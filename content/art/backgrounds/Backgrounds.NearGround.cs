@@ -1,0 +1,271 @@
+using static Reedwater.Bake.Palette;
+using static Reedwater.Bake.Scenery;
+
+namespace Reedwater.Bake;
+
+// The ground nearest the eye, below the enemies' feet. Each of the open places that the world map's fights share gets a
+// foreground of its own, low in the middle where the enemies stand and taller at the sides, so that a riverbank, an
+// upland, a flowering vale and a pine wood can be told apart before anyone has looked at the sky.
+public static partial class Backgrounds
+{
+    /// <summary>Where the near ground begins: a little below the enemies' feet.</summary>
+    const float Near = 700;
+
+    /// <summary>
+    /// How far the near ground is raised. A fight shows the background enlarged and lifted, and lays its log over the
+    /// foot, so what is drawn there has to sit just under the enemies to be seen.
+    /// </summary>
+    const float Lift = -90;
+
+    /// <summary>A darker bank across the foot of the picture, dragged with a dry brush, its top edge rolling.</summary>
+    static Shape NearBank(Painting p, Pigment earth, float rise = 0)
+    {
+        int seed = p.Whim.Next(999);
+        var edge = Steps(-60, 1340, 40).Select(x => new Vector2(x,
+            Near - rise * (1 - MathF.Abs(x - 640) / 700) + 26 * Grain.Smooth(x / 230, 3, seed)));
+        Shape bank = Shape.Through([.. edge, new(1340, 1040), new(-60, 1040)], true);
+        p.Wash(bank, earth.Mix(Paper, 0.25f) with { A = 1.1f }, rough: 4, mottle: 0.3f);
+        p.Wash(bank, earth.Darker(0.3f).Thin(0.7f), pool: 0, mottle: 0.8f, fade: -1);
+        p.Stroke(Shape.Through([.. edge]), 3, Ink.Thin(0.45f), Brush.Dry);
+        for (int i = 0; i < 14; i++)
+        {
+            float x = p.Any(-40, 1300), y = p.Any(Near + 40, 920);
+            p.Stroke(Shape.Bow(new(x, y), new(x + p.Any(80, 220), y + p.Any(-8, 8)), 0.02f), p.Any(6, 18),
+                earth.Darker(0.5f).Thin(0.25f), Brush.Leaf with { Dryness = 0.7f });
+        }
+        return bank;
+    }
+
+    /// <summary>A scatter of small stones, each with its shadow.</summary>
+    static void Pebbles(Painting p, float from, float to, float top, float bottom, int count, Pigment colour)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float x = p.Any(from, to), y = p.Any(top, bottom), size = p.Any(6, 16) * (0.6f + (y - top) / (bottom - top));
+            p.Wash(Shape.Oval(x + size * 0.3f, y + size * 0.5f, size * 1.3f, size * 0.35f), Ink.Thin(0.25f), soft: 3);
+            p.Rock(Shape.Blob(x, y, size * 1.3f, size * 0.8f, i * 13, 0.3f, 6), colour.Lighter(p.Any(0, 0.25f)));
+        }
+    }
+
+    /// <summary>The riverbank's foot: a shallow inlet with stepping stones, pebbles and a fringe of rushes.</summary>
+    static void InletShore(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Moss.Mix(Meadow, 0.5f));
+        Shape inlet = "M160 940 Q260 820 520 800 Q800 785 920 840 Q990 890 1010 940Z";
+        p.Wash(inlet, River.Mix(Azurite, 0.2f) with { A = 1.1f }, rough: 4, pool: 0.6f, mottle: 0.4f);
+        p.Stroke("M160 940 Q260 820 520 800 Q800 785 920 840 Q990 890 1010 940", 3, Ink.Thin(0.6f), Brush.Dry);
+        p.Ripples(815, 920, 24, Shell.Thin(0.7f), 300, 900);
+        foreach (var (x, y, width) in new[] { (430, 850, 90), (600, 872, 110), (780, 905, 120) })
+            p.Boulder(x, y, width, width * 0.3f, Stone.Mix(Moss, 0.2f), mossy: false);
+        Pebbles(p, 60, 380, 740, 920, 14, Stone);
+        Pebbles(p, 960, 1240, 740, 920, 10, Stone);
+        p.Reeds(980, 880, 80, 170, 12, Pine.Thin(0.8f), -1);
+        p.Grasses(320, 810, 60, 70, Pine);
+    }
+
+    /// <summary>An upland's foot: slabs of bare rock breaking through thin turf, scree and tough grass.</summary>
+    static void RockyFoot(Painting p) => RockyFoot(p, Stone);
+
+    static void RockyFoot(Painting p, Pigment stone)
+    {
+        using var lifted = p.At(0, Lift);
+        NearBank(p, stone.Mix(Ochre, 0.3f));
+        foreach (var (x, y, width, height) in new[] { (250, 800, 300, 90), (560, 880, 240, 60), (980, 840, 280, 80) })
+            p.Rock(Shape.Through([new(x - width / 2, y), new(x - width * 0.3f, y - height), new(x + width * 0.15f, y - height * 1.1f),
+                new(x + width / 2, y - height * 0.3f), new(x + width * 0.45f, y + 6), new(x - width * 0.4f, y + 10)], true),
+                stone.Mix(Slate, 0.2f));
+        Pebbles(p, 100, 1200, 740, 930, 34, stone.Mix(Ochre, 0.2f));
+        foreach (float x in (float[])[120, 420, 760, 1120]) p.Grasses(x, p.Any(850, 910), 50, 90, Moss.Darker(0.3f), Straw);
+    }
+
+    /// <summary>The vale's foot: a brook carrying fallen petals between banks of flowering grass.</summary>
+    static void FloweringFoot(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Meadow.Mix(Willow, 0.5f));
+        const string brook = "M-60 900 Q300 840 560 865 Q860 890 1340 800";
+        p.Stroke(brook, 60, River.Thin(0.85f), Brush.Even);
+        p.Stroke(brook, 6, Shell.Thin(0.6f), Brush.Leaf);
+        for (int i = 0; i < 30; i++)
+            p.Dab(p.Any(0, 1280), p.Any(820, 910), p.Any(5, 9), p.Any(0, 180), p.Any(3, 5), Rouge.Lighter(0.3f));
+        foreach (var (x, flowers) in new[] { (80f, Gold), (380f, Rouge), (700f, Shell), (1000f, Rouge), (1230f, Gold) })
+            p.Grasses(x, p.Any(750, 790), 90, 90, Moss.Darker(0.1f), flowers);
+        foreach (var (x, flowers) in new[] { (200f, Rouge), (560f, Gold), (900f, Shell) })
+            p.Grasses(x, 935, 120, 120, Pine, flowers);
+    }
+
+    /// <summary>The pine wood's foot: roots over the path, a carpet of needles, cones and ferns.</summary>
+    static void NeedleFloor(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Umber.Mix(Ochre, 0.45f));
+        foreach (var (from, to) in new[] { ((-40f, 800f), (420f, 910f)), ((1320f, 770f), (860f, 900f)), ((-40f, 890f), (300f, 940f)) })
+            p.Bark(Shape.Bow(new(from.Item1, from.Item2), new(to.Item1, to.Item2), 0.08f), 30, Timber.Mix(Umber, 0.5f));
+        for (int i = 0; i < 60; i++)
+        {
+            float x = p.Any(-20, 1300), y = p.Any(Near + 20, 930);
+            p.Stroke(Shape.Bow(new(x, y), new(x + p.Any(-14, 14), y + p.Any(-6, 6)), 0.1f), 1.6f, Umber.Darker(0.3f).Thin(0.6f),
+                Brush.Even);
+        }
+        foreach (var (x, y) in new[] { (520, 850), (610, 890), (780, 830), (1000, 880), (330, 820) })
+        {
+            p.Wash(Shape.Oval(x + 4, y + 12, 16, 4), Ink.Thin(0.3f), soft: 3);
+            p.Part(Shape.Oval(x, y, 11, 15), Umber.Mix(Ochre, 0.3f));
+            p.Seam($"M{x - 9} {y - 4} L{x + 9} {y + 4} M{x - 9} {y + 4} L{x + 9} {y - 4}", 0.5f);
+        }
+        foreach (var (x, y, mirror) in new[] { (140f, 930f, false), (1180f, 920f, true), (860f, 945f, false) })
+            using (p.At(x, y, mirror: mirror))
+                foreach (float lean in Steps(-50, 50, 20))
+                    p.Stroke(Shape.Bow(new(0, 0), Shape.Heading(lean - 90) * 130, 0.15f), 14, Malachite.Darker(0.2f),
+                        Brush.Leaf with { Dryness = 0.2f });
+    }
+
+    /// <summary>The maple wood's foot: a drift of fallen leaves, red and gold, over roots and a sunken path.</summary>
+    static void LeafLitter(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Umber.Mix(Ochre, 0.6f));
+        foreach (var (from, to) in new[] { ((-40f, 780f), (360f, 880f)), ((1320f, 800f), (900f, 900f)) })
+            p.Bark(Shape.Bow(new(from.Item1, from.Item2), new(to.Item1, to.Item2), 0.1f), 26, Timber.Mix(Umber, 0.5f));
+        for (int i = 0; i < 140; i++)
+        {
+            float x = p.Any(-20, 1300), y = p.Any(Near + 10, 930);
+            using (p.At(x, y, p.Any(0.7f, 1.4f), p.Any(0, 360)))
+                p.Fill("M0 -9 L3 -3 L9 -4 L5 1 L7 7 L0 4 L-7 7 L-5 1 L-9 -4 L-3 -3Z",
+                    Cinnabar.Mix(Gold, p.Any(0, 0.7f)).Darker(p.Any(0, 0.3f)).Thin(p.Any(0.7f, 1)));
+        }
+    }
+
+    /// <summary>The bog's foot: black pools between tussocks, dead reeds, and a rotten stump.</summary>
+    static void MireFoot(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Moss.Mix(Plum, 0.45f));
+        foreach (var (x, y, width) in new[] { (220f, 800f, 180f), (640f, 860f, 260f), (1060f, 790f, 170f) })
+        {
+            var pool = Shape.Blob(x, y, width, width * 0.16f, (int)x, 0.25f);
+            p.Wash(pool, Ink.Mix(Pine, 0.4f).Thin(0.8f), rough: 3, pool: 0.8f, mottle: 0.4f);
+            p.Ripples(y - width * 0.1f, y + width * 0.1f, 6, Willow.Thin(0.6f), x - width * 0.7f, x + width * 0.7f);
+            p.Reeds(x + width * 0.8f, y + 10, 40, 110, 8, Plum.Darker(0.4f).Thin(0.85f), x < 640 ? 1 : -1);
+        }
+        foreach (float x in (float[])[80, 430, 850, 1220]) p.Grasses(x, p.Any(820, 900), 60, 80, Moss.Darker(0.4f));
+        p.Bark(Shape.Line(470, 790, 468, 720), 44, Timber.Darker(0.4f));
+        p.Part(Shape.Oval(469, 720, 22, 8), Umber.Mix(Plum, 0.3f));
+    }
+
+    /// <summary>The paddies' foot: an earth bund between two flooded plots, the seedlings in rows.</summary>
+    static void FieldFoot(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Dust.Mix(Moss, 0.3f));
+        foreach (var (x, y) in new[] { (330f, 800f), (980f, 820f) })
+        {
+            var plot = Shape.Blob(x, y, 330, 50, (int)x, 0.1f);
+            p.Wash(plot, River.Mix(Willow, 0.3f) with { A = 1.1f }, rough: 3, pool: 1);
+            p.Ripples(y - 30, y + 30, 10, Shell.Thin(0.7f), x - 280, x + 280);
+            foreach (float row in Steps(y - 30, y + 30, 20))
+                foreach (float sprout in Steps(x - 290, x + 290, 36)) p.Grasses(sprout, row + 6, 1, 14 + (row - y) / 3, Moss);
+        }
+        p.Stroke("M-60 900 Q640 860 1340 900", 30, Umber.Mix(Dust, 0.4f).Thin(0.8f), Brush.Leaf with { Dryness = 0.6f });
+    }
+
+    /// <summary>Flagstones nearest the eye, cracked, with weeds in the joints and whatever the place lets fall on them.</summary>
+    static void PavedFoot(Painting p, Action<Painting> litter)
+    {
+        using var lifted = p.At(0, Lift);
+        for (int i = 0; i < 10; i++)
+        {
+            float x = p.Any(0, 1280), y = p.Any(Near, 920);
+            p.Stroke(Shape.Through([new(x, y), new(x + p.Any(10, 30), y + p.Any(6, 20)), new(x + p.Any(30, 60), y + p.Any(-4, 12))]),
+                1.6f, Ink.Thin(0.45f), Brush.Taper);
+            p.Grasses(x + 20, y + 10, 8, 14, Moss.Thin(0.8f));
+        }
+        litter(p);
+    }
+
+    /// <summary>What the market drops: a basket on its side, greens and oranges, and a straw sandal.</summary>
+    static void MarketLitter(Painting p)
+    {
+        p.Furnish("cargo", 160, 820, 170);
+        foreach (var (x, y) in new[] { (420, 800), (470, 830), (880, 790), (960, 840), (700, 860) })
+        {
+            p.Wash(Shape.Oval(x + 4, y + 14, 18, 4), Ink.Thin(0.25f), soft: 3);
+            p.Part(Shape.Disc(x, y, 15), x % 20 == 0 ? Ochre.Mix(Cinnabar, 0.35f) : Moss.Lighter(0.2f));
+        }
+        p.Part("M560 900 Q600 880 660 890 Q672 904 650 910 Q600 916 560 900Z", Straw);
+        p.Spatter(800, 890, 60, 14, 40, 2, Shell);
+    }
+
+    /// <summary>The abbey's: moss in the joints, fallen plum petals and a potted pine.</summary>
+    static void GardenLitter(Painting p)
+    {
+        for (int i = 0; i < 50; i++) p.Dab(p.Any(0, 1280), p.Any(Near, 920), p.Any(5, 9), p.Any(0, 180), p.Any(3, 5), Rouge.Lighter(0.2f));
+        p.Wash(Shape.Blob(260, 860, 160, 30, 7, 0.3f), Moss.Thin(0.4f), rough: 5, mottle: 1);
+        using (p.At(200, 900))
+        {
+            p.Part("M-50 0 L-40 -60 H40 L50 0Z", Azurite.Mix(Shell, 0.4f));
+            p.Stroke("M-44 -40 H44", 4, Azurite.Darker(0.2f), Brush.Even);
+            p.PineTree(0, -60, 160);
+        }
+    }
+
+    /// <summary>The bamboo grove's foot: new shoots in their sheaths and a litter of narrow leaves.</summary>
+    static void BambooFoot(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Meadow.Mix(Dust, 0.5f));
+        for (int i = 0; i < 70; i++)
+            using (p.At(p.Any(-20, 1300), p.Any(Near + 20, 930), p.Any(0.7f, 1.3f), p.Any(-60, 60)))
+                p.Fill("M-12 0 Q0 -3 12 0 Q0 3 -12 0Z", Willow.Mix(Straw, p.Any(0, 1)).Darker(p.Any(0, 0.3f)));
+        foreach (var (x, y, height) in new[] { (120f, 860f, 90f), (260f, 820f, 60f), (1040f, 840f, 80f), (1180f, 880f, 110f) })
+        {
+            p.Part($"M{x - height * 0.22f} {y} Q{x} {y - height * 1.1f} {x + height * 0.22f} {y}Z", Umber.Mix(Moss, 0.4f), 0.2f);
+            p.Seam($"M{x - height * 0.15f} {y - height * 0.3f} L{x + height * 0.12f} {y - height * 0.4f}"
+                + $" M{x - height * 0.08f} {y - height * 0.6f} L{x + height * 0.07f} {y - height * 0.68f}", 0.6f);
+        }
+    }
+
+    /// <summary>Near water: a band of open water below the bank, rushes at its ends, and lotus pads where they grow.</summary>
+    static void WaterFoot(Painting p, Pigment water, Pigment rushes, bool lotus)
+    {
+        using var lifted = p.At(0, Lift);
+        var band = Shape.Through([new(-60, Near + 30), new(400, Near + 10), new(900, Near + 40), new(1340, Near + 20), new(1340, 1040),
+            new(-60, 1040)], true);
+        p.Wash(band, water with { A = 1.1f }, rough: 3, pool: 0.4f, mottle: 0.4f);
+        p.Ripples(Near + 40, 920, 30, Shell.Thin(0.6f), 200, 1100);
+        if (lotus) p.Lotuses(640, Near + 90, 560, 40, 12);
+        p.Reeds(140, Near + 150, 90, 160, 14, rushes, 1);
+        p.Reeds(1130, Near + 160, 90, 150, 12, rushes, -1);
+    }
+
+    /// <summary>The crypt's: bones swept to the side, burnt-down candles in their wax, and a puddle from the seep.</summary>
+    static void CryptLitter(Painting p)
+    {
+        p.Furnish("bones", 250, 880, 140);
+        p.Wash(Shape.Blob(760, 860, 170, 22, 3, 0.25f), Ink.Mix(River, 0.4f).Thin(0.55f), rough: 4, pool: 1);
+        foreach (var (x, height) in new[] { (1000f, 40f), (1030f, 26f), (1060f, 34f), (470f, 30f) })
+        {
+            p.Wash(Shape.Oval(x, 900, 16, 5), Shell.Thin(0.7f), soft: 2);
+            p.Rod($"M{x} 900 V{900 - height}", 9, Shell);
+            p.Flame(x, 900 - height, 22);
+        }
+    }
+
+    /// <summary>The shrine terrace's: an offering bowl of fruit, spent incense and pine needles blown in.</summary>
+    static void ShrineLitter(Painting p)
+    {
+        for (int i = 0; i < 50; i++)
+        {
+            float x = p.Any(0, 1280), y = p.Any(Near, 920);
+            p.Stroke(Shape.Line(x, y, x + p.Any(-10, 10), y + p.Any(-5, 5)), 1.4f, Pine.Thin(0.7f), Brush.Even);
+        }
+        using (p.At(260, 880))
+        {
+            p.Part("M-50 -20 H50 Q44 10 0 12 Q-44 10 -50 -20Z", Azurite.Mix(Shell, 0.5f));
+            foreach (var (x, y) in new[] { (-24, -30), (0, -34), (24, -30), (-12, -50), (12, -50) })
+                p.Part(Shape.Disc(x, y, 14), Ochre.Mix(Cinnabar, 0.3f));
+        }
+        p.Stroke("M900 900 L960 880 M910 910 L980 896 M930 918 L990 912", 2, Umber.Darker(0.3f), Brush.Even);
+    }
+}
