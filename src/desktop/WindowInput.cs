@@ -78,10 +78,22 @@ sealed unsafe class WindowInput(Window window)
     static void Edit(SDL_KeyboardEvent press)
     {
         bool command = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
-        if (press.key == SDL_Keycode.SDLK_BACKSPACE && Input.Feed.Composition == "") Input.Feed.Type("\b");
+        // While the input method composes, these keys are its own.
+        if (Input.Feed.Composition == "" && EditingKeyOf(press.key) is { } editing) Input.Feed.Type($"{editing}");
         if (press.key == SDL_Keycode.SDLK_V && command && SDL_GetClipboardText() is { } pasted)
             Input.Feed.Type(pasted[..Math.Min(pasted.Length, LongestPaste)]);
     }
+
+    static char? EditingKeyOf(SDL_Keycode key) => key switch
+    {
+        SDL_Keycode.SDLK_BACKSPACE => Editing.RubOut,
+        SDL_Keycode.SDLK_DELETE => Editing.Delete,
+        SDL_Keycode.SDLK_HOME => Editing.Home,
+        SDL_Keycode.SDLK_END => Editing.End,
+        SDL_Keycode.SDLK_LEFT => Editing.Left,
+        SDL_Keycode.SDLK_RIGHT => Editing.Right,
+        _ => null,
+    };
 
     static Key? KeyOf(SDL_Scancode code) => code switch
     {

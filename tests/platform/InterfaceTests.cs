@@ -82,6 +82,21 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("江行<Home>蘆", "蘆江行")]
+    [InlineData("江行<Left>x", "江x行")]
+    [InlineData("江行<Home><Left><RubOut>蘆<End>客", "蘆江行客")]
+    [InlineData("蘆江行<Home><Right><Delete>", "蘆行")]
+    [InlineData("蘆江<Home>xyz", "xy蘆江")] // a full field takes nothing more at the caret either
+    public void TypingGoesInAtTheCaretThatTheEditingKeysMove(string keys, string text)
+    {
+        var field = Rig.Need("Field").Need<TextField>();
+        rig.Click("Field");
+        rig.Type(keys.Replace("<Home>", $"{Editing.Home}").Replace("<End>", $"{Editing.End}").Replace("<Left>", $"{Editing.Left}")
+            .Replace("<Right>", $"{Editing.Right}").Replace("<Delete>", $"{Editing.Delete}").Replace("<RubOut>", $"{Editing.RubOut}"));
+        Assert.Equal(text, field.Text);
+    }
+
+    [Theory]
     [InlineData("一二三四", 1)]
     [InlineData("<color=red>一二</color><b>三四</b>", 1)]
     [InlineData("一二三四。五六七", 3)] // The stop takes 四 down with it, which leaves no room for 七.

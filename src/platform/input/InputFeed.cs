@@ -27,7 +27,7 @@ public sealed class InputFeed
     public void MovePointer(Vector2 to) => queue.Enqueue(new(Kind.Move, Amount: to));
     public void TurnWheel(float notches) => queue.Enqueue(new(Kind.Wheel, Amount: new(0, notches)));
 
-    /// <summary>Typed or pasted text; '\b' rubs out a character.</summary>
+    /// <summary>Typed or pasted text, with the keys of <see cref="Editing"/> among it.</summary>
     public void Type(string text) => queue.Enqueue(new(Kind.Text, Text: text));
 
     public void ReleaseAll()

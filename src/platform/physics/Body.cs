@@ -16,4 +16,16 @@ public sealed class Body(float radius) : CircleCollider(radius)
 
     /// <summary>Each step divides the velocity by 1 + damping × step.</summary>
     public float Damping { get; init; }
+
+    /// <summary>
+    /// The disc that other bodies keep out of, which may be larger than the one that meets walls and triggers. It is the
+    /// body's own disc unless set.
+    /// </summary>
+    public float RoomRadius { get => field > 0 ? field : Radius; init; }
+
+    /// <inheritdoc cref="RoomRadius"/>
+    public Vector2? RoomOffset { get; init; }
+
+    /// <summary>The middle of the room while a step is being solved.</summary>
+    internal Vector2 SolvedRoom => Solved - Offset + (RoomOffset ?? Offset);
 }

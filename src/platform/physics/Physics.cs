@@ -87,10 +87,12 @@ sealed class Physics
 
     void Separate(Body a, Body b)
     {
-        float reach = a.Radius + b.Radius;
-        if (Vector2.DistanceSquared(a.Solved, b.Solved) >= reach * reach) return;
-        var (depth, normal) = b.Overlap(b.Solved, a.Solved, a.Radius);
-        float share = b.Mass / (a.Mass + b.Mass);
+        float reach = a.RoomRadius + b.RoomRadius;
+        var apart = a.SolvedRoom - b.SolvedRoom;
+        float distance = apart.Length();
+        if (distance >= reach) return;
+        var normal = distance > 1e-6f ? apart / distance : Vector2.UnitY;
+        float depth = reach - distance, share = b.Mass / (a.Mass + b.Mass);
         Push(a, b, normal, depth * share);
         Push(b, a, -normal, depth * (1 - share));
     }

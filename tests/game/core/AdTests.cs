@@ -8,6 +8,14 @@ public sealed class AdTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    /// <summary>A long stall: the real clock runs on while the frames stay short.</summary>
+    void WaitOnTheRealClock(double seconds)
+    {
+        (var frame, rig.FrameTime) = (rig.FrameTime, seconds);
+        rig.Step();
+        rig.FrameTime = frame;
+    }
+
     [Fact]
     public void An_interstitial_closes_on_a_tap_or_after_a_second_and_none_comes_before_the_setup()
     {
@@ -28,13 +36,20 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_card_that_is_watched_to_its_end_is_rewarded()
+    public void A_rewarded_card_is_rewarded_when_watched_to_its_end_and_the_next_is_ready_only_minutes_later()
     {
         List<bool> outcomes = [];
         THelper.Init_Admob_InterstitialAd();
         THelper.ShowRewardedVideo(outcomes.Add);
         rig.Seconds(4.5);
         rig.Click("Leave_Button");
+
+        THelper.ShowRewardedVideo(outcomes.Add);
+        Assert.False(Ads.IsShowing);
+        WaitOnTheRealClock(Ads.RewardedVideoRefill - 10);
+        THelper.ShowRewardedVideo(outcomes.Add);
+        Assert.False(Ads.IsShowing);
+        WaitOnTheRealClock(10);
 
         THelper.ShowRewardedVideo(outcomes.Add);
         THelper.ShowRewardedVideo(outcomes.Add);

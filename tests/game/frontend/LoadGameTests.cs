@@ -46,6 +46,20 @@ public sealed class LoadGameTests : IDisposable
         Assert.True(Shows("Slot_Image2/New_Button"));
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.ChineseTraditional, "俠客")]
+    [InlineData(DeviceLanguage.ChineseSimplified, "侠客")]
+    public void A_new_hero_is_offered_the_account_s_first_name_in_the_script_of_the_game(DeviceLanguage language, string guest)
+    {
+        using var visitor = In(SceneNames.LoadGame, () =>
+        {
+            TLang.systemLanguage = language;
+            TText_Datas.Instance.Init();
+        }, server: server);
+        visitor.Press("Slot_Image0/New_Button");
+        Assert.Equal($"{guest}{TUsers.Instance.Owner!.Id}", Need("Name_InputField").Need<TextField>().Text);
+    }
+
     [Fact]
     public void Only_slots_that_are_newer_on_the_server_are_downloaded()
     {

@@ -5,6 +5,9 @@ public static class Ads
 {
     const string ConsentKey = "Ads_UserConsent";
 
+    /// <summary>A network has a rewarded video in hand only some time after it last played one. Seconds.</summary>
+    public const float RewardedVideoRefill = 10 * 60;
+
     /// <summary>The player's answer on ads; null until there is one.</summary>
     public static bool? UserConsent
     {
@@ -21,7 +24,9 @@ public static class Ads
 
     public static bool IsInterstitialAvailable => CanShow(Provider.Units?.Interstitial);
 
-    public static bool IsRewardedVideoAvailable => CanShow(Provider.Units?.RewardedVideo);
+    public static bool IsRewardedVideoAvailable =>
+        CanShow(Provider.Units?.RewardedVideo)
+        && (Provider.LastVideo is not { } last || Clock.RealTime - last >= RewardedVideoRefill);
 
     static State Provider => Fresh<State>.Value;
 
@@ -30,8 +35,12 @@ public static class Ads
     public static void ShowInterstitial(Action? closed) =>
         Canvas.Root?.Adopt(HouseCard.Interstitial(Provider.CardsShown++, closed));
 
-    public static void ShowRewardedVideo(Action<bool> ended) =>
-        Canvas.Root?.Adopt(HouseCard.Rewarded(Provider.CardsShown++, ended));
+    public static void ShowRewardedVideo(Action<bool> ended)
+    {
+        if (Canvas.Root is not { } root) return;
+        root.Adopt(HouseCard.Rewarded(Provider.CardsShown++, ended));
+        Provider.LastVideo = Clock.RealTime;
+    }
 
     /// <summary>The banner goes on the strip that the scene keeps for it, and with the scene.</summary>
     public static void ShowBanner()
@@ -48,5 +57,8 @@ public static class Ads
     {
         public AdUnits? Units;
         public int CardsShown;
+
+        /// <summary>When the last rewarded video began, on the real clock; none has played yet.</summary>
+        public float? LastVideo;
     }
 }

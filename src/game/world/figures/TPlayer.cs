@@ -5,6 +5,13 @@ public sealed class TPlayer : Component
 {
     public const string Tag = "Player";
 
+    /// <summary>
+    /// His feet meet walls and triggers with a small disc. Other figures keep out of a larger one that reaches half a cell
+    /// above his feet, so that whoever he walks up to stands clear above the point from which he looks, and he is not
+    /// drawn over them. Units.
+    /// </summary>
+    const float FeetRadius = 0.1f, RoomRadius = 0.18f, RoomHeight = 0.16f;
+
     /// <summary>The figure frays into drifting ink: A.x is how far it has run, A.y how hot its edge glows.</summary>
     const string Dissolve = """
         vec4 effect(vec2 uv) {
@@ -200,7 +207,9 @@ public sealed class TPlayer : Component
 
     [Template("map/Player")]
     static Node Build() => new Node("Player", TActor_Info.OverHead()) { Tag = Tag }
-        .With<SpriteView>().With(new Effect(Dissolve) { Enabled = false }).With(new Body(0.1f) { Offset = new(0, 0.1f) }).With<TPlayer>();
+        .With<SpriteView>().With(new Effect(Dissolve) { Enabled = false })
+        .With(new Body(FeetRadius) { Offset = new(0, FeetRadius), RoomRadius = RoomRadius, RoomOffset = new(0, RoomHeight) })
+        .With<TPlayer>();
 
     void FollowScript()
     {

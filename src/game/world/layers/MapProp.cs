@@ -11,8 +11,8 @@ public abstract class MapProp : MapObject
         base.Init();
     }
 
-    protected static Node Build<T>(string name, Vector2 size) where T : MapProp, new() =>
-        new Node(name).With<SpriteView>().With(new BoxCollider(size)).With<T>();
+    protected static Node Build<T>(string name, Vector2 size, Vector2 offset = default) where T : MapProp, new() =>
+        new Node(name).With<SpriteView>().With(new BoxCollider(size) { Offset = offset }).With<T>();
 
     protected static Sprite?[] Pictures(string name, int count) =>
         [.. Enumerable.Range(0, count).Select(number => Assets.Sprite($"map/objects/{name}_{number}"))];

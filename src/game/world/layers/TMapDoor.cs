@@ -5,6 +5,12 @@ public sealed class TMapDoor : MapProp
 {
     public const int Plain = 0, Gate = 1, TwoHandled = 2, Boulder = 3, Sluice = 4;
 
+    /// <summary>
+    /// The box stands out below the door's two cells, so that a hero who walks up to the door stops where he sees it from
+    /// either end. Units.
+    /// </summary>
+    static readonly Vector2 Apron = new(0, 0.08f);
+
     /// <summary>For each kind, the closed door and then its opening.</summary>
     readonly Sprite?[][] Door_Sprite_ary = [.. Enumerable.Range(Plain, Sluice + 1).Select(kind => Pictures($"door{kind}", 5))];
 
@@ -33,5 +39,5 @@ public sealed class TMapDoor : MapProp
     }
 
     [Template("map/MapDoor")]
-    static Node Build() => Build<TMapDoor>("MapDoor", new(2 * MapGrid.Cell, MapGrid.Cell));
+    static Node Build() => Build<TMapDoor>("MapDoor", new Vector2(2 * MapGrid.Cell, MapGrid.Cell) + Apron, -Apron / 2);
 }
