@@ -16,6 +16,9 @@ public sealed class DressingBaker : PictureBaker
     protected override IEnumerable<Picture> Pictures =>
     [
         new("resources/map/trim.png", Dressing.TrimColumns * Piece, Enum.GetValues<Trim>().Length * Piece, Trims),
+        new("resources/map/roofs.png", RoofDressing.Columns * Piece, Enum.GetValues<RoofKind>().Length * Piece, Roofs),
+        new("resources/map/walls.png", Enum.GetValues<RoofKind>().Length * TileBaker.Size, TileBaker.Size, Walls),
+        new("resources/map/signs/clinic.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).ClinicSign()),
         new("resources/map/wash.png", WashSize, WashSize, Wash),
         new("resources/map/glow.png", 128, 128, p => p.Glow(64, 64, 63, White.Thin(0.42f))),
         .. Standing("reeds", 144, 160, ReedBed),
@@ -68,12 +71,51 @@ public sealed class DressingBaker : PictureBaker
                 var p = new Painting(Piece, Piece, (int)trim * 10 + column);
                 using (p.At(Piece / 2f, Piece / 2f))
                 {
-                    if (trim != Trim.Roof || column < 4) new Motifs(p).Edge(trim, column % 4);
-                    else if (column < 7) new Motifs(p).Ridge(end: column switch { 5 => -1, 6 => 1, _ => 0 });
-                    else p.Fill(p.Everything, Indigo.Darker(0.5f).Thin(0.3f));
+                    new Motifs(p).Edge(trim, column % 4);
                 }
                 atlas.Lay(p, column * Piece, (int)trim * Piece);
             }
+    }
+
+    /// <summary>A row for each kind of roof: the eaves on four sides, the ridge and its two ends, the far slope's shade,
+    /// and the face for even and odd columns.</summary>
+    static void Roofs(Painting atlas)
+    {
+        const int Face = 8, FarSlope = 7, RidgeEnd = 5;
+        foreach (var kind in Enum.GetValues<RoofKind>())
+        {
+            var look = RoofLook.Of(kind);
+            for (int column = 0; column < RoofDressing.Columns; column++)
+            {
+                int seed = 1000 + (int)kind * 10 + column, x = column * Piece, y = (int)kind * Piece;
+                if (column >= Face)
+                {
+                    var face = new Painting(TileBaker.Size, TileBaker.Size, seed);
+                    new Motifs(face).RoofFace(look, odd: column % 2 == 1);
+                    atlas.Lay(face, x + (Piece - TileBaker.Size) / 2, y + (Piece - TileBaker.Size) / 2);
+                    continue;
+                }
+                var p = new Painting(Piece, Piece, seed);
+                using (p.At(Piece / 2f, Piece / 2f))
+                {
+                    if (column < 4) new Motifs(p).Eave(look, column);
+                    else if (column < FarSlope) new Motifs(p).Ridge(look, end: column switch { RidgeEnd => -1, RidgeEnd + 1 => 1, _ => 0 });
+                    else p.Fill(p.Everything, Indigo.Darker(0.5f).Thin(0.3f));
+                }
+                atlas.Lay(p, x, y);
+            }
+        }
+    }
+
+    /// <summary>For each kind of roof, what its houses' faces show over the plain one; nothing for plain grey tile.</summary>
+    static void Walls(Painting atlas)
+    {
+        foreach (var kind in Enum.GetValues<RoofKind>().Where(RoofKinds.DressesWalls))
+        {
+            var face = new Painting(TileBaker.Size, TileBaker.Size, 1100 + (int)kind);
+            new Motifs(face).HouseFace(RoofLook.Of(kind));
+            atlas.Lay(face, (int)kind * TileBaker.Size);
+        }
     }
 
     /// <summary>Pools of shade and patches of bare paper, many cells across.</summary>

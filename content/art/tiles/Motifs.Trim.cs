@@ -102,31 +102,6 @@ public sealed partial class Motifs
                 p.Cut(Strip(wall, 0), Granite.Mix(Pine, 0.35f).Darker(0.15f), 1.2f);
                 p.Cut(Strip(-2, 8), Granite.Lighter(0.25f), 1.2f, 0.1f);
                 break;
-            case Trim.Roof:
-                p.Cut(Strip(-7, side == South ? 4 : 9, 41), RoofTiles.Darker(0.3f), shade: 0);
-                p.Fill(Strip(-7.5f, -6) + Strip(side == South ? 3 : 8, side == South ? 4.5f : 9.5f), Ink.Thin(0.8f));
-                foreach (float t in Steps(-30, 30, 20))
-                    p.Part(Shape.Disc(At(t, 6).X, At(t, 6).Y, 5.5f), RoofTiles.Lighter(0.28f));
-                break;
-        }
-    }
-
-    /// <summary>A length of a roof's ridge; with an end of -1 or 1, the upswept tail at that end.</summary>
-    public void Ridge(int end)
-    {
-        using (p.Inside(Shape.Box(-40, -64, 80, 128)))
-        {
-            p.Wash(Shape.Box(-90, 6, 180, 34), Ink.Thin(0.4f), 0, 0, 0, fade: 1);
-            Band(-14, 22, RoofTiles.Darker(0.35f));
-            Band(-18, 7, RoofTiles.Lighter(0.3f));
-            foreach (float x in Steps(-30, 30, 20)) p.Stroke(Shape.Disc(x, -1, 4.5f), 1.6f, Plaster.Thin(0.6f), Brush.Even);
-        }
-        if (end == 0) return;
-        using (p.At(0, 0, mirror: end > 0))
-        {
-            p.Part("M-8 -17 Q-34 -16 -38 -36 Q-30 -40 -30 -48 Q-44 -56 -58 -44 C-64 -20 -56 8 -34 9 H-8Z",
-                RoofTiles.Darker(0.25f));
-            p.Stroke("M-16 -6 Q-46 -4 -48 -40", 2, Plaster.Thin(0.6f));
         }
     }
 }

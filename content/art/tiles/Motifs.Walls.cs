@@ -8,14 +8,6 @@ public sealed partial class Motifs
 {
     bool Upright => piece == "upright";
 
-    public void Roof()
-    {
-        using var unshifted = p.At(piece == "right" ? Cell : 0, 0);
-        Tiling(RoofTiles.Lighter(0.26f));
-        p.Wash(Shape.Box(-20, 0, 120, 30), Ink.Thin(0.22f), 0, 0, 0, fade: 1);
-        if (piece == "right") p.Spatter(46, 30, 8, 14, 10, 2, Moss.Thin(0.45f));
-    }
-
     public void Wall()
     {
         if (piece == "face")

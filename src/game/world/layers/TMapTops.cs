@@ -14,6 +14,9 @@ public sealed class TMapTops : MapLayer<TMapTop_Datas, TMapTop_Data, TMapTop>
     /// <summary>By column, then row: 1 where a roof tile stands.</summary>
     public byte[,] Bin_Tbl { get; } = new byte[MapGrid.Side, MapGrid.Side];
 
+    /// <summary>Counts the maps built, so that what is worked out from the roofs knows when to work it out anew.</summary>
+    public int Builds { get; private set; }
+
     public TMapTop_Datas Get_MapTop_Datas(int mapNo) => FileOf(mapNo);
     public void Update_MapTop_Datas(int mapNo, TMapTop_Datas datas) => ReplaceFile(mapNo, datas);
 
@@ -26,6 +29,7 @@ public sealed class TMapTops : MapLayer<TMapTop_Datas, TMapTop_Data, TMapTop>
         Array.Clear(FMapTop_Tbl);
         Array.Clear(Bin_Tbl);
         base.Builder_Map(mapNo);
+        Builds++;
     }
 
     protected override Node Create() => MapZone.Build<TMapTop>();

@@ -15,7 +15,10 @@ public static class Dressing
     /// <summary>How many different pictures each standing thing has.</summary>
     public const int Variants = 3;
 
-    const int Grass = 50, Bog = 120, Chasm = 232;
+    const int Grass = 50, Bog = 120, Chasm = 232, HerbSign = 167;
+
+    /// <summary>Doctor Bai's dispensary in Reed Bend, whose front carries the sundries shop's sign.</summary>
+    const int ClinicRow = 72, ClinicWestSign = 70, ClinicEastSign = 73;
 
     static readonly int[] Grassy = [.. Span(50, 54), .. Span(71, 72), .. Span(75, 77), .. Span(84, 93), 96, 97, 99, 128, 129,
         .. Span(132, 134), .. Span(183, 189), 219];
@@ -81,6 +84,13 @@ public static class Dressing
     {
         94 => ("crag", 3),
         80 => ("treetop", 4),
+        _ => null,
+    };
+
+    /// <summary>A sign under map/signs laid over a shop's own, where two trades of one town would hang the same.</summary>
+    public static string? SignOver(int tile, int mapNo, int column, int row) => (tile, mapNo, column, row) switch
+    {
+        (HerbSign, Maps.HomeTown, ClinicWestSign or ClinicEastSign, ClinicRow) => "clinic",
         _ => null,
     };
 

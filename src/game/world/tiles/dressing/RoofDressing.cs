@@ -1,21 +1,29 @@
 namespace Reedwater.Game;
 
-/// <summary>Gives each shown roof its eaves, a ridge across its middle, and a shaded far slope.</summary>
-/// <param name="pieces">The four sides, the ridge, its west and east ends, and the shade.</param>
-public sealed class RoofDressing(TMapCells cells, Sprite[] pieces) : DressingView(cells)
+/// <summary>
+/// Roofs each shown house in its own kind: the roof's face, carried out over the walls around, its eaves, a ridge
+/// across its middle, and a shaded far slope.
+/// </summary>
+/// <param name="pieces">By kind, a row of map/roofs: the four sides, the ridge, its west and east ends, the shade, and the
+/// face for even and for odd columns.</param>
+public sealed class RoofDressing(TMapCells cells, HouseKinds houses, Sprite[] pieces) : DressingView(cells)
 {
-    const int North = 0, Ridge = 4, RidgeWestEnd = 5, RidgeEastEnd = 6, FarSlope = 7;
+    public const int Columns = 10;
+
+    const int North = 0, Ridge = 4, RidgeWestEnd = 5, RidgeEastEnd = 6, FarSlope = 7, Face = 8;
     const int Coping = 161, UprightCoping = 162;
 
-    readonly Sprite[] tiles = TAsset_Data.Instance.MapCell_Sprite_ary;
+    byte[,] kinds = new byte[0, 0];
 
     protected override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {
+        kinds = houses.Of(TileAt);
         var (left, right, top, bottom) = Window;
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
-                if (IsWallUnderRoof(column, row))
-                    list.Add(tiles[Tiles.Roof(column)], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                if (Roofed(column, row))
+                    list.Add(Piece(column, row, Face + column % 2),
+                        Square(MapGrid.CenterOf(column, row), Dressing.TrimPixels / Sprite.PixelsPerUnit), toScreen, tint);
 
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
@@ -23,15 +31,18 @@ public sealed class RoofDressing(TMapCells cells, Sprite[] pieces) : DressingVie
                 if (!Roofed(column, row)) continue;
                 int above = Run(column, row, -1), ridgeRow = (above + 1 + Run(column, row, 1)) / 2;
                 var topEdge = TrimPlace(column, row, North);
-                if (above < ridgeRow) list.Add(pieces[FarSlope], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                if (above < ridgeRow) list.Add(Piece(column, row, FarSlope), Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                 for (int side = 0; side < Sides.Length; side++)
                     if (!Roofed(column + Sides[side].Column, row + Sides[side].Row))
-                        list.Add(pieces[side], TrimPlace(column, row, side), toScreen, tint);
+                        list.Add(Piece(column, row, side), TrimPlace(column, row, side), toScreen, tint);
                 if (above != ridgeRow) continue;
-                list.Add(pieces[!Roofed(column - 1, row) ? RidgeWestEnd : !Roofed(column + 1, row) ? RidgeEastEnd : Ridge],
+                list.Add(Piece(column, row, !Roofed(column - 1, row) ? RidgeWestEnd : !Roofed(column + 1, row) ? RidgeEastEnd : Ridge),
                     topEdge, toScreen, tint);
             }
     }
+
+    Sprite Piece(int column, int row, int piece) =>
+        pieces[(kinds[column, row] == RoofKinds.None ? 0 : kinds[column, row]) * Columns + piece];
 
     static bool IsShown(int column, int row) =>
         MapGrid.Holds(column, row) && TMapTops.Instance.Check_Search_Collider2D(column, row);
