@@ -214,7 +214,8 @@ static class Marks
     /// <summary>Struck iron: a hot bead that throws flicks of fire, longest in the way it flies.</summary>
     static void Spark(Painting p)
     {
-        foreach (var (degrees, length) in new[] { (0, 118), (-16, 96), (14, 104), (-38, 70), (36, 76), (-80, 42), (76, 46), (180, 30) })
+        foreach (var (degrees, length) in
+                 new[] { (0, 118), (-16, 96), (14, 104), (-38, 70), (36, 76), (-80, 42), (76, 46), (180, 30) })
         {
             var tip = Shape.Heading(degrees) * length;
             Line(p, Shape.Bow(Shape.Heading(degrees) * 8, tip, 0.1f), 7, Brush.Taper with { Tail = 0.05f }, edge: 4);

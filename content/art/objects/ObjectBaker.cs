@@ -115,8 +115,9 @@ public sealed class ObjectBaker : PictureBaker
             return;
         }
         // Broken stone splits along its faults into chunks of many sizes, each with its own broken faces.
-        foreach (var (x, y, size) in new[] { (-34, -22, 30), (24, -30, 24), (-54, 16, 21), (44, 12, 29), (2, 18, 25), (-6, -44, 13),
-                     (64, -12, 11), (-20, 36, 9) })
+        (int X, int Y, int Size)[] chunks =
+            [(-34, -22, 30), (24, -30, 24), (-54, 16, 21), (44, 12, 29), (2, 18, 25), (-6, -44, 13), (64, -12, 11), (-20, 36, 9)];
+        foreach (var (x, y, size) in chunks)
         {
             var at = new Vector2(x * (1 + open * 0.4f), y + (34 - y) * open * open);
             float shrink = size * (1.15f - open * 0.7f), turn = x + open * 50;
@@ -146,7 +147,8 @@ public sealed class ObjectBaker : PictureBaker
                 foreach (float x in Steps(-62, 62, 20)) p.Fill(Shape.Disc(x, y, 1.6f), Granite);
             }
             foreach (float x in Steps(-66, 66, 11))
-                p.Stroke($"M{x:0} 41 q{p.Any(-4, 4):0} -{p.Any(5, 12):0} {p.Any(-2, 3):0} -{p.Any(12, 20):0}", 2.4f, Moss.Darker(0.2f), Brush.Taper);
+                p.Stroke($"M{x:0} 41 q{p.Any(-4, 4):0} -{p.Any(5, 12):0} {p.Any(-2, 3):0} -{p.Any(12, 20):0}", 2.4f,
+                    Moss.Darker(0.2f), Brush.Taper);
             foreach (int x in (int[])[-52, 52])
             {
                 foreach (float y in Steps(-48, -2, 7)) p.Rod(Shape.Oval(x, y, 2.4f, 4.2f), 1.4f, Iron.Lighter(0.25f));
@@ -214,7 +216,8 @@ public sealed class ObjectBaker : PictureBaker
         {
             p.Seam($"M-34 {top + 9:0} Q0 {top + 5:0} 34 {top + 9:0}", 0.4f);
             p.Stroke(Shape.Line(-30, top + 5, 30, top + 5), 3, Shell.Thin(0.2f), Brush.Leaf);
-            foreach (int side in (int[])[-1, 1]) p.Rod(Shape.Bow(new(side * 19, top - 2), new(side * 20, rim), side * 0.1f), 5, Iron);
+            foreach (int side in (int[])[-1, 1])
+                p.Rod(Shape.Bow(new(side * 19, top - 2), new(side * 20, rim), side * 0.1f), 5, Iron);
             p.Rod(Shape.Line(-34, rim - 2, 34, rim - 2), 3, Iron);
         }
         p.Part(Shape.Box(-4, rim - 6, 8, 8, 1.5f), Gold.Mix(Umber, 0.35f));

@@ -95,8 +95,8 @@ static class Emblems
         p.Cut(mount, Indigo.Mix(Slate, 0.3f), line: 2.4f, shade: 0.15f);
         using (p.Inside(mount))
             foreach (float t in Scenery.Steps(8, 208, 10))
-                p.Stroke($"M{t} 4 l3 3 l-3 3 l-3 -3Z M{t} 203 l3 3 l-3 3 l-3 -3Z M4 {t} l3 3 l3 -3 l-3 -3Z M203 {t} l3 3 l3 -3 l-3 -3Z",
-                    1, Shell.Thin(0.3f), Brush.Even);
+                p.Stroke($"M{t} 4 l3 3 l-3 3 l-3 -3Z M{t} 203 l3 3 l-3 3 l-3 -3Z"
+                    + $" M4 {t} l3 3 l3 -3 l-3 -3Z M203 {t} l3 3 l3 -3 l-3 -3Z", 1, Shell.Thin(0.3f), Brush.Even);
         p.Stroke(Shape.Box(Outer + Band + 1, Outer + Band + 1, 216 - 2 * (Outer + Band + 1), 216 - 2 * (Outer + Band + 1)), 1.6f,
             Gold, Brush.Even);
     }

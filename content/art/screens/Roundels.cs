@@ -107,7 +107,7 @@ static class Roundels
         p.Stroke("M-72 28 Q0 48 72 28 M-44 62 q12 -14 22 0 t22 2 t22 -2 t22 -2", 3, Azurite);
     }
 
-    /// <summary>A cast brass cash coin, its rim and square hole raised, its four characters worn and green in the hollows.</summary>
+    /// <summary>A cast brass cash coin, its rim and square hole raised, its characters worn and green in the hollows.</summary>
     static void Coin(Painting p)
     {
         Pigment brass = Gold.Mix(Umber, 0.3f);
