@@ -41,8 +41,8 @@ public sealed class TravelMapBaker : Baker
         p.Wash(fen, Moss.Mix(Slate, 0.45f).Thin(0.45f), rough: 4, pool: 0.8f, mottle: 0.8f);
         using (p.Inside(fen))
             for (int pool = 0; pool < 160; pool++)
-                p.Wash(Shape.Blob(p.Any(0, Size), p.Any(0, Size), p.Any(5, 12), p.Any(2, 4), pool), River.Mix(Slate, 0.3f).Thin(0.6f),
-                    rough: 1, pool: 0.6f);
+                p.Wash(Shape.Blob(p.Any(0, Size), p.Any(0, Size), p.Any(5, 12), p.Any(2, 4), pool),
+                    River.Mix(Slate, 0.3f).Thin(0.6f), rough: 1, pool: 0.6f);
         // A road is trodden earth: a pale wash whose edges the dry brush has dragged along.
         var road = Patch(world, tile => tile.Name == "road", stride: 3.4f);
         p.Wash(road, Ochre.Mix(Paper, 0.3f).Thin(0.4f), rough: 4, soft: 3);
