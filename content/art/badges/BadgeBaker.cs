@@ -5,42 +5,54 @@ namespace Reedwater.Bake;
 /// <summary>The speech bubbles over a figure's head, and the window's icon.</summary>
 public sealed class BadgeBaker : PictureBaker
 {
-    const string
-        Cloud = "M14 18 C14 4 30 2 37 7 C48 0 62 8 60 19 C73 24 70 44 58 45 C56 54 48 56 43 54 Q42 64 32 69 Q35 60 30 54"
-            + " C22 57 14 52 14 45 C1 43 0 22 14 18Z",
-        Burst = "M36 2 L44 11 L58 6 L57 19 L70 25 L60 34 L67 47 L52 48 L46 55 L36 70 L29 54 L15 56 L16 43 L3 36 L14 27 L8 13 L25 13Z",
-        RainCloud = "M15 20 C14 6 30 3 36 10 C46 2 60 10 58 21 C72 22 72 43 57 43 H15 C0 43 1 21 15 20Z";
+    /// <summary>
+    /// A bubble is an auspicious cloud cut from paper: lumps that curl in at their feet, and a curling tail to the speaker.
+    /// </summary>
+    static readonly Shape Cloud = Shape.Blob(36, 30, 24, 17, 5, 0.06f) + Shape.Disc(17, 36, 11) + Shape.Disc(55, 35, 11)
+        + Shape.Disc(27, 19, 12) + Shape.Disc(46, 18, 12) + (Shape)"M26 44 Q27 58 16 67 Q36 62 40 44Z";
+
+    /// <summary>The curls that make the cloud a cloud of this world and not a speech balloon.</summary>
+    const string Curls = "M11 41 C6 36 10 29 16 31 C21 33 19 38 15 37 M61 40 C66 35 62 28 56 30 C51 32 53 37 57 36"
+        + " M22 12 C26 8 32 9 33 14";
 
     public override string Name => "badges";
 
     protected override IEnumerable<Picture> Pictures =>
     [
-        Bubble("talk", Cloud, Shell, p =>
+        Bubble("talk", Shell, p =>
         {
-            foreach (int x in (int[])[22, 36, 50]) p.Fill(Shape.Blob(x, 31, 4.6f, 5, x, 0.15f), Ink);
+            foreach (int x in (int[])[24, 36, 48]) p.Dab(x - 1, 29, 7, 70, 5.4f, Ink, 0.25f);
         }),
-        Bubble("exclamation", Burst, Cinnabar, p => p.Fill((Shape)"M31 16 Q37 12 43 17 L38 37 H34Z" + Shape.Disc(36, 44, 4), Shell)),
-        Bubble("question", Cloud, Shell, p =>
-            p.Stroke("M27 23 C28 9 53 14 44 26 Q36 30 36 35 M36 44 v1", 7, Indigo, Brush.Script with { Tail = 0.8f })),
-        Bubble("loser", RainCloud, Slate.Lighter(0.45f), Drizzle),
+        Bubble("exclamation", Cinnabar, p =>
+        {
+            p.Stroke("M37 14 Q38 22 35 35", 7.5f, Shell, Brush.Taper with { Tail = 0.9f });
+            p.Dab(35, 43, 5, 80, 6, Shell);
+        }),
+        Bubble("question", Shell, p =>
+            p.Stroke("M27 22 C28 9 53 12 44 25 Q36 30 36 36 M36 43 v1", 6.5f, Indigo, Brush.Script with { Tail = 0.8f })),
+        new("resources/map/badges/loser.png", 72, 72, Drizzle),
         new("resources/ui/icon.png", 256, 256, WindowIcon),
     ];
 
     protected override ContactSheet NewSheet() => new(256, 256, 5);
 
-    static Picture Bubble(string name, Shape outline, Pigment paper, Action<Painting> sign) =>
+    static Picture Bubble(string name, Pigment paper, Action<Painting> sign) =>
         new($"resources/map/badges/{name}.png", 72, 72, p =>
         {
-            p.Cut(outline, paper, line: 2.8f, shade: 0.12f);
+            p.Cut(Cloud, paper, line: 2.4f, shade: 0.14f);
+            p.Stroke(Curls, 1.8f, Ink.Thin(0.7f), Brush.Line);
             sign(p);
         });
 
-    /// <summary>The beaten have a small rain of their own.</summary>
+    /// <summary>The beaten have a small grey rain of their own, washed in and not cut out.</summary>
     static void Drizzle(Painting p)
     {
-        p.Stroke("M35 27 C39 24 41 32 34 32 C25 32 26 18 37 18 C50 18 50 36 38 37 H18", 3.4f, Indigo, Brush.Line);
-        foreach (var (x, y) in new[] { (20, 46), (36, 51), (52, 46) })
-            p.Cut(((Shape)"M0 0 C9 11 4 16 0 16 C-4 16 -9 11 0 0Z").Moved(x, y), River.Lighter(0.2f), line: 1.8f);
+        var cloud = Shape.Blob(36, 24, 24, 11, 3, 0.1f) + Shape.Disc(24, 20, 10) + Shape.Disc(44, 16, 11) + Shape.Disc(56, 25, 8);
+        p.Wash(cloud, Slate.Lighter(0.2f).Thin(0.85f), rough: 3, pool: 0.7f, mottle: 0.6f);
+        p.Stroke("M10 30 C6 24 12 19 17 22 M62 29 C67 24 62 18 57 21", 1.6f, Ink.Thin(0.6f), Brush.Line);
+        p.Stroke(Shape.Through([new(12, 32), new(60, 32)]), 2, Ink.Thin(0.5f), Brush.Dry);
+        foreach (var (x, length) in new[] { (18, 20), (27, 28), (36, 22), (45, 30), (54, 18) })
+            p.Stroke($"M{x} 38 l-5 {length}", 1.8f, Indigo.Thin(0.75f), Brush.Taper);
     }
 
     static void WindowIcon(Painting p)

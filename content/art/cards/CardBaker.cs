@@ -40,6 +40,7 @@ public sealed class CardBaker : PictureBaker
     {
         p.NightSky();
         p.Orb(250, 80, 36, Shell);
+        p.Stroke("M150 92 Q250 80 380 96 M196 112 Q260 104 330 114", 14, Indigo.Darker(0.2f).Thin(0.55f), Brush.Dry);
         p.Range(290, 150, Indigo.Darker(0.3f).Thin(0.8f), to: 940);
         p.Pavement(340, Stone.Mix(Indigo, 0.45f), 50);
         p.Woods(-20, 420, 345, 90, Pine.Darker(0.3f));
@@ -58,7 +59,7 @@ public sealed class CardBaker : PictureBaker
     static void Bookshop(Painting p)
     {
         p.Room(340, Scenery.Plaster);
-        foreach (int x in (int[])[170, 340]) p.Furnish("shelves", x, 338, 190, x);
+        Bookcase(p, 78, 160, 356, 178);
         p.Window(Shape.Disc(790, 160, 66), () =>
         {
             p.Paper();
@@ -73,6 +74,48 @@ public sealed class CardBaker : PictureBaker
             Pose.Guard with { LeadArm = (60, 140), RearLeg = (-75, -95), LeadLeg = (6, 0), Lean = 16, Wind = 0.8f }, 690, 420, 2.3f);
         foreach (var (i, cover) in new[] { Indigo, Ochre, Azurite, Indigo, Plum }.Index())
             using (p.At(800 + i * i * 2, 420 - i * 20 - i * i * 3, 0.55f, i * i * 3)) StitchedBook(p, cover);
+    }
+
+    /// <summary>A bookseller's case: stitched books stacked flat, and cloth-wrapped sets standing with bone clasps.</summary>
+    static void Bookcase(Painting p, float left, float top, float width, float height)
+    {
+        const int Columns = 4, Rows = 3;
+        Pigment[] covers = [Indigo, Ochre, Azurite, Plum, Umber.Lighter(0.2f), Malachite];
+        float cell = width / Columns, shelf = height / Rows;
+        p.Part(Shape.Box(left, top, width, height), Umber.Darker(0.35f));
+        for (int row = 0; row < Rows; row++)
+            for (int column = 0; column < Columns; column++)
+            {
+                float x = left + column * cell + 8, floor = top + (row + 1) * shelf - 6;
+                if ((row + column) % 3 == 1)
+                    foreach (float i in Scenery.Steps(0, 2, 1))
+                    {
+                        float caseWidth = cell * 0.26f, caseHeight = shelf * p.Any(0.66f, 0.78f), at = x + i * (caseWidth + 3);
+                        p.Part(Shape.Box(at, floor - caseHeight, caseWidth, caseHeight, 2),
+                            covers[(row * 5 + column + (int)i) % covers.Length].Darker(0.1f));
+                        foreach (float y in (float[])[0.3f, 0.7f])
+                            p.Fill(Shape.Box(at + caseWidth - 4, floor - caseHeight * y - 2, 6, 4, 1), Shell);
+                    }
+                else
+                {
+                    float y = floor;
+                    for (int book = 0; book < 3 + (row * 7 + column * 3) % 4; book++)
+                    {
+                        float thick = p.Any(6, 9), shift = p.Any(-4, 4), length = cell - 20 + p.Any(-4, 2);
+                        var cover = covers[(book + row + column * 2) % covers.Length];
+                        p.Part(Shape.Box(x + shift, y - thick, length, thick, 1), cover);
+                        p.Fill(Shape.Box(x + shift + length - 6, y - thick + 2, 5, thick - 4), Shell);
+                        y -= thick;
+                    }
+                }
+            }
+        for (int row = 1; row <= Rows; row++)
+            p.Rod(Shape.Line(left, top + row * shelf - 3, left + width, top + row * shelf - 3), 6, Scenery.Timber);
+        foreach (float column in Scenery.Steps(0, Columns, 1))
+            p.Rod(Shape.Line(left + column * cell, top, left + column * cell, top + height), 6, Scenery.Timber);
+        p.Rod(Shape.Line(left - 6, top, left + width + 6, top), 9, Scenery.Timber.Darker(0.2f));
+        p.Fill(Shape.Box(left + width * 0.5f - 20, top + 8, 40, 14, 2), Paper);
+        p.Write("書", left + width * 0.5f, top + 15, 12, Cinnabar);
     }
 
     static void StitchedBook(Painting p, Pigment cover)

@@ -139,11 +139,26 @@ static class Marks
             Line(p, Spiral(15, 3, 150, 520).Moved(x, 86 - x * x / 800 + p.Any(-4, 4)), 8, Brush.Even, 3);
     }
 
+    /// <summary>Lightning as the brush knows it: a crack across the sky that forks like a dry branch.</summary>
     static void Bolt(Painting p)
     {
-        Line(p, "M-64 10 L-40 40 L-12 30 L16 58 M14 -18 L44 -44 L62 -34 L88 -52", 4, Brush.Taper, edge: 3);
-        Line(p, "M-124 -6 L-90 -20 L-64 12 L-34 -16 L-14 8 L14 -20 L40 14 L70 -4 L88 12 L124 0", 10,
-            Brush.Taper with { Tail = 0.25f }, edge: 4);
+        var main = Fork(p, new(-124, -4), 0, 16, 17);
+        foreach (var (at, heading, steps) in new[] { (4, 40f, 7), (8, -36f, 6), (12, 34f, 4) })
+            Line(p, Shape.Through(Fork(p, main[at], heading, steps, 12)), 4, Brush.Taper, edge: 3);
+        Line(p, Shape.Through(main), 10, Brush.Taper with { Head = 0.7f, Tail = 0.1f }, edge: 4);
+    }
+
+    /// <summary>A crooked path from a point that jags about its heading by uneven steps, drawn back towards its line.</summary>
+    static List<Vector2> Fork(Painting p, Vector2 from, float heading, int steps, float step)
+    {
+        List<Vector2> points = [from];
+        for (int i = 0; i < steps; i++)
+        {
+            var off = points[^1] - from;
+            float drift = Vector2.Dot(off, new Vector2(-Shape.Heading(heading).Y, Shape.Heading(heading).X));
+            points.Add(points[^1] + Shape.Heading(heading - drift * 0.7f + p.Any(-40, 40)) * step * p.Any(0.5f, 1.4f));
+        }
+        return points;
     }
 
     static void Beam(Painting p)
@@ -196,7 +211,18 @@ static class Marks
             Line(p, Shape.Bow(new(56 + 4 * i, 4), new(96 + 3.5f * i, 32 - 11 * (i * 3 % 5)), 0.12f), 5, Brush.Leaf, edge: 2);
     }
 
-    static void Spark(Painting p) => Solid(p, "M-118 0 Q-18 -16 0 -96 Q18 -16 118 0 Q18 16 0 96 Q-18 16 -118 0Z", 7);
+    /// <summary>Struck iron: a hot bead that throws flicks of fire, longest in the way it flies.</summary>
+    static void Spark(Painting p)
+    {
+        foreach (var (degrees, length) in
+                 new[] { (0, 118), (-16, 96), (14, 104), (-38, 70), (36, 76), (-80, 42), (76, 46), (180, 30) })
+        {
+            var tip = Shape.Heading(degrees) * length;
+            Line(p, Shape.Bow(Shape.Heading(degrees) * 8, tip, 0.1f), 7, Brush.Taper with { Tail = 0.05f }, edge: 4);
+        }
+        Solid(p, Shape.Blob(-2, 0, 17, 15, seed: 7, lumpiness: 0.2f), 6);
+        p.Spatter(60, 0, 50, 30, 9, 6, White);
+    }
 
     static void Drop(Painting p) => Solid(p, "M-112 0 Q-20 -14 40 -46 C116 -70 116 70 40 46 Q-20 14 -112 0Z");
 
@@ -265,8 +291,19 @@ static class Marks
         p.Fill("M116 0 H12 L37 24Z", Ink.Thin(0.3f));
     }
 
-    static void Caltrop(Painting p) =>
-        Solid(p, "M0 -114 Q12 -30 30 -14 Q50 24 102 62 Q30 36 0 36 Q-30 36 -102 62 Q-50 24 -30 -14 Q-12 -30 0 -114Z");
+    /// <summary>Four iron spikes forged so that however it lands one stands up; the lit side of each is white.</summary>
+    static void Caltrop(Painting p)
+    {
+        // Three lie on the ground, seen a little from above; the fourth stands up towards the eye.
+        foreach (var (degrees, length) in new[] { (160, 118), (20, 118), (100, 70), (-84, 96) })
+        {
+            Vector2 along = Shape.Heading(degrees), across = new(-along.Y, along.X), tip = along * length;
+            Solid(p, Shape.Through([across * 17, along * length * 0.5f + across * 7, tip, along * length * 0.5f - across * 7,
+                -across * 17], true), 7);
+            p.Fill(Shape.Through([Vector2.Zero, tip, along * length * 0.5f - across * 7, -across * 15], true), Ink.Thin(0.32f));
+        }
+        Solid(p, Shape.Blob(0, 0, 17, 15, seed: 4, lumpiness: 0.1f), 6);
+    }
 
     /// <summary>A paper charm that flutters, its swallow tail behind it.</summary>
     static void Talisman(Painting p)

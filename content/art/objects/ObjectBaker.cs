@@ -114,11 +114,21 @@ public sealed class ObjectBaker : PictureBaker
                 p.Rock(Shape.Blob(x, 40, size, size * 0.7f, x), Granite);
             return;
         }
-        foreach (var (x, y, size) in new[] { (-30, -24, 28), (26, -26, 27), (-46, 14, 26), (46, 14, 26), (0, 14, 28) })
-            p.Rock(Shape.Through(Steps(0, 300, 60).Select(angle => new Vector2(x * (1 + open * 0.4f), y + (30 - y) * open * open)
-                + Shape.Heading(angle + x + open * 50) * size * p.Any(0.8f, 1.15f) * (1.15f - open * 0.7f)), true),
-                    Granite.Mix(Azurite, 0.2f));
+        // Broken stone splits along its faults into chunks of many sizes, each with its own broken faces.
+        (int X, int Y, int Size)[] chunks =
+            [(-34, -22, 30), (24, -30, 24), (-54, 16, 21), (44, 12, 29), (2, 18, 25), (-6, -44, 13), (64, -12, 11), (-20, 36, 9)];
+        foreach (var (x, y, size) in chunks)
+        {
+            var at = new Vector2(x * (1 + open * 0.4f), y + (34 - y) * open * open);
+            float shrink = size * (1.15f - open * 0.7f), turn = x + open * 50;
+            int corners = 5 + (x + 80) % 3;
+            var shard = Shape.Through(Enumerable.Range(0, corners).Select(i =>
+                at + Shape.Heading(turn + i * 360f / corners + p.Any(-18, 18)) * shrink * p.Any(0.62f, 1.18f)), true);
+            p.Rock(shard, Granite.Mix(Azurite, 0.2f));
+            if (size > 20) p.Wash(shard - shard.Moved(shrink * 0.3f, -shrink * 0.3f), Umber.Thin(0.25f), rough: 3);
+        }
         p.Spatter(0, 6, 80 * open, 50 * open, 40, 5, Paper.Thin(0.8f));
+        p.Spatter(0, 30, 70 * open, 10, 30, 3, Granite.Darker(0.2f));
     }
 
     static void SluiceDoor(Painting p, float open)
@@ -126,11 +136,24 @@ public sealed class ObjectBaker : PictureBaker
         using (p.Inside(Shape.Box(-80, -50, 160, 100)))
         using (p.At(0, -74 * open))
         {
-            foreach (float y in Steps(-44, 20, 21)) p.Part(Shape.Box(-72, y, 144, 21), Indigo.Mix(Iron, p.Any(0.3f, 0.7f)));
-            foreach (float x in Steps(-72, 48, 24))
-                p.Part(((Shape)"M0 41 V32 Q6 14 20 18 Q12 22 16 30 Q20 34 24 32 V41Z").Moved(x, 0), River);
-            foreach (int x in (int[])[-52, 52]) p.Rod(Shape.Line(x, -48, x, 14), 4, Straw);
-            p.Gear(0, -12, 27, Gold.Mix(Bronze, 0.35f));
+            // Soaked planks, dark below the waterline, bound by iron and lifted on two chains.
+            foreach (float y in Steps(-44, 20, 21)) p.Part(Shape.Box(-72, y, 144, 21), Timber.Mix(Indigo, p.Any(0.45f, 0.7f)));
+            foreach (float y in Steps(-40, 32, 9))
+                p.Seam($"M-70 {y:0} q30 {p.Any(-2, 2):0} 60 0 M-4 {y + 4:0} q34 {p.Any(-2, 2):0} 72 0", 0.25f);
+            p.Wash("M-72 6 Q-30 2 0 8 Q40 4 72 6 V41 H-72Z", Ink.Mix(Indigo, 0.5f).Thin(0.4f), mottle: 1);
+            foreach (float y in (float[])[-36, 0, 30])
+            {
+                p.Part(Shape.Box(-72, y - 3, 144, 6), Iron);
+                foreach (float x in Steps(-62, 62, 20)) p.Fill(Shape.Disc(x, y, 1.6f), Granite);
+            }
+            foreach (float x in Steps(-66, 66, 11))
+                p.Stroke($"M{x:0} 41 q{p.Any(-4, 4):0} -{p.Any(5, 12):0} {p.Any(-2, 3):0} -{p.Any(12, 20):0}", 2.4f,
+                    Moss.Darker(0.2f), Brush.Taper);
+            foreach (int x in (int[])[-52, 52])
+            {
+                foreach (float y in Steps(-48, -2, 7)) p.Rod(Shape.Oval(x, y, 2.4f, 4.2f), 1.4f, Iron.Lighter(0.25f));
+                p.Part(((Shape)"M-9 -2 H9 L6 6 H-6Z").Moved(x, 0), Iron);
+            }
         }
         Jambs(p, Bronze.Darker(0.2f));
         foreach (int x in (int[])[-52, 52])
@@ -162,26 +185,47 @@ public sealed class ObjectBaker : PictureBaker
         p.Part(Shape.Box(-83, -52, 166, 13, 2), colour);
     }
 
+    /// <summary>A camphor-wood chest bound in iron; a paper seal crosses the lid until it is opened.</summary>
     static void Chest(Painting p, float open)
     {
         float rim = -2 - 26 * open, top = -30 - 16 * open;
         p.Wash(Shape.Oval(2, 30, 38, 8), Ink.Thin(0.35f), soft: 3);
         p.Part(Shape.Box(-30, -16, 60, 20), Ink.Mix(Umber, 0.3f));
-        p.Part("M-33 24 H33 L35 34 H24 Q20 28 12 29 H-12 Q-20 28 -24 34 H-35Z", Umber);
-        p.Part("M-32 -2 H32 L30 26 H-30Z", Lacquer, 0.35f);
-        p.Stroke("M-25 18 q4 -10 9 -5 q2 5 -3 5 M25 18 q-4 -10 -9 -5 q-2 5 3 5", 1.6f, Gold);
-        p.Part("M-10 -2 H10 Q13 9 5 10 L0 16 L-5 10 Q-13 9 -10 -2Z", Gold);
-        p.Stroke("M0 3 V9", 2.6f, Ink, Brush.Even);
+        p.Part("M-33 24 H33 L35 34 H24 Q20 28 12 29 H-12 Q-20 28 -24 34 H-35Z", Umber.Darker(0.2f));
+        Shape body = "M-32 -2 H32 L30 26 H-30Z";
+        p.Part(body, Timber.Lighter(0.08f), 0.35f);
+        using (p.Inside(body))
+        {
+            p.Seam("M-32 7 H32 M-32 16 H32", 0.45f);
+            p.Seam("M-24 2 q6 2 10 0 M8 11 q5 -2 12 1 M-14 20 q4 2 9 0", 0.25f);
+            foreach (int side in (int[])[-1, 1])
+            {
+                p.Part(((Shape)"M-33 -3 H-22 L-33 8Z").Transformed(Matrix3x2.CreateScale(side, 1)), Iron);
+                p.Part(((Shape)"M-32 27 H-21 L-32 16Z").Transformed(Matrix3x2.CreateScale(side, 1)), Iron);
+                p.Part(Shape.Box(side * 19 - 3, -2, 6, 28), Iron);
+                foreach (float y in Steps(3, 23, 10)) p.Fill(Shape.Disc(side * 19, y, 1.3f), Granite);
+            }
+        }
+        p.Part("M-7 -2 H7 V8 Q7 12 0 13 Q-7 12 -7 8Z", Gold.Mix(Umber, 0.35f));
+        p.Fill(Shape.Disc(0, 4, 1.8f) + Shape.Box(-0.8f, 4, 1.6f, 5), Ink);
         if (open > 0) p.Part(Shape.Box(-30, rim - 2, 60, Math.Max(2, -14 - rim)), Indigo.Lighter(0.1f));
         if (open is > 0 and < 1) p.Glow(0, -8, 44, Gold.Lighter(0.4f));
         Shape lid = $"M-34 {rim:0} Q-36 {top + 4:0} -24 {top + 2:0} Q0 {top - 3:0} 24 {top + 2:0} Q36 {top + 4:0} 34 {rim:0}Z";
-        p.Part(lid, Cinnabar, 0.35f);
+        p.Part(lid, Timber.Darker(0.05f), 0.35f);
         using (p.Inside(lid))
         {
-            p.Stroke(Shape.Line(-30, top + 9, 30, top + 9), 4, Shell.Thin(0.35f), Brush.Leaf);
-            foreach (int side in (int[])[-1, 1]) p.Rod(Shape.Bow(new(side * 19, top - 2), new(side * 23, rim), side * 0.1f), 4, Gold);
+            p.Seam($"M-34 {top + 9:0} Q0 {top + 5:0} 34 {top + 9:0}", 0.4f);
+            p.Stroke(Shape.Line(-30, top + 5, 30, top + 5), 3, Shell.Thin(0.2f), Brush.Leaf);
+            foreach (int side in (int[])[-1, 1])
+                p.Rod(Shape.Bow(new(side * 19, top - 2), new(side * 20, rim), side * 0.1f), 5, Iron);
+            p.Rod(Shape.Line(-34, rim - 2, 34, rim - 2), 3, Iron);
         }
-        p.Part(Shape.Blob(0, rim - 3, 7, 5, 2), Gold);
+        p.Part(Shape.Box(-4, rim - 6, 8, 8, 1.5f), Gold.Mix(Umber, 0.35f));
+        if (open > 0) return;
+        // The seal: a paper slip pasted over the seam, stamped in cinnabar.
+        p.Cut("M-5 -22 L5 -23 L6 12 L-4 13Z", Paper.Lighter(0.4f), 0.8f, 0.1f);
+        p.Fill(Shape.Box(-3.5f, -12, 7, 7, 1), Cinnabar);
+        p.Stroke("M-2 -10 H2 M0 -11 V-6 M-2 -7 H2", 0.9f, Paper.Lighter(0.4f), Brush.Even);
     }
 
     /// <summary>It stands tall, so that its charm shows over the peaks in front of it.</summary>

@@ -119,8 +119,14 @@ public sealed class PuzzleBaker : PictureBaker
 
     static void Radiance(Painting p)
     {
+        // Light breaks out of the stone in uneven brushed rays, not a drawn star.
         p.Glow(0, 0, 100, Gold.Lighter(0.4f));
-        Around(p, 16, i => p.Dab(0, -14, i % 2 == 0 ? 82 : 56, -90, 7, Shell.Thin(0.85f), 0));
+        Around(p, 13, i =>
+        {
+            float length = 48 + (i * 37 % 11) * 4.5f;
+            p.Stroke(Shape.Bow(new(0, -16), new((i % 3 - 1) * 6, -16 - length), 0.05f), 4 + i % 3 * 2.5f, Shell.Thin(0.75f),
+                Brush.Leaf with { Belly = 0.35f });
+        }, firstDegrees: 7);
         p.Glow(0, 0, 46, White);
     }
 
@@ -157,15 +163,27 @@ public sealed class PuzzleBaker : PictureBaker
     {
         var outline = Shape.Blob(0, 0, 63, 63, p.Whim.Next(99), 0.035f, 11);
         p.Cut(outline, stone, line: 3.4f, shade: 0.45f);
-        p.Stroke("M-48 -20 Q-40 -44 -14 -51", 6, White.Thin(0.45f), Brush.Leaf);
+        // A river stone, not a button: mottled, flecked, shadowed low on the right and dry where the light falls.
+        using (p.Inside(outline))
+        {
+            p.Wash(outline, stone.Darker(0.4f).Thin(0.35f), rough: 3, pool: 0.8f, mottle: 1);
+            p.Wash(outline - outline.Moved(-14, -12), Ink.Thin(0.25f), rough: 2);
+            p.Spatter(0, 0, 60, 60, 40, 1.6f, Ink.Thin(0.35f));
+            p.Stroke("M-50 -10 Q-44 -40 -12 -50", 7, Shell.Thin(0.3f), Brush.Dry);
+        }
         carve(p, inlay);
     }
 
     static void Hollow(Painting p, Action<Painting, Pigment> carve)
     {
-        p.Cut(Shape.Disc(0, 0, 74), Bronze, line: 3);
-        p.Cut(Shape.Disc(0, 0, 65), Slate.Darker(0.55f), line: 2, shade: 0);
-        p.Wash(Shape.Disc(0, 0, 65) - Shape.Disc(5, 9, 63), Ink.Thin(0.7f), rough: 0.5f);
+        // A cup chiselled into the dial: a worn lip of stone, the chisel's bites round it, and a shadowed floor.
+        var lip = Shape.Blob(0, 0, 74, 73, 6, 0.02f, 14);
+        p.Cut(lip, Stone.Mix(Malachite, 0.3f).Darker(0.05f), line: 3, shade: 0.35f);
+        Around(p, 18, i => Groove(p, $"M0 -{70 - i % 2 * 2} v{5 + i % 3}", 1.8f));
+        var floor = Shape.Blob(0, 0, 64, 63, 8, 0.025f, 12);
+        p.Cut(floor, Slate.Darker(0.5f), line: 2, shade: 0);
+        p.Wash(floor - floor.Moved(5, 9), Ink.Thin(0.7f), rough: 1.5f);
+        p.Stroke(Shape.Bow(new(-40, 48), new(46, 40), -0.2f), 3, Shell.Thin(0.25f), Brush.Dry);
         carve(p, Stone.Thin(0.85f));
     }
 

@@ -83,8 +83,23 @@ static class Emblems
         p.Seam("M0 -34 L-26 0 M0 -34 L-9 2 M0 -34 L9 2 M0 -34 L26 0 M-22 -15 Q0 -9 22 -15", 0.45f);
     }
 
-    public static void PortraitFrame(Painting p) =>
-        p.Stroke("M3 8 L213 7 M208 3 L209 213 M213 208 L3 209 M8 213 L7 3", 8, Ink, new Brush(1, 0.08f, 0.7f, 0.2f, 0.15f));
+    /// <summary>
+    /// A portrait's mount, as a scroll's picture is mounted: a band of indigo silk with a fine figure, edged in ink outside
+    /// and a thread of gold inside. The band is narrow, since the frame lies over the portrait's edge.
+    /// </summary>
+    public static void PortraitFrame(Painting p)
+    {
+        const float Outer = 2, Band = 11;
+        var mount = Shape.Box(Outer, Outer, 216 - 2 * Outer, 216 - 2 * Outer, 3)
+            - Shape.Box(Outer + Band, Outer + Band, 216 - 2 * (Outer + Band), 216 - 2 * (Outer + Band));
+        p.Cut(mount, Indigo.Mix(Slate, 0.3f), line: 2.4f, shade: 0.15f);
+        using (p.Inside(mount))
+            foreach (float t in Scenery.Steps(8, 208, 10))
+                p.Stroke($"M{t} 4 l3 3 l-3 3 l-3 -3Z M{t} 203 l3 3 l-3 3 l-3 -3Z"
+                    + $" M4 {t} l3 3 l3 -3 l-3 -3Z M203 {t} l3 3 l3 -3 l-3 -3Z", 1, Shell.Thin(0.3f), Brush.Even);
+        p.Stroke(Shape.Box(Outer + Band + 1, Outer + Band + 1, 216 - 2 * (Outer + Band + 1), 216 - 2 * (Outer + Band + 1)), 1.6f,
+            Gold, Brush.Even);
+    }
 
     static void Pennant(Painting p)
     {

@@ -107,11 +107,22 @@ static class Roundels
         p.Stroke("M-72 28 Q0 48 72 28 M-44 62 q12 -14 22 0 t22 2 t22 -2 t22 -2", 3, Azurite);
     }
 
+    /// <summary>A cast brass cash coin, its rim and square hole raised, its characters worn and green in the hollows.</summary>
     static void Coin(Painting p)
     {
-        p.Cut(Shape.Disc(50, 50, 42) - Shape.Box(39, 39, 22, 22), Gold, line: 3.4f, shade: 0.3f);
-        p.Stroke(Shape.Disc(50, 50, 34), 2, Umber.Thin(0.7f), Brush.Even);
-        p.Stroke("M44 27 H56 M44 73 H56 M27 44 V56 M73 44 V56", 5, Umber.Thin(0.8f));
+        Pigment brass = Gold.Mix(Umber, 0.3f);
+        var coin = Shape.Disc(50, 50, 42) - Shape.Box(41, 41, 18, 18);
+        p.Cut(coin, brass, line: 3, shade: 0.35f);
+        using (p.Inside(coin))
+        {
+            p.Wash(Shape.Disc(50, 50, 34) - Shape.Box(37, 37, 26, 26), Umber.Thin(0.35f), rough: 2, pool: 0.6f);
+            p.Spatter(50, 50, 34, 34, 24, 3, Malachite.Thin(0.55f));
+            p.Stroke("M26 30 Q34 18 48 14", 4, Shell.Thin(0.45f), Brush.Leaf);
+        }
+        p.Stroke(Shape.Disc(50, 50, 34), 2, Umber.Darker(0.3f).Thin(0.8f), Brush.Line);
+        p.Stroke(Shape.Box(37, 37, 26, 26), 2, Umber.Darker(0.3f).Thin(0.8f), Brush.Line);
+        foreach (var (letter, x, y) in new[] { ("蘆", 50f, 24.5f), ("江", 50f, 76f), ("通", 75.5f, 50f), ("寶", 24.5f, 50f) })
+            p.Write(letter, x, y, 15, Umber.Darker(0.45f).Thin(0.85f));
     }
 
     static void Moon(Painting p)
@@ -120,10 +131,13 @@ static class Roundels
         p.Wash(Shape.Disc(50, 50, 28) - Shape.Disc(63, 42, 25), Gold.Lighter(0.6f), rough: 0.6f, pool: 0, mottle: 0.1f);
     }
 
+    /// <summary>Light running down the blade: a long flick along it and a short one across, as a brush would catch it.</summary>
     static void Glint(Painting p)
     {
-        p.Glow(50, 50, 40, Gold.Thin(0.7f));
-        p.Fill("M50 4 Q53 47 96 50 Q53 53 50 96 Q47 53 4 50 Q47 47 50 4Z", White);
+        p.Glow(50, 50, 36, Gold.Lighter(0.3f).Thin(0.6f));
+        p.Stroke("M10 88 Q46 52 90 12", 8, White.Thin(0.9f), Brush.Leaf with { Belly = 0.6f });
+        p.Stroke("M40 40 Q48 51 60 60", 4, White.Thin(0.8f), Brush.Leaf);
+        p.Dab(50, 50, 10, -45, 8, White);
     }
 
     static void Steam(Painting p)

@@ -36,8 +36,17 @@ public sealed class TravelMapBaker : Baker
     {
         p.Wash(Patch(world, tile => tile.Name is not "mountain" && tile.Ground != "water"), Willow.Thin(0.5f), rough: 5, soft: 6);
         p.Wash(Patch(world, tile => tile.Name is "forest" or "bamboo"), Malachite.Thin(0.3f), rough: 5, soft: 4);
-        p.Wash(Patch(world, tile => tile.Ground == "swamp"), Plum.Thin(0.5f), rough: 3, mottle: 0.7f);
-        p.Wash(Patch(world, tile => tile.Name == "road", stride: 3.4f), Ochre.Thin(0.45f), rough: 4, soft: 3);
+        // A fen is sedge and standing water, not a colour of its own: a grey-green wash that pools dark.
+        var fen = Patch(world, tile => tile.Ground == "swamp");
+        p.Wash(fen, Moss.Mix(Slate, 0.45f).Thin(0.45f), rough: 4, pool: 0.8f, mottle: 0.8f);
+        using (p.Inside(fen))
+            for (int pool = 0; pool < 160; pool++)
+                p.Wash(Shape.Blob(p.Any(0, Size), p.Any(0, Size), p.Any(5, 12), p.Any(2, 4), pool),
+                    River.Mix(Slate, 0.3f).Thin(0.6f), rough: 1, pool: 0.6f);
+        // A road is trodden earth: a pale wash whose edges the dry brush has dragged along.
+        var road = Patch(world, tile => tile.Name == "road", stride: 3.4f);
+        p.Wash(road, Ochre.Mix(Paper, 0.3f).Thin(0.4f), rough: 4, soft: 3);
+        p.Stroke(road, 2.2f, Umber.Thin(0.45f), Brush.Dry with { Dryness = 0.8f });
         var water = Patch(world, tile => tile.Ground == "water");
         p.Wash(water, River.Mix(Azurite, 0.3f).Thin(0.8f), pool: 0.7f);
         using (p.Inside(water))
@@ -68,8 +77,8 @@ public sealed class TravelMapBaker : Baker
             case ("forest" or "bamboo", _) when p.Any(0, 1) < 0.22f: p.Crown(x, y - 8, 13, 9, Pine.Mix(Moss, p.Any(0, 1))); break;
             case ("tree" or "pine" or "willow", _) when p.Any(0, 1) < 0.4f: p.Tree(x, y, 26, Moss); break;
             case ("maple" or "blossom", _): p.Tree(x, y, 24, tile.Name == "maple" ? Ochre : Rouge); break;
-            case var _ when tile.Ground == "swamp" && p.Any(0, 1) < 0.2f:
-                foreach (int degrees in (int[])[-125, -90, -55]) p.Dab(x, y, 15, degrees, 2.4f, Plum.Darker(0.4f));
+            case var _ when tile.Ground == "swamp" && p.Any(0, 1) < 0.3f:
+                p.Reeds(x, y, 7, p.Any(12, 20), 4, Ink.Mix(Moss, 0.4f).Thin(0.8f));
                 break;
         }
     }
@@ -87,8 +96,10 @@ public sealed class TravelMapBaker : Baker
                 break;
             case ("fortress", "bottom-right"): p.Fortress(x, y + 12, 76, Slate, Gold); break;
             case ("cave-mouth", _):
-                p.Rock(Shape.Blob(x, y - 14, 26, 20, column), Stone);
-                p.Cut(Scenery.Doorway(x, y + 3, 18, 22), Ink);
+                // Each mouth opens in a hill of its own, with a crag over it and a shrub at its lip.
+                p.Crag(x + (column % 3 - 1) * 6, y - 6, 52 + row % 4 * 6, 34 + column % 3 * 6, Stone.Mix(Malachite, 0.25f));
+                p.Cut(Scenery.Doorway(x, y + 3, 17, 20), Ink.Mix(Umber, 0.2f), line: 1.4f);
+                p.Crown(x + (row % 2 == 0 ? 16 : -16), y + 2, 7, 5, Pine.Mix(Moss, 0.5f));
                 break;
             case ("archway", _):
                 p.Rod(((Shape)"M-10 0 V-22 M10 0 V-22").Moved(x, y), 3, Cinnabar);
