@@ -79,11 +79,12 @@ public class PictureTests
             Web = new Site(url => url == Address ? late.Task : Task.FromResult(new WebReply(200, Red)), asked),
         });
         var widget = Scenes.Add(TProFile_Image.Build("Face", Layout.Whole)).Need<TProFile_Image>();
+        // The stage is stepped by hand while the late reply is out: the rig's own step would wait for it at every frame.
         widget.Show(Address);
-        rig.Step();
+        Stage.Step(rig.FrameTime);
 
         widget.Show(Other);
-        rig.Seconds(0.5);
+        for (int frame = 0; frame < 15; frame++) Stage.Step(rig.FrameTime);
         late.SetResult(new(200, Face));
         rig.Seconds(0.5);
 
