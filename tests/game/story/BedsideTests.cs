@@ -6,7 +6,7 @@ public class BedsideTests
 {
     const int Shuang = 7, Standing = 15;
 
-    /// <summary>Her father says she will not last the night: she lies in her bed while he speaks, and stands as a wife.</summary>
+    /// <summary>Her father says she will not last the night: she lies in her bed while he speaks and through the morning after, and stands as a wife.</summary>
     [Fact]
     public void ShuangIsCarriedHomeToHerBedAndStandsThereOnceMarried()
     {
@@ -17,6 +17,10 @@ public class BedsideTests
             game.ReadUntil(() => Play.IsFighting, 120);
             game.Escape();
             game.ReadUntil(() => State.MapNo == Maps.Sluicegate && Dialogue.Node.Active, 200);
+            Assert.Equal(Figure.InBed + Standing, Map.FActors.Get_Actor(Shuang)!.SprNo);
+
+            // He gives her half his energy; by morning she speaks again, still lying down.
+            game.Choose(0).ReadUntil(() => Play.IsAsked);
             Assert.Equal(Figure.InBed + Standing, Map.FActors.Get_Actor(Shuang)!.SprNo);
         }
 

@@ -122,6 +122,8 @@ sealed class ThrallEvent : StoryScript
         Status.Update_MP();
         await CloseWipe();
         Map.Builder_Map();
+        // The night has passed, but she is still too weak to leave her bed.
+        PutToBed(Shuang);
         Reveal();
         SceneMusic(Tunes.Home);
         await Wait.Seconds(2);
