@@ -81,8 +81,11 @@ public sealed partial class TMap_Manger
     /// <summary>Plays an effect on something: at chest height on a figure, a door or a searchable object.</summary>
     public void Disp_Map_FX(int idx, Node tran)
     {
-        bool isTall = tran.Tag == TPlayer.Tag || tran.Get<MapObject>() is TActor or TMapDoor or TMapEvent;
-        Disp_Map_FX(idx, tran, isTall ? MapGrid.ChestHeight : Vector2.Zero);
+        var thing = tran.Get<MapObject>();
+        bool isTall = tran.Tag == TPlayer.Tag || thing is TActor or TMapDoor or TMapEvent;
+        // A sleeper's chest is under the quilt, a cell further north than a standing figure's.
+        var chest = thing is TActor actor && Figure.IsInBed(actor.SprNo) ? Figure.ChestInBed : MapGrid.ChestHeight;
+        Disp_Map_FX(idx, tran, isTall ? chest : Vector2.Zero);
     }
 
     public void Disp_Map_FX(int idx, Node tran, Vector2 position) => tran.Adopt(NewEffect(idx, position));

@@ -73,9 +73,9 @@ sealed class ThrallEvent : StoryScript
 
         async Routine Death()
         {
-            await Effect(Effects.Hurt, Actor(Shuang).Position, wait: 1);
+            await Effect(Effects.Hurt, Actor(Shuang), wait: 1);
             Turn(Father, TActor.TMove_Type.Idle_Left);
-            for (int burst = 0; burst < 3; burst++) await Effect(Effects.Hurt, Actor(Shuang).Position, wait: 0.5f);
+            for (int burst = 0; burst < 3; burst++) await Effect(Effects.Hurt, Actor(Shuang), wait: 0.5f);
         }
 
         async Routine Afterwards()
@@ -104,7 +104,7 @@ sealed class ThrallEvent : StoryScript
         Routine LayOnHands()
         {
             Turn(Father, TActor.TMove_Type.Idle_Left);
-            return Effect(Effects.InnerForce, Actor(Shuang).Position, wait: 1);
+            return Effect(Effects.InnerForce, Actor(Shuang), wait: 1);
         }
 
         static Routine FatherLeaves()

@@ -11,11 +11,16 @@ public static class Figure
     /// <summary>Set n + this is set n asleep in the bed north of where the figure stands.</summary>
     public const int InBed = 100;
 
+    /// <summary>Where the sleeper's chest lies under the quilt, from the place where the figure stands.</summary>
+    public static readonly Vector2 ChestInBed = new(-0.08f, 0.31f);
+
     /// <summary>The hero's outfit n is the set after the boat's, counted from 1.</summary>
     public const int BoatSet = 121;
 
     /// <summary>The walk cycle: one foot, standing, the other foot, standing.</summary>
     static ReadOnlySpan<int> FSprite_Index_ary => [1, 0, 2, 0];
+
+    public static bool IsInBed(int set) => set is >= InBed and < BoatSet;
 
     public static int Standing(Direction direction) => direction switch
     {
