@@ -207,13 +207,21 @@ public sealed class DressingBaker : PictureBaker
         p.PlumTree(0, 0, 70, Rouge.Lighter(0.1f + variant * 0.16f));
     }
 
+    /// <summary>Pillars of the cliff's own rock that rise out of it, over the humps at their feet; two of three hold a pine.</summary>
     static void Crag(Painting p, int variant)
     {
-        foreach (var (x, foot, width, height) in new[] { (4, 0, 124, 150 - variant * 14), (-42, 6, 84, 84),
-            (46, 10, 76, 60 + variant * 12) })
-            new Motifs(p).Peak(x, foot, width, height, earth: 0xB4BEA4);
+        p.Wash(Shape.Oval(4, -10, 84, 22), Ink.Thin(0.35f), soft: 8);
+        var motifs = new Motifs(p);
+        (float X, float Foot, float Width, float Height)[] pillars = variant switch
+        {
+            0 => [(-40, -8, 44, 92), (10, -2, 50, 146), (52, 4, 38, 70)],
+            1 => [(-30, -4, 54, 120), (28, 0, 46, 88)],
+            _ => [(34, -10, 40, 110), (-18, -4, 56, 132), (-58, 6, 34, 58)],
+        };
+        foreach (var (x, foot, width, height) in pillars) motifs.Pinnacle(x, foot, width, height);
         if (variant == 1) return;
-        using (p.At(variant * 30 - 34, -40, 0.5f)) CrookedPine(p, variant);
+        var (left, _, _, high) = pillars[variant == 0 ? 1 : 0];
+        using (p.At(left + (variant == 0 ? 6 : -4), -high + 12, 0.42f, mirror: variant == 2)) CrookedPine(p, variant);
     }
 
     static void Treetop(Painting p, int variant)
