@@ -18,7 +18,7 @@ public static class Cast
     public static readonly Look
         Hero = new(Common, Rolled, Denim, Cream, [Topknot, Headband(Cinnabar)], [Patches, ReedPlume])
         { Trousers = Slate, Sash = Ochre },
-        DiaoQi = new(Burly with { Shoulders = 1.55f, Belly = 2.2f }, Vest, Black, Black, [Scar], [BareChest], RingSabre)
+        DiaoQi = new(Burly with { Shoulders = 1.4f, Belly = 2.3f }, Vest, Black, Black, [Scar], [Paunch(Tanned, Crimson)], RingSabre)
         { Bald = true, Mood = Mood.Fierce, Sash = Crimson, Skin = Tanned },
         Thug = new(Common, Vest, Black, Slate, [Kerchief(Azurite)], [BareChest], Club) { Mood = Mood.Fierce, Sash = Azurite },
         MaskedOne = new(Small, Jacket, Black, Black, [Hood(Black), FaceCloth(Slate)], [Muffler(Reed)]) { Trousers = Black },
@@ -91,8 +91,8 @@ public static class Cast
         [28] = new(Slim, Gown, Plum, Black, [Braid, TallHair], [], Hooks) { Woman = true, Mood = Mood.Fierce, Sash = Gold },
         [29] = BronzeGeneral,
         [30] = Helian,
-        [31] = new(Tiny with { Stoop = 22 }, Robe, 0x6F9A38, Plum, [HugeBun], [BackJar], Ladle)
-        { Woman = true, Hair = Snow, Mood = Mood.Glad },
+        [31] = new(Tiny with { Stoop = 22 }, Robe, 0x6F9A38, Plum, [CoiledBun(Cinnabar)], [BackJar], Ladle)
+        { Woman = true, Hair = Snow.Mix(Stone, 0.3f), Mood = Mood.Glad },
         [32] = new(Burly with { Height = 1.14f }, Coat, Black, Slate, [Moustache, Helmet(Black)], [Armour(Black), Cloak(Indigo)],
             Anchor)
         { Mood = Mood.Fierce },
@@ -151,7 +151,7 @@ public static class Cast
         [123] = new(Common, Robe, Shell, Slate, [ScholarCap], [], Fan) { Sash = Cinnabar },
         [124] = new(Common, Coat, Pine.Mix(Malachite, 0.3f), Cream, [HighKnot, Headband(Cinnabar)], [BackSword]) { Sash = Black },
         [125] = new(Common, Gown, Ochre, Umber, [RoundCap(Umber)], [Brocade], Purse) { Sash = Cinnabar },
-        [126] = new(Common, Jacket, Black, Black, [Hood(Black), FaceCloth(Black)], []) { Sash = Cinnabar, Trousers = Black },
+        [126] = new(Common, Jacket, Black, Black, [Hood(Black), Headband(Cinnabar)], [ReedPlume]) { Sash = Cinnabar, Trousers = Black },
         [127] = new(Common, Coat, Azurite, Gold, [Helmet(Azurite), Feathers], [Armour(Denim), Cloak(Cinnabar)]),
         [128] = new(Common, Robe, Cinnabar, Gold, [WingedHat], [SilkFlower]) { Mood = Mood.Glad },
     };

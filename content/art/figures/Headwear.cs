@@ -14,8 +14,7 @@ public static class Headwear
         HighKnot = new(Pin.Around, new Scrap("M-2 -11 L-3 -20 Q1 -24 5 -20 L4 -11Z"), new("M-6 -15 H8", Gold, 1)),
         Tuft = new(Pin.Around, new Scrap("M-2 -11 Q-6 -15 -7 -19 L-1 -16 L1 -21 L3 -16 L8 -18 Q6 -14 3 -11Z")),
         Bun = new(Pin.Around, new Scrap(Round(2, -13.5f, 6, 4.6f)), new("M-7 -16 L11 -12", Ochre, 0.8f)),
-        HugeBun = new(Pin.Around, new Scrap(Round(1, -19, 11.5f, 9)),
-            new("M-7 -17 Q0 -27 8 -20 M-2 -14 Q3 -21 9 -16", Pencil, -0.7f), new("M-15 -24 L16 -15", Umber, 1)),
+        HugeBun = CoiledBun(Malachite),
         TwoBuns = new(Pin.Around, new Scrap(Round(-9, -11, 4.8f) + Round(9, -11, 4.8f)),
             new("M-10 -6.6 L-4.6 -11 M10 -6.6 L4.6 -11", Cinnabar, 1.3f)),
         TallHair = new(Pin.Around, new Scrap("M-6 -10 C-12 -26 2 -28 1 -17 C6 -28 14 -18 6 -10Z"),
@@ -95,6 +94,15 @@ public static class Headwear
         {
             With = new(Pin.Rear, new Scrap("M1 -6 Q12 -10 19 -2 L15 -1 Q10 -6 1 -4Z M1 -6 Q12 -2 14 9 L10 7 Q9 0 1 -4Z", colour)),
         };
+
+    /// <summary>
+    /// An old woman's bun, wound in three coils that narrow upward from a broad seat on the crown, with a pin through the
+    /// middle coil whose head is a bead of <paramref name="bead"/>.
+    /// </summary>
+    public static Cutout CoiledBun(Pigment bead) => new(Pin.Around,
+        new Scrap(Round(0.5f, -12.6f, 10.6f, 5.2f)), new(Round(1.2f, -17.4f, 7.8f, 4.2f)), new(Round(1.8f, -21.6f, 4.6f, 3)),
+        new("M-8 -12 Q1 -16.6 10 -12.4 M-5.4 -17 Q1.6 -20.6 8 -17.4 M-1.4 -21.6 Q2 -23.6 5 -21.8", Pencil, -0.7f),
+        new("M-10.6 -16.4 L11 -19.8", Umber, 0.9f), new(Round(-11.4f, -16.2f, 1.7f), bead));
 
     public static Cutout Kerchief(Pigment colour) => new(Pin.Around, new Scrap("M6 -10 L14 -16 L13 -10 L17 -6 L8 -7Z", colour),
         new("M-11.2 -2 C-13 -17 13 -17 11.2 -2 Q0 -8 -11.2 -2Z", colour), new("M-8 -7 Q0 -12 8 -9", Shell.Thin(0.5f), -0.8f));

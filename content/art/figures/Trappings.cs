@@ -79,6 +79,14 @@ public static class Trappings
         };
 
     /// <summary>A scarf wound thick, with both ends flying.</summary>
+    /// <summary>An open vest over a belly that hangs past the ribs and the sash, which is slung low beneath it.</summary>
+    public static Cutout Paunch(Pigment skin, Pigment sash) =>
+        new(Pin.Front, new Scrap("M-4.6 -0.5 H4.6 Q7.4 4 8.6 10 H-8.6 Q-7.4 4 -4.6 -0.5Z", skin),
+            new(Round(0, 14.8f, 10.4f, 9.4f), skin),
+            new("M-5.6 6.6 Q-3 8.4 -0.6 6.8 M0.6 6.8 Q3 8.4 5.6 6.6 M-7.6 18 Q0 25 7.6 18 M0 15.6 v1.2", Pencil, -0.6f),
+            new("M-12.6 20.6 Q0 27.6 12.6 20.6 L12.2 25 Q0 31.6 -12.2 25Z", sash),
+            new("M-2 26 Q-4 32 -6 37 M1 26.4 Q2 33 0.6 38", sash, 1.6f));
+
     public static Cutout Muffler(Pigment colour) =>
         new(Pin.Around, new Scrap("M-7 6 L-11 25 L-7 22 L-4 26 L-1 8Z", colour),
             new("M-8 -2 H8 Q13 4 7 8 Q0 11 -7 8 Q-13 4 -8 -2Z", colour), new("M-7 3 Q0 8 8 2", Pencil, -0.6f))

@@ -29,8 +29,8 @@ public sealed class DressingBaker : PictureBaker
         .. Standing("pine", 160, 176, CrookedPine),
         .. Standing("willow", 160, 168, WeepingWillow),
         .. Standing("blossom", 160, 168, Blossom),
-        .. Standing("dead-tree", 160, 168, (p, _) => p.Tree(0, -20, 140, null)),
-        .. Standing("banner", 160, 176, (p, _) => Banner(p)),
+        .. Standing("dead-tree", 160, 168, DeadTree),
+        .. Standing("banner", 160, 176, Banner),
         .. Standing("great-tree", 288, 272, GreatTree),
         .. ((string[])["cave-mouth", "archway", "hut"]).Select(name => Landmark(name, cells: 1, scale: 1.7f)),
         .. ((string[])["town", "village", "temple", "fortress"]).Select(name => Landmark(name, cells: 2, scale: 1.45f)),
@@ -207,13 +207,21 @@ public sealed class DressingBaker : PictureBaker
         p.PlumTree(0, 0, 70, Rouge.Lighter(0.1f + variant * 0.16f));
     }
 
+    /// <summary>Pillars of the cliff's own rock that rise out of it, over the humps at their feet; two of three hold a pine.</summary>
     static void Crag(Painting p, int variant)
     {
-        foreach (var (x, foot, width, height) in new[] { (4, 0, 124, 150 - variant * 14), (-42, 6, 84, 84),
-            (46, 10, 76, 60 + variant * 12) })
-            new Motifs(p).Peak(x, foot, width, height, earth: 0xB4BEA4);
+        p.Wash(Shape.Oval(4, -10, 84, 22), Ink.Thin(0.35f), soft: 8);
+        var motifs = new Motifs(p);
+        (float X, float Foot, float Width, float Height)[] pillars = variant switch
+        {
+            0 => [(-40, -8, 44, 92), (10, -2, 50, 146), (52, 4, 38, 70)],
+            1 => [(-30, -4, 54, 120), (28, 0, 46, 88)],
+            _ => [(34, -10, 40, 110), (-18, -4, 56, 132), (-58, 6, 34, 58)],
+        };
+        foreach (var (x, foot, width, height) in pillars) motifs.Pinnacle(x, foot, width, height);
         if (variant == 1) return;
-        using (p.At(variant * 30 - 34, -40, 0.5f)) CrookedPine(p, variant);
+        var (left, _, _, high) = pillars[variant == 0 ? 1 : 0];
+        using (p.At(left + (variant == 0 ? 6 : -4), -high + 12, 0.42f, mirror: variant == 2)) CrookedPine(p, variant);
     }
 
     static void Treetop(Painting p, int variant)
@@ -224,11 +232,85 @@ public sealed class DressingBaker : PictureBaker
             p.Crown(x, y, size, size * 0.78f, leaves);
     }
 
-    static void Banner(Painting p)
+    /// <summary>
+    /// A banner on a tall pole held upright between two clamping posts on a stone foot: a swallow-tailed pennant, a long
+    /// streamer from a crossbar, or a pennant the wind has torn.
+    /// </summary>
+    static void Banner(Painting p, int variant)
     {
-        Shadow(p, 20);
-        p.Banner(0, -14, 136, Cinnabar, "江");
-        p.Part("M-13 -8 L-9 -26 H9 L13 -8Z", Stone);
+        Shadow(p, 24);
+        p.Part("M-16 -6 L-13 -20 H13 L16 -6Z", Stone);
+        p.Seam("M-13 -20 H13");
+        p.Rod("M-5 -18 V-36 M5 -18 V-36", 3, Timber.Darker(0.2f));
+        p.Rod("M0 -18 V-156", 3.2f, Timber);
+        p.Part("M0 -166 L3.6 -156 H-3.6Z", Gold);
+        var cloth = Cinnabar.Mix(Ochre, variant * 0.08f);
+        switch (variant)
+        {
+            case 0:
+                p.Cut("M2 -152 Q24 -158 52 -146 L42 -136 L52 -124 L38 -120 Q20 -124 2 -116Z", cloth, shade: 0.2f);
+                p.Stroke("M4 -148 Q24 -153 46 -144", 2, Gold.Thin(0.8f), Brush.Even);
+                p.Write("江", 22, -134, 20, Shell);
+                break;
+            case 1:
+                p.Rod("M-24 -150 H24", 2.6f, Timber);
+                p.Cut("M-18 -148 H18 L20 -92 Q16 -84 10 -90 L0 -80 L-10 -90 Q-16 -84 -20 -92Z", cloth, shade: 0.2f);
+                p.Stroke("M-14 -144 V-94 M14 -144 V-94", 1.6f, Gold.Thin(0.8f), Brush.Even);
+                p.Stroke("M-24 -150 v14 M24 -150 v14", 2.2f, Gold, Brush.Taper);
+                p.Write("江", 0, -130, 20, Shell);
+                p.Write("渡", 0, -108, 18, Shell);
+                break;
+            default:
+                p.Cut("M2 -152 Q22 -160 48 -150 L40 -143 L50 -138 L38 -132 L44 -124 Q22 -128 2 -118Z", cloth.Darker(0.1f),
+                    shade: 0.2f);
+                p.Stroke("M42 -146 l8 4 M40 -128 l9 2", 1.4f, cloth.Darker(0.3f), Brush.Taper);
+                p.Write("江", 20, -135, 19, Shell.Darker(0.08f));
+                break;
+        }
+    }
+
+    /// <summary>
+    /// A drowned tree in a bog: a thick grey trunk twisted round a hollow, a few crooked limbs that end in twigs, and
+    /// grey moss hanging from them; its roots stand in a pool among sedge.
+    /// </summary>
+    static void DeadTree(Painting p, int variant)
+    {
+        var wood = Umber.Mix(Stone, 0.45f);
+        using var place = p.At(0, 0, 0.72f);
+        p.Wash(Shape.Oval(0, -10, 56, 14), ((Pigment)0x6A6270).Thin(0.7f), rough: 3);
+        p.Stroke("M-40 -4 Q-10 2 30 -2", 1.6f, Shell.Thin(0.3f), Brush.Dry);
+        p.Stroke("M-4 -16 Q-18 -12 -30 -4 M4 -16 Q18 -12 28 -6 M0 -16 Q-4 -8 -10 -2", 7, wood.Darker(0.35f), Brush.Taper);
+        p.Bark("M2 -14 C-14 -40 16 -58 -2 -84 C-12 -98 4 -110 0 -118", 17, wood);
+        p.Part(Shape.Oval(-2, -52, 4, 7), Ink.Mix(Umber, 0.3f), 0.1f);
+        var tips = new List<Vector2>();
+        void Grow(Vector2 from, float degrees, float length, float width, int forks)
+        {
+            var to = from + Shape.Heading(degrees) * length;
+            var knee = Vector2.Lerp(from, to, 0.5f) + Shape.Heading(degrees + 90) * length * p.Any(-0.18f, 0.18f);
+            p.Stroke(Shape.Through([from, knee, to]), width, wood.Darker(0.3f), new Brush(1.1f, 0.1f, 0.4f, 0.25f, 0.4f));
+            if (forks == 0)
+            {
+                tips.Add(to);
+                return;
+            }
+            Grow(to, degrees + p.Any(14, 34), length * p.Any(0.6f, 0.8f), width * 0.6f, forks - 1);
+            Grow(to, degrees - p.Any(18, 40), length * p.Any(0.5f, 0.7f), width * 0.5f, forks - 1);
+        }
+        foreach (var (x, y, degrees, length) in variant switch
+        {
+            0 => new[] { (-2f, -84f, -150f, 44f), (0f, -100f, -60f, 40f), (0f, -118f, -100f, 30f) },
+            1 => [(-2f, -84f, -160f, 50f), (2f, -96f, -40f, 48f), (0f, -118f, -82f, 26f)],
+            _ => [(0f, -70f, -20f, 40f), (-2f, -100f, -140f, 44f), (0f, -118f, -88f, 28f)],
+        })
+            Grow(new(x, y), degrees, length, 7, 3);
+        foreach (var tip in tips.Where((_, i) => i % 3 == 0))
+            p.Stroke(Shape.Through([tip, tip + new Vector2(p.Any(-2, 2), p.Any(10, 22))]), 2.4f, Stone.Lighter(0.3f).Thin(0.7f),
+                Brush.Dry with { Head = 0.1f });
+        p.Grasses(-22, -8, 14, 20, Moss.Mix(Stone, 0.3f));
+        p.Grasses(24, -10, 12, 16, Moss.Mix(Ochre, 0.3f));
+        if (variant != 2) return;
+        var perch = tips.MinBy(tip => tip.Y);
+        using (p.At(perch.X, perch.Y)) p.Part("M-7 1 Q-2 -9 5 -6 L9 -8 L6 -3 Q2 3 -7 1Z M-6 0 L-12 3 L-7 -1Z", Ink);
     }
 
     static void Peaks(Painting p, params (float X, float Foot, float Width, float Height)[] peaks)

@@ -54,7 +54,7 @@ public sealed partial class Motifs
 
     public void SlateTile()
     {
-        if (variant > 0) p.Stroke("M14 20 Q30 30 40 24 T66 34", 5, River.Lighter(0.3f).Thin(0.5f), Brush.Leaf);
+        if (variant > 0) p.Stroke("M14 22 Q30 30 40 25 T62 31", 3.6f, River.Lighter(0.3f).Thin(0.3f), Brush.Leaf);
     }
 
     /// <summary>The ground is all there is to it.</summary>

@@ -200,7 +200,7 @@ public sealed partial class Motifs
 
     public void Cliff()
     {
-        RockMass(CliffStone);
+        CliffTop(CliffStone);
         if (piece == "face") RockFace(0x968C74);
     }
 
@@ -309,6 +309,80 @@ public sealed partial class Motifs
         p.Spatter(x + p.Any(-8, 8), foot - height * 0.3f, width * 0.2f, 4, 9, 2.6f, Pine);
     }
 
+    /// <summary>
+    /// An upright pillar of the cliff's own rock, its foot at (x, foot): split flanks cut with axe strokes, a tilted lit
+    /// top with moss on it, and shadow where it leaves the humps below.
+    /// </summary>
+    public void Pinnacle(float x, float foot, float width, float height)
+    {
+        var rock = CliffRock(CliffStone).Mix(Umber, 0.1f);
+        float half = width / 2, lean = p.Any(-0.1f, 0.1f) * width;
+        // Across from -1 to 1 at the foot; the pillar narrows upward, so the same across is nearer the middle higher up.
+        Vector2 At(float across, float up) => new(x + across * half * (1 - 0.3f * up) + lean * up, foot - up * height);
+        float step = p.Any(0.8f, 0.9f);
+        var body = Shape.Through([At(-1, 0), At(-1.04f, 0.3f), At(-0.92f, 0.62f), At(-1, step), At(-0.5f, 1), At(0.1f, 0.97f),
+            At(0.34f, step + 0.04f), At(0.9f, step - 0.02f), At(1.02f, 0.5f), At(0.96f, 0.2f), At(1.06f, 0)], true);
+        p.Rock(body, rock);
+        using (p.Inside(body))
+        {
+            p.Wash(Shape.Through([At(0.3f, 1.1f), At(1.4f, 1.1f), At(1.4f, -0.1f), At(0.2f, -0.1f)], true), Ink.Thin(0.34f),
+                rough: 2, pool: 0);
+            p.Wash(Shape.Box(x - width, foot - height * 0.3f, width * 2, height), Ink.Thin(0.3f), rough: 2, fade: -1);
+            foreach (float across in (float[])[-0.4f, 0.25f])
+                p.Stroke(Shape.Through([At(across, 0.9f), At(across + 0.1f, 0.6f), At(across - 0.06f, 0.3f), At(across, 0)]),
+                    1.6f, Ink.Thin(0.55f), Brush.Taper);
+            foreach (float up in (float[])[p.Any(0.25f, 0.4f), p.Any(0.55f, 0.7f)])
+                p.Stroke(Shape.Through([At(-1, up), At(-0.3f, up + 0.02f), At(0.2f, up - 0.03f)]), 1.3f, Ink.Thin(0.45f),
+                    Brush.Taper);
+        }
+        foreach (var (from, to, up) in new[] { (-1f, 0.1f, 1f), (0.34f, 0.9f, step) })
+        {
+            var ledge = Shape.Through([At(from, up - 0.01f), At((from + to) / 2, up + 0.02f), At(to, up - 0.02f),
+                At((from + to) / 2, up - 0.05f)], true);
+            p.Cut(ledge, rock.Lighter(0.2f), shade: 0.1f);
+            p.Spatter(At((from + to) / 2, up).X, At(0, up).Y + 1, half * 0.4f * (to - from), 2.4f, 7, 2.2f, Pine.Mix(Moss, 0.45f));
+        }
+    }
+
+    /// <summary>
+    /// The top of a cliff from above: a few great humps of rock, each stepped over the one behind it, lit on the
+    /// north-west and falling into shadow on the south-east, with dry axe strokes down their flanks and moss on their
+    /// crowns. They are larger than the cell and of unlike sizes, so that the eye finds no row to follow.
+    /// </summary>
+    void CliffTop(Pigment colour)
+    {
+        p.Paper(CliffRock(colour).Darker(0.5f));
+        Seamless(() =>
+        {
+            foreach (var (x, y, width, height, seed) in new[] { (62, 2, 40, 24, 1), (8, 10, 34, 26, 2), (40, 30, 30, 20, 3),
+                (84, 38, 26, 24, 4), (12, 52, 30, 22, 5), (56, 60, 38, 22, 6), (30, 80, 30, 16, 7) })
+                Hump(x, y, width, height, seed, colour);
+        });
+    }
+
+    static Pigment CliffRock(Pigment colour) => colour.Mix(Ochre, 0.2f);
+
+    /// <summary>One hump of a cliff top: lit on the north-west, in shadow on the south-east, axe strokes down its flanks.</summary>
+    void Hump(float x, float y, float width, float height, int seed, Pigment colour)
+    {
+        var hump = Shape.Blob(x, y, width, height, seed, 0.32f, 7);
+        p.Cut(hump, CliffRock(colour).Mix(seed % 2 == 0 ? Ochre : Slate, p.Any(0.05f, 0.2f)).Lighter(p.Any(0, 0.1f)), shade: 0.1f);
+        using (p.Inside(hump))
+        {
+            p.Wash(hump - hump.Moved(-width * 0.3f, -height * 0.42f), Ink.Thin(0.4f), rough: 2, fade: 0.6f);
+            p.Wash(hump - hump.Moved(width * 0.3f, height * 0.4f), Shell.Thin(0.2f), rough: 2, pool: 0);
+            for (int i = 0; i < 6; i++)
+            {
+                float along = p.Any(-0.7f, 0.7f);
+                Vector2 top = new(x + along * width, y - height * 0.3f + p.Any(0, height * 0.5f));
+                p.Stroke(Shape.Through([top, top + new Vector2(along * 5 + p.Any(-2, 2), p.Any(8, 14))]), p.Any(2, 3.4f),
+                    Ink.Thin(0.3f), Brush.Dry with { Head = 0.1f });
+            }
+        }
+        p.Seam(hump, 0.7f);
+        if (width > 29) p.Spatter(x - width * 0.2f, y - height * 0.45f, width * 0.3f, 4, 8, 2.2f, Pine.Mix(Moss, 0.45f));
+    }
+
     void RockMass(Pigment colour)
     {
         p.Paper(colour.Darker(0.5f));
@@ -330,8 +404,6 @@ public sealed partial class Motifs
         foreach (float t in Steps(-0.4f, 0.5f, 0.42f))
             p.Dab(x + t * size, y - size * p.Any(0.2f, 0.7f), size * 0.7f, 90 - t * 50, 1.5f, Ink.Thin(0.35f));
         p.Seam(hump, 0.6f);
-        if (colour == CliffStone && size > 24)
-            p.Spatter(x - 3, y - size * 0.62f, size * 0.45f, 4, 16, 2.8f, Pine.Mix(Moss, 0.4f));
     }
 
     void RockFace(Pigment colour)

@@ -52,8 +52,9 @@ public sealed partial class Motifs
             case Trim.Cliff or Trim.Cave:
                 Shade();
                 // A cave wall's edge stays nearly as dark as its top, so that it never passes for rubble on the floor.
-                var stone = trim == Trim.Cliff ? CliffStone : CaveDark.Mix(CaveStone, 0.28f);
-                Clumps(40, -11, (x, y) => Knoll(x, y, p.Any(22, 31), stone));
+                var stone = trim == Trim.Cliff ? CliffRock(CliffStone) : CaveDark.Mix(CaveStone, 0.28f);
+                if (trim == Trim.Cliff) Clumps(40, -11, (x, y) => Hump(x, y, p.Any(24, 32), p.Any(17, 23), (int)(x + y), CliffStone));
+                else Clumps(40, -11, (x, y) => Knoll(x, y, p.Any(22, 31), stone));
                 Clumps(80, 22, (x, y) => Pebble(x, y, p.Any(2, 5), stone.Lighter(0.2f)));
                 break;
             case Trim.Scree:

@@ -143,7 +143,52 @@ public sealed partial class Motifs
     public void Rampart()
     {
         if (piece == "face") RampartFace();
-        else Masonry(0x2A3240, 40, 40, 0.45f);
+        else RampartTop();
+    }
+
+    /// <summary>
+    /// The fortress's walls from above: huge rough-hewn blocks fitted without mortar, each bevelled and wet along its
+    /// north-west edge, dark joints between them with weed in the wider ones. The blocks are far larger and rougher than
+    /// the slates of its floors, so that no one takes a wall for a court.
+    /// </summary>
+    void RampartTop()
+    {
+        Pigment stone = 0x2A3240;
+        p.Paper(Abyss.Mix(stone, 0.3f));
+        Seamless(() =>
+        {
+            float y = 0;
+            foreach (var (height, offset, widths) in new (float, float, float[])[] { (44, 10, [46, 34]), (36, 32, [38, 42]) })
+            {
+                float x = offset - Cell;
+                for (int lap = 0; lap < 2; lap++)
+                    foreach (float width in widths)
+                    {
+                        Vector2 Corner(float across, float down) =>
+                            new(x + across * width + p.Any(-2.5f, 2.5f), y + down * height + p.Any(-2.5f, 2.5f));
+                        var block = Shape.Through([Corner(0.04f, 0.05f), Corner(0.5f, 0.03f), Corner(0.96f, 0.06f),
+                            Corner(0.95f, 0.94f), Corner(0.5f, 0.97f), Corner(0.05f, 0.95f)], true);
+                        var tone = stone.Mix(p.Any(0, 1) < 0.5f ? Slate : Indigo, p.Any(0.05f, 0.3f));
+                        p.Cut(block, tone, shade: 0.2f);
+                        using (p.Inside(block))
+                        {
+                            p.Wash(block - block.Moved(3.5f, 4.5f), River.Thin(0.42f), rough: 1.5f, pool: 0);
+                            p.Wash(block - block.Moved(-5, -6), Ink.Thin(0.45f), rough: 1.5f);
+                            for (int i = 0; i < 3; i++)
+                            {
+                                var at = Corner(p.Any(0.15f, 0.8f), p.Any(0.2f, 0.8f));
+                                p.Stroke(Shape.Through([at, at + new Vector2(p.Any(4, 9), p.Any(-2, 3))]), 1.2f, Ink.Thin(0.5f),
+                                    Brush.Taper);
+                            }
+                        }
+                        p.Seam(block, 0.85f);
+                        x += width;
+                    }
+                y += height;
+            }
+            foreach (var (weedX, weedY) in new[] { (56, 44), (10, 80), (34, 80) })
+                for (int i = 0; i < 4; i++) p.Dab(weedX + i * 2.6f, weedY + 1, p.Any(5, 9), p.Any(70, 110), 1.8f, Moss.Darker(0.35f), 0.2f);
+        });
     }
 
     public void RampartBanner()

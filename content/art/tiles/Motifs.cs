@@ -41,8 +41,8 @@ public sealed partial class Motifs(Painting p, int variant = 0, string piece = "
             case "gravel": Dye(0xE0DACA, Stone.Thin(0.12f)); break;
             case "plaster": Dye(Plaster, Ochre.Thin(0.08f)); break;
             case "paving": Masonry(Flagstone, 40, 80 / 3f, 0.2f); break;
-            case "flags": Masonry(TombSlab, 40, 40, 0.25f, stagger: 0); break;
-            case "slate": Masonry(WetSlate, 80, 40, 0.25f); break;
+            case "flags": Courses(TombSlab, 0.22f, Flagging); break;
+            case "slate": Courses(WetSlate, 0.22f, Slating); break;
             case "boards": Planks(Boards, 0.22f); break;
             default: p.Fill(p.Everything, Abyss); break;
         }
@@ -77,6 +77,39 @@ public sealed partial class Motifs(Painting p, int variant = 0, string piece = "
                 foreach (float x in Steps(0, Cell - width, width))
                     p.Cut(Shape.Box(x + y / height * stagger % 1 * width + 0.7f, y + 0.7f, width - 1.4f, height - 1.4f, 3),
                         colour.Mix(p.Any(0, 1) < 0.5f ? Shell : Slate, p.Any(0, 0.07f)), shade: 0.05f);
+        });
+    }
+
+    /// <summary>Square-ish tomb slabs, three courses of unequal height with unequal joints.</summary>
+    static readonly (float Height, float Offset, float[] Widths)[] Flagging =
+        [(30, 6, [44, 36]), (24, 27, [34, 46]), (26, 16, [40, 40])];
+
+    /// <summary>Long slates, three courses, each broken by a short one.</summary>
+    static readonly (float Height, float Offset, float[] Widths)[] Slating =
+        [(28, 0, [52, 28]), (24, 34, [44, 36]), (28, 14, [30, 50])];
+
+    /// <summary>
+    /// Stones laid in courses whose joints fall where the cell's edges do not, so that a floor of many cells shows
+    /// no grid. Every stone differs a little in tone, and none by much, so that the repeat stays quiet.
+    /// </summary>
+    void Courses(Pigment colour, float joint, (float Height, float Offset, float[] Widths)[] courses)
+    {
+        p.Paper(colour.Darker(joint));
+        Seamless(() =>
+        {
+            float y = 0;
+            foreach (var (height, offset, widths) in courses)
+            {
+                float x = offset - Cell;
+                for (int lap = 0; lap < 2; lap++)
+                    foreach (float width in widths)
+                    {
+                        p.Cut(Shape.Box(x + 0.7f, y + 0.7f, width - 1.4f, height - 1.4f, 2.5f),
+                            colour.Mix(p.Any(0, 1) < 0.5f ? Shell : Slate, p.Any(0, 0.08f)), shade: 0.05f);
+                        x += width;
+                    }
+                y += height;
+            }
         });
     }
 
