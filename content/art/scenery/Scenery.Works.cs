@@ -120,7 +120,7 @@ public static partial class Scenery
                 p.Stroke("M-18 -156 L0 -196", 0.9f, Ink.Thin(0.5f), Brush.Even);
             }
         aboard?.Invoke();
-        p.Part("M92 -30 L102 -32 L108 -2 Q102 6 92 2Z", timber.Darker(0.25f));
+        p.Part("M94 -24 L102 -26 L105 0 Q100 5 94 2Z", timber.Darker(0.25f));
         p.Part("M-104 -34 Q-40 -14 50 -22 L56 -44 L102 -52 Q94 6 50 8 H-50 Q-84 0 -104 -34Z", timber);
         p.Part("M-30 -20 L-28 -40 Q8 -46 40 -40 L44 -22Z", Straw.Mix(timber, 0.45f));
         p.Seam("M-30 -38 Q8 -44 42 -38 M-18 -21 V-41 M0 -22 V-43 M18 -22 V-43 M32 -22 V-41", 0.45f);

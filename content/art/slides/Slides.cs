@@ -145,7 +145,7 @@ public static class Slides
             veil: Cinnabar.Thin(0.15f));
         p.Person(Sets[58].EmptyHanded(), Pose.Stand with { LeadArm = (20, 40), Mood = Mood.Sad }, 1160, 776, 2.1f, true,
             Cinnabar.Thin(0.15f));
-        p.Geese(330, 180, 6, 14, Ink);
+        p.Geese(1080, 150, 6, 14, Ink);
         p.Reeds(60, 830, 110, 300, 14, Ink, -1);
         p.Reeds(1290, 840, 60, 220, 9, Ink.Thin(0.9f), -1);
     }
@@ -175,7 +175,7 @@ public static class Slides
         p.Mist(590, 60, River.Lighter(0.5f).Thin(0.4f));
         // Along the near water, those who came: boats end to end, lanterns up, everyone turned to watch.
         int[] standing = [51, 56, 64, 52, 57, 65], beside = [50, 60, 53, 22, 58, 61];
-        foreach (var (i, x) in Steps(300, 1400, 230).Index())
+        foreach (var (i, x) in Steps(400, 1400, 230).Index())
         {
             float y = 724 + (i % 2) * 22, size = 1.3f;
             p.Person(Sets[standing[i % 6]].EmptyHanded(), Pose.Away with { LeadArm = (20 + i * 7, 30) },
@@ -187,8 +187,8 @@ public static class Slides
             p.Lantern(x - 96, y - 120, 30, Gold.Mix(Cinnabar, 0.2f + 0.2f * (i % 3)));
             Skiff(p, x, y, 260 + i % 3 * 40, 0.9f - i % 2 * 0.15f);
         }
-        p.Person(Hero, Pose.Away with { LeadArm = (14, 20) }, 150, 770, 2.2f, false, Moonlight.Thin(0.6f), 0.1f);
-        Skiff(p, 160, 790, 340, 0.8f);
+        p.Person(Hero, Pose.Away with { LeadArm = (14, 20) }, 190, 712, 2.1f, false, Moonlight.Thin(0.6f), 0.1f);
+        Skiff(p, 200, 732, 320, 0.8f);
         p.Vignette(Ink.Thin(0.5f));
     }
 
@@ -276,6 +276,7 @@ public static class Slides
             p.Person(Sets[60], Pose.Cheer, -44, -10, 0.44f, true, Moonlight);
         });
         p.Glow(480, 560, 160, Gold.Thin(0.45f));
+        p.Glow(516, 542, 40, Gold.Lighter(0.3f));
         p.Person(Sets[52] with { Held = Props.Pole }, Pose.Akimbo with { LeadArm = (20, 50), Lean = 10, Grip = 14 }, 1176, 692,
             1.7f, veil: Moonlight, tumble: 0.1f);
         p.Person(Sets[58].EmptyHanded(), Pose.Point with { Mood = Mood.Glad }, 920, 694, 1.4f, veil: Moonlight, tumble: 0.1f);
