@@ -93,17 +93,24 @@ public sealed class FaceBaker : PictureBaker
         [new(Round(-10, 6.4f, 1.6f) + Round(10, 6.4f, 1.6f), Gold, 0.4f)],
     ];
 
+    /// <summary>
+    /// A shaven head is a hair style too: its front layer is bare, and its back layer, like every other, mounts the face on
+    /// paper.
+    /// </summary>
+    static readonly Cutout[] Shaven = [];
+
     static readonly (Pigment Hair, Cutout[] Dress)[]
         WomensHair =
         [
             (Black, [LongHair]), (Black, [TwoBuns]), (Chestnut, [Ponytail]), (Black, [Bun, Blossom]), (Chestnut, [Plaits]),
-            (Salt, [Bun]), (Black, [LongHair, Kerchief(Azurite)]), (Black, [VeiledHat]),
+            (Salt, [Bun]), (Black, [LongHair, Kerchief(Azurite)]), (Black, [VeiledHat]), (Black, Shaven),
         ],
         MensHair =
         [
             (Black, [Topknot]), (Black, [Topknot, Headband(Cinnabar)]), (Chestnut, [Tuft]), (Black, [ScholarCap]),
-            (Chestnut, [WildHair]), (Salt.Mix(Black, 0.55f), [Topknot]), (Black, [FlatHat]), (Black, [FurCap]),
+            (Chestnut, [WildHair]), (Salt.Mix(Black, 0.55f), [Topknot]), (Black, [FlatHat]), (Black, [FurCap]), (Black, Shaven),
         ];
+
 
     /// <summary>The opera's parts: a colour, and the pattern on the right half of a man's face.</summary>
     static readonly (Pigment Colour, string Pattern)[] Roles =
@@ -161,6 +168,7 @@ public sealed class FaceBaker : PictureBaker
         [
             .. Folder("00_Hair_A", hair.Index(), (p, style) =>
             {
+                if (style.Item.Dress == Shaven) return;
                 Shape cap = "M-10.2 3 C-14 -17 14 -17 10.2 3Z";
                 p.Part(cap - Fringes[style.Index % Fringes.Length], style.Item.Hair);
                 Dress(p, style.Item, Pin.Around);
