@@ -33,6 +33,7 @@ static class Front
         .. new[] { 2.0, 10, 30 }.Select(at => new Scene($"staff-roll-{at:00}s", () => Front(SceneNames.StaffRoll).Wait(at))),
         new("exit-game", () => Front(SceneNames.Exit).Wait(1)),
         .. new[] { 1.5, 4, 9 }.Select(at => new Scene($"finish-story-{at:0.0}s", () => Front(SceneNames.FinishStory).Wait(at))),
+        new("finish-story-second-slide", () => Front(SceneNames.FinishStory).Wait(4).Press("Next_Button").Wait(3)),
         new("staff-posters", () => Front(SceneNames.Staff).Wait(2)),
     ]);
 

@@ -50,10 +50,35 @@ public sealed class FaceBaker : PictureBaker
         Round(0, 8.3f, 1.1f), "M-2 8.2 Q1 8.2 2.8 6.9 Q1 9.6 -2 8.2Z",
     ];
 
+    /// <summary>Spectacles of smoked crystal in thick horn rims, their arms running back to the ears.</summary>
+    static readonly Scrap[] SmokedCrystal =
+    [
+        new("M-7.2 1.4 L-10.6 0.2 M7.2 1.4 L10.6 0.2", Umber.Darker(0.3f), -0.9f),
+        new(Round(-4.3f, 2, 2.9f) + Round(4.3f, 2, 2.9f), Slate.Darker(0.45f) with { A = 0.9f }),
+        new("M-5.8 0.8 Q-5 0 -4 0 M2.8 0.8 Q3.6 0 4.6 0", Shell.Thin(0.7f), -0.6f),
+        new(Round(-4.3f, 2, 2.9f) + Round(4.3f, 2, 2.9f) + "M-1.4 1.6 Q0 0.4 1.4 1.6", Umber.Darker(0.2f), -1.2f),
+    ];
+
+    /// <summary>A carved and painted demon's mask, tied on with a cord: horns, bulging eyes, tusks and flame-curled cheeks.</summary>
+    static readonly Scrap[] Demon =
+    [
+        new("M-10 1 Q-13 0 -14 2 M10 1 Q13 0 14 2", Cinnabar.Darker(0.3f), -0.9f),
+        new("M-4 -9 Q-8 -13 -7 -19 Q-4.6 -15 -1.4 -10.6Z M4 -9 Q8 -13 7 -19 Q4.6 -15 1.4 -10.6Z", OldPaper),
+        new("M0 -11 Q8 -11.4 10.4 -6 Q11.6 0 10.6 5 Q9.6 11 4.6 13.4 Q2 14.6 0 14.6 Q-2 14.6 -4.6 13.4 Q-9.6 11 -10.6 5"
+            + " Q-11.6 0 -10.4 -6 Q-8 -11.4 0 -11Z", Azurite.Darker(0.15f)),
+        new("M-9.6 -6 Q-5 -9.4 -1 -5 Q-5 -6.6 -9.6 -3.6Z M9.6 -6 Q5 -9.4 1 -5 Q5 -6.6 9.6 -3.6Z", Gold),
+        new("M-8.6 2 Q-9.4 7 -6 8.4 M8.6 2 Q9.4 7 6 8.4 M-2 -3 Q0 -6 2 -3", Cinnabar, -0.9f),
+        new(Round(-4.6f, 0.2f, 2.6f, 2.2f) + Round(4.6f, 0.2f, 2.6f, 2.2f), Shell),
+        new(Round(-4.2f, 0.4f, 1.1f) + Round(4.2f, 0.4f, 1.1f), Ink),
+        new("M-2 4 Q-2.6 6 -1 6.6 Q0 5.6 1 6.6 Q2.6 6 2 4 Q0 2.6 -2 4Z", Azurite.Darker(0.45f)),
+        new("M-6 8.4 Q0 12.4 6 8.4 Q5 12 0 12.6 Q-5 12 -6 8.4Z", Ink.Mix(Cinnabar, 0.4f)),
+        new("M-5 8.6 L-4 6.4 L-3.2 9.6Z M5 8.6 L4 6.4 L3.2 9.6Z", Shell),
+    ];
+
     static readonly Scrap[][] Glasses =
     [
         [new(Round(-4.4f, 2, 3.4f) + Round(4.4f, 2, 3.4f) + "M-1 1.6 H1", Ochre.Darker(0.3f), -0.65f)],
-        [new(Round(-4.3f, 2, 3) + Round(4.3f, 2, 3), Slate.Darker(0.3f)), new("M-1.3 1.6 H1.3", Gold, 0.4f)],
+        SmokedCrystal,
         [new("M-8 -5 L9.6 4", Ink, -0.7f), new(Round(4.3f, 2, 2.8f, 2.5f), Ink)],
     ];
 
@@ -68,17 +93,24 @@ public sealed class FaceBaker : PictureBaker
         [new(Round(-10, 6.4f, 1.6f) + Round(10, 6.4f, 1.6f), Gold, 0.4f)],
     ];
 
+    /// <summary>
+    /// A shaven head is a hair style too: its front layer is bare, and its back layer, like every other, mounts the face on
+    /// paper.
+    /// </summary>
+    static readonly Cutout[] Shaven = [];
+
     static readonly (Pigment Hair, Cutout[] Dress)[]
         WomensHair =
         [
             (Black, [LongHair]), (Black, [TwoBuns]), (Chestnut, [Ponytail]), (Black, [Bun, Blossom]), (Chestnut, [Plaits]),
-            (Salt, [Bun]), (Black, [LongHair, Kerchief(Azurite)]), (Black, [VeiledHat]),
+            (Salt, [Bun]), (Black, [LongHair, Kerchief(Azurite)]), (Black, [VeiledHat]), (Black, Shaven),
         ],
         MensHair =
         [
             (Black, [Topknot]), (Black, [Topknot, Headband(Cinnabar)]), (Chestnut, [Tuft]), (Black, [ScholarCap]),
-            (Chestnut, [WildHair]), (Salt.Mix(Black, 0.55f), [Topknot]), (Black, [FlatHat]), (Black, [FurCap]),
+            (Chestnut, [WildHair]), (Salt.Mix(Black, 0.55f), [Topknot]), (Black, [FlatHat]), (Black, [FurCap]), (Black, Shaven),
         ];
+
 
     /// <summary>The opera's parts: a colour, and the pattern on the right half of a man's face.</summary>
     static readonly (Pigment Colour, string Pattern)[] Roles =
@@ -86,6 +118,21 @@ public sealed class FaceBaker : PictureBaker
         (Cinnabar, "M1 2 Q2 -5 9 -6 Q9 3 5 5Z"),
         (Azurite, "M0 -7 L2 -3 L5 -6 L6 -3 L9 -4 L8.6 4 L5 4 L4 7 L1 3Z"),
         (Malachite, "M0 -2 Q3 -7 7 -3 Q10 2 6 5 Q8 9 3 10.6 H0 V5.6 Q3 3 0 -2Z"),
+    ];
+
+    /// <summary>
+    /// A cloth over nose and mouth, tied behind the ears: it sags between the cheekbones, folds from the nose and hangs to a
+    /// point under the chin.
+    /// </summary>
+    static Scrap[] Veil(Pigment cloth) =>
+    [
+        new("M-10 3 Q-12.6 1.6 -13.6 3 M10 3 Q12.6 1.6 13.6 3 M13.2 2.8 Q15 6 14 9.6 M13.2 2.8 Q16 4.6 16.4 8.4",
+            cloth.Darker(0.3f), -0.9f),
+        new("M-10.2 2.8 Q-5 4 0 2.4 Q5 4 10.2 2.8 Q10.6 9 6 13.4 Q3 16.2 0 17.6 Q-3 16.2 -6 13.4 Q-10.6 9 -10.2 2.8Z", cloth),
+        new("M0 3 Q-0.6 9 -3.6 15 M0 3 Q0.6 9 3.6 15 M-6.6 4.4 Q-6 9 -8.2 11.6 M6.6 4.4 Q6 9 8.2 11.6",
+            cloth.Darker(0.35f).Thin(0.7f), -0.45f),
+        new("M-9.8 3.6 Q-5 4.8 0 3.2 Q5 4.8 9.8 3.6", cloth.Lighter(0.3f), -0.7f),
+        new(Round(13.2f, 2.8f, 1), cloth.Darker(0.2f)),
     ];
 
     public override string Name => "faces";
@@ -121,6 +168,7 @@ public sealed class FaceBaker : PictureBaker
         [
             .. Folder("00_Hair_A", hair.Index(), (p, style) =>
             {
+                if (style.Item.Dress == Shaven) return;
                 Shape cap = "M-10.2 3 C-14 -17 14 -17 10.2 3Z";
                 p.Part(cap - Fringes[style.Index % Fringes.Length], style.Item.Hair);
                 Dress(p, style.Item, Pin.Around);
@@ -138,8 +186,8 @@ public sealed class FaceBaker : PictureBaker
             .. Folder("06_Mouth", Mouths, (p, mouth) => p.Cut(mouth, woman ? Cinnabar : Lip, 0.3f)),
             .. Folder("07_Glasse", Glasses, (p, scraps) => p.Paste(Ink, scraps)),
             .. Folder("08_Moustache", woman ? Ornaments : whiskers, (p, scraps) => p.Paste(Black, scraps)),
-            .. Folder("09_Mask_A", [FaceCloth(Slate), FaceCloth(woman ? Rouge : Cinnabar), woman ? FaceCloth(Shell) : DemonMask],
-                (p, mask) => p.Paste(Ink, mask.Scraps)),
+            .. Folder("09_Mask_A", [Veil(Slate), Veil(woman ? Rouge : Cinnabar), woman ? Veil(Shell) : Demon],
+                (p, mask) => p.Paste(Ink, mask)),
             .. Folder("10_Mask_B", Roles, (p, role) =>
             {
                 if (woman) PaintedLady(p, role.Colour);

@@ -1,4 +1,5 @@
 using static Reedwater.Bake.Palette;
+using static Reedwater.Bake.Scenery;
 
 namespace Reedwater.Bake;
 
@@ -7,12 +8,13 @@ static class Posters
 {
     public static readonly Sitter[] Company =
     [
-        new(Cast.Hero, Pose.Akimbo, Azurite, p => p.Reeds(370, 1150, 24, 260, 6, Ink.Thin(0.8f), -1)),
+        new(Cast.Hero with { Held = Props.Pole }, Pose.Akimbo with { LeadArm = (16, 40), Grip = 6, Wind = 0.6f }, Azurite,
+            p => p.Reeds(370, 1150, 24, 260, 6, Ink.Thin(0.8f), -1), Riverside),
         new(Cast.Hongjiao, Pose.Cheer, Cinnabar, Lanterns),
         new(Cast.Caiping, Pose.Folded, Gold, p => p.Grasses(190, 1130, 190, 130, Moss, Gold)),
-        new(Cast.Chisu, Pose.Stand, River, p => p.Egret(290, 330, 80, flying: true)),
+        new(Cast.Chisu, Pose.Stand with { LeadArm = (30, 70) }, River, MapsForSale, HangingMap),
         new(Cast.Yanhui, Pose.Akimbo, Malachite, p => p.Geese(250, 200, 7, 13, Ink.Thin(0.7f))),
-        new(Cast.Shuang, Pose.Folded, Plum, p => p.Drift(40, 9, Rouge)),
+        new(Cast.Shuang, Pose.Folded with { Nod = 8 }, Plum, p => p.Drift(30, 9, Rouge), PlumWindow),
     ];
 
     public static void Road(Painting p)
@@ -61,6 +63,7 @@ static class Posters
         p.Range(760, 200, sitter.Colour.Thin(0.35f));
         p.Mist(770, 80);
         p.Wash(Shape.Box(-40, 900, 460, 300), sitter.Colour.Thin(0.3f), soft: 20, fade: -1);
+        sitter.Behind?.Invoke(p);
         p.Person(sitter.Look, sitter.Pose, 200, 1090, 5.1f);
         sitter.Setting(p);
         p.Write(name, 84, 44 + 38 * name.Length, 76, Ink, downwards: true);
@@ -75,5 +78,64 @@ static class Posters
         }
     }
 
-    public sealed record Sitter(Look Look, Pose Pose, Pigment Colour, Action<Painting> Setting);
+    /// <summary>The hero's own water: a jetty's end, his sampan tied to it, and the far bank.</summary>
+    static void Riverside(Painting p)
+    {
+        p.Wash(Shape.Box(-40, 800, 460, 400), River.Thin(0.5f), pool: 0, mottle: 0.5f, fade: -0.6f);
+        p.Ripples(820, 1000, 20, Shell.Thin(0.6f));
+        p.Sampan(150, 1020, 260);
+        p.Part("M-40 1060 L360 1040 L380 1160 H-40Z", Timber.Lighter(0.1f));
+        p.Seam("M-40 1090 L370 1072 M40 1056 L46 1160 M150 1050 L156 1160 M260 1044 L266 1160");
+        p.Rod("M330 1044 V900", 12, Timber.Darker(0.2f));
+        p.Stroke("M330 930 Q250 990 170 1000", 2.2f, Straw.Darker(0.3f), Brush.Even);
+        p.Geese(270, 330, 5, 10, Ink.Thin(0.6f));
+    }
+
+    /// <summary>Chisu's own river map, hung up where the quay can see it.</summary>
+    static void HangingMap(Painting p)
+    {
+        p.Rod("M20 380 H360", 5, Umber);
+        p.Part(Shape.Box(40, 384, 300, 300), OldPaper, 0.2f);
+        p.Stroke("M60 660 C120 600 90 520 170 480 C240 440 230 400 320 400", 9, River, Brush.Taper);
+        p.Stroke("M170 480 C200 520 260 540 320 600 M90 560 Q60 520 56 470", 4, River.Thin(0.8f), Brush.Taper);
+        foreach (var (x, y) in new[] { (120, 440), (250, 500), (100, 620), (290, 640) })
+            p.Stroke(((Shape)"M-14 6 L-4 -8 L2 0 L8 -6 L16 6").Moved(x, y), 2, Ink.Thin(0.7f), Brush.Line);
+        foreach (var (x, y) in new[] { (170, 480), (320, 400), (60, 660) }) p.Fill(Shape.Disc(x, y, 5), Cinnabar);
+        p.Write("蘆江", 300, 460, 22, Ink.Thin(0.8f), downwards: true);
+        p.Rod("M30 690 H350", 8, Umber.Darker(0.2f));
+    }
+
+    static void MapsForSale(Painting p)
+    {
+        foreach (var (x, y, degrees) in new[] { (70f, 1110f, -8f), (300f, 1116f, 10f) })
+            using (p.At(x, y, degrees: degrees))
+            {
+                p.Part(Shape.Box(-56, -16, 112, 32), OldPaper.Lighter(0.1f), 0.15f);
+                p.Stroke("M-46 8 C-20 -10 10 10 46 -8", 3, River, Brush.Taper);
+                p.Part(Shape.Blob(40, -14, 10, 7, 3), Stone);
+            }
+    }
+
+    /// <summary>Shuang, well again, at a round window with a plum branch across it.</summary>
+    static void PlumWindow(Painting p)
+    {
+        var window = Shape.Disc(190, 470, 150);
+        p.Wash(window, Shell.Thin(0.7f), rough: 1);
+        using (p.Inside(window))
+        {
+            foreach (float x in Steps(40, 340, 50)) p.Stroke(Shape.Line(x, 300, x, 640), 3, Umber.Thin(0.45f), Brush.Even);
+            foreach (float y in Steps(320, 640, 50)) p.Stroke(Shape.Line(30, y, 350, y), 3, Umber.Thin(0.45f), Brush.Even);
+        }
+        p.Rod(window, 14, Timber.Darker(0.2f));
+        p.Stroke("M420 330 Q300 360 240 420 Q200 460 120 470 M300 362 Q290 300 250 270 M240 420 Q250 480 220 530", 10,
+            Ink.Mix(Umber, 0.35f), Brush.Taper);
+        foreach (var (x, y) in new[] { (130, 468), (180, 450), (250, 274), (290, 322), (226, 520), (330, 352), (214, 430) })
+        {
+            foreach (float angle in Steps(0, 360, 72))
+                p.Fill(Shape.Disc(x + 6 * Shape.Heading(angle).X, y + 6 * Shape.Heading(angle).Y, 5), Rouge.Lighter(0.3f));
+            p.Fill(Shape.Disc(x, y, 2.4f), Gold);
+        }
+    }
+
+    public sealed record Sitter(Look Look, Pose Pose, Pigment Colour, Action<Painting> Setting, Action<Painting>? Behind = null);
 }

@@ -90,21 +90,46 @@ public static partial class Scenery
         p.Part(Shape.Box(Left, y + 16 * size, reach - Left, 12 * size), Umber);
     }
 
-    /// <summary>A river junk under a battened sail.</summary>
-    public static void Junk(this Painting p, float x, float y, float length, Pigment sail)
+    /// <summary>
+    /// A river junk under two battened sails, bow to the left, its sheets fanning down to the stern. Whoever is aboard is
+    /// painted between the sails and the bulwark, in the junk's own units: 200 to its length, the deck about 30 up.
+    /// </summary>
+    public static void Junk(this Painting p, float x, float y, float length, Pigment sail, Action? aboard = null)
     {
         using var place = p.At(x, y, length / 200);
-        p.Wash(Shape.Oval(0, 8, 96, 9), Indigo.Thin(0.3f), soft: 5);
-        foreach (var (mast, size) in new[] { (-52, 0.62f), (14, 1f) })
+        var timber = Umber.Mix(sail, 0.3f);
+        p.Wash(Shape.Oval(0, 8, 104, 10), Indigo.Thin(0.3f), soft: 5);
+        foreach (var (mast, size, block) in new[] { (-52f, 0.62f, new Vector2(64, -20)), (14f, 1f, new Vector2(74, -34)) })
             using (p.At(mast, -16, size))
             {
-                p.Rod("M0 0 V-190", 3, Umber);
-                p.Part("M-22 -22 L-18 -156 L34 -186 Q40 -160 56 -146 Q56 -120 68 -104 Q64 -80 72 -62 Q66 -40 70 -22Z",
-                    sail, 0.2f);
-                p.Stroke("M-19 -124 L56 -146 M-20 -92 L68 -104 M-21 -58 L72 -62", 1.4f, Ochre.Mix(sail, 0.4f));
+                p.Rod("M0 0 V-196", 3, Umber);
+                Vector2[] luff = [new(-22, -20), new(-21.5f, -46), new(-21, -72), new(-20, -100), new(-19, -128), new(-18, -156)],
+                    leech = [new(70, -22), new(73, -56), new(71, -88), new(65, -118), new(55, -150), new(34, -188)];
+                // Each cloth between two battens bellies out a little at the leech, which scallops the edge.
+                for (int i = 0; i < 5; i++)
+                {
+                    var belly = (leech[i] + leech[i + 1]) / 2 + new Vector2(7, 2);
+                    p.Part($"M{luff[i].X} {luff[i].Y} L{leech[i].X} {leech[i].Y} Q{belly.X} {belly.Y} {leech[i + 1].X} {leech[i + 1].Y}"
+                        + $" L{luff[i + 1].X} {luff[i + 1].Y}Z", sail.Mix(i % 2 == 0 ? Ink : Paper, 0.05f + i * 0.015f), 0.3f);
+                }
+                p.Rod(Shape.Line(luff[5].X - 4, luff[5].Y + 2, leech[5].X + 3, leech[5].Y - 1), 3.2f, Umber);
+                foreach (int i in (int[])[1, 2, 3, 4])
+                    p.Rod(Shape.Line(luff[i].X - 3, luff[i].Y, leech[i].X + 2, leech[i].Y), 2.2f, Ochre.Mix(sail, 0.35f));
+                foreach (var end in leech.Skip(1).SkipLast(1))
+                    p.Stroke(Shape.Bow(end, block, 0.04f), 1.3f / MathF.Sqrt(p.Scale), Ink.Thin(0.6f), Brush.Even);
+                p.Stroke("M-18 -156 L0 -196", 0.9f, Ink.Thin(0.5f), Brush.Even);
             }
-        p.Part("M-104 -34 Q-40 -14 50 -22 L56 -44 L102 -50 Q92 6 50 8 H-50 Q-84 0 -104 -34Z", Umber.Mix(sail, 0.3f));
-        p.Seam("M-90 -18 Q0 4 94 -22");
+        aboard?.Invoke();
+        p.Part("M94 -24 L102 -26 L105 0 Q100 5 94 2Z", timber.Darker(0.25f));
+        p.Part("M-104 -34 Q-40 -14 50 -22 L56 -44 L102 -52 Q94 6 50 8 H-50 Q-84 0 -104 -34Z", timber);
+        p.Part("M-30 -20 L-28 -40 Q8 -46 40 -40 L44 -22Z", Straw.Mix(timber, 0.45f));
+        p.Seam("M-30 -38 Q8 -44 42 -38 M-18 -21 V-41 M0 -22 V-43 M18 -22 V-43 M32 -22 V-41", 0.45f);
+        p.Part("M56 -44 L62 -62 H96 L102 -52Z", timber.Lighter(0.1f));
+        p.Rod("M98 -60 L110 -72", 2.6f, timber.Darker(0.3f));
+        p.Stroke("M-100 -26 Q-40 -6 50 -14 L100 -42", 5, timber.Darker(0.35f), Brush.Even);
+        p.Seam("M-90 -16 Q0 4 94 -22 M-70 -2 Q0 8 80 -4");
+        p.Fill(Shape.Oval(-88, -25, 3.4f, 2.2f), Shell.Thin(0.8f));
+        p.Fill(Shape.Disc(-87.4f, -25, 1.3f), Ink);
     }
 
     /// <summary>The fortress of the sluice, astride the river.</summary>

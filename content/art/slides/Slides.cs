@@ -58,8 +58,14 @@ public static class Slides
         p.Stroke("M540 -20 Q520 40 486 96 Q500 130 470 180 Q440 230 452 280 Q430 330 404 420", 9, Shell, Brush.Taper);
         p.Stroke("M486 96 Q440 120 410 170 M470 180 Q520 220 540 290 M452 280 Q410 300 380 330", 4, Shell.Thin(0.8f),
             Brush.Taper);
-        p.Waves(560, Flood);
+        Torrent(p, 540, Flood, 30);
         p.Stonework("M560 830 L590 660 H1340 V830Z", WetStone, 40);
+        // The flood breaks over the foot of the wall.
+        foreach (float y in Steps(650, 830, 36))
+        {
+            p.Stroke(Shape.Bow(new(520, y + 20), new(600, y - 30), -0.3f), 10, Shell.Thin(0.75f), Brush.Dry);
+            p.Spatter(590, y - 30, 40, 26, 14, 3.4f, Shell.Thin(0.8f));
+        }
         p.GongFrame(1080, 664, 480, Lacquer.Darker(0.3f));
         p.Ringing(1080, 400, 130);
         p.Person(Wenren with { Body = [], Held = Props.Club, Hair = Ink, Skin = Skin },
@@ -106,18 +112,42 @@ public static class Slides
         p.Vignette(Ink.Thin(0.6f));
     }
 
+    /// <summary>Twenty years on: the black sails come down the river in a line, and a fishing family on the bank sees them come.</summary>
     public static void BlackSails(Painting p)
     {
         p.Sky(Cinnabar.Mix(Slate, 0.35f).Thin(0.8f), 600);
-        p.Orb(880, 330, 170, Cinnabar);
+        p.Orb(760, 300, 160, Cinnabar);
         p.Range(540, 130, Slate.Thin(0.5f));
         p.Lake(540, Slate.Mix(Plum, 0.3f));
-        p.Junk(560, 566, 150, Slate);
-        p.Junk(1190, 590, 240, Ink.Mix(Slate, 0.5f));
-        p.Mist(560, 80, Paper.Thin(0.6f));
-        p.Junk(860, 700, 480, Ink);
-        p.Geese(330, 180, 6, 14, Ink);
+        foreach (var (x, y, length) in new[] { (250f, 552f, 60f), (370f, 560f, 90f), (520f, 574f, 140f) })
+            using (p.At(x, y, mirror: true)) p.Junk(0, 0, length, Slate.Mix(Ink, 0.2f));
+        p.Mist(570, 70, Paper.Thin(0.55f));
+        Pose lookout = Pose.Point with { Grip = 20, Mood = Mood.Fierce, Wind = 0.6f };
+        using (p.At(760, 704, mirror: true))
+            p.Junk(0, 0, 470, Ink, () =>
+            {
+                p.Person(Thug, lookout, -76, -16, 0.64f);
+                p.Person(Thug with { Head = [Headwear.Kerchief(Cinnabar.Darker(0.3f))] }, Pose.Akimbo with { Mood = Mood.Fierce },
+                    -44, -14, 0.6f);
+                p.Person(MaskedOne, Pose.Folded with { Mood = Mood.Fierce }, 80, -50, 0.56f, true);
+            });
+        p.Ripples(720, 900, 40, Ink.Thin(0.35f), 520, 1020);
+        // The near bank, where the family stands on its own doorstep of mud.
+        Shape bank = "M1000 690 Q1080 676 1180 684 Q1280 688 1360 676 V830 H900 Q940 720 1000 690Z";
+        p.Wash(bank, Umber.Mix(Slate, 0.4f).Mix(Paper, 0.2f) with { A = 1.2f }, rough: 5, mottle: 0.4f);
+        p.Wash(bank, Ink.Thin(0.5f), pool: 0, mottle: 0.6f, fade: -1);
+        p.House(1250, 690, 250, 1, RoofTiles.Darker(0.3f), Plaster.Mix(Slate, 0.45f), Ink);
+        p.Rod("M1030 700 L1024 590 M1060 704 L1058 610", 9, Timber.Darker(0.3f));
+        p.Stroke("M1024 600 Q1040 640 1058 618", 2, Straw.Darker(0.3f), Brush.Even);
+        p.Person(Sets[52].EmptyHanded(), Pose.Stand with { LeadArm = (40, 80), RearArm = (-30, -20), Mood = Mood.Sad },
+            1120, 760, 2.2f, veil: Cinnabar.Thin(0.15f));
+        p.Person(Sets[51].EmptyHanded(), Pose.Folded with { Nod = 10, Mood = Mood.Sad }, 1200, 770, 2.1f,
+            veil: Cinnabar.Thin(0.15f));
+        p.Person(Sets[58].EmptyHanded(), Pose.Stand with { LeadArm = (20, 40), Mood = Mood.Sad }, 1160, 776, 2.1f, true,
+            Cinnabar.Thin(0.15f));
+        p.Geese(1080, 150, 6, 14, Ink);
         p.Reeds(60, 830, 110, 300, 14, Ink, -1);
+        p.Reeds(1290, 840, 60, 220, 9, Ink.Thin(0.9f), -1);
     }
 
     public static void TheOrphan(Painting p)
@@ -125,40 +155,146 @@ public static class Slides
         using (p.At(0, -110)) StoryPictures.DawnOnTheJetty(p);
     }
 
+    /// <summary>The fortress goes down for the second time, and the gong's answer, boat after boat of people, looks on.</summary>
     public static void SecondSinking(Painting p)
     {
         p.NightSky();
         p.Orb(1040, 160, 70, Shell);
         p.Range(500, 240, Indigo.Thin(0.7f));
-        using (p.At(820, 650, degrees: 9)) p.Fortress(0, 0, 820, WetStone.Darker(0.3f), Ink);
-        p.Glow(858, 400, 60, Gold with { A = 1.6f });
-        p.Waves(560, Flood, 0.75f);
+        p.Lake(500, Flood);
+        Shape above = "M-60 -100 H1400 V530 Q1100 560 840 600 Q580 560 -60 540Z";
+        using (p.Inside(above))
+        using (p.At(840, 700, degrees: 11))
+            p.Fortress(0, 0, 820, WetStone.Darker(0.3f), Ink);
+        p.Glow(870, 420, 60, Gold with { A = 1.6f });
         // The water closing over it turns about the towers as it goes down.
-        foreach (var (radius, from) in new[] { (470f, 190f), (360f, 160f), (250f, 200f), (150f, 170f) })
-            p.Stroke(Shape.Through(Steps(from, from + 150, 6).Select(angle => new Vector2(840, 610)
-                + Shape.Heading(angle) * new Vector2(radius, radius * 0.16f))), 10, Shell.Thin(0.85f), Brush.Leaf);
-        p.Mist(560, 90, River.Lighter(0.5f).Thin(0.5f));
+        foreach (var (radius, from) in new[] { (520f, 190f), (400f, 150f), (290f, 200f), (190f, 160f), (110f, 210f) })
+            p.Stroke(Shape.Through(Steps(from, from + 200, 6).Select(angle => new Vector2(840, 610)
+                + Shape.Heading(angle) * new Vector2(radius, radius * 0.16f))), 4 + radius / 60, Shell.Thin(0.7f), Brush.Leaf);
+        p.Spatter(840, 590, 360, 30, 60, 4, Shell.Thin(0.8f));
+        p.Mist(590, 60, River.Lighter(0.5f).Thin(0.4f));
+        // Along the near water, those who came: boats end to end, lanterns up, everyone turned to watch.
+        int[] standing = [51, 56, 64, 52, 57, 65], beside = [50, 60, 53, 22, 58, 61];
+        foreach (var (i, x) in Steps(400, 1400, 230).Index())
+        {
+            float y = 724 + (i % 2) * 22, size = 1.3f;
+            p.Person(Sets[standing[i % 6]].EmptyHanded(), Pose.Away with { LeadArm = (20 + i * 7, 30) },
+                x - 20, y - 16, size, false, Ink.Mix(Indigo, 0.5f).Thin(0.55f), 0.1f);
+            p.Person(Sets[beside[i % 6]].EmptyHanded(), Pose.Away with { RearArm = (-40, -60) },
+                x + 44, y - 14, size * (i % 3 == 1 ? 0.75f : 1), false, Ink.Mix(Indigo, 0.5f).Thin(0.55f), 0.1f);
+            p.Rod(Shape.Line(x - 80, y - 10, x - 96, y - 120), 3, Ink);
+            p.Glow(x - 96, y - 100, 70, Gold.Thin(0.5f));
+            p.Lantern(x - 96, y - 120, 30, Gold.Mix(Cinnabar, 0.2f + 0.2f * (i % 3)));
+            Skiff(p, x, y, 260 + i % 3 * 40, 0.9f - i % 2 * 0.15f);
+        }
+        p.Person(Hero, Pose.Away with { LeadArm = (14, 20) }, 190, 712, 2.1f, false, Moonlight.Thin(0.6f), 0.1f);
+        Skiff(p, 200, 732, 320, 0.8f);
+        p.Vignette(Ink.Thin(0.5f));
     }
 
+    /// <summary>Flood water in a hurry: ridge after ridge, combed by the current, foam along each crest.</summary>
+    static void Torrent(Painting p, float y, Pigment colour, float slope)
+    {
+        int seed = p.Whim.Next(999);
+        p.Wash(Shape.Box(-60, y, 1400, 500), colour.Darker(0.25f), pool: 0, mottle: 0.8f);
+        for (int i = 0; i < 10; i++)
+        {
+            float level = y + 14 + i * i * 3.4f + i * 16, swell = 12 + i * 6;
+            Vector2[] crest = [.. Steps(-80, 1360, 24).Select(x => new Vector2(x,
+                level + slope * (x - 640) / 640 - swell * MathF.Abs(Grain.Smooth(x / (90 + i * 26), i, seed))))];
+            var ridge = Shape.Through([.. crest, new(1360, level + 240), new(-80, level + 240)], true);
+            p.Wash(ridge, colour.Mix(Ink, i % 2 * 0.15f).Thin(0.85f), rough: 3, mottle: 0.7f);
+            p.Wash(ridge, River.Lighter(0.3f).Thin(0.22f), rough: 2, pool: 0, mottle: 0.5f, fade: 1);
+            // Foam only where the crest is highest, in broken dry strokes dragged back by the current.
+            for (int n = 1; n + 3 < crest.Length; n += 3)
+                if (crest[n].Y < crest[n - 1].Y && p.Any(0, 1) < 0.7f)
+                {
+                    p.Stroke(Shape.Through(crest[n..(n + 3)]), 2.4f + i * 0.9f, Shell.Thin(0.55f + i * 0.03f),
+                        Brush.Dry with { Dryness = 0.8f });
+                    p.Stroke(Shape.Bow(crest[n], crest[n] + new Vector2(-50 - i * 10, 8 + i * 2), 0.12f), 1.2f + i * 0.35f,
+                        Shell.Thin(0.4f), Brush.Leaf with { Dryness = 0.5f });
+                    p.Spatter(crest[n].X, crest[n].Y - 6, 14 + i * 4, 8, 4, 2 + i * 0.35f, Shell.Thin(0.7f));
+                }
+        }
+    }
+
+    /// <summary>
+    /// The night the gong was answered: lights without number come up the river to the sunken fortress, and in the nearest
+    /// boats the people who each swear they were there first.
+    /// </summary>
     public static void Lanterns(Painting p)
     {
         p.NightSky();
         p.Range(380, 190, Indigo.Darker(0.3f).Thin(0.8f));
         p.Lake(380, Indigo);
-        p.Glow(860, 420, 620, Gold.Thin(0.45f));
-        foreach (float near in Steps(0, 1, 0.009f).Select(t => t * t * t * t))
+        // Only the tops of the towers are left above the water.
+        using (p.Inside(Shape.Box(-60, -100, 1400, 494)))
+        using (p.At(1010, 470, degrees: 8))
+            p.Fortress(0, 0, 220, Ink.Mix(Indigo, 0.4f), Ink);
+        p.Wash(Shape.Box(-60, 392, 1400, 40), Indigo.Thin(0.8f), pool: 0, soft: 10);
+        p.Glow(900, 440, 620, Gold.Thin(0.4f));
+        // Four streams of light that meet at the fortress, thick and small far off, few and large near at hand.
+        (Vector2 From, float Bend)[] lanes = [(new(-80, 780), -0.12f), (new(420, 860), 0.05f), (new(1360, 860), 0.1f),
+            (new(1360, 520), -0.06f)];
+        Vector2 meet = new(1000, 402);
+        foreach (var (lane, (from, bend)) in lanes.Index())
+            foreach (float far in Steps(0.08f + lane * 0.007f, 1, 0.028f))
+            {
+                float t = MathF.Pow(far, 0.55f), size = (1 - t) * 1.1f + 0.06f;
+                var at = Vector2.Lerp(from, meet, t) + new Vector2(0, MathF.Sin(t * MathF.PI) * bend * 900)
+                    + new Vector2(p.Any(-70, 70), p.Any(-26, 26)) * size;
+                if (at.Y > 640 || (at.X > 1280 && at.Y > 400)) continue;
+                foreach (float down in Steps(8, 60, 9))
+                    p.Dab(at.X + p.Any(-5, 5) * size, at.Y + down * size * 1.4f, 34 * size, 0, 4 * size,
+                        Gold.Thin(0.9f - down / 80), 0);
+                using (p.At(at.X, at.Y, size))
+                {
+                    if (size > 0.32f)
+                    {
+                        if ((lane + (int)(far * 91)) % 3 == 0) Skiff(p, 0, 0, 130, 0.7f);
+                        else p.Sampan(0, 0, 130, dusk: 0.7f);
+                        p.Stroke("M-40 -14 L-46 -76 L-56 -74", 2.4f);
+                    }
+                    p.Glow(-56, -56, 80, Gold.Mix(Cinnabar, 0.2f).Thin(0.5f));
+                    p.Lantern(-56, -74, 24, Gold.Mix(Cinnabar, p.Any(0, 0.7f)));
+                }
+            }
+        // The nearest boats, each with its own people.
+        Pose sculling = Pose.Akimbo with { LeadArm = (40, 70), RearArm = (30, 80), Lean = 16, Grip = -30 };
+        foreach (int i in Enumerable.Range(0, 70))
         {
-            float x = p.Any(300 - near * 200, 1300), y = 388 + near * 370, size = 0.14f + near * 1.3f;
-            using var place = p.At(x, y, size);
-            foreach (float down in Steps(14, 80, 11)) p.Dab(-76 + p.Any(-8, 8), down, 40, 0, 5, Gold.Thin(1 - down / 100), 0);
-            if (near > 0.04f)
-                p.Person(Sets[50 + p.Whim.Next(4)] with { Held = Props.Pole, Body = [] }, Pose.Akimbo with { LeadArm = (20, 50) },
-                    52, -8, 0.62f, veil: Moonlight, tumble: 0.1f);
-            p.Sampan(0, 0, 140, dusk: 0.65f);
-            p.Stroke("M-44 -14 L-50 -84 L-60 -82", 2.4f);
-            p.Glow(-58, -62, 70, Gold.Mix(Cinnabar, 0.2f).Thin(0.5f));
-            p.Lantern(-58, -82, 24, Gold.Mix(Cinnabar, p.Any(0, 0.7f)));
+            float far = p.Any(0, 1) * p.Any(0, 1), x = p.Any(200, 1300), y = 404 + far * 200, size = 0.1f + far * 0.5f;
+            foreach (float down in Steps(6, 40, 8)) p.Dab(x, y + down * size * 1.4f, 30 * size, 0, 4 * size, Gold.Thin(0.7f - down / 80), 0);
+            p.Glow(x, y - 18 * size, 50 * size, Gold.Mix(Cinnabar, 0.2f).Thin(0.45f));
+            p.Lantern(x, y - 30 * size, 22 * size, Gold.Mix(Cinnabar, p.Any(0, 0.7f)));
         }
+        Skiff(p, 500, 776, 340, 0.4f, () =>
+        {
+            p.Person(Sets[56] with { Held = Props.Oar }, sculling, 44, -10, 0.62f, veil: Moonlight);
+            p.Person(Sets[57] with { Held = Props.LanternStaff },
+                Pose.Point with { LeadArm = (150, 170), Grip = -10, Mood = Mood.Glad }, -6, -10, 0.58f, true, Moonlight);
+            p.Person(Sets[60], Pose.Cheer, -44, -10, 0.44f, true, Moonlight);
+        });
+        p.Glow(480, 560, 160, Gold.Thin(0.45f));
+        p.Glow(516, 542, 40, Gold.Lighter(0.3f));
+        p.Person(Sets[52] with { Held = Props.Pole }, Pose.Akimbo with { LeadArm = (20, 50), Lean = 10, Grip = 14 }, 1176, 692,
+            1.7f, veil: Moonlight, tumble: 0.1f);
+        p.Person(Sets[58].EmptyHanded(), Pose.Point with { Mood = Mood.Glad }, 920, 694, 1.4f, veil: Moonlight, tumble: 0.1f);
+        p.Sampan(1040, 720, 380, dusk: 0.5f);
+        p.Rod("M950 666 L934 560", 4, Timber.Darker(0.4f));
+        p.Lantern(934, 560, 40, Cinnabar);
+        foreach (float down in Steps(20, 120, 14)) p.Dab(934 + p.Any(-8, 8), 730 + down, 60, 0, 6, Gold.Thin(0.8f - down / 160), 0);
+    }
+
+    /// <summary>An open rowing boat, bow to the left, with whoever is aboard painted behind its side.</summary>
+    static void Skiff(Painting p, float x, float y, float length, float dusk, Action? aboard = null)
+    {
+        using var place = p.At(x, y, length / 140);
+        p.Wash(Shape.Oval(0, 5, 64, 8), Indigo.Thin(0.3f), soft: 3);
+        p.Part("M-66 -20 Q0 -26 66 -24 L60 -16 Q0 -18 -60 -14Z", Ochre.Darker(0.2f + dusk * 0.7f));
+        aboard?.Invoke();
+        p.Part("M-72 -26 Q-40 -12 0 -12 Q44 -12 68 -24 Q62 6 20 6 H-20 Q-54 4 -72 -26Z", Timber.Darker(dusk));
+        p.Seam("M-62 -14 Q0 4 62 -12");
     }
 
     public static void Ploughs(Painting p)

@@ -11,7 +11,8 @@ public sealed class TravelMapBaker : Baker
 
     public override string Name => "travel";
 
-    public override IEnumerable<string> Sources => ["content/art/travel", "assets/resources/map/mapbin/0.bytes"];
+    public override IEnumerable<string> Sources =>
+        ["tools/bake/paint", "content/art/scenery", "content/art/travel", "assets/resources/map/mapbin/0.bytes"];
 
     public override int Round => 2;
 

@@ -82,6 +82,15 @@ public sealed class SkinBaker : PictureBaker
         p.Wash(Shape.Box(6, 10, 116, 82, 12), Ink.Thin(0.45f), soft: 4, mottle: 0);
         Ground(p, 5, 11, Cinnabar, Cinnabar.Darker(0.5f), 14);
         p.Stroke(Notched(13, 10), 2.6f, Paper.Thin(0.85f), Brush.Even);
+        // Like a seal's impression the rim has taken the paste unevenly; the middle, which is stretched, stays even.
+        using (p.Erasing())
+        {
+            foreach (var (x, y) in new[] { (40, 5), (98, 6), (4, 52), (124, 34), (70, 92), (26, 91) })
+                p.Fill(Shape.Blob(x, y, 3.4f, 2.6f, x + y, 0.2f), White);
+            foreach (var (x, y) in new[] { (22, 20), (108, 24), (20, 76), (106, 74) })
+                p.Spatter(x, y, 12, 10, 8, 0.9f, White.Thin(0.35f));
+        }
+        p.Wash(Shape.Box(5, 5, 118, 86, 11) - Shape.Box(14, 14, 100, 68, 6), Ink.Thin(0.12f), rough: 2, pool: 0, mottle: 1);
         foreach (var (x, y) in new[] { (12, 12), (116, 16), (16, 84), (114, 82) })
             p.Spatter(x, y, 9, 9, 7, 1.3f, Paper.Thin(0.5f));
     }
@@ -111,11 +120,20 @@ public sealed class SkinBaker : PictureBaker
         (from x in (float[])[inset, 128 - inset] from y in (float[])[inset, 96 - inset] select Shape.Disc(x, y, bite))
             .Aggregate(Shape.Box(inset, inset, 128 - 2 * inset, 96 - 2 * inset), (plaque, corner) => plaque - corner);
 
+    /// <summary>
+    /// A slip to write on, pasted on the panel: its edges a little darker where the paste shows, a cinnabar rule down the
+    /// left as on letter paper, and a line of ink at the foot where the words stand.
+    /// </summary>
     static void Field(Painting p)
     {
-        Ground(p, 4, 5, Shell, Umber.Thin(0.35f), 10);
-        p.Stroke(Shape.Box(4, 4, 120, 88, 5), 1.6f, Ink.Thin(0.55f), Brush.Even);
-        p.Stroke("M5 90 H124", 5, Ink, Border);
+        var slip = Shape.Box(4, 4, 120, 88, 4);
+        p.Wash(slip.Moved(0, 2), Ink.Thin(0.3f), soft: 3, mottle: 0);
+        Ground(p, 4, 4, Shell, Ochre.Thin(0.45f), 12);
+        p.Stroke(slip, 1.4f, Ink.Thin(0.5f), Brush.Even with { Wobble = 0 });
+        p.Stroke(Shape.Box(9, 9, 110, 78, 2), 1, Umber.Thin(0.3f), Brush.Even with { Wobble = 0 });
+        p.Stroke("M20 10 V86", 1.6f, Cinnabar.Thin(0.55f), Brush.Even with { Wobble = 0 });
+        p.Stroke("M6 89 H122", 5, Ink, Border);
+        p.Spatter(116, 88, 6, 3, 4, 1.4f, Ink.Thin(0.7f));
     }
 
     /// <summary>A slot with a brass cap at each end, its rim laid with the steady border brush.</summary>
@@ -144,10 +162,23 @@ public sealed class SkinBaker : PictureBaker
         p.Stroke("M4 8 Q10 5 18 7", 2, White.Thin(0.8f), Brush.Leaf);
     }
 
+    /// <summary>
+    /// The impression of a round seal, which the game tints: the paste lies unevenly, the rim is chipped here and there, and
+    /// a border is cut just inside it, broken where the stone has worn.
+    /// </summary>
     static void Seal(Painting p)
     {
         p.Wash(Shape.Blob(96, 96, 89, 89, 4, 0.018f, 14), White, rough: 1.6f, pool: 0.5f, mottle: 0.08f);
-        p.Stroke("M96 20 A76 76 0 1 1 88 20.4", 3.5f, Ink.Thin(0.3f), Brush.Line with { Dryness = 0.4f });
+        using (p.Erasing())
+        {
+            foreach (var (from, to) in new[] { (-80f, 40f), (52f, 150f), (162f, 262f) })
+                p.Stroke(Shape.Through(Scenery.Steps(from, to, 8).Select(angle => new Vector2(96, 96) + Shape.Heading(angle) * 75)), 3.4f,
+                    White, Brush.Dry with { Dryness = 0.3f });
+            foreach (float angle in (float[])[28, 117, 200, 304, 331])
+                p.Fill(Shape.Blob(96 + 91 * Shape.Heading(angle).X, 96 + 91 * Shape.Heading(angle).Y, 6, 5, (int)angle, 0.2f), White);
+            p.Spatter(96, 96, 66, 66, 40, 1.3f, White.Thin(0.45f));
+        }
+        p.Stroke("M96 20 A76 76 0 1 1 88 20.4", 2, Ink.Thin(0.16f), Brush.Line with { Dryness = 0.5f });
     }
 
     static void Ring(Painting p) =>

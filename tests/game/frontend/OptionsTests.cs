@@ -97,13 +97,13 @@ public class OptionsTests
     }
 
     [Fact]
-    public void Every_face_covers_the_middle_of_its_background_and_leaves_the_rim()
+    public void Every_face_is_mounted_over_the_middle_of_its_background_and_leaves_the_rim()
     {
         using var visitor = In(SceneNames.Title).Press("Options_Button").OpenFaceMaker();
         for (int i = 0; i < 60; i++)
         {
             var face = TFaceImage_Window.Instance.Make_Face(male: i % 2 == 0).Texture;
-            Assert.NotEqual(face[0, 0], face[64, 70]);
+            Assert.All([face[64, 70], face[24, 20]], mounted => Assert.NotEqual(face[0, 0], mounted));
             Assert.All([face[64, 7], face[13, 127], face[114, 127]], rim => Assert.Equal(face[0, 0], rim));
         }
     }
