@@ -60,16 +60,29 @@ public sealed partial class TextBaker : Baker
         return table.ToString();
     }
 
+    static Process StartOpenCC(ProcessStartInfo start)
+    {
+        try
+        {
+            return Process.Start(start)!;
+        }
+        catch (System.ComponentModel.Win32Exception error)
+        {
+            throw new FileNotFoundException("Baking text needs the package opencc.", "opencc", error);
+        }
+    }
+
     static string Simplify(string traditional)
     {
         var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        using var opencc = Process.Start(new ProcessStartInfo("opencc", ["--config", "tw2s.json"])
+        var start = new ProcessStartInfo("opencc", ["--config", "tw2s.json"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             StandardInputEncoding = utf8,
             StandardOutputEncoding = utf8,
-        })!;
+        };
+        using var opencc = StartOpenCC(start);
         var simplified = opencc.StandardOutput.ReadToEndAsync();
         opencc.StandardInput.Write(traditional);
         opencc.StandardInput.Close();
