@@ -35,6 +35,7 @@ public sealed class DressingBaker : PictureBaker
         .. ((string[])["cave-mouth", "archway", "hut"]).Select(name => Landmark(name, cells: 1, scale: 1.7f)),
         .. ((string[])["town", "village", "temple", "fortress"]).Select(name => Landmark(name, cells: 2, scale: 1.45f)),
         .. Standing("crag", 192, 192, Crag),
+        .. Standing("cloud-curl", 160, 112, CloudCurl),
         .. Standing("treetop", 160, 160, Treetop),
         .. Standing("peak", 160, 168, (p, _) => Peaks(p, (4, -14, 104, 134), (-32, -2, 62, 66), (32, 2, 66, 52))),
         .. Standing("mountain", 256, 272, (p, variant) =>
@@ -222,6 +223,25 @@ public sealed class DressingBaker : PictureBaker
         if (variant == 1) return;
         var (left, _, _, high) = pillars[variant == 0 ? 1 : 0];
         using (p.At(left + (variant == 0 ? 6 : -4), -high + 12, 0.42f, mirror: variant == 2)) CrookedPine(p, variant);
+    }
+
+    /// <summary>One curl or two, each variant placed otherwise in its cell, so that scattered they make no rows.</summary>
+    static void CloudCurl(Painting p, int variant)
+    {
+        var motifs = new Motifs(p);
+        switch (variant)
+        {
+            case 0:
+                motifs.CloudCurl(-18, -54, 1.2f);
+                break;
+            case 1:
+                motifs.CloudCurl(16, -28, 1.0f);
+                motifs.CloudCurl(-36, -74, 0.7f);
+                break;
+            default:
+                motifs.CloudCurl(24, -64, 1.4f);
+                break;
+        }
     }
 
     static void Treetop(Painting p, int variant)

@@ -87,10 +87,17 @@ public sealed partial class Motifs
         p.Egret(42, 72, 66);
     }
 
+    /// <summary>Plain paper: the curls are dressing, scattered off the cells' middles, and anything painted here would stand
+    /// in a lattice, one to a cell.</summary>
     public void Cloud()
     {
-        if (variant > 0) p.Wash(Shape.Blob(40, 48, 26, 8, variant), Azurite.Thin(0.12f), soft: 7);
-        if (variant > 0) Curl(40, 40, 1.2f, Slate.Thin(0.25f));
+    }
+
+    /// <summary>A scrolled curl of cloud over its faint shadow.</summary>
+    public void CloudCurl(float x, float y, float size)
+    {
+        p.Wash(Shape.Oval(x, y + 6 * size, 24 * size, 7 * size), Azurite.Thin(0.1f), soft: 7);
+        Curl(x, y, size, Slate.Thin(0.25f));
     }
 
     public void Tree()

@@ -83,6 +83,7 @@ public static class Dressing
     public static (string Picture, int Rarity)? OutcropOf(int tile) => tile switch
     {
         94 => ("crag", 3),
+        48 or 49 => ("cloud-curl", 4),
         80 => ("treetop", 4),
         _ => null,
     };

@@ -7,8 +7,11 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims) : DressingVi
 {
     public const int AboveTiles = 1;
 
-    /// <summary>The side of one repeat of the wash, in cells.</summary>
-    const int WashCells = 16;
+    /// <summary>The sides of the two repeats of the wash, in cells, and how much of it each lays. Two sizes that share no
+    /// factor put the same pools of shade together again only far beyond any map, where one size alone would repeat
+    /// them every screen.</summary>
+    const int WashCells = 16, WideWashCells = 23;
+    const float WashShare = 0.6f;
 
     /// <summary>Embers glow from one cell in so many.</summary>
     const int EmberRarity = 3;
@@ -42,11 +45,17 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims) : DressingVi
                 }
 
         if (wash is null) return;
-        for (int down = top / WashCells; down <= bottom / WashCells; down++)
-            for (int across = left / WashCells; across <= right / WashCells; across++)
-                list.Add(wash, Square(new Vector2(across + 0.5f, -down - 0.5f) * WashCells * Cell
-                    + new Vector2(0, MapGrid.Extent), WashCells * Cell),
-                    toScreen, tint);
+        var share = tint.WithAlpha(tint.A * WashShare);
+        LayWash(list, toScreen, share, WashCells, (left, right, top, bottom));
+        LayWash(list, toScreen, share, WideWashCells, (left, right, top, bottom));
+    }
+
+    void LayWash(DrawList list, in Matrix3x2 toScreen, Color tint, int side, (int Left, int Right, int Top, int Bottom) window)
+    {
+        for (int down = window.Top / side; down <= window.Bottom / side; down++)
+            for (int across = window.Left / side; across <= window.Right / side; across++)
+                list.Add(wash!, Square(new Vector2(across + 0.5f, -down - 0.5f) * side * Cell
+                    + new Vector2(0, MapGrid.Extent), side * Cell), toScreen, tint);
     }
 
     Color? LightAt(int column, int row) => Dressing.GlowOf(TileAt(column, row))
