@@ -31,6 +31,16 @@ public sealed partial class PictureTests : IDisposable
             .Select(name => $"{name} is missing"));
     }
 
+    [Fact]
+    public void Every_thing_that_the_dressing_cuts_out_of_its_lawn_is_a_tile_painted_on_grass()
+    {
+        var painted = MapTile.ReadCatalogue(Shop.Content("art/tiles.txt")).SelectMany(tiles => tiles)
+            .ToDictionary(tile => (int)tile.Number);
+        Faults.NoneOf(Dressing.Things
+            .Where(thing => painted[thing.Tile] is not { Ground: "grass" } tile || (tile.Name, tile.Piece) != (thing.Name, thing.Piece))
+            .Select(thing => $"tile {thing.Tile} is not {thing.Name} ({thing.Piece}) on grass"));
+    }
+
     static IEnumerable<int> FiguresOnTheMaps() =>
         Enumerable.Range(0, Maps.Count)
             .Select(map => Assets.Text($"map/actor/{map}") ?? "")

@@ -17,7 +17,9 @@ public sealed class DressingBaker : PictureBaker
     [
         new("resources/map/trim.png", Dressing.TrimColumns * Piece, Enum.GetValues<Trim>().Length * Piece, Trims),
         new("resources/map/roofs.png", RoofDressing.Columns * Piece, Enum.GetValues<RoofKind>().Length * Piece, Roofs),
-        new("resources/map/walls.png", Enum.GetValues<RoofKind>().Length * TileBaker.Size, TileBaker.Size, Walls),
+        new("resources/map/things.png", Dressing.Things.Length * TileBaker.Size, TileBaker.Size, Things),
+        new("resources/map/walls.png", Enum.GetValues<RoofKind>().Length * TileBaker.Size, WallDressing.Rows * TileBaker.Size,
+            Walls),
         new("resources/map/signs/clinic.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).ClinicSign()),
         new("resources/map/wash.png", WashSize, WashSize, Wash),
         new("resources/map/glow.png", 128, 128, p => p.Glow(64, 64, 63, White.Thin(0.42f))),
@@ -78,6 +80,13 @@ public sealed class DressingBaker : PictureBaker
             }
     }
 
+    /// <summary>The things that tiles paint on grass, painted as the tiles paint them but on bare paper.</summary>
+    static void Things(Painting atlas)
+    {
+        foreach (var (i, (_, name, piece)) in Dressing.Things.Index())
+            atlas.Lay(TileBaker.Thing(name, piece), i * TileBaker.Size, 0);
+    }
+
     /// <summary>A row for each kind of roof: the eaves on four sides, the ridge and its two ends, the far slope's shade,
     /// and the face for even and odd columns.</summary>
     static void Roofs(Painting atlas)
@@ -108,7 +117,10 @@ public sealed class DressingBaker : PictureBaker
         }
     }
 
-    /// <summary>For each kind of roof, what its houses' faces show over the plain one; nothing for plain grey tile.</summary>
+    /// <summary>
+    /// For each kind of roof, a column: what its houses' faces show over the plain one, then the coping of their walls
+    /// running east to west and north to south; nothing for plain grey tile.
+    /// </summary>
     static void Walls(Painting atlas)
     {
         foreach (var kind in Enum.GetValues<RoofKind>().Where(RoofKinds.DressesWalls))
@@ -116,6 +128,12 @@ public sealed class DressingBaker : PictureBaker
             var face = new Painting(TileBaker.Size, TileBaker.Size, 1100 + (int)kind);
             new Motifs(face).HouseFace(RoofLook.Of(kind));
             atlas.Lay(face, (int)kind * TileBaker.Size);
+            foreach (bool upright in (ReadOnlySpan<bool>)[false, true])
+            {
+                var coping = new Painting(TileBaker.Size, TileBaker.Size, 1200 + (int)kind * 2 + (upright ? 1 : 0));
+                new Motifs(coping).HouseCoping(RoofLook.Of(kind), upright);
+                atlas.Lay(coping, (int)kind * TileBaker.Size, (upright ? WallDressing.UprightRow : WallDressing.CopingRow) * TileBaker.Size);
+            }
         }
     }
 

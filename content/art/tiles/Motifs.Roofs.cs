@@ -114,4 +114,30 @@ public sealed partial class Motifs
         else
             foreach (float x in Steps(10, 70, 20)) p.Part(Shape.Disc(x, 14, 5), look.Cap);
     }
+
+    /// <summary>
+    /// The coping of a house's side or back wall seen from above, in its roof's kind: a straw cap bound down its middle,
+    /// or ribbed tiles of the roof's own colour over a ridge band, with the lacquered walls' red showing along both edges.
+    /// </summary>
+    public void HouseCoping(RoofLook look, bool upright)
+    {
+        using var turned = upright ? p.At(80, 0, degrees: 90) : null;
+        if (look.Thatched)
+        {
+            Thatch(look.Tiles);
+            Band(34, 11, look.Ridge);
+            foreach (float x in Steps(6, 74, 17)) p.Stroke($"M{x} 33 l4 13", 2, Umber.Darker(0.2f), Brush.Even);
+        }
+        else
+        {
+            Tiling(look.Tiles.Darker(0.1f));
+            if (look.Lichen)
+                Scatter(7, (x, y) => p.Wash(Shape.Blob(x, y, 7, 5, (int)(x * y), 0.3f, 6), Moss.Thin(0.45f), rough: 2));
+            Band(33, 13, look.Ridge);
+            foreach (float x in Steps(10, 70, 20)) p.Part(Shape.Disc(x, 39.5f, 3.4f), look.Cap);
+        }
+        var edge = look.Posts ?? look.Eaves;
+        Band(-2, 5, edge.Darker(0.3f));
+        Band(77, 5, edge.Darker(0.3f));
+    }
 }

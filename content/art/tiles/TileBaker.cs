@@ -50,6 +50,14 @@ public sealed class TileBaker : Baker
         return tile;
     }
 
+    /// <summary>The first tile of a name and piece without its ground, as a thing stands on another floor.</summary>
+    public static Painting Thing(string name, string piece)
+    {
+        var tile = new Painting(Size, Size, Seed, period: Size) { Whim = new Random(name.Sum(letter => letter)) };
+        new Motifs(tile, 0, piece).Paint(name);
+        return tile;
+    }
+
     static Painting Ground(string name)
     {
         var tile = new Painting(Size, Size, Seed, period: Size);

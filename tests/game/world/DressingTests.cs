@@ -34,4 +34,22 @@ public sealed class DressingTests
             select (map, cell % MapGrid.Side, cell / MapGrid.Side);
         Assert.Empty(bare);
     }
+
+    const int Grass = 50, Paving = 100, Cracked = 101, Boards = 102, Wall = 163, StoneLantern = 184, Willow = 76, Pond = 0;
+
+    /// <summary>The eight cells round a thing, by rows, the thing's own cell given as -1.</summary>
+    [Theory]
+    [InlineData(StoneLantern, new[] { Paving, Paving, Paving, Paving, -1, Paving, Grass, Grass, Grass }, Paving)]
+    [InlineData(StoneLantern, new[] { Paving, Cracked, Cracked, Grass, -1, Cracked, Grass, Grass, Paving }, Cracked)]
+    [InlineData(StoneLantern, new[] { Grass, Grass, Grass, Grass, -1, Paving, Grass, Paving, Paving }, null)]
+    [InlineData(StoneLantern, new[] { Grass, Grass, Grass, Grass, -1, Paving, Paving, Paving, Paving }, Paving)]
+    [InlineData(StoneLantern, new[] { Wall, Wall, Wall, Boards, -1, Boards, Pond, Pond, Pond }, Boards)]
+    [InlineData(StoneLantern, new[] { Wall, Wall, Wall, Pond, -1, Pond, Pond, Pond, Pond }, null)]
+    [InlineData(Willow, new[] { Paving, Paving, Paving, Paving, -1, Paving, Paving, Paving, Paving }, Paving)]
+    [InlineData(Grass, new[] { Paving, Paving, Paving, Paving, -1, Paving, Paving, Paving, Paving }, null)]
+    public void A_thing_stands_on_the_floor_around_it_and_not_on_a_square_of_lawn(int tile, int[] around, int? floor)
+    {
+        int TileAt(int column, int row) => column == 1 && row == 1 ? tile : around[row * 3 + column];
+        Assert.Equal(floor, Dressing.FloorUnder(tile, TileAt, 1, 1));
+    }
 }

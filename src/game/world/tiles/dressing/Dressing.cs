@@ -68,6 +68,54 @@ public static class Dressing
         ([84, 85, 87, 88, 89, 91, 108, 109, 111, 116, 127, 131, .. Span(135, 140)], new(null, Grass)),
     ]);
 
+    /// <summary>
+    /// Things whose tiles paint them standing on grass, in the order of map/things, which holds each again on bare paper.
+    /// Where one stands on a floor, the floor is laid over its cell and the thing drawn again on it.
+    /// </summary>
+    public static readonly (int Tile, string Name, string Piece)[] Things =
+    [
+        (96, "boulder", "-"), (97, "bush", "-"), (99, "grave", "-"), (128, "fence", "-"), (129, "fence", "upright"),
+        (183, "well", "-"), (184, "stone-lantern", "-"), (185, "haystack", "-"), (186, "signpost", "-"), (188, "stele", "-"),
+        (189, "cargo", "-"), (218, "dummy", "-"), (226, "stone-table", "-"), (231, "tent", "-"),
+    ];
+
+    /// <summary>The tall pictures that stand on grass, whose ground follows the floor around them as a thing's does.</summary>
+    static readonly int[] Rooted = [71, 72, 75, 76, 77, 187, 219];
+
+    /// <summary>The floors on which a thing may stand.</summary>
+    static readonly int[] Floors = [55, 56, 100, 101, 102, 103, 104, 154, 190, 191, 192, 193, 203];
+
+    static readonly int[] ThingAt = [.. Enumerable.Range(0, Tiles.Count).Select(tile => Array.FindIndex(Things, thing => thing.Tile == tile))];
+
+    /// <summary>By tile: 1 for a floor, -1 for open grass, 0 for what takes no side.</summary>
+    static readonly int[] Footing = [.. Enumerable.Range(0, Tiles.Count).Select(tile =>
+        Floors.Contains(tile) ? 1 : Grassy.Contains(tile) && ThingAt[tile] < 0 && !Rooted.Contains(tile) ? -1 : 0)];
+
+    /// <summary>Its place in map/things, or -1 for a tile that is not one.</summary>
+    public static int ThingOf(int tile) => ThingAt[tile];
+
+    /// <summary>
+    /// The floor to lay under a thing or a tree where of the eight cells about it no fewer are floor than are grass: the
+    /// floor met most often, the first of the table's of those that tie; none where it stands on grass.
+    /// </summary>
+    public static int? FloorUnder(int tile, Func<int, int, int> tileAt, int column, int row)
+    {
+        if (ThingAt[tile] < 0 && !Rooted.Contains(tile)) return null;
+        Span<int> counts = stackalloc int[Floors.Length];
+        int balance = 0;
+        for (int i = 0; i < 9; i++)
+        {
+            if (i == 4) continue;
+            int neighbour = tileAt(column + i % 3 - 1, row + i / 3 - 1);
+            balance += Footing[neighbour];
+            if (Footing[neighbour] > 0) counts[Array.IndexOf(Floors, neighbour)]++;
+        }
+        int most = 0;
+        for (int floor = 1; floor < Floors.Length; floor++)
+            if (counts[floor] > counts[most]) most = floor;
+        return balance < 0 || counts[most] == 0 ? null : Floors[most];
+    }
+
     /// <summary>A picture taller than a cell, which stands in for the one on the tile.</summary>
     /// <param name="Picture">Its name under map/standing; none where a neighbour's picture covers this cell.</param>
     /// <param name="Ground">The tile that hides the small picture.</param>

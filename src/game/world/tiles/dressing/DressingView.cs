@@ -28,12 +28,13 @@ public abstract class DressingView(TMapCells cells) : WorldVisual
     {
         var trims = Assets.Sprite("map/trim")?.Cut(Dressing.TrimColumns, Enum.GetValues<Trim>().Length);
         if (trims is null) return;
-        cells.Node.Add(new GroundDressing(cells, trims) { Order = GroundDressing.AboveTiles });
+        var things = Assets.Sprite("map/things")?.Cut(Dressing.Things.Length);
+        cells.Node.Add(new GroundDressing(cells, trims, things) { Order = GroundDressing.AboveTiles });
         int kinds = Enum.GetValues<RoofKind>().Length;
         var houses = new HouseKinds();
         if (Assets.Sprite("map/roofs")?.Cut(RoofDressing.Columns, kinds) is { } roofs)
             cells.Node.Add(new RoofDressing(cells, houses, roofs) { Order = TMapTops.AboveEverything + 1 });
-        if (Assets.Sprite("map/walls")?.Cut(kinds) is { } walls)
+        if (Assets.Sprite("map/walls")?.Cut(kinds, WallDressing.Rows) is { } walls)
             cells.Node.Add(new WallDressing(cells, houses, walls) { Order = GroundDressing.AboveTiles });
         var pictures = new Dictionary<(string, int), Sprite?>();
         for (int row = 0; row < MapGrid.Side; row++)

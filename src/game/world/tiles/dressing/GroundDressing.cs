@@ -1,9 +1,11 @@
 namespace Reedwater.Game;
 
 /// <summary>
-/// What lies flat on the tiles: the ground under standing pictures, trim, lamplight, and a wash that hides the grid.
+/// What lies flat on the tiles: the ground under standing pictures, the floor under things that stand on one, trim,
+/// lamplight, and a wash that hides the grid.
 /// </summary>
-public sealed class GroundDressing(TMapCells cells, Sprite[] trims) : DressingView(cells)
+/// <param name="things">By <see cref="Dressing.ThingOf"/>: the things that tiles paint on grass, on bare paper.</param>
+public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things) : DressingView(cells)
 {
     public const int AboveTiles = 1;
 
@@ -28,12 +30,24 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims) : DressingVi
         var (left, right, top, bottom) = Window;
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
-                if (Dressing.StandingOn(TileAt(column, row)) is { } standing)
+            {
+                int tile = TileAt(column, row);
+                if (things is not null && Dressing.FloorUnder(tile, TileAt, column, row) is { } floor)
+                    list.Add(tiles[floor], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                else if (Dressing.StandingOn(tile) is { } standing)
                     list.Add(tiles[standing.Ground], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+            }
 
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
                 DrawTrim(list, toScreen, tint, column, row);
+
+        if (things is not null)
+            for (int row = top; row <= bottom; row++)
+                for (int column = left; column <= right; column++)
+                    if (Dressing.ThingOf(TileAt(column, row)) is >= 0 and var thing
+                        && Dressing.FloorUnder(TileAt(column, row), TileAt, column, row) is not null)
+                        list.Add(things[thing], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
 
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
@@ -61,12 +75,19 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims) : DressingVi
     Color? LightAt(int column, int row) => Dressing.GlowOf(TileAt(column, row))
         ?? (Whim(column, row) % EmberRarity == 0 ? Dressing.EmbersOf(TileAt(column, row), TGameData.Instance.MapNo) : null);
 
+    /// <summary>The tile, or the floor laid under the thing that stands on it, so that no lawn spills round a thing on paving.</summary>
+    int GroundAt(int column, int row)
+    {
+        int tile = TileAt(column, row);
+        return things is not null && Dressing.FloorUnder(tile, TileAt, column, row) is { } floor ? floor : tile;
+    }
+
     void DrawTrim(DrawList list, in Matrix3x2 toScreen, Color tint, int column, int row)
     {
-        int tile = TileAt(column, row), hand = Whim(column, row) % 2 * Sides.Length;
+        int tile = GroundAt(column, row), hand = Whim(column, row) % 2 * Sides.Length;
         // North first and south last, so that nearer pieces overlap farther ones.
         foreach (int side in (ReadOnlySpan<int>)[0, 1, 3, 2])
-            if (Dressing.TrimBetween(tile, TileAt(column + Sides[side].Column, row + Sides[side].Row)) is { } trim)
+            if (Dressing.TrimBetween(tile, GroundAt(column + Sides[side].Column, row + Sides[side].Row)) is { } trim)
                 list.Add(trims[(int)trim * Dressing.TrimColumns + hand + side], TrimPlace(column, row, side), toScreen, tint);
     }
 }

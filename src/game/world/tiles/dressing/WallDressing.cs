@@ -1,12 +1,18 @@
 namespace Reedwater.Game;
 
 /// <summary>
-/// Dresses the south face of each house to go with its roof: straw or glazed eaves along the top, and a timber frame,
-/// an earthen wash or lacquered posts on the plaster; and a shop's own sign where it would share another's.
+/// Dresses the walls of each house to go with its roof: on the south face straw or glazed eaves along the top, and a
+/// timber frame, an earthen wash or lacquered posts on the plaster; along the side and back walls a coping of the roof's
+/// own straw or tile; and a shop's own sign where it would share another's.
 /// </summary>
-/// <param name="faces">By kind, a face laid over the plain one; none for a kind that keeps the plain face.</param>
-public sealed class WallDressing(TMapCells cells, HouseKinds houses, Sprite[] faces) : DressingView(cells)
+/// <param name="pieces">Rows of map/walls, a column for each kind: the face laid over the plain one, then the coping
+/// running east to west and north to south; none for a kind that keeps the plain walls.</param>
+public sealed class WallDressing(TMapCells cells, HouseKinds houses, Sprite[] pieces) : DressingView(cells)
 {
+    public const int Rows = 3, CopingRow = 1, UprightRow = 2;
+
+    const int Coping = 161, UprightCoping = 162;
+
     /// <summary>The outside faces of a house's walls: plain, with a window, a lantern or a shop's sign.</summary>
     const int FirstFace = 163, LastFace = 169;
 
@@ -20,14 +26,25 @@ public sealed class WallDressing(TMapCells cells, HouseKinds houses, Sprite[] fa
             for (int column = left; column <= right; column++)
             {
                 int tile = TileAt(column, row);
+                if (tile is Coping or UprightCoping)
+                {
+                    if (Dressed(kinds[column, row]))
+                        list.Add(pieces[(tile == Coping ? CopingRow : UprightRow) * Kinds + kinds[column, row]],
+                            Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                    continue;
+                }
                 if (tile is < FirstFace or > LastFace) continue;
                 var place = Square(MapGrid.CenterOf(column, row), Cell);
                 if (Dressing.SignOver(tile, TGameData.Instance.MapNo, column, row) is { } name && Sign(name) is { } sign)
                     list.Add(sign, place, toScreen, tint);
-                if (kinds[column, row - 1] is var kind && kind != RoofKinds.None && RoofKinds.DressesWalls((RoofKind)kind))
-                    list.Add(faces[kind], place, toScreen, tint);
+                if (Dressed(kinds[column, row - 1]))
+                    list.Add(pieces[kinds[column, row - 1]], place, toScreen, tint);
             }
     }
+
+    static readonly int Kinds = Enum.GetValues<RoofKind>().Length;
+
+    static bool Dressed(byte kind) => kind != RoofKinds.None && RoofKinds.DressesWalls((RoofKind)kind);
 
     Sprite? Sign(string name) => signs.TryGetValue(name, out var sign) ? sign : signs[name] = Assets.Sprite($"map/signs/{name}");
 }

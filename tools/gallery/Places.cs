@@ -1,0 +1,33 @@
+using static Reedwater.Gallery.Stages;
+
+namespace Reedwater.Gallery;
+
+/// <summary>The towns and their houses, from where a hero would stand, by map and map-file cell.</summary>
+static class Places
+{
+    static readonly (string Name, int Map, float Column, float Row)[] Views =
+    [
+        ("reed-bend-square", Maps.HomeTown, 62, 62),
+        ("reed-bend-indoors", Maps.HomeTown, 59, 57),
+        ("mulberry-quay", 4, 60, 56),
+        ("nine-sails-stair-yard", Maps.NineSails, 73, 98),
+        ("nine-sails-harbour", Maps.NineSails, 60, 72),
+        ("moon-lake-yamen", Maps.MoonLake, 30, 36),
+        ("moon-lake-avenue", Maps.MoonLake, 60, 38),
+        ("moon-lake-market", Maps.MoonLake, 30, 56),
+        ("moon-lake-inn-street", Maps.MoonLake, 44, 70),
+        ("moon-lake-inn", Maps.MoonLake, 38, 66),
+        ("moon-lake-smithy-street", Maps.MoonLake, 50, 86),
+        ("moon-lake-canal", Maps.MoonLake, 66, 87),
+        ("moon-lake-shop-store", Maps.MoonLake, 57, 70),
+        ("moon-lake-tea-pavilion", Maps.MoonLake, 50, 76),
+        ("moon-lake-south-gate", Maps.MoonLake, 30, 88),
+        ("moon-lake-shore", Maps.MoonLake, 70, 80),
+        ("xin-market", 48, 50, 42),
+    ];
+
+    public static readonly Family Family = new("places", () =>
+        Views.Select(view => new Scene(view.Name, () =>
+            Play.At(view.Map, new Vector2(view.Column, MapGrid.Side - view.Row) * MapGrid.Cell).Wait(1))),
+        InEachLanguage: false);
+}
