@@ -95,6 +95,12 @@ public sealed partial class Motifs
                 foreach (int t in (int[])[-20, 20])
                     Block(At(t, 0).X - 5, At(t, 0).Y - 12, 10, 6, side == South ? 24 : 13, Timber);
                 break;
+            case Trim.Shore:
+                // Over the verge, which is a fifth of the water's cell, up to the brown lip, with a ragged edge and grit.
+                Clumps(12, 7, (x, y) => p.Wash(Shape.Blob(x, y, 8 + 4 * along.X, 8 + 4 * along.Y, (int)(x * 7 + y)),
+                    CaveEarth, rough: 2, pool: 0, mottle: 0.1f));
+                Clumps(26, 12, (x, y) => Pebble(x, y, p.Any(2, 4), CaveStone.Lighter(0.2f)));
+                break;
             case Trim.Quay:
                 // Seen from the water, whose north side shows the quay's wall.
                 float wall = side == North ? -20 : -3;
