@@ -21,6 +21,7 @@ static class Places
         ("moon-lake-canal", Maps.MoonLake, 66, 87),
         ("moon-lake-shop-store", Maps.MoonLake, 57, 70),
         ("moon-lake-tea-pavilion", Maps.MoonLake, 50, 76),
+        ("moon-lake-garden", Maps.MoonLake, 38, 72),
         ("moon-lake-south-gate", Maps.MoonLake, 30, 88),
         ("moon-lake-shore", Maps.MoonLake, 70, 80),
         ("xin-market", 48, 50, 42),

@@ -97,8 +97,9 @@ public static class Dressing
     public static int ThingOf(int tile) => ThingAt[tile];
 
     /// <summary>
-    /// The floor to lay under a thing or a tree where of the eight cells about it no fewer are floor than are grass: the
-    /// floor met most often, the first of the table's of those that tie; none where it stands on grass.
+    /// The floor to lay under a thing or a tree where the floor about it outweighs the grass, the four cells beside it
+    /// counting twice and the four at its corners once: the floor met most often, the first of the table's of those that
+    /// tie; none where it stands on grass, or as much on grass as on a floor.
     /// </summary>
     public static int? FloorUnder(int tile, Func<int, int, int> tileAt, int column, int row)
     {
@@ -109,13 +110,13 @@ public static class Dressing
         {
             if (i == 4) continue;
             int neighbour = tileAt(column + i % 3 - 1, row + i / 3 - 1);
-            balance += Footing[neighbour];
+            balance += Footing[neighbour] * (i % 2 == 1 ? 2 : 1);
             if (Footing[neighbour] > 0) counts[Array.IndexOf(Floors, neighbour)]++;
         }
         int most = 0;
         for (int floor = 1; floor < Floors.Length; floor++)
             if (counts[floor] > counts[most]) most = floor;
-        return balance < 0 || counts[most] == 0 ? null : Floors[most];
+        return balance > 0 ? Floors[most] : null;
     }
 
     /// <summary>A picture taller than a cell, which stands in for the one on the tile.</summary>
