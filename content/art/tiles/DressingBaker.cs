@@ -23,6 +23,8 @@ public sealed class DressingBaker : PictureBaker
         new("resources/map/signs/clinic.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).ClinicSign()),
         new("resources/map/wash.png", WashSize, WashSize, Wash),
         new("resources/map/glow.png", 128, 128, p => p.Glow(64, 64, 63, White.Thin(0.42f))),
+        .. Wear("rampart", (motifs, variant) => motifs.RampartWear(variant)),
+        .. Wear("causeway", (motifs, variant) => motifs.CausewayWear(variant)),
         .. Standing("reeds", 144, 160, ReedBed),
         .. Standing("flowers", 112, 100, (p, _) => Meadow(p, 3, 22, Moss.Darker(0.1f), flowering: true)),
         .. Standing("tall-grass", 112, 116, (p, _) => Meadow(p, 5, 42, Moss.Mix(Ochre, 0.35f), flowering: false)),
@@ -53,6 +55,15 @@ public sealed class DressingBaker : PictureBaker
             new Picture($"resources/map/standing/{name}{variant}.png", width, height, p =>
         {
             using (p.At(width / 2f, height - Dressing.FootPixels, mirror: variant == 1 && name != "banner")) paint(p, variant);
+            p.Posterize(levels: 48);
+        }));
+
+    /// <summary>The flat wear laid over one tile, a cell in size, one picture for each variant.</summary>
+    static IEnumerable<Picture> Wear(string name, Action<Motifs, int> paint) =>
+        Enumerable.Range(0, Dressing.WearVariants).Select(variant =>
+            new Picture($"resources/map/wear/{name}{variant}.png", TileBaker.Size, TileBaker.Size, p =>
+        {
+            paint(new Motifs(p), variant);
             p.Posterize(levels: 48);
         }));
 

@@ -160,7 +160,44 @@ public sealed partial class Motifs
     public void Causeway()
     {
         Masonry(Granite.Mix(Turf, 0.35f), 40, 40, 0.5f);
-        Scatter(3, (x, y) => p.Spatter(x, y, 9, 5, 14, 2.4f, Moss.Thin(0.7f)), 12);
+    }
+
+    /// <summary>
+    /// The weed and wet on a causeway's slabs, laid over it cell by cell in no period: tufts in a joint, a puddle, a
+    /// crack, a smear of moss, a spray of weed, a stranded shell and pebbles; each somewhere else in its cell.
+    /// </summary>
+    public void CausewayWear(int kind)
+    {
+        var weed = Moss.Thin(0.7f);
+        switch (kind)
+        {
+            case 0:
+                p.Spatter(22, 40, 10, 4, 14, 2.4f, weed);
+                Tuft(58, 62, 9, Moss.Darker(0.3f));
+                break;
+            case 1:
+                p.Wash(Shape.Blob(52, 26, 14, 8, 4, 0.35f), Stream.Thin(0.55f), rough: 3, soft: 2);
+                p.Spatter(18, 66, 8, 5, 9, 2.2f, weed);
+                break;
+            case 2:
+                p.Seam("M48 46 L56 52 L58 64 L70 68 M56 52 L64 46", 0.7f);
+                p.Spatter(30, 14, 7, 4, 8, 2, weed);
+                break;
+            case 3:
+                p.Wash(Shape.Blob(36, 58, 18, 7, 6, 0.4f), Moss.Darker(0.2f).Thin(0.45f), rough: 4, mottle: 1);
+                break;
+            case 4:
+                Tuft(14, 22, 10, Moss.Darker(0.3f), 5);
+                Tuft(66, 38, 8, Moss.Darker(0.25f));
+                p.Spatter(44, 78, 9, 3, 8, 2, weed);
+                break;
+            default:
+                Pebble(62, 20, 3, Granite.Darker(0.3f));
+                Pebble(24, 50, 2.2f, Granite.Darker(0.35f));
+                p.Cut(Shape.Oval(40, 66, 4, 3), Shell, 0.6f, 0.3f);
+                p.Wash(Shape.Blob(28, 26, 10, 6, 9, 0.3f), Ink.Thin(0.15f), rough: 3, soft: 3);
+                break;
+        }
     }
 
     public void CaveFloor() => p.Spatter(40, 40, 38, 38, 9, 1.3f, Umber.Thin(0.16f));

@@ -186,9 +186,47 @@ public sealed partial class Motifs
                     }
                 y += height;
             }
-            foreach (var (weedX, weedY) in new[] { (56, 44), (10, 80), (34, 80) })
-                for (int i = 0; i < 4; i++) p.Dab(weedX + i * 2.6f, weedY + 1, p.Any(5, 9), p.Any(70, 110), 1.8f, Moss.Darker(0.35f), 0.2f);
         });
+    }
+
+    /// <summary>
+    /// What time leaves on a rampart's top, laid over it cell by cell in no period: a wet stain, a cushion of moss in a
+    /// joint, a crack across a block, weed in the joints, a fallen chip with its shadow, pale lichen. Each sits off its
+    /// cell's middle and elsewhere than the others, so that neighbours never show the same mark in the same place.
+    /// </summary>
+    public void RampartWear(int kind)
+    {
+        var weed = Moss.Darker(0.35f);
+        switch (kind)
+        {
+            case 0:
+                p.Wash(Shape.Blob(26, 52, 21, 13, 3, 0.35f), Ink.Thin(0.45f), rough: 4, mottle: 0.6f, soft: 4);
+                p.Wash(Shape.Blob(58, 20, 10, 7, 5, 0.3f), River.Thin(0.3f), rough: 3, soft: 3);
+                break;
+            case 1:
+                p.Wash(Shape.Blob(54, 44, 15, 6, 7, 0.4f), Moss.Darker(0.3f).Thin(0.65f), rough: 4, mottle: 1);
+                p.Spatter(50, 44, 12, 4, 10, 2.2f, Moss.Thin(0.6f));
+                break;
+            case 2:
+                p.Seam("M12 20 L22 26 L27 38 L38 41 M22 26 L30 20", 0.9f);
+                p.Seam("M60 58 L66 66 L64 74", 0.7f);
+                break;
+            case 3:
+                foreach (var (x, y) in new[] { (18, 44), (62, 10), (44, 79) })
+                    for (int i = 0; i < 4; i++) p.Dab(x + i * 2.6f, y + 1, p.Any(5, 10), p.Any(70, 110), 1.8f, weed, 0.2f);
+                break;
+            case 4:
+                p.Wash(Shape.Oval(47, 61, 11, 5), Ink.Thin(0.4f), soft: 3);
+                p.Cut(Shape.Blob(45, 56, 9, 6.5f, 11, 0.3f, 6), Slate.Darker(0.45f), 0.8f, 0.3f);
+                Pebble(60, 63, 2.5f, Slate.Darker(0.4f));
+                Pebble(33, 62, 1.8f, Slate.Darker(0.5f));
+                break;
+            default:
+                p.Spatter(20, 18, 10, 8, 14, 2.4f, Shell.Mix(Moss, 0.3f).Thin(0.35f));
+                p.Spatter(66, 50, 6, 5, 7, 2, Shell.Mix(Moss, 0.3f).Thin(0.3f));
+                for (int i = 0; i < 3; i++) p.Dab(14 + i * 2.6f, 62, p.Any(5, 8), p.Any(75, 105), 1.6f, weed, 0.2f);
+                break;
+        }
     }
 
     public void RampartBanner()

@@ -21,6 +21,31 @@ public sealed class DressingTests
     }
 
     [Fact]
+    public void Wear_never_matches_a_neighbour_and_every_picture_of_it_is_there()
+    {
+        using var rig = new Rig();
+        var matches =
+            from row in Enumerable.Range(0, MapGrid.Side)
+            from column in Enumerable.Range(0, MapGrid.Side)
+            from step in ((int, int)[])[(1, 0), (-1, 1), (0, 1), (1, 1)]
+            where MapGrid.Holds(column + step.Item1, row + step.Item2)
+                && Dressing.WearAt(column, row) == Dressing.WearAt(column + step.Item1, row + step.Item2)
+            select (column, row);
+        Assert.Empty(matches);
+
+        var shown = Enumerable.Range(0, MapGrid.Side * MapGrid.Side).Select(cell => Dressing.WearAt(cell % MapGrid.Side, cell / MapGrid.Side));
+        Assert.Equal(Enumerable.Range(0, Dressing.WearVariants + 1), shown.Distinct().Order());
+        var missing =
+            from tile in Enumerable.Range(0, Tiles.Count)
+            let name = Dressing.WearOf(tile)
+            where name is not null
+            from variant in Enumerable.Range(0, Dressing.WearVariants)
+            where Assets.OptionalSprite($"map/wear/{name}{variant}") is null
+            select name + variant;
+        Assert.Empty(missing);
+    }
+
+    [Fact]
     public void No_map_has_a_hidden_tile_without_the_big_picture_that_covers_it()
     {
         using var rig = new Rig();

@@ -139,6 +139,50 @@ public static class Dressing
         _ => null,
     };
 
+    /// <summary>How many pictures of wear each worn tile has under map/wear; a cell may also be left bare.</summary>
+    public const int WearVariants = 6;
+
+    /// <summary>
+    /// The stains, moss, cracks and weeds laid flat over a tile that fills a whole mass of cells with one picture, so
+    /// that its cells do not read as copies: the name of its pictures under map/wear.
+    /// </summary>
+    public static string? WearOf(int tile) => tile switch
+    {
+        207 => "rampart",
+        125 => "causeway",
+        _ => null,
+    };
+
+    /// <summary>Which wear a cell shows, <see cref="WearVariants"/> for none.</summary>
+    public static int WearAt(int column, int row) =>
+        WearChoices[Math.Clamp(row, 0, MapGrid.Side - 1) * MapGrid.Side + Math.Clamp(column, 0, MapGrid.Side - 1)];
+
+    /// <summary>
+    /// Each cell's wear, drawn at random but never what a neighbour to its west, north-west, north or north-east drew, so
+    /// that no two cells side by side or corner to corner match and nothing repeats in a period.
+    /// </summary>
+    static readonly byte[] WearChoices = ChooseWear();
+
+    static byte[] ChooseWear()
+    {
+        const int Side = MapGrid.Side, Choices = WearVariants + 1;
+        var chosen = new byte[Side * Side];
+        Span<bool> taken = stackalloc bool[Choices];
+        for (int row = 0; row < Side; row++)
+            for (int column = 0; column < Side; column++)
+            {
+                taken.Clear();
+                foreach (var (across, up) in (ReadOnlySpan<(int, int)>)[(-1, 0), (-1, -1), (0, -1), (1, -1)])
+                    if (MapGrid.Holds(column + across, row + up)) taken[chosen[(row + up) * Side + column + across]] = true;
+                int free = Choices - taken.Count(true);
+                int pick = (int)((uint)(column * 73_856_093 ^ row * 19_349_663 ^ 0x5EED) * 2_654_435_761 >> 8) % free;
+                int choice = 0;
+                for (; taken[choice] || pick-- > 0; choice++) { }
+                chosen[row * Side + column] = (byte)choice;
+            }
+        return chosen;
+    }
+
     /// <summary>A sign under map/signs laid over a shop's own, where two trades of one town would hang the same.</summary>
     public static string? SignOver(int tile, int mapNo, int column, int row) => (tile, mapNo, column, row) switch
     {

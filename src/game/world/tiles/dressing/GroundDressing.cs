@@ -1,8 +1,8 @@
 namespace Reedwater.Game;
 
 /// <summary>
-/// What lies flat on the tiles: the ground under standing pictures, the floor under things that stand on one, trim,
-/// lamplight, and a wash that hides the grid.
+/// What lies flat on the tiles: the ground under standing pictures, the floor under things that stand on one, wear,
+/// trim, lamplight, and a wash that hides the grid.
 /// </summary>
 /// <param name="things">By <see cref="Dressing.ThingOf"/>: the things that tiles paint on grass, on bare paper.</param>
 public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things) : DressingView(cells)
@@ -21,7 +21,11 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
     /// <summary>A glow's width in cells, the share by which that wavers, and how fast, in radians a second.</summary>
     const float GlowCells = 4.5f, Flicker = 0.04f, FlickerSpeed = 7;
 
+    /// <summary>The most pixels by which a picture of wear strays from its cell's middle, each way.</summary>
+    const int WearStray = 14;
+
     readonly Sprite[] tiles = TAsset_Data.Instance.MapCell_Sprite_ary;
+    readonly Dictionary<string, Sprite?> wear = [];
     readonly Sprite? wash = Assets.Sprite("map/wash"), glow = Assets.Sprite("map/glow");
 
     // One pass for each texture, so that each is a single batch.
@@ -37,6 +41,10 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
                 else if (Dressing.StandingOn(tile) is { } standing)
                     list.Add(tiles[standing.Ground], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
             }
+
+        for (int row = top; row <= bottom; row++)
+            for (int column = left; column <= right; column++)
+                DrawWear(list, toScreen, tint, column, row);
 
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
@@ -81,6 +89,17 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
         int tile = TileAt(column, row);
         return things is not null && Dressing.FloorUnder(tile, TileAt, column, row) is { } floor ? floor : tile;
     }
+
+    void DrawWear(DrawList list, in Matrix3x2 toScreen, Color tint, int column, int row)
+    {
+        if (Dressing.WearOf(TileAt(column, row)) is not { } name || Dressing.WearAt(column, row) is var variant
+            && variant == Dressing.WearVariants || Wear($"{name}{variant}") is not { } picture) return;
+        int whim = Whim(column, row);
+        var stray = new Vector2(whim % (2 * WearStray + 1) - WearStray, (whim >> 6) % (2 * WearStray + 1) - WearStray);
+        list.Add(picture, Square(MapGrid.CenterOf(column, row) + stray / Sprite.PixelsPerUnit, Cell), toScreen, tint);
+    }
+
+    Sprite? Wear(string name) => wear.TryGetValue(name, out var picture) ? picture : wear[name] = Assets.Sprite($"map/wear/{name}");
 
     void DrawTrim(DrawList list, in Matrix3x2 toScreen, Color tint, int column, int row)
     {
