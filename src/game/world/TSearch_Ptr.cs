@@ -15,7 +15,7 @@ public sealed class TSearch_Ptr : Component
 
     public static TSearch_Ptr Instance => Scenes.The<TSearch_Ptr>();
 
-    public static Node Build() => new Node("TSearch_Ptr", Ring(Skin.InkBlack, 0.3f), Ring(Skin.RicePaper, 0.26f)).With<TSearch_Ptr>();
+    public static Node Build() => new Node("TSearch_Ptr", Ring(Skin.InkBlack, 0.18f), Ring(Skin.RicePaper, 0.155f)).With<TSearch_Ptr>();
 
     public static bool Check_In_Range(ReadOnlySpan<Vector2> polygon, Vector2 point) => Maths.Encloses(polygon, point);
 
