@@ -6,13 +6,17 @@ namespace Reedwater.Bake;
 
 /// <summary>
 /// The nine walking frames of each figure set: standing and two strides, facing down, up and left. A lying set shows one
-/// of the cast asleep in the bed just north of where the figure stands, in all nine frames.
+/// of the cast asleep in the bed just north of where the figure stands, in all nine frames; a felled set shows one lying
+/// senseless on the ground where the figure stands.
 /// </summary>
 public sealed class FigureBaker : PictureBaker
 {
     const int PythonSet = 75, BoatSet = 121;
 
     static readonly int[] Bedridden = [15, 16];
+
+    /// <summary>Shuang, struck down from behind in the cavern.</summary>
+    static readonly int[] Felled = [15];
 
     /// <summary>How far down its frame a figure's feet stand.</summary>
     const float Pivot = 0.875f;
@@ -26,6 +30,7 @@ public sealed class FigureBaker : PictureBaker
     [
         .. Cast.Sets.SelectMany(set => Frames(set.Key, 128, 160, (p, view, stride) => Person(p, set.Value, view, stride))),
         .. Bedridden.SelectMany(set => Frames(Figure.InBed + set, 160, 160, (p, _, _) => InBed(p, Cast.Sets[set]))),
+        .. Felled.SelectMany(set => Frames(Figure.OnGround + set, 160, 160, (p, _, _) => OnGround(p, Cast.Sets[set]))),
         .. Frames(PythonSet, 160, 192, Python),
         .. Frames(BoatSet, 256, 288, Boat),
     ];
@@ -61,6 +66,27 @@ public sealed class FigureBaker : PictureBaker
         p.Part("M46 16 Q100 12 148 17 V62 Q100 66 44 62Z", Indigo.Mix(Azurite, 0.5f));
         p.Part("M46 16 H58 L56 63 L44 62Z", Shell, 0.1f);
         for (int i = 0; i < 3; i++) p.Stroke($"M{74 + i * 26} {34 + i % 2 * 14} q6 -6 12 0 t12 0", 1.6f, Shell.Thin(0.6f), Brush.Even);
+    }
+
+    /// <summary>
+    /// Flat on the back across the place where the figure stood, feet to the west and head to the east, one arm flung up
+    /// past the head and the weapon fallen from the hand.
+    /// </summary>
+    static void OnGround(Painting p, Look look)
+    {
+        p.Wash(Shape.Oval(2, -12, 58, 16), Ink.Thin(0.3f), rough: 0, mottle: 0, soft: 4);
+        using (p.At(-52, -14, scale: 0.95f, degrees: 90))
+            new Doll(p, look with { Held = null }, Pose.Stand with
+            {
+                View = View.Front,
+                LeadArm = (150, 170),
+                RearArm = (-18, -8),
+                LeadLeg = (8, -4),
+                RearLeg = (-4, 2),
+                Nod = -8,
+                Mood = Mood.Asleep,
+            }, Proportions.Map).Paint();
+        using (p.At(-14, 6, degrees: 68)) p.Part("M-2 -3 Q-5 -16 0 -26 L2 -3Z M-2 3 L0 24 Q5 14 2 3Z", Shell.Mix(Stone, 0.4f), 0.2f);
     }
 
     static void Python(Painting p, View view, int stride)

@@ -21,6 +21,7 @@ public sealed class DressingBaker : PictureBaker
         new("resources/map/walls.png", Enum.GetValues<RoofKind>().Length * TileBaker.Size, WallDressing.Rows * TileBaker.Size,
             Walls),
         new("resources/map/signs/clinic.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).ClinicSign()),
+        new("resources/map/shrines/den.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).DenShrine()),
         new("resources/map/wash.png", WashSize, WashSize, Wash),
         new("resources/map/glow.png", 128, 128, p => p.Glow(64, 64, 63, White.Thin(0.42f))),
         .. Wear("rampart", (motifs, variant) => motifs.RampartWear(variant)),

@@ -59,6 +59,21 @@ public sealed class MapLanguageTests : IDisposable
         Assert.Contains("line 5", fault.Message);
     }
 
+    /// <summary>A barrel on the quay stands on the flagstones that the dressing lays under it; one on the bank, on grass.</summary>
+    [Fact]
+    public void Water_meets_a_thing_on_a_quay_square_and_keeps_its_bank_under_a_thing_on_grass()
+    {
+        var map = Read("line water 4 0,40 100,40", "line paving 4 0,37 50,37 on grass");
+        int Lip(int column) => Enumerable.Range(0, MapSource.Side).First(row => map.Cells[column, row] == "water") - 1;
+        Assert.Equal(("paving", "grass"), (map.Cells[20, Lip(20)], map.Cells[80, Lip(80)]));
+        map.Cells[20, Lip(20)] = map.Cells[80, Lip(80)] = "cargo";
+
+        byte[] grid = new TilePicker(map, Catalogue).Pick();
+        var numbered = Catalogue.SelectMany(tiles => tiles).ToDictionary(tile => tile.Number);
+        Edges Bank(int column) => numbered[grid[(Lip(column) + 1) * MapSource.Side + column]].Edges;
+        Assert.Equal((Edges.None, Edges.N), (Bank(20), Bank(80)));
+    }
+
     MapSource Read(params string[] lines)
     {
         string file = Path.Combine(folder, "99-test.txt");

@@ -60,6 +60,25 @@ public sealed class DressingTests
         Assert.Empty(bare);
     }
 
+    /// <summary>A sign or a shrine is laid over one cell of one map: an edit that moves the tile under it loses it unseen.</summary>
+    [Fact]
+    public void Every_sign_and_shrine_laid_over_a_wall_finds_its_tile_and_has_its_picture()
+    {
+        using var rig = new Rig();
+        var found =
+            from map in Enumerable.Range(0, 53)
+            let tiles = Assets.Bytes($"map/mapbin/{map}")!
+            from cell in Enumerable.Range(0, tiles.Length)
+            let column = cell % MapGrid.Side
+            let row = cell / MapGrid.Side
+            let sign = Dressing.SignOver(tiles[cell], map, column, row)
+            let shrine = Dressing.ShrineOver(tiles[cell], map, column, row)
+            where sign is not null || shrine is not null
+            select sign is null ? $"shrines/{shrine}" : $"signs/{sign}";
+        Assert.Equal(["shrines/den", "signs/clinic", "signs/clinic"], found.Order());
+        Assert.All(found.Distinct(), name => Assert.NotNull(Assets.OptionalSprite($"map/{name}")));
+    }
+
     const int Grass = 50, Paving = 100, Cracked = 101, Boards = 102, Wall = 163, StoneLantern = 184, Willow = 76, Pond = 0;
 
     /// <summary>The eight cells round a thing, by rows, the thing's own cell given as -1.</summary>

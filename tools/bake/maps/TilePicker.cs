@@ -1,9 +1,10 @@
+using Reedwater.Game;
 using static Reedwater.Bake.MapSource;
 
 namespace Reedwater.Bake;
 
 /// <summary>Turns a map's tile names into tile numbers, choosing shores, verges, wall faces and variants by the neighbours.</summary>
-sealed class TilePicker(MapSource map, ILookup<string, MapTile> catalogue)
+public sealed class TilePicker(MapSource map, ILookup<string, MapTile> catalogue)
 {
     static readonly (Edges Edge, int Across, int Down)[] Sides =
         [(Edges.N, 0, -1), (Edges.E, 1, 0), (Edges.S, 0, 1), (Edges.W, -1, 0)];
@@ -22,6 +23,8 @@ sealed class TilePicker(MapSource map, ILookup<string, MapTile> catalogue)
 
     readonly MapTile?[,] picked = new MapTile[Side, Side];
 
+    readonly Dictionary<int, MapTile> numbered = catalogue.SelectMany(tiles => tiles).ToDictionary(tile => (int)tile.Number);
+
     /// <summary>The tile grid as the game reads it: row by row from the top.</summary>
     public byte[] Pick()
     {
@@ -37,6 +40,17 @@ sealed class TilePicker(MapSource map, ILookup<string, MapTile> catalogue)
 
     /// <summary>Any tile of the cell's name, which is enough to tell its ground. The map's edge repeats outward.</summary>
     MapTile At(int column, int row) => catalogue[map.Cells[Math.Clamp(column, 0, Side - 1), Math.Clamp(row, 0, Side - 1)]].First();
+
+    /// <summary>
+    /// What a neighbour shows underfoot: a thing's tile paints it on grass, but where the floor about it outweighs the
+    /// grass the dressing lays that floor under it, and so a barrel on a quay leaves the quay's edge square.
+    /// </summary>
+    MapTile GroundAt(int column, int row)
+    {
+        var tile = At(column, row);
+        return Dressing.FloorUnder(tile.Number, (across, down) => At(across, down).Number, column, row) is { } floor
+            ? numbered[floor] : tile;
+    }
 
     void LayLargePicture(int column, int row)
     {
@@ -72,7 +86,7 @@ sealed class TilePicker(MapSource map, ILookup<string, MapTile> catalogue)
     /// <summary>The piece with the most of the wanted edges and no others; sides count for more than corners.</summary>
     MapTile? Edged(List<MapTile> tiles, int column, int row)
     {
-        bool Borders(int across, int down) => HasEdge(tiles[0], At(column + across, row + down));
+        bool Borders(int across, int down) => HasEdge(tiles[0], GroundAt(column + across, row + down));
         var wanted = Edges.None;
         foreach (var side in Sides.Where(side => Borders(side.Across, side.Down))) wanted |= side.Edge;
         foreach (var corner in Corners.Where(corner => (wanted & corner.Between) == 0 && Borders(corner.Across, corner.Down)))

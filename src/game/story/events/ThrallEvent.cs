@@ -52,11 +52,18 @@ sealed class ThrallEvent : StoryScript
             step => Hushed(step switch
             {
                 -4 => FatherComes(),
-                -5 => Effect(Effects.Hurt, Actor(Thrall), wait: 1),
+                -5 => FatherStrikes(),
                 _ => ToHerBedside(),
             }));
         Bubble(Father);
         await (await Agrees(14) ? SaveHer() : LetHerGo());
+
+        // One blow from behind, and she falls where she stood; she lies there until they carry her away.
+        async Routine FatherStrikes()
+        {
+            await Effect(Effects.Hurt, Actor(Thrall), wait: 1);
+            KnockOut(Thrall);
+        }
 
         async Routine ToHerBedside()
         {

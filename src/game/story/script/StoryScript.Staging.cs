@@ -80,6 +80,14 @@ abstract partial class StoryScript
         actor.Init();
     }
 
+    /// <summary>A character drops senseless and lies on the ground where he stood.</summary>
+    protected static void KnockOut(int id)
+    {
+        var actor = Actor(id);
+        actor.SprNo = Figure.OnGround + actor.SprNo % Figure.OnGround;
+        actor.Init();
+    }
+
     protected static async Routine Unmask(int id, int figure)
     {
         Actor(id).SprNo = figure;

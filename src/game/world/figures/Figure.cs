@@ -8,6 +8,9 @@ public static class Figure
 {
     public const int Frames = 9;
 
+    /// <summary>Set n + this is set n lying senseless on the ground where the figure stands.</summary>
+    public const int OnGround = 80;
+
     /// <summary>Set n + this is set n asleep in the bed north of where the figure stands.</summary>
     public const int InBed = 100;
 

@@ -15,10 +15,13 @@ public static class Dressing
     /// <summary>How many different pictures each standing thing has.</summary>
     public const int Variants = 3;
 
-    const int Grass = 50, Bog = 120, Chasm = 232, HerbSign = 167;
+    const int Grass = 50, Bog = 120, Chasm = 232, HerbSign = 167, CaveTorch = 146;
 
     /// <summary>Doctor Bai's dispensary in Reed Bend, whose front carries the sundries shop's sign.</summary>
     const int ClinicRow = 72, ClinicWestSign = 70, ClinicEastSign = 73;
+
+    /// <summary>The lit nook north of the den's mess hall, one cell deep, whose back wall holds the torch.</summary>
+    const int DenNookColumn = 45, DenNookBack = 71;
 
     static readonly int[] Grassy = [.. Span(50, 54), .. Span(71, 72), .. Span(75, 77), .. Span(84, 93), 96, 97, 99, 128, 129,
         .. Span(132, 134), .. Span(183, 189), 219];
@@ -187,6 +190,13 @@ public static class Dressing
     public static string? SignOver(int tile, int mapNo, int column, int row) => (tile, mapNo, column, row) switch
     {
         (HerbSign, Maps.HomeTown, ClinicWestSign or ClinicEastSign, ClinicRow) => "clinic",
+        _ => null,
+    };
+
+    /// <summary>A shrine under map/shrines laid over the rock face at the back of a nook, so that it reads as no way on.</summary>
+    public static string? ShrineOver(int tile, int mapNo, int column, int row) => (tile, mapNo, column, row) switch
+    {
+        (CaveTorch, Maps.BanditDen, DenNookColumn, DenNookBack) => "den",
         _ => null,
     };
 

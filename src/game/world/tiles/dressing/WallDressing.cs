@@ -3,7 +3,7 @@ namespace Reedwater.Game;
 /// <summary>
 /// Dresses the walls of each house to go with its roof: on the south face straw or glazed eaves along the top, and a
 /// timber frame, an earthen wash or lacquered posts on the plaster; along the side and back walls a coping of the roof's
-/// own straw or tile; and a shop's own sign where it would share another's.
+/// own straw or tile; a shop's own sign where it would share another's; and a shrine at the back of a nook.
 /// </summary>
 /// <param name="pieces">Rows of map/walls, a column for each kind: the face laid over the plain one, then the coping
 /// running east to west and north to south; none for a kind that keeps the plain walls.</param>
@@ -16,7 +16,7 @@ public sealed class WallDressing(TMapCells cells, HouseKinds houses, Sprite[] pi
     /// <summary>The outside faces of a house's walls: plain, with a window, a lantern or a shop's sign.</summary>
     const int FirstFace = 163, LastFace = 169;
 
-    readonly Dictionary<string, Sprite?> signs = [];
+    readonly Dictionary<string, Sprite?> covers = [];
 
     protected override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {
@@ -26,6 +26,9 @@ public sealed class WallDressing(TMapCells cells, HouseKinds houses, Sprite[] pi
             for (int column = left; column <= right; column++)
             {
                 int tile = TileAt(column, row);
+                if (Dressing.ShrineOver(tile, TGameData.Instance.MapNo, column, row) is { } shrine
+                    && Cover($"shrines/{shrine}") is { } picture)
+                    list.Add(picture, Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                 if (tile is Coping or UprightCoping)
                 {
                     if (Dressed(kinds[column, row]))
@@ -35,7 +38,7 @@ public sealed class WallDressing(TMapCells cells, HouseKinds houses, Sprite[] pi
                 }
                 if (tile is < FirstFace or > LastFace) continue;
                 var place = Square(MapGrid.CenterOf(column, row), Cell);
-                if (Dressing.SignOver(tile, TGameData.Instance.MapNo, column, row) is { } name && Sign(name) is { } sign)
+                if (Dressing.SignOver(tile, TGameData.Instance.MapNo, column, row) is { } name && Cover($"signs/{name}") is { } sign)
                     list.Add(sign, place, toScreen, tint);
                 if (Dressed(kinds[column, row - 1]))
                     list.Add(pieces[kinds[column, row - 1]], place, toScreen, tint);
@@ -46,5 +49,5 @@ public sealed class WallDressing(TMapCells cells, HouseKinds houses, Sprite[] pi
 
     static bool Dressed(byte kind) => kind != RoofKinds.None && RoofKinds.DressesWalls((RoofKind)kind);
 
-    Sprite? Sign(string name) => signs.TryGetValue(name, out var sign) ? sign : signs[name] = Assets.Sprite($"map/signs/{name}");
+    Sprite? Cover(string name) => covers.TryGetValue(name, out var cover) ? cover : covers[name] = Assets.Sprite($"map/{name}");
 }
