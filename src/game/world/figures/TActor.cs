@@ -127,8 +127,8 @@ public sealed class TActor : MapObject
         {
             TCmd_Type.None => 0,
             TCmd_Type.Stop => FOld_Index,
-            TCmd_Type.Walk => Figure.Walking(FDirection, (int)MathF.Ceiling(4 * Clock.RealTime)),
-            _ => Figure.Walking(FacingOf(FCmd_Type), (int)(4 * Clock.RealTime)),
+            TCmd_Type.Walk => Figure.Walking(FDirection, (int)MathF.Ceiling(Figure.StepsPerSecond * Clock.RealTime)),
+            _ => Figure.Walking(FacingOf(FCmd_Type), (int)(Figure.StepsPerSecond * Clock.RealTime)),
         };
         if (pose != FOld_Index) FSelf_SpriteRenderer.ShowPose(SprNo, FOld_Index = pose);
     }
