@@ -23,7 +23,12 @@ static class Chests
         chest.Open();
         Dialogue.Hiden_Text();
         await Wait.Seconds(0.75f);
+        await Find(chest);
+    }
 
+    /// <summary>What the chest holds: a weapon or armour, an item, gold, a poison trap, or nothing.</summary>
+    static async Routine Find(TMapTreasure chest)
+    {
         if (chest.Get_Item >= TMapTreasure.ArmsBase)
         {
             await Reveal(Effects.Gift);
