@@ -15,6 +15,9 @@ sealed unsafe class AtlasPages(GL gl)
     /// <summary>The largest picture that shares a page; larger ones are few and have a texture to themselves.</summary>
     public const int Largest = 512;
 
+    /// <summary>Leans towards the sharper of two smaller copies.</summary>
+    const float LodBias = -0.45f;
+
     /// <summary>The ring of edge pixels around each picture; a picture also starts on a multiple of it.</summary>
     const int Gutter = 1 << (Levels - 1);
 
@@ -79,8 +82,8 @@ sealed unsafe class AtlasPages(GL gl)
     }
 
     /// <summary>
-    /// Each copy of a picture down to the smallest that a page keeps, halved as a texture's own would be, and ringed. The
-    /// picture is not changed, so that many can be made side by side.
+    /// Each copy of a picture down to the smallest that a page keeps, each half the one before with no side below a pixel,
+    /// and ringed. The picture is not changed, so that many can be made side by side.
     /// </summary>
     public static List<Texture> LevelsOf(Texture texture)
     {
@@ -125,7 +128,7 @@ sealed unsafe class AtlasPages(GL gl)
     {
         uint id = TextureCache.Create(gl, TextureMinFilter.LinearMipmapNearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, Levels - 1);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, TextureCache.LodBias);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, LodBias);
         for (int level = 0; level < Levels; level++) TextureCache.Fill(gl, level, Side >> level, Side >> level, pixels: null);
         return id;
     }

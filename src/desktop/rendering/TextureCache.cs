@@ -11,12 +11,6 @@ sealed unsafe class TextureCache(GL gl)
 {
     const float SecondsKept = 10, SecondsKeptWhenFull = 1;
 
-    /// <summary>Larger pictures are drawn near their own size and need no smaller copies.</summary>
-    const int LargestMipmapped = 512;
-
-    /// <summary>Leans towards the sharper of two smaller copies.</summary>
-    public const float LodBias = -0.45f;
-
     readonly Dictionary<Texture, Copy> copies = new(512);
     readonly HashSet<Texture> stale = [];
     readonly Dictionary<Texture, Task<(Texture Texture, List<Texture> Levels)>> ahead = [];
@@ -128,7 +122,7 @@ sealed unsafe class TextureCache(GL gl)
         get
         {
             var own = copies.Where(entry => entry.Value is { Slot: null, Id: > 0 }).Select(entry => entry.Key).ToArray();
-            long ownPixels = own.Sum(texture => (long)texture.Width * texture.Height * (HasMipmaps(texture) ? 4 : 3) / 3);
+            long ownPixels = own.Sum(texture => (long)texture.Width * texture.Height);
             return (own.Length + pages.Count, ownPixels + pages.Count * AtlasPages.PixelsOfEach);
         }
     }
@@ -163,18 +157,14 @@ sealed unsafe class TextureCache(GL gl)
     // The clock starts again with each run of the stage.
     static float Since(float time) => Math.Abs(Clock.RealTime - time);
 
-    static bool HasMipmaps(Texture texture) =>
-        texture is { IsAtlas: false, PointFiltered: false, Width: > 1 and <= LargestMipmapped, Height: <= LargestMipmapped };
-
-    /// <summary>The pixels, and after them those of each smaller copy. A software renderer is slow to make these itself.</summary>
+    /// <summary>
+    /// The pixels, and for a picture that shares a page, after them those of each smaller copy, which a software renderer is
+    /// slow to make itself. A larger picture is drawn near its own size and needs none.
+    /// </summary>
     static (Texture Texture, List<Texture> Levels) LevelsOf(Texture texture)
     {
         _ = texture.Pixels;
-        if (AtlasPages.Takes(texture)) return (texture, AtlasPages.LevelsOf(texture));
-        List<Texture> levels = [texture];
-        while (HasMipmaps(texture) && levels[^1] is not { Width: 1, Height: 1 })
-            levels.Add(levels[^1].Scaled(Math.Max(1, levels[^1].Width / 2), Math.Max(1, levels[^1].Height / 2)));
-        return (texture, levels);
+        return (texture, AtlasPages.Takes(texture) ? AtlasPages.LevelsOf(texture) : [texture]);
     }
 
     void Gather(ReadOnlySpan<Batch> batches)
@@ -204,7 +194,7 @@ sealed unsafe class TextureCache(GL gl)
             gl.BindTexture(TextureTarget.Texture2D, copy.Id);
             pages.Write(copy.Slot.Value, levels);
         }
-        else if (copy.Id != 0 && levels.Count == 1)
+        else if (copy.Id != 0)
         {
             var (first, end) = texture.ChangedRows;
             gl.BindTexture(TextureTarget.Texture2D, copy.Id);
@@ -213,11 +203,8 @@ sealed unsafe class TextureCache(GL gl)
         }
         else
         {
-            gl.DeleteTexture(copy.Id);
-            copy.Id = Create(gl, texture.PointFiltered ? TextureMinFilter.Nearest
-                : levels.Count > 1 ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear);
-            if (levels.Count > 1) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, LodBias);
-            foreach (var (level, picture) in levels.Index()) Fill(gl, level, picture.Width, picture.Height, picture.Pixels);
+            copy.Id = Create(gl, texture.PointFiltered ? TextureMinFilter.Nearest : TextureMinFilter.Linear);
+            Fill(gl, 0, texture.Width, texture.Height, texture.Pixels);
         }
         texture.MarkUploaded();
     }

@@ -15,7 +15,6 @@ public sealed record GameSettings
 
     public string ConsentAddress { get => field ?? new Uri(Server, "getconfig/pubvendors").AbsoluteUri; init; }
     public string HomePage { get => field ?? Pages.AbsoluteUri; init; }
-    public string PrivacyPage { get => field ?? new Uri(Pages, "privacy").AbsoluteUri; init; }
     public string StorePage { get => field ?? new Uri(Pages, $"store?id={StoreId}").AbsoluteUri; init; }
     public string StoreId { get; init; } = THelper.AppID;
 
@@ -23,7 +22,6 @@ public sealed record GameSettings
     public string SocialPicturePrefix { get; init; } = "https://pictures.social.example/";
 
     public AdUnits Ads { get; init; } = new("reedwater", "house-banner", "house-interstitial", "house-rewarded");
-    public string VideoAdNetworkId { get; init; } = "house-video";
 
     public static GameSettings For(Uri server, Uri? pages = null) => new() { Server = server, Pages = pages ?? server };
 

@@ -24,8 +24,6 @@ public static class Templates
     static readonly Dictionary<string, Func<Node>> Builders = new(StringComparer.OrdinalIgnoreCase);
     static readonly Dictionary<string, Func<Node[]>> Layouts = [];
 
-    public static IEnumerable<string> Paths => Builders.Keys;
-
     /// <summary>Builds a copy and brings it to life under the parent, or at the top of the scene.</summary>
     public static Node Spawn(string path, Node? parent = null) => parent?.Adopt(Build(path)) ?? Scenes.Add(Build(path));
 

@@ -9,8 +9,8 @@ public sealed class Mixer
 
     const int MostVoices = 32;
 
-    /// <summary>Louder samples are bent softly towards full scale instead of being cut off.</summary>
-    const float Knee = 0.75f;
+    /// <summary>Louder samples are bent softly towards the ceiling, just under full scale, instead of being cut off.</summary>
+    const float Knee = 0.75f, Ceiling = 0.99f;
 
     readonly List<Voice> voices = [];
 
@@ -26,7 +26,7 @@ public sealed class Mixer
         foreach (ref float sample in samples)
         {
             float over = MathF.Abs(sample) - Knee;
-            if (over > 0) sample = MathF.CopySign(Knee + (0.99f - Knee) * MathF.Tanh(over / (0.99f - Knee)), sample);
+            if (over > 0) sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(over / (Ceiling - Knee)), sample);
         }
     }
 

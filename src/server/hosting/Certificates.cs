@@ -48,14 +48,9 @@ static class Certificates
         request.CertificateExtensions.Add(names.Build());
         var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddYears(30));
 
-        // Written aside and moved, so that a start cut short leaves no half of a certificate.
-        string draft = file + ".new";
-        using (var stream = PrivateFile.Open(draft, FileMode.Create))
-        {
-            stream.Write(Encoding.ASCII.GetBytes($"{certificate.ExportCertificatePem()}\n{key.ExportPkcs8PrivateKeyPem()}\n"));
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(draft, file, overwrite: true);
+        // Whole or not at all, so that a start cut short leaves no half of a certificate.
+        string pem = $"{certificate.ExportCertificatePem()}\n{key.ExportPkcs8PrivateKeyPem()}\n";
+        PrivateFile.Replace(file, Encoding.ASCII.GetBytes(pem));
         return certificate;
     }
 }

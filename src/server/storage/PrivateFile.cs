@@ -25,6 +25,18 @@ static class PrivateFile
         });
     }
 
+    /// <summary>Writes the file aside and moves it into place, so that it is whole or unchanged.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        string draft = path + ".new";
+        using (var file = Open(draft, FileMode.Create))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
     /// <summary>Windows has no modes: a new file gets an access list of its own, which lets in the user alone.</summary>
     [SupportedOSPlatform("windows")]
     static FileSecurity OwnerOnly()

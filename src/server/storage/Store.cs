@@ -22,24 +22,7 @@ sealed class Store : IDisposable
     {
         file = folder is null ? null : FileIn(folder);
         if (file != null && !File.Exists(file)) Create(file);
-        try
-        {
-            writer = new Database(file);
-        }
-        catch (SqliteException error)
-        {
-            throw new IOException(Damage.Describe(file, error), error);
-        }
-        try
-        {
-            writer.Upgrade();
-        }
-        catch (Exception error)
-        {
-            writer.Dispose();
-            if (error is SqliteException failure) throw new IOException(Damage.Describe(file, failure), failure);
-            throw;
-        }
+        writer = OpenAndUpgrade(file);
         if (file is null) return;
         thread = new Thread(WriteQueued) { Name = "Database writer", IsBackground = true };
         thread.Start();
@@ -99,6 +82,24 @@ sealed class Store : IDisposable
             throw new IOException(
                 $"The database {file} cannot be made ({error.Message}): check that no folder has its name, and that this user may "
                 + "write in the folder around it.", error);
+        }
+    }
+
+    /// <summary>A failure of the database itself is told as what it means for the file.</summary>
+    static Database OpenAndUpgrade(string? file)
+    {
+        Database? database = null;
+        try
+        {
+            database = new Database(file);
+            database.Upgrade();
+            return database;
+        }
+        catch (Exception error)
+        {
+            database?.Dispose();
+            if (error is SqliteException failure) throw new IOException(Damage.Describe(file, failure), failure);
+            throw;
         }
     }
 

@@ -80,11 +80,8 @@ public static class Flourish
 
     /// <summary>Marks float upright from below, for a time.</summary>
     public static Node Rise(Mark mark, Color color, int count = 14, float size = 0.26f, float width = 1.3f, float seconds = 0.6f) =>
-        Emit(mark, color, new()
+        Stream(mark, color, count, size, seconds, new()
         {
-            Rate = count / seconds,
-            Duration = seconds,
-            Size = Around(size),
             Area = new(width, 0.5f),
             Distance = (-0.5f, -0.5f),
             Direction = (82, 98),
@@ -95,11 +92,8 @@ public static class Flourish
 
     /// <summary>Marks sail down from above, turning as they go.</summary>
     public static Node Drift(Mark mark, Color color, int count = 16, float size = 0.26f, float width = 1.6f, float seconds = 0.6f) =>
-        Emit(mark, color, new()
+        Stream(mark, color, count, size, seconds, new()
         {
-            Rate = count / seconds,
-            Duration = seconds,
-            Size = Around(size),
             Area = new(width, 1.2f),
             Distance = (-0.8f, -0.8f),
             Direction = (245, 285),
@@ -111,11 +105,8 @@ public static class Flourish
 
     /// <summary>Marks are drawn in from all around.</summary>
     public static Node Gather(Mark mark, Color color, int count = 18, float size = 0.26f, float reach = 1.3f, float seconds = 0.5f) =>
-        Emit(mark, color, new()
+        Stream(mark, color, count, size, seconds, new()
         {
-            Rate = count / seconds,
-            Duration = seconds,
-            Size = Around(size),
             Distance = (reach * 0.85f, reach),
             Speed = (-reach * 2, -reach * 1.8f),
             Growth = 0.5f,
@@ -127,12 +118,9 @@ public static class Flourish
     /// <summary>Missiles fly through the middle, point first.</summary>
     public static Node Volley(Mark mark, Color color, float degrees, int count = 7, float size = 0.5f, float spread = 1.1f,
         float seconds = 0.3f) =>
-        Emit(mark, color, new()
+        Stream(mark, color, count - 1, size, seconds, new()
         {
-            Burst = 1,
-            Rate = (count - 1) / seconds,
-            Duration = seconds,
-            Size = Around(size),
+            Burst = 1, // the first flies at once, the others follow it over the seconds
             Area = new(spread),
             Distance = (-1.3f, -1.1f),
             Direction = (degrees - 5, degrees + 5),
@@ -171,6 +159,15 @@ public static class Flourish
     static Sprite? Picture(Mark mark) => Assets.Sprite("effects/" + mark.ToString().ToLowerInvariant());
 
     static (float, float) Around(float size) => (size * 0.7f, size * 1.25f);
+
+    /// <summary>So many marks of about a size, given out evenly over so many seconds.</summary>
+    static Node Stream(Mark mark, Color color, int count, float size, float seconds, Particles particles)
+    {
+        particles.Rate = count / seconds;
+        particles.Duration = seconds;
+        particles.Size = Around(size);
+        return Emit(mark, color, particles);
+    }
 
     static Node Emit(Mark mark, Color color, Particles particles)
     {

@@ -8,7 +8,6 @@ public sealed class FightRules(TGameData hero, Dice dice)
 
     const int Python = 10, FortressMaster = 53;
     const int OpeningEvent = 0, HopelessFightEvent = 57;
-    const int BeakDagger = 13;
     const int PoisonMistLine = 1, VenomLine = 30;
     const int MostLevelsRaised = 5;
 
@@ -136,7 +135,7 @@ public sealed class FightRules(TGameData hero, Dice dice)
 
     bool Chance(int percent) => dice.Range(0, 100) < percent;
 
-    bool RollsFinishingBlow() => Chance(51) || (hero.Used_Arms is BeakDagger or Arms.ForgedSword && Chance(51));
+    bool RollsFinishingBlow() => Chance(51) || (hero.Used_Arms is Arms.BeakDagger or Arms.ForgedSword && Chance(51));
 
     /// <summary>No armour keeps out the first twentieth of the hero's health.</summary>
     int DamageBy(TFights_Enemy_Data enemy)

@@ -12,5 +12,6 @@ public static class Arms
     public const int StartingWeapon = 1;
     public const int StartingArmor = 19;
     public const int ForgedSword = 4;
+    public const int BeakDagger = 13;
     public const int HiddenArmor = 28;
 }

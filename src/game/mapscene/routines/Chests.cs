@@ -5,7 +5,6 @@ namespace Reedwater.Game;
 /// <summary>Opening a chest, and what the story makes of the things that are found in some.</summary>
 static class Chests
 {
-    const int OpenIt = 51;
     const int AChest = 5, AlreadyOpen = 6, FoundThing = 7, FoundGold = 8, Trapped = 9, Empty = 10;
 
     public static Routine Examine(TMapTreasure chest) => Conversation(Hero.Actor_Info, Open(chest));
@@ -18,12 +17,17 @@ static class Chests
             return;
         }
         ShowInfo(AChest);
-        if (await Answer(OpenIt, Leave) != 0) return;
+        if (await Answer(Answers.Open, Leave) != 0) return;
         THelper.PlaySound(Map.Open_Treasure_AudioClip);
         chest.Open();
         Dialogue.Hiden_Text();
         await Wait.Seconds(0.75f);
+        await Find(chest);
+    }
 
+    /// <summary>What the chest holds: a weapon or armour, an item, gold, a poison trap, or nothing.</summary>
+    static async Routine Find(TMapTreasure chest)
+    {
         if (chest.Get_Item >= TMapTreasure.ArmsBase)
         {
             await Reveal(Effects.Gift);

@@ -5,7 +5,7 @@ namespace Reedwater.Game;
 /// <summary>What happens at each kind of door. The numbers are info texts and menu texts.</summary>
 static class Doors
 {
-    const int UseKey = 48, TryTheButtons = 50, LeftHandle = 52, RightHandle = 53, Push = 70, Heave = 72;
+    const int UseKey = 48, TryTheButtons = 50, LeftHandle = 52, RightHandle = 53, Push = 70;
     const int ItIsLocked = 1, ItDoesNotMove = 38;
 
     public static Routine WreckStore(TMapDoor door) => Gate(door, 62, opens: IsDone(35));
@@ -48,7 +48,7 @@ static class Doors
     public static Routine Boulder(TMapDoor door) => AtDoor(async () =>
     {
         ShowInfo(40);
-        if (!await Agrees(Heave)) return;
+        if (!await Agrees(Answers.Smash)) return;
         Dialogue.Hiden_Text();
         if (State.Get_Internal_Forces_Flag(Forces.Strength))
         {

@@ -45,7 +45,7 @@ static class MapChanges
 
         Map.FEvent55_Flag = false;
         var landing = ArrivalPoint(Maps.World, toFortress ? WorldGates.FortressShore : WorldGates.NearShore);
-        await FallOnto(Maps.World, landing, height: 1.28f, toFortress ? Facing.Down : Facing.Up);
+        await FallOnto(Maps.World, landing, height: 4 * MapGrid.Cell, toFortress ? Facing.Down : Facing.Up);
         Controls.Show();
     }
 
@@ -65,7 +65,7 @@ static class MapChanges
             THelper.PlaySound(Map.Jump_AudioClip);
             Filter.Show_Blur_Radial_Fast_In();
             await Wait.Seconds(1);
-            await FallOnto(mapNo, landing, height: 3.1999998f, Facing.Left);
+            await FallOnto(mapNo, landing, height: 10 * MapGrid.Cell, Facing.Left);
             await EventLines(ShaftEvent, 10);
         }
         Dialogue.Hiden(true);

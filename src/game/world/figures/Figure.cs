@@ -20,6 +20,9 @@ public static class Figure
     /// <summary>The hero's outfit n is the set after the boat's, counted from 1.</summary>
     public const int BoatSet = 121;
 
+    /// <summary>How many frames of the walk cycle a walking figure shows in a second; a running hero, twice as many.</summary>
+    public const float StepsPerSecond = 4;
+
     /// <summary>The walk cycle: one foot, standing, the other foot, standing.</summary>
     static ReadOnlySpan<int> FSprite_Index_ary => [1, 0, 2, 0];
 

@@ -6,8 +6,9 @@ public sealed class TActor : MapObject
     /// <summary>From this far a standing character walks back, and from that far one who is out of sight is put back.</summary>
     const float AwayFromHome = 0.16f, FarFromHome = 2;
 
-    /// <summary>How far a character may be from the camera, on each axis, and still move.</summary>
-    static readonly Vector2 StageReach = new(3.1999998f, 1.76f);
+    /// <summary>How far a character may be from the camera, on each axis, and still move: ten cells across, five and a half
+    /// up or down.</summary>
+    static readonly Vector2 StageReach = MapGrid.Cell * new Vector2(10, 5.5f);
 
     SpriteView FSelf_SpriteRenderer = null!;
     Body FSelf_Rigidbody2D = null!;
@@ -127,8 +128,8 @@ public sealed class TActor : MapObject
         {
             TCmd_Type.None => 0,
             TCmd_Type.Stop => FOld_Index,
-            TCmd_Type.Walk => Figure.Walking(FDirection, (int)MathF.Ceiling(4 * Clock.RealTime)),
-            _ => Figure.Walking(FacingOf(FCmd_Type), (int)(4 * Clock.RealTime)),
+            TCmd_Type.Walk => Figure.Walking(FDirection, (int)MathF.Ceiling(Figure.StepsPerSecond * Clock.RealTime)),
+            _ => Figure.Walking(FacingOf(FCmd_Type), (int)(Figure.StepsPerSecond * Clock.RealTime)),
         };
         if (pose != FOld_Index) FSelf_SpriteRenderer.ShowPose(SprNo, FOld_Index = pose);
     }

@@ -179,7 +179,9 @@ public sealed class TPlayer : Component
 
     protected override void OnFrame()
     {
-        int pose = FMoving ? Figure.Walking(FDirection, (int)(FMoveing_Time / (Speed_Up ? 0.125f : 0.25f))) : Figure.Standing(FDirection);
+        int pose = FMoving
+            ? Figure.Walking(FDirection, (int)(FMoveing_Time * (Speed_Up ? 2 : 1) * Figure.StepsPerSecond))
+            : Figure.Standing(FDirection);
         FSelf_SpriteRenderer.ShowPose(figureSet, pose);
         if (FMoving && Speed_Up && pose != FOld_Idx && IsLightFooted) LeaveAfterimage(pose);
         afterimages.Fade(FSelf_SpriteRenderer);

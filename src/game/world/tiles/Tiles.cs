@@ -9,6 +9,9 @@ public static class Tiles
     public const int FloodedFord = 33, BlastedRock = 46;
     public const int CaveWall = 144, CaveWallFace = 145, CaveFloor = 154, Pit = 233;
 
+    /// <summary>A wall seen from above: its tiled coping running east to west, and north to south.</summary>
+    public const int Coping = 161, UprightCoping = 162;
+
     static readonly (int First, int Last)[] SolidRanges =
     [
         (0, 49), (71, 72), (75, 81), (84, 99), (108, 109), (117, 119), (128, 129), (135, 149), (155, 159), (161, 189),

@@ -11,7 +11,6 @@ public sealed class RoofDressing(TMapCells cells, HouseKinds houses, Sprite[] pi
     public const int Columns = 10;
 
     const int North = 0, Ridge = 4, RidgeWestEnd = 5, RidgeEastEnd = 6, FarSlope = 7, Face = 8;
-    const int Coping = 161, UprightCoping = 162;
 
     byte[,] kinds = new byte[0, 0];
 
@@ -52,7 +51,7 @@ public sealed class RoofDressing(TMapCells cells, HouseKinds houses, Sprite[] pi
     /// <summary>A roof's own tiles cover only the room; the picture carries it out over the walls around.</summary>
     bool IsWallUnderRoof(int column, int row)
     {
-        if (TileAt(column, row) is not (Coping or UprightCoping)) return false;
+        if (TileAt(column, row) is not (Tiles.Coping or Tiles.UprightCoping)) return false;
         for (int i = 0; i < 9; i++)
             if (IsShown(column + i % 3 - 1, row + i / 3 - 1)) return true;
         return false;

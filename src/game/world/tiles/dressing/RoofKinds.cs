@@ -9,8 +9,6 @@ public static class RoofKinds
 {
     public const byte None = byte.MaxValue;
 
-    const int Coping = 161, UprightCoping = 162;
-
     /// <summary>How often each kind is picked, in the order of <see cref="RoofKind"/>.</summary>
     static int[] WeightsOf(int mapNo) => mapNo switch
     {
@@ -67,7 +65,7 @@ public static class RoofKinds
 
         for (int column = 0; column < side; column++)
             for (int row = 0; row < side; row++)
-                if (owners[column, row] < 0 && tileAt(column, row) is Coping or UprightCoping)
+                if (owners[column, row] < 0 && tileAt(column, row) is Tiles.Coping or Tiles.UprightCoping)
                     owners[column, row] = TouchedHouses(roofs, owners, column, row).DefaultIfEmpty(-1).First();
         return owners;
     }

@@ -11,8 +11,6 @@ public sealed class WallDressing(TMapCells cells, HouseKinds houses, Sprite[] pi
 {
     public const int Rows = 3, CopingRow = 1, UprightRow = 2;
 
-    const int Coping = 161, UprightCoping = 162;
-
     /// <summary>The outside faces of a house's walls: plain, with a window, a lantern or a shop's sign.</summary>
     const int FirstFace = 163, LastFace = 169;
 
@@ -29,10 +27,10 @@ public sealed class WallDressing(TMapCells cells, HouseKinds houses, Sprite[] pi
                 if (Dressing.ShrineOver(tile, TGameData.Instance.MapNo, column, row) is { } shrine
                     && Cover($"shrines/{shrine}") is { } picture)
                     list.Add(picture, Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
-                if (tile is Coping or UprightCoping)
+                if (tile is Tiles.Coping or Tiles.UprightCoping)
                 {
                     if (Dressed(kinds[column, row]))
-                        list.Add(pieces[(tile == Coping ? CopingRow : UprightRow) * Kinds + kinds[column, row]],
+                        list.Add(pieces[(tile == Tiles.Coping ? CopingRow : UprightRow) * Kinds + kinds[column, row]],
                             Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                     continue;
                 }
