@@ -10,7 +10,7 @@ public sealed class BackgroundBaker : PictureBaker
     static readonly Action<Painting>[] Places =
     [
         Riverbank, Paddies, AutumnRoad, Upland, RedRocks, AbbeyGarden, MarketStreet, Gorge, FlowerVale, ReedMarsh, LotusPond,
-        MineGallery, Foundry, MineShaft, BambooGrove, PineWood, MapleWood, Bog, MoonlitFen, Cave, Grotto, RockShrine, Crypt,
+        MineGallery, Foundry, MineShaft, BambooGrove, PineWood, MapleWood, Bog, MoonlitFen, Cave, Grotto, RockHall, Undercroft,
     ];
 
     public override string Name => "backgrounds";

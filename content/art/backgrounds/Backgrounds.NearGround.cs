@@ -251,21 +251,4 @@ public static partial class Backgrounds
             p.Flame(x, 900 - height, 22);
         }
     }
-
-    /// <summary>The shrine terrace's: an offering bowl of fruit, spent incense and pine needles blown in.</summary>
-    static void ShrineLitter(Painting p)
-    {
-        for (int i = 0; i < 50; i++)
-        {
-            float x = p.Any(0, 1280), y = p.Any(Near, 920);
-            p.Stroke(Shape.Line(x, y, x + p.Any(-10, 10), y + p.Any(-5, 5)), 1.4f, Pine.Thin(0.7f), Brush.Even);
-        }
-        using (p.At(260, 880))
-        {
-            p.Part("M-50 -20 H50 Q44 10 0 12 Q-44 10 -50 -20Z", Azurite.Mix(Shell, 0.5f));
-            foreach (var (x, y) in new[] { (-24, -30), (0, -34), (24, -30), (-12, -50), (12, -50) })
-                p.Part(Shape.Disc(x, y, 14), Ochre.Mix(Cinnabar, 0.3f));
-        }
-        p.Stroke("M900 900 L960 880 M910 910 L980 896 M930 918 L990 912", 2, Umber.Darker(0.3f), Brush.Even);
-    }
 }
