@@ -40,7 +40,8 @@ public sealed class DressingBaker : PictureBaker
         .. Languages.SelectMany(language => Dressing.Signposts.Select(post =>
             new Picture($"resources/map/signposts/{language}/{post.Name}.png", SignpostWidth, SignpostHeight, p =>
         {
-            string[] words = texts[language].GetSection("Signposts")!.GetKey(post.Name)!.Value!.Split(' ');
+            string[] words = texts[language].GetSection("Signposts")?.GetKey(post.Name)?.Value?.Split(' ') is [_, _] both ? both
+                : throw new InvalidDataException($"The text's Signposts want two words for \"{post.Name}\".");
             using (p.At(SignpostWidth / 2f, SignpostHeight - Dressing.FootPixels, scale: 1.2f))
                 new Motifs(p).LetteredSignpost(words[0], post.Upper, words[1], post.Lower);
             p.Posterize(levels: 48);
