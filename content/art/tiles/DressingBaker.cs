@@ -7,11 +7,26 @@ namespace Reedwater.Bake;
 /// <summary>What the game lays over the tiles: trim for their edges, full-sized trees and peaks, and a broad wash.</summary>
 public sealed class DressingBaker : PictureBaker
 {
-    const int Piece = Dressing.TrimPixels, WashSize = 320;
+    const int Piece = Dressing.TrimPixels, WashSize = 320, SignpostWidth = 176, SignpostHeight = 160;
+
+    /// <summary>The signposts' words come from the baked text, one picture for each script.</summary>
+    static readonly string[] Languages = ["zh_TW", "zh_CN"];
+
+    Dictionary<string, IniFile> texts = [];
 
     public override string Name => "dressing";
 
-    public override IEnumerable<string> Sources => ["tools/bake/paint", "content/art/scenery", "content/art/tiles"];
+    public override IEnumerable<string> Sources =>
+        ["tools/bake/paint", "content/art/scenery", "content/art/tiles", "content/text/names.ini"];
+
+    public override int Round => 1;
+
+    public override void Bake(Workshop shop)
+    {
+        texts = Languages.ToDictionary(language => language,
+            language => IniFile.Parse(File.ReadAllText(shop.Resource($"map/text/{language}/Text.txt"))));
+        base.Bake(shop);
+    }
 
     protected override IEnumerable<Picture> Pictures =>
     [
@@ -22,6 +37,15 @@ public sealed class DressingBaker : PictureBaker
             Walls),
         new("resources/map/signs/clinic.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).ClinicSign()),
         new("resources/map/shrines/den.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).DenShrine()),
+        .. Languages.SelectMany(language => Dressing.Signposts.Select(post =>
+            new Picture($"resources/map/signposts/{language}/{post.Name}.png", SignpostWidth, SignpostHeight, p =>
+        {
+            string[] words = texts[language].GetSection("Signposts")?.GetKey(post.Name)?.Value?.Split(' ') is [_, _] both ? both
+                : throw new InvalidDataException($"The text's Signposts want two words for \"{post.Name}\".");
+            using (p.At(SignpostWidth / 2f, SignpostHeight - Dressing.FootPixels, scale: 1.2f))
+                new Motifs(p).LetteredSignpost(words[0], post.Upper, words[1], post.Lower);
+            p.Posterize(levels: 48);
+        }))),
         new("resources/map/wash.png", WashSize, WashSize, Wash),
         new("resources/map/glow.png", 128, 128, p => p.Glow(64, 64, 63, White.Thin(0.42f))),
         .. Wear("rampart", (motifs, variant) => motifs.RampartWear(variant)),

@@ -79,7 +79,33 @@ public sealed class DressingTests
         Assert.All(found.Distinct(), name => Assert.NotNull(Assets.OptionalSprite($"map/{name}")));
     }
 
-    const int Grass = 50, Paving = 100, Cracked = 101, Boards = 102, Wall = 163, StoneLantern = 184, Willow = 76, Pond = 0;
+    /// <summary>
+    /// Each signpost's boards name the places round one cell: every signpost tile on every map must be one of the
+    /// table's, each of those must still stand where the table says, and each has its picture in both scripts.
+    /// </summary>
+    [Fact]
+    public void Every_signpost_finds_its_tile_and_has_its_lettered_picture_in_both_scripts()
+    {
+        using var rig = new Rig();
+        var standing =
+            from map in Enumerable.Range(0, 53)
+            let tiles = Assets.Bytes($"map/mapbin/{map}")!
+            from cell in Enumerable.Range(0, tiles.Length)
+            where tiles[cell] == Signpost
+            let column = cell % MapGrid.Side
+            let row = cell / MapGrid.Side
+            select (Map: map, Column: column, Row: row, Post: Dressing.SignpostAt(tiles[cell], map, column, row));
+        Assert.DoesNotContain(standing, post => post.Post < 0);
+        Assert.Equal(Enumerable.Range(0, Dressing.Signposts.Length), standing.Select(post => post.Post).Order());
+        var missing =
+            from post in Dressing.Signposts
+            from language in (string[])["zh_TW", "zh_CN"]
+            where Assets.OptionalSprite($"map/signposts/{language}/{post.Name}") is null
+            select $"{language}/{post.Name}";
+        Assert.Empty(missing);
+    }
+
+    const int Grass = 50, Paving = 100, Cracked = 101, Boards = 102, Wall = 163, Signpost = 186, StoneLantern = 184, Willow = 76, Pond = 0;
 
     /// <summary>The eight cells round a thing, by rows, the thing's own cell given as -1.</summary>
     [Theory]

@@ -15,7 +15,7 @@ public static class Dressing
     /// <summary>How many different pictures each standing thing has.</summary>
     public const int Variants = 3;
 
-    const int Grass = 50, Bog = 120, Chasm = 232, HerbSign = 167, CaveTorch = 146;
+    const int Grass = 50, Bog = 120, Chasm = 232, HerbSign = 167, CaveTorch = 146, Signpost = 186;
 
     /// <summary>Doctor Bai's dispensary in Reed Bend, whose front carries the sundries shop's sign.</summary>
     const int ClinicRow = 72, ClinicWestSign = 70, ClinicEastSign = 73;
@@ -199,6 +199,33 @@ public static class Dressing
         (CaveTorch, Maps.BanditDen, DenNookColumn, DenNookBack) => "den",
         _ => null,
     };
+
+    /// <summary>Where a board of a signpost points: straight out to either side, or slanted up or down as well.</summary>
+    public enum Way { East, NorthEast, SouthEast, West, NorthWest, SouthWest }
+
+    /// <summary>
+    /// The signposts that stand in the world, each with a picture of its own under map/signposts: two boards lettered with
+    /// the places that they point to, upper and lower. The words are the text's entry under Signposts by the post's name.
+    /// </summary>
+    public static readonly (string Name, int MapNo, int Column, int Row, Way Upper, Way Lower)[] Signposts =
+    [
+        ("nine-sails", Maps.World, 63, 41, Way.East, Way.West),
+        ("ferry-road", Maps.World, 35, 45, Way.NorthWest, Way.SouthEast),
+        ("egret-road", Maps.World, 90, 60, Way.East, Way.SouthWest),
+        ("inkbrook", Maps.World, 15, 64, Way.NorthWest, Way.SouthEast),
+        ("towrope-road", Maps.World, 51, 77, Way.NorthWest, Way.SouthEast),
+        ("rainbow-road", Maps.World, 21, 89, Way.NorthWest, Way.East),
+        ("xin-market-road", Maps.World, 23, 109, Way.NorthEast, Way.SouthEast),
+        ("clinic-corner", Maps.HomeTown, 67, 72, Way.SouthWest, Way.East),
+        ("notch", Maps.BluestoneNotch, 41, 48, Way.NorthEast, Way.SouthWest),
+    ];
+
+    /// <summary>What hides the tile's own signpost where its lettered picture stands on grass.</summary>
+    public const int SignpostGround = Grass;
+
+    /// <summary>The signpost that stands on this cell, by its place in <see cref="Signposts"/>, or -1.</summary>
+    public static int SignpostAt(int tile, int mapNo, int column, int row) => tile != Signpost ? -1
+        : Array.FindIndex(Signposts, post => post.MapNo == mapNo && post.Column == column && post.Row == row);
 
     /// <summary>The light that a torch, a lamp or a crystal throws around it.</summary>
     public static Color? GlowOf(int tile) => tile switch

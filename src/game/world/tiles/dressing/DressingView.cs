@@ -29,7 +29,9 @@ public abstract class DressingView(TMapCells cells) : WorldVisual
         var trims = Assets.Sprite("map/trim")?.Cut(Dressing.TrimColumns, Enum.GetValues<Trim>().Length);
         if (trims is null) return;
         var things = Assets.Sprite("map/things")?.Cut(Dressing.Things.Length);
-        cells.Node.Add(new GroundDressing(cells, trims, things) { Order = GroundDressing.AboveTiles });
+        var signposts = Dressing.Signposts
+            .Select(post => Assets.OptionalSprite($"map/signposts/{TText_Datas.Instance.LanguageFolder}/{post.Name}")).ToArray();
+        cells.Node.Add(new GroundDressing(cells, trims, things, signposts) { Order = GroundDressing.AboveTiles });
         int kinds = Enum.GetValues<RoofKind>().Length;
         var houses = new HouseKinds();
         if (Assets.Sprite("map/roofs")?.Cut(RoofDressing.Columns, kinds) is { } roofs)
@@ -38,8 +40,12 @@ public abstract class DressingView(TMapCells cells) : WorldVisual
             cells.Node.Add(new WallDressing(cells, houses, walls) { Order = GroundDressing.AboveTiles });
         var pictures = new Dictionary<(string, int), Sprite?>();
         for (int row = 0; row < MapGrid.Side; row++)
-            cells.Node.Add(new StandingRow(cells, row, pictures) { Order = MapGrid.DrawOrder(MapGrid.CenterOf(0, row).Y) });
+            cells.Node.Add(new StandingRow(cells, row, pictures, signposts) { Order = MapGrid.DrawOrder(MapGrid.CenterOf(0, row).Y) });
     }
+
+    /// <summary>The lettered picture of the signpost on this cell, if one stands there.</summary>
+    protected Sprite? SignpostAt(Sprite?[] signposts, int column, int row) =>
+        Dressing.SignpostAt(TileAt(column, row), TGameData.Instance.MapNo, column, row) is >= 0 and var post ? signposts[post] : null;
 
     /// <summary>Beyond the map's edge, the edge goes on.</summary>
     protected int TileAt(int column, int row) => Math.Max(0, cells.MapCell_Tbl[Inside(column), Inside(row)].SprNo);

@@ -5,7 +5,8 @@ namespace Reedwater.Game;
 /// trim, lamplight, and a wash that hides the grid.
 /// </summary>
 /// <param name="things">By <see cref="Dressing.ThingOf"/>: the things that tiles paint on grass, on bare paper.</param>
-public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things) : DressingView(cells)
+/// <param name="signposts">By <see cref="Dressing.Signposts"/>: their lettered pictures, which stand in for the tile's own.</param>
+public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things, Sprite?[] signposts) : DressingView(cells)
 {
     public const int AboveTiles = 1;
 
@@ -40,6 +41,8 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
                     list.Add(tiles[floor], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                 else if (Dressing.StandingOn(tile) is { } standing)
                     list.Add(tiles[standing.Ground], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                else if (SignpostAt(signposts, column, row) is not null)
+                    list.Add(tiles[Dressing.SignpostGround], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
             }
 
         for (int row = top; row <= bottom; row++)
@@ -54,7 +57,8 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
             for (int row = top; row <= bottom; row++)
                 for (int column = left; column <= right; column++)
                     if (Dressing.ThingOf(TileAt(column, row)) is >= 0 and var thing
-                        && Dressing.FloorUnder(TileAt(column, row), TileAt, column, row) is not null)
+                        && Dressing.FloorUnder(TileAt(column, row), TileAt, column, row) is not null
+                        && SignpostAt(signposts, column, row) is null)
                         list.Add(things[thing], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
 
         for (int row = top; row <= bottom; row++)

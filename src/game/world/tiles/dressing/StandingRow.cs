@@ -2,7 +2,9 @@ namespace Reedwater.Game;
 
 /// <summary>The trees and peaks of one row of cells, which take their place in the drawing order among the figures.</summary>
 /// <param name="pictures">By name and variant; shared by all rows.</param>
-public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, int), Sprite?> pictures) : DressingView(cells)
+/// <param name="signposts">By <see cref="Dressing.Signposts"/>: their lettered pictures.</param>
+public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, int), Sprite?> pictures, Sprite?[] signposts)
+    : DressingView(cells)
 {
     /// <summary>The most pixels by which a picture strays sideways, which keeps a wood from looking planted.</summary>
     const int Stray = 8;
@@ -16,13 +18,22 @@ public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, in
                 if ((Dressing.StandingOn(TileAt(column, row)) ?? Outcrop(column)) is { } standing
                     && standing.IsLandmark == landmarks)
                     DrawOne(list, toScreen, tint, standing, column);
+        for (int column = left; column <= right; column++)
+            if (SignpostAt(signposts, column, row) is { } signpost)
+                DrawStanding(list, toScreen, tint, signpost, MapGrid.CenterOf(column, row) - new Vector2(0, Cell / 2), 0);
     }
 
     void DrawOne(DrawList list, in Matrix3x2 toScreen, Color tint, Dressing.Standing standing, int column)
     {
         int whim = standing.IsLandmark ? 0 : Whim(column, row), stray = standing.IsLandmark ? 0 : whim % (2 * Stray + 1) - Stray;
         if (standing.Picture is null || Picture(standing.Picture, whim % Dressing.Variants) is not { } picture) return;
-        var foot = MapGrid.CenterOf(column, row) + new Vector2(standing.Cells - 1, -1) * Cell / 2;
+        DrawStanding(list, toScreen, tint, picture, MapGrid.CenterOf(column, row) + new Vector2(standing.Cells - 1, -1) * Cell / 2,
+            stray);
+    }
+
+    /// <summary>A picture whose foot, a few pixels above its lower edge, stands at a point.</summary>
+    static void DrawStanding(DrawList list, in Matrix3x2 toScreen, Color tint, Sprite picture, Vector2 foot, int stray)
+    {
         var corner = foot + new Vector2(stray - picture.Area.Size.X / 2, -Dressing.FootPixels) / Sprite.PixelsPerUnit;
         list.Add(picture, Rect.Between(corner, corner + picture.Area.Size / Sprite.PixelsPerUnit), toScreen, tint);
     }
