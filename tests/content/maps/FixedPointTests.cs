@@ -93,6 +93,15 @@ public class FixedPointTests
         where Ground.All.ElementAtOrDefault(warp.MoveTo_MapNo)?.Points.ContainsKey(warp.MoveTo_TagId) != true
         select $"map {map.Number}: warp {warp.Id}");
 
+    /// <summary>A village's huts show no gate to aim at, so the whole of its front is the way in.</summary>
+    [Fact]
+    public void A_village_is_entered_across_its_whole_front() => NoneOf(
+        from warp in Ground.All[0].Warps.Values
+        where Ground.All[0].TileAt(warp.Position).Name == "village"
+        let width = warp.Points.Max(point => point.X) - warp.Points.Min(point => point.X)
+        where width < 2 * Ground.Cell - 0.01f
+        select $"world: warp {warp.Id} is {width / Ground.Cell:0.##} cells wide");
+
     [Fact]
     public void The_tile_catalogue_agrees_with_the_games_tables()
     {
