@@ -15,8 +15,8 @@ public sealed class FigureBaker : PictureBaker
 
     static readonly int[] Bedridden = [15, 16];
 
-    /// <summary>Shuang, struck down from behind in the cavern.</summary>
-    static readonly int[] Felled = [15];
+    /// <summary>The hero, beaten in the street in the clothes he sets out in, and Shuang, struck down from behind in the cavern.</summary>
+    static readonly int[] Felled = [0, 15];
 
     /// <summary>How far down its frame a figure's feet stand.</summary>
     const float Pivot = 0.875f;

@@ -7,6 +7,7 @@ public class BedsideTests
     const int Shuang = 7, Standing = 15, TheThrall = 1;
 
     static readonly Vector2 BeforeTheThrall = new(0.32f * 78.5f, 0.32f * (128 - 84.5f));
+    static readonly Vector2 BelowTheBeating = new(0.32f * 78f, 0.32f * (128 - 68.5f));
 
     /// <summary>Her father fells her from behind while the hero runs: she lies where she stood until they carry her home.</summary>
     [Fact]
@@ -28,8 +29,27 @@ public class BedsideTests
         Assert.NotNull(TAsset_Data.Instance.Get_Actor_Sprite(Thrall().SprNo * Figure.Frames));
 
         static TActor Thrall() => Map.FActors.Get_Actor(TheThrall)!;
+    }
 
-        static bool Says(string words) => Dialogue.Node.Active && Dialogue.Text_Image.Node.Part<Label>("Text_Text").Text.Contains(words);
+    /// <summary>His brother begs him not to get up: the hero lies in the street from the beating till the boy is led away.</summary>
+    [Fact]
+    public void TheHeroLiesInTheStreetFromTheBeatingTillHisBrotherIsLedAway()
+    {
+        using var game = Play.At(Maps.HomeTown, BelowTheBeating, hero => hero.Set_Events_Flag(0, EventFlag.Open));
+        game.UntilInControl();
+        Hero.Position = BelowTheBeating;
+        game.Hold(1, Key.Up);
+        game.ReadUntil(() => Play.IsFighting, 120);
+        game.Escape();
+
+        game.ReadUntil(() => Says("別起來了"), 60);
+        Assert.True(Shows(Figure.OnGround));
+        game.UntilInControl().Seconds(0.2);
+        Assert.True(Shows(0));
+
+        static bool Shows(int set) =>
+            Enumerable.Range(set * Figure.Frames, Figure.Frames).Select(TAsset_Data.Instance.Get_Actor_Sprite)
+                .Contains(Hero.Node.Need<SpriteView>().Sprite);
     }
 
     /// <summary>Her father says she will not last the night: she lies in her bed while he speaks and through the morning after, and stands as a wife.</summary>
@@ -52,4 +72,6 @@ public class BedsideTests
         using var married = Play.At(Maps.Sluicegate, 1, hero => hero.Add_Spouse_Flag(Brides.Shuang));
         Assert.Equal(Standing, Map.FActors.Get_Actor(Shuang)!.SprNo);
     }
+
+    static bool Says(string words) => Dialogue.Node.Active && Dialogue.Text_Image.Node.Part<Label>("Text_Text").Text.Contains(words);
 }

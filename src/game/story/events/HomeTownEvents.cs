@@ -40,12 +40,14 @@ sealed class HomeTownEvents : StoryScript
                 Hero.Slide_Down();
                 await Effect(Effects.Hurt, Hero, wait: 0.5f);
             }
+            Hero.Lie_Down();
         }
 
         async Routine XiaomanFollows()
         {
             await Exeunt([14], by: new(0, 1.6f), after: 2);
             SetHealth(8);
+            Hero.Change_Rpg();
         }
     }
 

@@ -109,6 +109,9 @@ public sealed class TPlayer : Component
         Show();
     }
 
+    /// <summary>Lies senseless where he stands, in the clothes he sets out in, the only ones drawn lying; <see cref="Change_Rpg"/> stands him up.</summary>
+    public void Lie_Down() => figureSet = Figure.OnGround;
+
     /// <summary>Puts on the outfit that the game state names.</summary>
     public void Change_Rpg() =>
         figureSet = TGameData.Instance.Player_SpriteNo is >= 1 and <= 7 and var outfit ? Figure.BoatSet + outfit : 0;
