@@ -52,11 +52,9 @@ public sealed class DressingTests
         bool IsCovered(byte[] tiles, int cell) => ((int[])[-1, MapGrid.Side - 1, MapGrid.Side])
             .Any(step => Dressing.StandingOn(tiles.ElementAtOrDefault(cell + step)) is { Cells: 2 });
         var bare =
-            from map in Enumerable.Range(0, 53)
-            let tiles = Assets.Bytes($"map/mapbin/{map}")!
-            from cell in Enumerable.Range(0, tiles.Length)
-            where Dressing.StandingOn(tiles[cell]) is { Picture: null } && !IsCovered(tiles, cell)
-            select (map, cell % MapGrid.Side, cell / MapGrid.Side);
+            from cell in EveryCell()
+            where Dressing.StandingOn(cell.Tile) is { Picture: null } && !IsCovered(cell.Tiles, cell.Index)
+            select (cell.Map, cell.Column, cell.Row);
         Assert.Empty(bare);
     }
 
@@ -66,13 +64,9 @@ public sealed class DressingTests
     {
         using var rig = new Rig();
         var found =
-            from map in Enumerable.Range(0, 53)
-            let tiles = Assets.Bytes($"map/mapbin/{map}")!
-            from cell in Enumerable.Range(0, tiles.Length)
-            let column = cell % MapGrid.Side
-            let row = cell / MapGrid.Side
-            let sign = Dressing.SignOver(tiles[cell], map, column, row)
-            let shrine = Dressing.ShrineOver(tiles[cell], map, column, row)
+            from cell in EveryCell()
+            let sign = Dressing.SignOver(cell.Tile, cell.Map, cell.Column, cell.Row)
+            let shrine = Dressing.ShrineOver(cell.Tile, cell.Map, cell.Column, cell.Row)
             where sign is not null || shrine is not null
             select sign is null ? $"shrines/{shrine}" : $"signs/{sign}";
         Assert.Equal(["shrines/den", "signs/clinic", "signs/clinic"], found.Order());
@@ -88,13 +82,9 @@ public sealed class DressingTests
     {
         using var rig = new Rig();
         var standing =
-            from map in Enumerable.Range(0, 53)
-            let tiles = Assets.Bytes($"map/mapbin/{map}")!
-            from cell in Enumerable.Range(0, tiles.Length)
-            where tiles[cell] == Signpost
-            let column = cell % MapGrid.Side
-            let row = cell / MapGrid.Side
-            select (Map: map, Column: column, Row: row, Post: Dressing.SignpostAt(tiles[cell], map, column, row));
+            from cell in EveryCell()
+            where cell.Tile == Signpost
+            select (cell.Map, cell.Column, cell.Row, Post: Dressing.SignpostAt(cell.Tile, cell.Map, cell.Column, cell.Row));
         Assert.DoesNotContain(standing, post => post.Post < 0);
         Assert.Equal(Enumerable.Range(0, Dressing.Signposts.Length), standing.Select(post => post.Post).Order());
         var missing =
@@ -104,6 +94,13 @@ public sealed class DressingTests
             select $"{language}/{post.Name}";
         Assert.Empty(missing);
     }
+
+    /// <summary>Every cell of every baked map, with the map's whole grid for looking at its neighbours.</summary>
+    static IEnumerable<(int Map, int Column, int Row, byte Tile, byte[] Tiles, int Index)> EveryCell() =>
+        from map in Enumerable.Range(0, Maps.Count)
+        let tiles = Assets.Bytes($"map/mapbin/{map}")!
+        from cell in Enumerable.Range(0, tiles.Length)
+        select (map, cell % MapGrid.Side, cell / MapGrid.Side, tiles[cell], tiles, cell);
 
     const int Grass = 50, Paving = 100, Cracked = 101, Boards = 102, Wall = 163, Signpost = 186, StoneLantern = 184, Willow = 76, Pond = 0;
 
