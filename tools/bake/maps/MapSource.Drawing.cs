@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Drawing;
 
 namespace Reedwater.Bake;
@@ -55,7 +56,7 @@ public sealed partial class MapSource
     {
         string name = TileName(line);
         string share = line.Word();
-        if (!share.EndsWith('%') || !int.TryParse(share[..^1], out int percent)) throw line.Fault($"\"{share}\" is no share");
+        if (!share.EndsWith('%') || !int.TryParse(share[..^1], CultureInfo.InvariantCulture, out int percent)) throw line.Fault($"\"{share}\" is no share");
         var onto = Onto(line) ?? throw line.Fault("scatter says what it lies on");
         line.OneOf("in");
         if (line.Outline() is not [var from, _, var to, _]) throw line.Fault("scatter fills a box");
@@ -143,7 +144,7 @@ public sealed partial class MapSource
     static int Seed(string name, Vector2 place)
     {
         uint hash = 2166136261;
-        foreach (char letter in $"{name}@{place.X},{place.Y}") hash = (hash ^ letter) * 16777619;
+        foreach (char letter in string.Create(CultureInfo.InvariantCulture, $"{name}@{place.X},{place.Y}")) hash = (hash ^ letter) * 16777619;
         return (int)(hash >> 1);
     }
 

@@ -28,7 +28,7 @@ public sealed class SourceLine(string file, int number, string text)
     /// <summary>What follows the "//".</summary>
     public string Remark => string.Join(' ', words.SkipWhile(word => word != "//").Skip(1));
 
-    public int Int() => Word() is var word && int.TryParse(word, out int value) ? value : throw Fault($"\"{word}\" is no number");
+    public int Int() => Word() is var word && int.TryParse(word, CultureInfo.InvariantCulture, out int value) ? value : throw Fault($"\"{word}\" is no number");
 
     /// <summary>The next word's place in a list.</summary>
     public int OneOf(params string[] choices) => Word() is var word && Array.IndexOf(choices, word) is >= 0 and var index
