@@ -22,6 +22,7 @@ public sealed record RoofLook(Pigment Tiles, Pigment Eaves, Pigment Ridge, Pigme
 
     public static RoofLook Of(RoofKind kind) => kind switch
     {
+        RoofKind.GreyTile => Grey,
         RoofKind.Thatch => new(Straw.Mix(Umber, 0.12f), Straw.Mix(Umber, 0.4f), Straw.Mix(Umber, 0.5f), Straw.Lighter(0.15f),
             Umber, Thatched: true, Posts: Timber, Daub: Ochre.Thin(0.32f)),
         RoofKind.Weathered => new(RoofTiles.Mix(Ink, 0.42f), RoofTiles.Mix(Ink, 0.6f), RoofTiles.Mix(Ink, 0.65f),
@@ -30,6 +31,6 @@ public sealed record RoofLook(Pigment Tiles, Pigment Eaves, Pigment Ridge, Pigme
         RoofKind.Glazed => new(Malachite.Mix(RoofTiles, 0.35f), Malachite.Mix(Ink, 0.35f), Malachite.Mix(Ink, 0.2f),
             Plaster, Plaster.Darker(0.1f)),
         RoofKind.Lacquered => new(Indigo.Mix(RoofTiles, 0.55f), Lacquer, RoofTiles.Darker(0.4f), Gold.Lighter(0.1f), Gold, Posts: Lacquer),
-        _ => Grey,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind of roof has no look: give it one here."),
     };
 }

@@ -9,17 +9,24 @@ public static class RoofKinds
 {
     public const byte None = byte.MaxValue;
 
-    /// <summary>How often each kind is picked, in the order of <see cref="RoofKind"/>.</summary>
-    static int[] WeightsOf(int mapNo) => mapNo switch
+    /// <summary>How often each kind is picked, by the kind, in the order of <see cref="RoofKind"/>; a kind not named is never picked.</summary>
+    static int[] WeightsOf(int mapNo) => Weights(mapNo switch
     {
         // A poor river town: straw and plain fired tile.
-        Maps.HomeTown => [4, 5, 1, 0, 0],
+        Maps.HomeTown => [(RoofKind.GreyTile, 4), (RoofKind.Thatch, 5), (RoofKind.Weathered, 1)],
         // A harbour, its tiles blackened by salt wind.
-        Maps.NineSails => [1, 2, 5, 0, 0],
+        Maps.NineSails => [(RoofKind.GreyTile, 1), (RoofKind.Thatch, 2), (RoofKind.Weathered, 5)],
         // The capital: glazed and lacquered halls.
-        Maps.MoonLake => [1, 0, 0, 4, 3],
-        _ => [4, 3, 2, 0, 0],
-    };
+        Maps.MoonLake => [(RoofKind.GreyTile, 1), (RoofKind.Glazed, 4), (RoofKind.Lacquered, 3)],
+        _ => [(RoofKind.GreyTile, 4), (RoofKind.Thatch, 3), (RoofKind.Weathered, 2)],
+    });
+
+    static int[] Weights(ReadOnlySpan<(RoofKind Kind, int Weight)> named)
+    {
+        var weights = new int[Enum.GetValues<RoofKind>().Length];
+        foreach (var (kind, weight) in named) weights[(int)kind] = weight;
+        return weights;
+    }
 
     /// <summary>Plain grey tile keeps the plain whitewashed face that the tiles show.</summary>
     public static bool DressesWalls(RoofKind kind) => kind != RoofKind.GreyTile;
