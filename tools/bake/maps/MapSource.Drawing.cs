@@ -59,7 +59,7 @@ public sealed partial class MapSource
         if (!share.EndsWith('%') || !int.TryParse(share[..^1], CultureInfo.InvariantCulture, out int percent)) throw line.Fault($"\"{share}\" is no share");
         var onto = Onto(line) ?? throw line.Fault("scatter says what it lies on");
         line.OneOf("in");
-        if (line.Outline() is not [var from, _, var to, _]) throw line.Fault("scatter fills a box");
+        var (from, to) = line.Box("scatter fills a box");
         int seed = Seed(name, from);
         for (int row = (int)from.Y; row < (int)to.Y; row++)
             for (int column = (int)from.X; column < (int)to.X; column++)

@@ -81,7 +81,7 @@ public sealed partial class MapSource
     /// <summary>A roof covers its box, and lifts as the hero steps into the doorway, in the row below the box.</summary>
     void Roof(SourceLine line)
     {
-        if (line.Outline() is not [var from, _, var to, _]) throw line.Fault("a roof is a box");
+        var (from, to) = line.Box("a roof is a box");
         AddRoof(line, from, to, line.Remark);
     }
 

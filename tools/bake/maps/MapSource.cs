@@ -40,7 +40,7 @@ public sealed partial class MapSource
         switch (line.Word())
         {
             case "outside": Fill(TileName(line)); break;
-            case "legend": while (!line.AtEnd) legend[line.Word()[0]] = TileName(line); break;
+            case "legend": line.Legend(legend, catalogue); break;
             case "grid": firstColumn = line.Int(); break;
             case "point": Point(line); break;
             case "warp": Warp(line); break;
@@ -71,11 +71,11 @@ public sealed partial class MapSource
 
     void GridRow(SourceLine line, int row)
     {
-        string letters = line.Text[(line.Text.IndexOf('|') + 1)..];
+        string letters = line.GridLetters;
         var span = new Rectangle(firstColumn, row, letters.Length, 1);
         if (!new Rectangle(0, 0, Side, Side).Contains(span)) throw line.Fault("the row does not fit the map");
         foreach (var (i, letter) in letters.Index())
-            Cells[firstColumn + i, row] = legend.GetValueOrDefault(letter) ?? throw line.Fault($"'{letter}' is not in the legend");
+            Cells[firstColumn + i, row] = line.Lettered(legend, letter);
         Include(span);
     }
 

@@ -45,6 +45,27 @@ public sealed class SourceLine(string file, int number, string text)
         return [from, new(to.X, from.Y), to, new(from.X, to.Y)];
     }
 
+    /// <summary>A box, "left,top..right,bottom": its top-left and bottom-right corners.</summary>
+    public (Vector2 From, Vector2 To) Box(string fault) =>
+        Outline() is [var from, _, var to, _] ? (from, to) : throw Fault(fault);
+
+    /// <summary>The letters of a grid row, after its "|".</summary>
+    public string GridLetters => text[(text.IndexOf('|') + 1)..];
+
+    /// <summary>The rest of a "legend" line, letter and tile name in pairs, into the legend.</summary>
+    public void Legend(Dictionary<char, string> legend, ILookup<string, MapTile> catalogue)
+    {
+        while (!AtEnd)
+        {
+            char letter = Word()[0];
+            legend[letter] = Word() is var name && catalogue.Contains(name) ? name : throw Fault($"no tile is called \"{name}\"");
+        }
+    }
+
+    /// <summary>The tile that a grid's letter stands for.</summary>
+    public string Lettered(Dictionary<char, string> legend, char letter) =>
+        legend.GetValueOrDefault(letter) ?? throw Fault($"'{letter}' is not in the legend");
+
     Vector2 Place(string word) =>
         word.Split(',') is [var column, var row]
         && float.TryParse(column, CultureInfo.InvariantCulture, out float x)

@@ -32,24 +32,17 @@ public sealed class StampBook
         {
             if (line.Text.Contains('|'))
             {
-                string letters = line.Text[(line.Text.IndexOf('|') + 1)..];
+                string letters = line.GridLetters;
                 foreach (var (column, letter) in letters.Index().Where(cell => cell.Item != ' '))
-                    cells.Add((column, height, legend.GetValueOrDefault(letter) ?? throw line.Fault($"'{letter}' is not in the legend")));
+                    cells.Add((column, height, line.Lettered(legend, letter)));
                 (width, height) = (Math.Max(width, letters.Length), height + 1);
                 continue;
             }
             switch (line.Word())
             {
-                case "legend":
-                    while (!line.AtEnd)
-                    {
-                        char letter = line.Word()[0];
-                        string name = line.Word();
-                        legend[letter] = catalogue.Contains(name) ? name : throw line.Fault($"no tile is called \"{name}\"");
-                    }
-                    break;
+                case "legend": line.Legend(legend, catalogue); break;
                 case "roof":
-                    if (line.Outline() is not [var from, _, var to, _]) throw line.Fault("a roof is a box");
+                    var (from, to) = line.Box("a roof is a box");
                     roofs.Add(Rectangle.FromLTRB((int)from.X, (int)from.Y, (int)to.X, (int)to.Y));
                     break;
                 case var word: throw line.Fault($"no line of a stamp begins with \"{word}\"");
