@@ -14,10 +14,13 @@ public sealed class DressingBaker : PictureBaker
 
     Dictionary<string, IniFile> texts = [];
 
+    /// <summary>The signposts that the maps' sources set, whose boards are lettered here.</summary>
+    List<MapMarks.Mark> signposts = [];
+
     public override string Name => "dressing";
 
     public override IEnumerable<string> Sources =>
-        ["tools/bake/paint", "content/art/scenery", "content/art/tiles", "content/text/names.ini"];
+        ["tools/bake/paint", "content/art/scenery", "content/art/tiles", "content/text/names.ini", "content/maps"];
 
     public override int Round => 1;
 
@@ -25,6 +28,7 @@ public sealed class DressingBaker : PictureBaker
     {
         texts = Languages.ToDictionary(language => language,
             language => IniFile.Parse(File.ReadAllText(shop.Resource($"map/text/{language}/Text.txt"))));
+        signposts = [.. MapSource.MarksIn(shop.Content("maps")).Where(mark => mark.Kind == MapMarks.Kind.Signpost)];
         base.Bake(shop);
     }
 
@@ -37,7 +41,7 @@ public sealed class DressingBaker : PictureBaker
             Walls),
         new("resources/map/signs/clinic.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).ClinicSign()),
         new("resources/map/shrines/den.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).DenShrine()),
-        .. Languages.SelectMany(language => Dressing.Signposts.Select(post =>
+        .. Languages.SelectMany(language => signposts.Select(post =>
             new Picture($"resources/map/signposts/{language}/{post.Name}.png", SignpostWidth, SignpostHeight, p =>
         {
             string[] words = texts[language].GetSection("Signposts")?.GetKey(post.Name)?.Value?.Split(' ') is [_, _] both ? both

@@ -86,7 +86,7 @@ public sealed class DressingTests
             where cell.Tile == Signpost
             select (cell.Map, cell.Column, cell.Row, Post: Dressing.SignpostAt(cell.Tile, cell.Map, cell.Column, cell.Row));
         Assert.DoesNotContain(standing, post => post.Post < 0);
-        Assert.Equal(Enumerable.Range(0, Dressing.Signposts.Length), standing.Select(post => post.Post).Order());
+        Assert.Equal(Enumerable.Range(0, Dressing.Signposts.Count), standing.Select(post => post.Post).Order());
         var missing =
             from post in Dressing.Signposts
             from language in (string[])["zh_TW", "zh_CN"]

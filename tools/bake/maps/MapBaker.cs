@@ -23,13 +23,19 @@ public sealed class MapBaker : Baker
         using var picture = new MapPicture(shop.Resource("map/tiles.png"));
         var stamps = new StampBook(shop.Content("maps/stamps"), catalogue);
 
+        var marks = new List<MapMarks.Mark>();
+
         foreach (string file in Directory.GetFiles(shop.Content("maps"), "*.txt").Order(StringComparer.Ordinal))
         {
             var map = new MapSource(file, catalogue, people, stamps);
             map.Points.ForEach(point => arrivals.Add(point.MapNo, point.Id, point.Name, point.X, point.Y));
-            if (!shop.Wants(map.Name)) continue;
+            // The marks of every map go into one file, so a map that is not wanted is still picked if it has any.
+            bool wanted = shop.Wants(map.Name);
+            if (!wanted && map.Marks.Count == 0) continue;
 
             byte[] grid = new TilePicker(map, catalogue).Pick();
+            marks.AddRange(map.MarksOn(grid, catalogue));
+            if (!wanted) continue;
             File.WriteAllBytes(shop.Resource($"map/mapbin/{map.Number}.bytes"), grid);
             map.Roofs.Save(map.Number, resources);
             map.Warps.Save(map.Number, resources);
@@ -41,5 +47,6 @@ public sealed class MapBaker : Baker
             picture.Draw(map, grid, shop.Sheet($"maps/{map.Number}.jpg"));
         }
         arrivals.Save(resources);
+        File.WriteAllText(shop.Resource("map/marks.txt"), MapMarks.Write(marks));
     }
 }

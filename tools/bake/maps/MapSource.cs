@@ -54,6 +54,7 @@ public sealed partial class MapSource
             case "patch": Patch(line); break;
             case "scatter": Scatter(line); break;
             case "stamp": Stamp(line); break;
+            case var word when MarkKinds.Contains(word): Mark(line, word); break;
             case var word when int.TryParse(word, out int row): GridRow(line, row); break;
             case var word: throw line.Fault($"no line begins with \"{word}\"");
         }

@@ -15,13 +15,7 @@ public static class Dressing
     /// <summary>How many different pictures each standing thing has.</summary>
     public const int Variants = 3;
 
-    const int Grass = 50, Bog = 120, Chasm = 232, HerbSign = 167, CaveTorch = 146, Signpost = 186;
-
-    /// <summary>Doctor Bai's dispensary in Reed Bend, whose front carries the sundries shop's sign.</summary>
-    const int ClinicRow = 72, ClinicWestSign = 70, ClinicEastSign = 73;
-
-    /// <summary>The lit nook north of the den's mess hall, one cell deep, whose back wall holds the torch.</summary>
-    const int DenNookColumn = 45, DenNookBack = 71;
+    const int Grass = 50, Bog = 120, Chasm = 232, Signpost = 186;
 
     static readonly int[] Grassy = [.. Span(50, 54), .. Span(71, 72), .. Span(75, 77), .. Span(84, 93), 96, 97, 99, 128, 129,
         .. Span(132, 134), .. Span(183, 189), 219];
@@ -187,18 +181,12 @@ public static class Dressing
     }
 
     /// <summary>A sign under map/signs laid over a shop's own, where two trades of one town would hang the same.</summary>
-    public static string? SignOver(int tile, int mapNo, int column, int row) => (tile, mapNo, column, row) switch
-    {
-        (HerbSign, Maps.HomeTown, ClinicWestSign or ClinicEastSign, ClinicRow) => "clinic",
-        _ => null,
-    };
+    public static string? SignOver(int tile, int mapNo, int column, int row) =>
+        MapMarks.Instance.At(MapMarks.Kind.Sign, tile, mapNo, column, row)?.Name;
 
     /// <summary>A shrine under map/shrines laid over the rock face at the back of a nook, so that it reads as no way on.</summary>
-    public static string? ShrineOver(int tile, int mapNo, int column, int row) => (tile, mapNo, column, row) switch
-    {
-        (CaveTorch, Maps.BanditDen, DenNookColumn, DenNookBack) => "den",
-        _ => null,
-    };
+    public static string? ShrineOver(int tile, int mapNo, int column, int row) =>
+        MapMarks.Instance.At(MapMarks.Kind.Shrine, tile, mapNo, column, row)?.Name;
 
     /// <summary>Where a board of a signpost points: straight out to either side, or slanted up or down as well.</summary>
     public enum Way { East, NorthEast, SouthEast, West, NorthWest, SouthWest }
@@ -207,25 +195,14 @@ public static class Dressing
     /// The signposts that stand in the world, each with a picture of its own under map/signposts: two boards lettered with
     /// the places that they point to, upper and lower. The words are the text's entry under Signposts by the post's name.
     /// </summary>
-    public static readonly (string Name, int MapNo, int Column, int Row, Way Upper, Way Lower)[] Signposts =
-    [
-        ("nine-sails", Maps.World, 63, 41, Way.East, Way.West),
-        ("ferry-road", Maps.World, 35, 45, Way.NorthWest, Way.SouthEast),
-        ("egret-road", Maps.World, 90, 60, Way.East, Way.SouthWest),
-        ("inkbrook", Maps.World, 15, 64, Way.NorthWest, Way.SouthEast),
-        ("towrope-road", Maps.World, 51, 77, Way.NorthWest, Way.SouthEast),
-        ("rainbow-road", Maps.World, 21, 89, Way.NorthWest, Way.East),
-        ("xin-market-road", Maps.World, 23, 109, Way.NorthEast, Way.SouthEast),
-        ("clinic-corner", Maps.HomeTown, 67, 72, Way.SouthWest, Way.East),
-        ("notch", Maps.BluestoneNotch, 41, 48, Way.NorthEast, Way.SouthWest),
-    ];
+    public static IReadOnlyList<MapMarks.Mark> Signposts => MapMarks.Instance.Signposts;
 
     /// <summary>What hides the tile's own signpost where its lettered picture stands on grass.</summary>
     public const int SignpostGround = Grass;
 
     /// <summary>The signpost that stands on this cell, by its place in <see cref="Signposts"/>, or -1.</summary>
-    public static int SignpostAt(int tile, int mapNo, int column, int row) => tile != Signpost ? -1
-        : Array.FindIndex(Signposts, post => post.MapNo == mapNo && post.Column == column && post.Row == row);
+    public static int SignpostAt(int tile, int mapNo, int column, int row) =>
+        tile != Signpost ? -1 : MapMarks.Instance.SignpostAt(tile, mapNo, column, row);
 
     /// <summary>The light that a torch, a lamp or a crystal throws around it.</summary>
     public static Color? GlowOf(int tile) => tile switch
