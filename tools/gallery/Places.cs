@@ -25,6 +25,14 @@ static class Places
         ("moon-lake-south-gate", Maps.MoonLake, 30, 88),
         ("moon-lake-shore", Maps.MoonLake, 70, 80),
         ("xin-market", 48, 50, 42),
+        ("world-reed-bend", Maps.World, 77, 112),
+        ("world-nine-sails", Maps.World, 58, 40),
+        ("world-moon-lake", Maps.World, 82, 79),
+        ("world-river-meet", Maps.World, 84, 66),
+        ("world-inkbrook", Maps.World, 17, 70),
+        ("world-xin-market", Maps.World, 30, 117),
+        ("world-slumber-ferry", Maps.World, 37, 52),
+        ("world-twin-rainbow", Maps.World, 19, 86),
     ];
 
     public static readonly Family Family = new("places", () =>

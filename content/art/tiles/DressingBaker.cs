@@ -17,6 +17,9 @@ public sealed class DressingBaker : PictureBaker
     /// <summary>The signposts that the maps' sources set, whose boards are lettered here.</summary>
     List<MapMarks.Mark> signposts = [];
 
+    /// <summary>The places that the world map shows by a picture of their own.</summary>
+    List<string> landmarks = [];
+
     public override string Name => "dressing";
 
     public override IEnumerable<string> Sources =>
@@ -28,7 +31,9 @@ public sealed class DressingBaker : PictureBaker
     {
         texts = Languages.ToDictionary(language => language,
             language => IniFile.Parse(File.ReadAllText(shop.Resource($"map/text/{language}/Text.txt"))));
-        signposts = [.. MapSource.MarksIn(shop.Content("maps")).Where(mark => mark.Kind == MapMarks.Kind.Signpost)];
+        var marks = MapSource.MarksIn(shop.Content("maps")).ToList();
+        signposts = [.. marks.Where(mark => mark.Kind == MapMarks.Kind.Signpost)];
+        landmarks = [.. marks.Where(mark => mark.Kind == MapMarks.Kind.Landmark).Select(mark => mark.Name).Distinct()];
         base.Bake(shop);
     }
 
@@ -67,6 +72,7 @@ public sealed class DressingBaker : PictureBaker
         .. Standing("great-tree", 288, 272, GreatTree),
         .. ((string[])["cave-mouth", "archway", "hut"]).Select(name => Landmark(name, cells: 1, scale: 1.7f)),
         .. ((string[])["town", "village", "temple", "fortress"]).Select(name => Landmark(name, cells: 2, scale: 1.45f)),
+        .. landmarks.Select(name => OwnLandmark(name, scale: 1.45f)),
         .. Standing("crag", 192, 192, Crag),
         .. Standing("cloud-curl", 160, 112, CloudCurl),
         .. Standing("treetop", 160, 160, Treetop),
@@ -104,6 +110,19 @@ public sealed class DressingBaker : PictureBaker
         {
             using (p.At(-side * scale / 2, -side * scale, scale)) new Motifs(p).Paint(name);
         }).First();
+    }
+
+    /// <summary>A place's own picture, of the size of the two-cell landmark whose way in it stands for.</summary>
+    static Picture OwnLandmark(string name, float scale)
+    {
+        int side = 2 * TileBaker.Size, pixels = (int)(side * scale / 2) * 2 + 2 * Dressing.FootPixels;
+        return new Picture($"resources/map/landmarks/{name}.png", pixels, pixels, p =>
+        {
+            using (p.At(pixels / 2f, pixels - Dressing.FootPixels))
+            using (p.At(-side * scale / 2, -side * scale, scale))
+                new Motifs(p).Paint($"{name}-landmark");
+            p.Posterize(levels: 48);
+        });
     }
 
     static void Trims(Painting atlas)

@@ -95,6 +95,25 @@ public sealed class DressingTests
         Assert.Empty(missing);
     }
 
+    /// <summary>
+    /// From the road, each town and village must look like itself: every way in two cells wide on the world map, but the one
+    /// fortress, carries a picture of its own place, and each of those pictures is there.
+    /// </summary>
+    [Fact]
+    public void Every_town_and_village_on_the_world_map_has_a_picture_of_its_own()
+    {
+        using var rig = new Rig();
+        var ways =
+            from cell in EveryCell()
+            where cell.Map == Maps.World && Dressing.StandingOn(cell.Tile) is { IsLandmark: true, Cells: 2, Picture: not "fortress" }
+            select (cell.Column, cell.Row, Own: MapMarks.Instance.At(MapMarks.Kind.Landmark, cell.Tile, cell.Map, cell.Column, cell.Row));
+        Assert.NotEmpty(ways);
+        Assert.All(ways, way => Assert.True(way.Own is not null, $"The way in at {way.Column},{way.Row} has no picture of its own."));
+        var names = ways.Select(way => way.Own!.Value.Name).ToList();
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.All(names, name => Assert.NotNull(Assets.OptionalSprite($"map/landmarks/{name}")));
+    }
+
     /// <summary>Every cell of every baked map, with the map's whole grid for looking at its neighbours.</summary>
     static IEnumerable<(int Map, int Column, int Row, byte Tile, byte[] Tiles, int Index)> EveryCell() =>
         from map in Enumerable.Range(0, Maps.Count)

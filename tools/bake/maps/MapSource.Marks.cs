@@ -9,7 +9,7 @@ public sealed partial class MapSource
     /// <summary>In the order of <see cref="Dressing.Way"/>.</summary>
     static readonly string[] Ways = ["east", "north-east", "south-east", "west", "north-west", "south-west"];
 
-    static readonly string[] MarkKinds = ["signpost", "sign", "shrine"];
+    static readonly string[] MarkKinds = ["signpost", "sign", "shrine", "landmark"];
 
     /// <summary>The marks as the source gives them; <see cref="MarksOn"/> gives them their tiles.</summary>
     public List<MapMarks.Mark> Marks { get; } = [];
@@ -31,11 +31,14 @@ public sealed partial class MapSource
             int tile = grid[mark.Row * Side + mark.Column];
             if (mark.Kind == MapMarks.Kind.Signpost && tile != signpost)
                 throw new InvalidDataException($"{Name}: the signpost \"{mark.Name}\" at {mark.Column},{mark.Row} stands on no signpost");
+            if (mark.Kind == MapMarks.Kind.Landmark && Dressing.StandingOn(tile) is not { IsLandmark: true, Cells: 2 })
+                throw new InvalidDataException(
+                    $"{Name}: the landmark \"{mark.Name}\" at {mark.Column},{mark.Row} is not on the foot of a way in two cells wide");
             yield return mark with { Tile = tile };
         }
     }
 
-    /// <summary>"signpost NAME PLACE UPPER LOWER" with its boards' ways, "sign NAME PLACE" or "shrine NAME PLACE".</summary>
+    /// <summary>"signpost NAME PLACE UPPER LOWER" with its boards' ways, or "sign", "shrine" or "landmark" with NAME PLACE.</summary>
     static MapMarks.Mark ReadMark(SourceLine line, string kind, int mapNo)
     {
         string name = line.Word();
@@ -46,7 +49,8 @@ public sealed partial class MapSource
         {
             "signpost" => new(MapMarks.Kind.Signpost, name, mapNo, column, row, 0, (Dressing.Way)line.OneOf(Ways), (Dressing.Way)line.OneOf(Ways)),
             "sign" => new(MapMarks.Kind.Sign, name, mapNo, column, row, 0),
-            _ => new(MapMarks.Kind.Shrine, name, mapNo, column, row, 0),
+            "shrine" => new(MapMarks.Kind.Shrine, name, mapNo, column, row, 0),
+            _ => new(MapMarks.Kind.Landmark, name, mapNo, column, row, 0),
         };
     }
 

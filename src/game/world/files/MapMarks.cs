@@ -4,17 +4,20 @@ using System.Text;
 namespace Reedwater.Game;
 
 /// <summary>
-/// What a map's source sets on one cell for the eye alone: a signpost with its two boards, or a sign or a shrine laid over
-/// the tile that a wall shows there. The map bake writes those of every map to one file, in the order of the maps and their
+/// What a map's source sets on one cell for the eye alone: a signpost with its two boards, a sign or a shrine laid over
+/// the tile that a wall shows there, or the picture of a place of its own where the world map shows the way in. The map bake writes those of every map to one file, in the order of the maps and their
 /// lines, and each mark keeps the tile that it was laid over, so that a cell changed in play loses its mark with its tile.
 /// </summary>
 public sealed class MapMarks
 {
     const string Resource = "map/marks";
 
-    public enum Kind { Signpost, Sign, Shrine }
+    public enum Kind { Signpost, Sign, Shrine, Landmark }
 
-    /// <param name="Name">A signpost's entry under the text's Signposts, a sign's picture under map/signs, a shrine's under map/shrines.</param>
+    /// <param name="Name">
+    /// A signpost's entry under the text's Signposts, or the picture of a sign under map/signs, a shrine under map/shrines
+    /// or a landmark under map/landmarks.
+    /// </param>
     /// <param name="Tile">The tile that the mark stands on.</param>
     /// <param name="Upper">Where a signpost's upper board points; other marks have no boards.</param>
     public readonly record struct Mark(Kind Kind, string Name, int MapNo, int Column, int Row, int Tile,

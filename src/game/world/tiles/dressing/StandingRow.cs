@@ -26,7 +26,13 @@ public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, in
     void DrawOne(DrawList list, in Matrix3x2 toScreen, Color tint, Dressing.Standing standing, int column)
     {
         int whim = standing.IsLandmark ? 0 : Whim(column, row), stray = standing.IsLandmark ? 0 : whim % (2 * Stray + 1) - Stray;
-        if (standing.Picture is null || Picture(standing.Picture, whim % Dressing.Variants) is not { } picture) return;
+        var own = standing.IsLandmark
+            ? MapMarks.Instance.At(MapMarks.Kind.Landmark, TileAt(column, row), TGameData.Instance.MapNo, column, row)
+            : null;
+        var picture = own is { } place ? Landmark(place.Name)
+            : standing.Picture is null ? null
+            : Picture(standing.Picture, whim % Dressing.Variants);
+        if (picture is null) return;
         DrawStanding(list, toScreen, tint, picture, MapGrid.CenterOf(column, row) + new Vector2(standing.Cells - 1, -1) * Cell / 2,
             stray);
     }
@@ -49,6 +55,11 @@ public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, in
                 if (Dressing.TrimBetween(tile, TileAt(column + across, row - up)) is not null) return null;
         return new(picture, tile);
     }
+
+    /// <summary>A place's own picture where the world map shows its way in, kept beside the others as variant -1.</summary>
+    Sprite? Landmark(string name) => pictures.TryGetValue((name, -1), out var picture)
+        ? picture
+        : pictures[(name, -1)] = Assets.Sprite($"map/landmarks/{name}");
 
     Sprite? Picture(string name, int variant) => pictures.TryGetValue((name, variant), out var picture)
         ? picture
