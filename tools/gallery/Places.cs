@@ -25,6 +25,7 @@ static class Places
         ("moon-lake-south-gate", Maps.MoonLake, 30, 88),
         ("moon-lake-shore", Maps.MoonLake, 70, 80),
         ("xin-market", 48, 50, 42),
+        ("twin-rainbow-bridge", Maps.RainbowBridge, 58, 76),
         ("world-reed-bend", Maps.World, 77, 112),
         ("world-nine-sails", Maps.World, 58, 40),
         ("world-moon-lake", Maps.World, 82, 79),
