@@ -26,6 +26,8 @@ static class Places
         ("moon-lake-shore", Maps.MoonLake, 70, 80),
         ("xin-market", 48, 50, 42),
         ("twin-rainbow-bridge", Maps.RainbowBridge, 58, 76),
+        ("towrope-haven-meeting-ground", 51, 60.5f, 57),
+        ("sluicegate", Maps.Sluicegate, 76, 58),
         ("world-reed-bend", Maps.World, 77, 112),
         ("world-nine-sails", Maps.World, 58, 40),
         ("world-moon-lake", Maps.World, 82, 79),
