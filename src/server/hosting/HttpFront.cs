@@ -8,7 +8,12 @@ namespace Reedwater.Server;
 sealed class HttpFront(GameService service)
 {
     static readonly Answer Healthy = Answer.Text(HttpStatusCode.OK, "");
-    static readonly FormOptions FormLimits = new() { ValueCountLimit = 16, MemoryBufferThreshold = Limits.BodySize };
+    static readonly FormOptions FormLimits = new()
+    {
+        ValueCountLimit = 16,
+        MemoryBufferThreshold = Limits.BodyInMemory,
+        MultipartBodyLengthLimit = Limits.BodySize,
+    };
 
     public async Task Serve(HttpContext context)
     {
