@@ -172,6 +172,11 @@ public sealed class HostingTests : IDisposable
         }
         string stored = Encoding.Latin1.GetString([.. Directory.GetFiles(data.Folder).SelectMany(File.ReadAllBytes)]);
         Assert.DoesNotContain(code, stored, StringComparison.OrdinalIgnoreCase);
+        // Nor its plain hash, from which a copy of the database would give the code back in hours: the hash is keyed.
+        Assert.DoesNotContain(
+            Encoding.Latin1.GetString(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(code))), stored);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(data.Folder, "exchange.key")));
 
         using var again = new GameService(data.Folder);
         guesser.Transport = again.Post;
@@ -190,6 +195,43 @@ public sealed class HostingTests : IDisposable
             Assert.Throws<IOException>(() => new GameService(data.Folder));
         }
         await using var after = await Start();
+    }
+
+    [Fact]
+    public async Task A_refused_start_makes_nothing_in_the_folder()
+    {
+        using (new FolderClaim(data.Folder))
+            Assert.Contains("already running", (await Assert.ThrowsAsync<IOException>(Start)).Message);
+        Assert.Equal(["server.lock"], Directory.GetFileSystemEntries(data.Folder).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("server.lock", "is a folder")]
+    [InlineData("server.pem", "The server's certificate {0} is damaged")]
+    [InlineData("exchange.key", "The key of the exchange codes {0} is damaged")]
+    [InlineData("read-only server.lock", "The lock file {0} cannot be opened for writing")]
+    public async Task A_start_that_fails_says_which_file_and_what_to_do(string trouble, string message)
+    {
+        string file = Path.Combine(data.Folder, trouble.Split(' ')[^1]);
+        switch (trouble)
+        {
+            case "server.lock":
+                Directory.CreateDirectory(file);
+                break;
+            case "read-only server.lock":
+                // A file that not even the superuser may write, in place of the one that a server left behind.
+                if (!File.Exists("/sys/kernel/address_bits")) return;
+                File.CreateSymbolicLink(file, "/sys/kernel/address_bits");
+                break;
+            default:
+                await (await Start()).DisposeAsync();
+                File.WriteAllBytes(file, File.ReadAllBytes(file)[..^20]);
+                break;
+        }
+        var refused = await Assert.ThrowsAnyAsync<Exception>(Start);
+        Assert.True(GameServer.IsSetupFault(refused));
+        Assert.Contains(string.Format(message, file), refused.Message);
+        Assert.Contains(file, refused.Message);
     }
 
     [Fact]

@@ -51,7 +51,7 @@ static class Names
             // Only something that shows begins a new letter: a joiner or a space between marks piles them on the same one.
             if (isMark) marks++;
             else if (IsSeen(rune)) marks = 0;
-            if (marks > MarksOnOneLetter) continue;
+            if (isMark && marks > MarksOnOneLetter) continue;
             if (++runes > Limits.NameLength) break;
             kept.Append(rune == new Rune('<') ? "＜" : rune == new Rune('>') ? "＞" : rune.ToString());
         }
