@@ -103,8 +103,13 @@ public sealed class PrefsTests : IDisposable
             foreach (var left in folder.GetFileSystemInfos()) left.Delete();
             new PrefsFile(Store).Write(new()
             {
-                ["UserKey7-2"] = 1, ["UserKey7-2Player_Name"] = "何晚潮", ["UserKey7-2Player_X"] = 31.25f, ["Volume"] = 0.5f,
-                ["UserKey7-2Update_DateTime"] = "2026-03-01 12:00:00", ["UserKey7Slot"] = 2, ["Binding_Account"] = "GuestPlayer",
+                ["UserKey7-2"] = 1,
+                ["UserKey7-2Player_Name"] = "何晚潮",
+                ["UserKey7-2Player_X"] = 31.25f,
+                ["Volume"] = 0.5f,
+                ["UserKey7-2Update_DateTime"] = "2026-03-01 12:00:00",
+                ["UserKey7Slot"] = 2,
+                ["Binding_Account"] = "GuestPlayer",
             });
             // The store, its spare copy, or both, edited and signed again, so that only reading them whole finds the harm.
             foreach (string file in new[] { Store, Store + ".spare" }.Where((_, no) => damaged == no || damaged == 2))
