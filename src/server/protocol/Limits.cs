@@ -46,7 +46,7 @@ static class Limits
     public const int StreamsPerConnection = 8;
 
     /// <summary>How long a connection may wait between requests, or for a request's headers, before it is closed.</summary>
-    public static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(5);
 
     /// <summary>Bytes a second that a body must arrive at, after its first five seconds, or its connection is closed.</summary>
     public const int SlowestBody = 2048;
