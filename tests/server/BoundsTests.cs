@@ -122,6 +122,8 @@ public sealed class BoundsTests : IDisposable
         foreach (var connection in new[] { idle, silent, over }) await connection.ConnectAsync(server.Address.Host, server.Address.Port);
 
         Assert.True(await IsClosed(over));
+        // Closed for being over the share, not for its silence, which would have closed the older ones first.
+        Assert.False(idle.Client.Poll(0, SelectMode.SelectRead));
         await ann.Upload(0, new { Gold = 3 });
     }
 
