@@ -79,7 +79,7 @@ public sealed class GameService : IDisposable
             string service = request.Text("Cmd_Id");
             var operation = operations.GetValueOrDefault((service, request.Text("Job_Id"))) ?? throw Refusal.Bad("Job_Id");
             // The writer may still hold the damaged pages' good copies, and would go on answering from them as if all were well.
-            if (isDamaged && operation.Access != Access.Read) return Unavailable;
+            if (Volatile.Read(ref isDamaged) && operation.Access != Access.Read) return Unavailable;
 
             byte[]? picture = null;
             if (operation.TakesPicture && post.ImageData is { } sent && !UserService.IsRemoval(request))
