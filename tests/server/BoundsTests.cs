@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Reedwater.Server.Tests;
@@ -119,21 +120,33 @@ public sealed class BoundsTests : IDisposable
         using var client = new PinnedClient(server);
         var ann = await Guest.Join(client.Post, "ann");
         using TcpClient idle = new(), silent = new(), over = new();
-        foreach (var connection in new[] { idle, silent, over }) await connection.ConnectAsync(server.Address.Host, server.Address.Port);
+        var held = new List<System.Net.Security.SslStream>();
+        foreach (var connection in new[] { idle, silent })
+        {
+            // A handshake that ends shows that the connection was let in, before the next one comes.
+            await connection.ConnectAsync(server.Address.Host, server.Address.Port);
+            held.Add(new(connection.GetStream(), leaveInnerStreamOpen: false, (_, _, _, _) => true));
+            await held[^1].AuthenticateAsClientAsync("localhost");
+        }
 
-        Assert.True(await IsClosed(over));
+        Assert.True(await IsClosed(over, server.Address));
         // Closed for being over the share, not for its silence, which would have closed the older ones first.
-        Assert.False(idle.Client.Poll(0, SelectMode.SelectRead));
+        await held[0].WriteAsync("GET /health HTTP/1.1\r\nHost: localhost\r\n\r\n"u8.ToArray());
+        byte[] answer = new byte[12];
+        await held[0].ReadExactlyAsync(answer);
+        Assert.Equal("HTTP/1.1 200", Encoding.ASCII.GetString(answer));
         await ann.Upload(0, new { Gold = 3 });
     }
 
-    static async Task<bool> IsClosed(TcpClient connection)
+    /// <summary>Whether a new connection is closed by the server before it has sent anything; so soon, at times, that it fails.</summary>
+    static async Task<bool> IsClosed(TcpClient connection, Uri server)
     {
         try
         {
+            await connection.ConnectAsync(server.Host, server.Port);
             return await connection.GetStream().ReadAsync(new byte[1]).AsTask().WaitAsync(Patience) == 0;
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or SocketException)
         {
             return true;
         }
