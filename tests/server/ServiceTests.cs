@@ -238,6 +238,7 @@ public sealed class ServiceTests : IDisposable
         new Random(7).NextBytes(tail);
         Assert.Equal(Faces.Square(32), Fetch(await Update(0, [.. Faces.Square(32), .. tail])).Body);
         Assert.Equal(Faces.Square(48), Fetch(await Update(0, [.. Faces.Square(48), .. "<html><body>"u8])).Body);
+        Assert.Equal(Faces.Progressive, Fetch(await Update(0, [.. Faces.Progressive, .. tail[..1000]])).Body);
         second = await Update(0, Faces.Square(256));
 
         clock.Now += TimeSpan.FromMinutes(15); // an account's allowance of pictures
