@@ -62,6 +62,19 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task A_form_reads_as_it_was_encoded_and_one_of_too_many_fields_is_refused()
+    {
+        await using var server = await Start();
+        using var client = new PinnedClient(server);
+        var ann = await Guest.Join(client.Post, "ann");
+        var profile = await ann.Ask("Update_ProFile", new { NickName = "阿 +%26=蘆%", Image_Type = 0 });
+        Assert.Equal("阿 +%26=蘆%", (string?)profile["User_Data"]!["NickName"]);
+
+        var fields = Enumerable.Range(0, 17).Select(no => KeyValuePair.Create($"f{no}", "1"));
+        Assert.Equal(HttpStatusCode.BadRequest, (await client.PostBody(new FormUrlEncodedContent(fields))).Status);
+    }
+
+    [Fact]
     public async Task An_oversized_body_is_refused()
     {
         await using var server = await Start();
