@@ -13,7 +13,7 @@ sealed partial class Database
 
     public Account? FindAccount(int id) => One($"SELECT id, {AccountColumns} FROM accounts WHERE id = $1", ReadAccount, id);
 
-    /// <summary>The account whose code has this hash and was issued after a moment. Codes of before they lapsed have no moment.</summary>
+    /// <summary>The account whose code has this hash and was shown after a moment. A code shown before codes lapsed matches none.</summary>
     public Account? FindAccountByCode(byte[] hash, DateTimeOffset issuedAfter) => One(
         $"SELECT id, {AccountColumns} FROM accounts WHERE exchange_hash = $1 AND exchange_issued > $2", ReadAccount, hash, issuedAfter);
 
