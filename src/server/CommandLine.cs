@@ -23,10 +23,14 @@ static class CommandLine
         country.DefaultValueFactory = _ => ServerOptions.MachineCountry;
         var accounts = Number("--accounts-per-hour", "New accounts that one network address may make in an hour.", 1, 1_000_000);
         accounts.DefaultValueFactory = _ => Limits.NewAccountsPerHour;
+        var connections = Number("--connections", "Connections served at once; fewer if the process may open too few files.", 1, 1_000_000);
+        connections.DefaultValueFactory = _ => Limits.Connections;
+        var perAddress = Number("--connections-per-address", "Connections served at once from one network address.", 1, 1_000_000);
+        perAddress.DefaultValueFactory = _ => Limits.ConnectionsPerAddress;
 
         var command = new Command("serve", "Run the server until it is interrupted.")
         {
-            data, port, listen, certificate, key, country, accounts,
+            data, port, listen, certificate, key, country, accounts, connections, perAddress,
         };
         command.SetAction((line, interrupted) => Report(async () =>
         {
@@ -38,6 +42,8 @@ static class CommandLine
                 KeyFile = line.GetValue(key),
                 Country = line.GetRequiredValue(country),
                 NewAccountsPerHour = line.GetValue(accounts) ?? Limits.NewAccountsPerHour,
+                Connections = line.GetValue(connections) ?? Limits.Connections,
+                ConnectionsPerAddress = line.GetValue(perAddress) ?? Limits.ConnectionsPerAddress,
             });
             Console.WriteLine($"Listening on {server.Address}");
             Console.WriteLine($"Certificate fingerprint (SHA-256): {server.Fingerprint}");

@@ -17,6 +17,12 @@ public sealed class GameService : IDisposable
     readonly TimeProvider time;
     readonly TextWriter log;
     readonly Dictionary<(string Service, string Request), Operation> operations;
+    readonly PictureChecks pictures;
+
+    /// <summary>Set for good once any request has found the database damaged.</summary>
+    bool isDamaged;
+
+    static Answer Unavailable => Answer.Text(HttpStatusCode.ServiceUnavailable, "The database failed.");
 
     /// <param name="dataFolder">Null keeps everything in memory; then every task is complete when it is returned.</param>
     /// <param name="country">The country code that players are shown with.</param>
@@ -25,16 +31,27 @@ public sealed class GameService : IDisposable
     public GameService(
         string? dataFolder, TimeProvider? time = null, string country = "", TextWriter? log = null,
         int newAccountsPerHour = Limits.NewAccountsPerHour)
+        : this(dataFolder, dataFolder is null ? null : new FolderClaim(dataFolder), time, country, log, newAccountsPerHour)
+    {
+    }
+
+    /// <param name="claim">The folder's claim, taken by the caller before it made anything there; this service keeps it.</param>
+    internal GameService(
+        string? dataFolder, FolderClaim? claim, TimeProvider? time = null, string country = "", TextWriter? log = null,
+        int newAccountsPerHour = Limits.NewAccountsPerHour)
     {
         this.time = time ??= TimeProvider.System;
         this.log = log ?? Console.Error;
-        claim = dataFolder is null ? null : new FolderClaim(dataFolder);
+        this.claim = claim;
+        CodeKey codeKey;
         try
         {
             store = new Store(dataFolder);
+            codeKey = dataFolder is null ? CodeKey.Fresh() : CodeKey.In(dataFolder);
         }
         catch
         {
+            store?.Dispose();
             claim?.Dispose();
             throw;
         }
@@ -44,8 +61,9 @@ public sealed class GameService : IDisposable
             new UserService(ranking, country, newAccountsPerHour),
             new CloudSaveService(ranking),
             new LeaderBoardService(ranking, country),
-            new ExchangeService(),
+            new ExchangeService(codeKey),
         ];
+        pictures = new(picture => CheckPicture(picture));
         operations = services
             .SelectMany(service => service.Operations, (service, operation) => (service.Name, operation))
             .ToDictionary(entry => (entry.Name, $"TReq_{entry.operation.Name}"), entry => entry.operation);
@@ -60,6 +78,15 @@ public sealed class GameService : IDisposable
             using var request = new Request(post.Cmd);
             string service = request.Text("Cmd_Id");
             var operation = operations.GetValueOrDefault((service, request.Text("Job_Id"))) ?? throw Refusal.Bad("Job_Id");
+            // The writer may still hold the damaged pages' good copies, and would go on answering from them as if all were well.
+            if (Volatile.Read(ref isDamaged) && operation.Access != Access.Read) return Unavailable;
+
+            byte[]? picture = null;
+            if (operation.TakesPicture && post.ImageData is { } sent && !UserService.IsRemoval(request))
+            {
+                var (sender, _) = store.Read(database => Authenticate(database, post.SessionId));
+                picture = await pictures.Check(sender.Account, sent, time.GetUtcNow()).ConfigureAwait(false);
+            }
 
             byte[]? stale = null;
             Reply Run(Database database)
@@ -68,7 +95,7 @@ public sealed class GameService : IDisposable
                 if (operation.Access != Access.Login) (session, stale) = Authenticate(database, post.SessionId);
                 // A write notes the use itself; a read cannot, and leaves it to a write of its own.
                 if (stale is not null && operation.Access == Access.Write) database.TouchSession(stale, time.GetUtcNow());
-                return operation.Run(new Call(post, request, session, database, time, log));
+                return operation.Run(new Call(post, request, session, database, time, log, picture));
             }
             var reply = operation.Access == Access.Read ? store.Read(Run) : await store.Write(Run).ConfigureAwait(false);
             if (stale is not null && operation.Access == Access.Read) _ = store.Write(database => Touch(database, stale));
@@ -83,6 +110,9 @@ public sealed class GameService : IDisposable
             return Failed(error);
         }
     }
+
+    /// <summary>Gives the picture that is to be kept, or null for a file that is no fit picture.</summary>
+    internal Func<byte[], byte[]?> CheckPicture { get; init; } = file => Jpeg.Picture(file, Limits.PictureSide);
 
     /// <summary>Serves the profile pictures, the consent lookup and the plain pages.</summary>
     public Answer Get(string path)
@@ -111,11 +141,13 @@ public sealed class GameService : IDisposable
         claim?.Dispose();
     }
 
-    /// <summary>The player hears only that the server cannot answer now; the operator hears why.</summary>
+    /// <summary>The player hears only that the server cannot answer now; the operator hears why, and of damage once.</summary>
     Answer Failed(SqliteException error)
     {
-        log.WriteLine(Damage.Describe(store.FileName, error));
-        return Answer.Text(HttpStatusCode.ServiceUnavailable, "The database failed.");
+        if (!Damage.IsDamage(error)) log.WriteLine(Damage.Describe(store.FileName, error));
+        else if (!Interlocked.Exchange(ref isDamaged, true))
+            log.WriteLine($"{Damage.Describe(store.FileName, error)} Until then no change is taken.");
+        return Unavailable;
     }
 
     /// <summary>The session, and its hash when its last use is to be written down anew.</summary>

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Reedwater.Platform.Tests;
 
 public sealed class PrefsTests : IDisposable
@@ -75,6 +77,55 @@ public sealed class PrefsTests : IDisposable
         if (aside is FileInfo file) Assert.Equal(damaged, File.ReadAllBytes(file.FullName));
         Assert.Equal(13, new PrefsFile(Store).Read()["level"]);
     }
+
+    /// <summary>An edit of a store's bytes before its checksum: a byte set to another value, a run cut out or one put in.</summary>
+    static readonly Gen<Func<byte[], byte[]>> Edits = Gen.OneOf(
+        Gen.Select(Gen.Double[0, 1], Gen.Byte, (at, value) => (Func<byte[], byte[]>)(bytes =>
+        {
+            bytes[(int)(at * (bytes.Length - 1))] = value;
+            return bytes;
+        })),
+        Gen.Select(Gen.Double[0, 1], Gen.Int[1, 12], (at, length) => (Func<byte[], byte[]>)(bytes =>
+        {
+            int from = (int)(at * bytes.Length);
+            return [.. bytes[..from], .. bytes[Math.Min(bytes.Length, from + length)..]];
+        })),
+        Gen.Select(Gen.Double[0, 1], Gen.Byte.Array[1, 12], (at, run) => (Func<byte[], byte[]>)(bytes =>
+        {
+            int from = (int)(at * bytes.Length);
+            return [.. bytes[..from], .. run, .. bytes[from..]];
+        })));
+
+    [Fact]
+    public void Whatever_a_signed_store_holds_the_game_starts_from_it_or_sets_it_aside_and_says_so() =>
+        Gen.Select(Edits.Array[1, 4], Gen.Int[0, 2]).Sample((edits, damaged) =>
+        {
+            foreach (var left in folder.GetFileSystemInfos()) left.Delete();
+            new PrefsFile(Store).Write(new()
+            {
+                ["UserKey7-2"] = 1,
+                ["UserKey7-2Player_Name"] = "何晚潮",
+                ["UserKey7-2Player_X"] = 31.25f,
+                ["Volume"] = 0.5f,
+                ["UserKey7-2Update_DateTime"] = "2026-03-01 12:00:00",
+                ["UserKey7Slot"] = 2,
+                ["Binding_Account"] = "GuestPlayer",
+            });
+            // The store, its spare copy, or both, edited and signed again, so that only reading them whole finds the harm.
+            foreach (string file in new[] { Store, Store + ".spare" }.Where((_, no) => damaged == no || damaged == 2))
+            {
+                byte[] bytes = File.ReadAllBytes(file)[..^32];
+                bytes = edits.Aggregate(bytes, (edited, edit) => edited.Length == 0 ? edited : edit(edited));
+                File.WriteAllBytes(file, Checksummed(writer => writer.Write(bytes)));
+            }
+
+            using var rig = Start();
+            Prefs.SetInt("after", 1);
+            Assert.True(Prefs.Save());
+            bool setAside = folder.GetFileSystemInfos("*.damaged-*").Length > 0;
+            Assert.Equal(setAside, rig.Notices.Count == 1);
+            Assert.True(rig.Notices.Count <= 1);
+        }, iter: 400, threads: 1);
 
     static byte[] Checksummed(Action<BinaryWriter> write)
     {

@@ -15,7 +15,9 @@ sealed class HandClock : TimeProvider
 {
     public DateTimeOffset Now { get; set; } = new(2026, 3, 1, 12, 0, 0, TimeSpan.Zero);
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => Now;
 }
@@ -31,6 +33,20 @@ static class Faces
         using var image = SKImage.FromBitmap(bitmap);
         return image.Encode(SKEncodedImageFormat.Jpeg, 90).ToArray();
     }
+
+    /// <summary>A progressive JPEG of 24 pixels a side in ten scans, with tables between them.</summary>
+    public static byte[] Progressive => Convert.FromBase64String(
+        "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAAYEBQYFBAYGBQYHBwYIChAKCgkJChQODwwQFxQYGBcUFhYaHSUfGhsjHBYWICwgIyYn"
+        + "KSopGR8tMC0oMCUoKSj/2wBDAQcHBwoIChMKChMoGhYaKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgo"
+        + "KCgoKCgoKCj/wgARCAAYABgDASIAAhEBAxEB/8QAGQABAQADAQAAAAAAAAAAAAAAAAUCAwYE/8QAFwEAAwEAAAAAAAAAAAAAAAAA"
+        + "AgMEBf/aAAwDAQACEAMQAAABy8sjQuKunA0K/HlKuoCR/8QAGxAAAgIDAQAAAAAAAAAAAAAAAQIAAwQREgX/2gAIAQEAAQUCLalT"
+        + "7bKciNZKn2bCTPUxeZj2cunNo//EABwRAAICAgMAAAAAAAAAAAAAAAACAQMRIQQSIv/aAAgBAwEBPwFaGr2sicpsbKl9SWR1bEH/"
+        + "xAAcEQADAAEFAAAAAAAAAAAAAAAAAQIRAwQSEyH/2gAIAQIBAT8B1o5E7N4Gso7rnxH/xAAbEAACAwADAAAAAAAAAAAAAAAAARAR"
+        + "IQJBYf/aAAgBAQAGPwI9iuXUZo2kUUf/xAAbEAEAAgMBAQAAAAAAAAAAAAABABEhMUFRYf/aAAgBAQABPyHl18IeVgQz7EC+nCvJ"
+        + "hb7M9QdxBAhTsIQp1DYAPvWf/9oADAMBAAIAAwAAABCX90P/xAAYEQEBAQEBAAAAAAAAAAAAAAABEQAhYf/aAAgBAwEBPxC5bNFA"
+        + "UwHo9wMHN//EABoRAAMAAwEAAAAAAAAAAAAAAAABESExQaH/2gAIAQIBAT8Q63Gx7Siovl8Nkwf/xAAeEAEAAgEFAQEAAAAAAAAA"
+        + "AAABESEAMUFhcYFR8P/aAAgBAQABPxAPs5QlhwvIEYvWrk6yNU7JqpKg9xWBzATTm+/cKEGw0lG9b4CqjixZJDBHRyawKWXUS5wp"
+        + "X8COB/Of/9k=");
 
     /// <summary>The outline of a JPEG file, which is not one: start, a comment, a frame header, end.</summary>
     public static byte[] Outline(int side) =>

@@ -62,6 +62,19 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task A_form_reads_as_it_was_encoded_and_one_of_too_many_fields_is_refused()
+    {
+        await using var server = await Start();
+        using var client = new PinnedClient(server);
+        var ann = await Guest.Join(client.Post, "ann");
+        var profile = await ann.Ask("Update_ProFile", new { NickName = "阿 +%26=蘆%", Image_Type = 0 });
+        Assert.Equal("阿 +%26=蘆%", (string?)profile["User_Data"]!["NickName"]);
+
+        var fields = Enumerable.Range(0, 17).Select(no => KeyValuePair.Create($"f{no}", "1"));
+        Assert.Equal(HttpStatusCode.BadRequest, (await client.PostBody(new FormUrlEncodedContent(fields))).Status);
+    }
+
+    [Fact]
     public async Task An_oversized_body_is_refused()
     {
         await using var server = await Start();
@@ -172,6 +185,11 @@ public sealed class HostingTests : IDisposable
         }
         string stored = Encoding.Latin1.GetString([.. Directory.GetFiles(data.Folder).SelectMany(File.ReadAllBytes)]);
         Assert.DoesNotContain(code, stored, StringComparison.OrdinalIgnoreCase);
+        // Nor its plain hash, from which a copy of the database would give the code back in hours: the hash is keyed.
+        Assert.DoesNotContain(
+            Encoding.Latin1.GetString(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(code))), stored);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(data.Folder, "exchange.key")));
 
         using var again = new GameService(data.Folder);
         guesser.Transport = again.Post;
@@ -190,6 +208,43 @@ public sealed class HostingTests : IDisposable
             Assert.Throws<IOException>(() => new GameService(data.Folder));
         }
         await using var after = await Start();
+    }
+
+    [Fact]
+    public async Task A_refused_start_makes_nothing_in_the_folder()
+    {
+        using (new FolderClaim(data.Folder))
+            Assert.Contains("already running", (await Assert.ThrowsAsync<IOException>(Start)).Message);
+        Assert.Equal(["server.lock"], Directory.GetFileSystemEntries(data.Folder).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("server.lock", "is a folder")]
+    [InlineData("server.pem", "The server's certificate {0} is damaged")]
+    [InlineData("exchange.key", "The key of the exchange codes {0} is damaged")]
+    [InlineData("read-only server.lock", "The lock file {0} cannot be opened for writing")]
+    public async Task A_start_that_fails_says_which_file_and_what_to_do(string trouble, string message)
+    {
+        string file = Path.Combine(data.Folder, trouble.Split(' ')[^1]);
+        switch (trouble)
+        {
+            case "server.lock":
+                Directory.CreateDirectory(file);
+                break;
+            case "read-only server.lock":
+                // A file that not even the superuser may write, in place of the one that a server left behind.
+                if (!File.Exists("/sys/kernel/address_bits")) return;
+                File.CreateSymbolicLink(file, "/sys/kernel/address_bits");
+                break;
+            default:
+                await (await Start()).DisposeAsync();
+                File.WriteAllBytes(file, File.ReadAllBytes(file)[..^20]);
+                break;
+        }
+        var refused = await Assert.ThrowsAnyAsync<Exception>(Start);
+        Assert.True(GameServer.IsSetupFault(refused));
+        Assert.Contains(string.Format(message, file), refused.Message);
+        Assert.Contains(file, refused.Message);
     }
 
     [Fact]

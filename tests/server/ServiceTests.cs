@@ -93,7 +93,7 @@ public sealed class ServiceTests : IDisposable
     [InlineData("Save_GameData", """{"Slot":8,"Data":{"Gold":1},"Update_DateTime":"2026-03-01 12:00:00"}""")]
     [InlineData("Save_GameData", """{"Slot":0,"Data":null,"Update_DateTime":"2026-03-01 12:00:00"}""")]
     [InlineData("Save_GameData", """{"Slot":0,"Data":{"Gold":1},"Update_DateTime":"soon"}""")]
-    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Gold":1},"Update_DateTime":"2026-03-02 12:00:01"}""")]
+    [InlineData("Save_GameData", """{"Slot":0,"Data":{"Gold":1},"Update_DateTime":"2026-03-02 16:00:01"}""")]
     [InlineData("Save_GameData", """{"Slot":0,"Data":{"MapNo":"ninety","Level":[1],"Player_Name":5},"Update_DateTime":"2026-03-01 12:00:00"}""")]
     [InlineData("Save_GameData", """{"Slot":0,"Data":{"Gold":1,"Cheat":1},"Update_DateTime":"2026-03-01 12:00:00"}""")]
     [InlineData("Save_GameData", """{"Slot":0,"Data":{"MapNo":53},"Update_DateTime":"2026-03-01 12:00:00"}""")]
@@ -130,6 +130,20 @@ public sealed class ServiceTests : IDisposable
         var image = Slots.LateInTheGame;
         await ann.Ask("Save_GameData", new { Slot = 3, Data = image, Update_DateTime = "2026-03-02 12:00:00" });
         Assert.Equal(System.Text.Json.JsonSerializer.Serialize(image), (await ann.Download(3))!.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("2026-03-02 02:00:00", HttpStatusCode.OK)] // UTC+14, the furthest ahead, 25 hours past the server's clock
+    [InlineData("2026-03-02 05:00:00", HttpStatusCode.OK)]
+    [InlineData("2026-03-02 05:00:01", HttpStatusCode.BadRequest)]
+    public async Task A_player_in_any_time_zone_saves_and_finishes_on_a_server_in_any_other(string date, HttpStatusCode status)
+    {
+        // Noon in UTC is one in the morning at UTC−11.
+        clock.Zone = TimeZoneInfo.CreateCustomTimeZone("UTC−11", TimeSpan.FromHours(-11), "UTC−11", "UTC−11");
+        var ann = await Join("ann");
+        Assert.Equal(status, await ann.Try("Save_GameData", new { Slot = 0, Data = new { Gold = 1 }, Update_DateTime = date }));
+        Assert.Equal(status, await ann.Try("Finish_Game",
+            new { Level = 3, FSpouse_Flag_ary = Array.Empty<int>(), Martial_Flag = false, Player_Name = "Ann", Update_DateTime = date }));
     }
 
     [Fact]
@@ -185,6 +199,15 @@ public sealed class ServiceTests : IDisposable
     [InlineData("阿\u2028蘆\u2029\u0007", "阿蘆")]
     [InlineData("Ze\u0301\u0302\u0303\u0304\u0305\u0306", "Ze\u0301\u0302")]
     [InlineData("<b>a👍🏽b</b>", "＜b＞a👍🏽b＜/b＞")]
+    [InlineData("a\u0300\u0301\u200D\u0300\u0301\u200D\u0300\u0301", "a\u0300\u0301\u200D\u200D")]
+    [InlineData("a\u0300\u0301 \u0300\u0301 b", "a\u0300\u0301  b")]
+    [InlineData("\U0001D159", "Ann")]
+    [InlineData("阿\uFFF9蘆\uFFFA注\uFFFB\U000E0041", "阿蘆注")]
+    [InlineData("俠客2", "Ann")]
+    [InlineData("侠客２\u200B", "Ann")]
+    [InlineData("俠客01", "Ann")]
+    [InlineData("侠客1", "侠客1")]
+    [InlineData("俠客之道", "俠客之道")]
     public async Task A_nickname_is_made_fit_to_be_seen_and_one_that_shows_nothing_is_not_taken(string asked, string shown)
     {
         var ann = await Join("ann");
@@ -210,6 +233,15 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(HttpStatusCode.NotFound, Fetch(first).Status);
         Assert.Equal(Faces.Square(256), Fetch(second).Body);
 
+        // What follows the end is not kept, whatever it is; the picture itself is kept as it came.
+        byte[] tail = new byte[300_000];
+        new Random(7).NextBytes(tail);
+        Assert.Equal(Faces.Square(32), Fetch(await Update(0, [.. Faces.Square(32), .. tail])).Body);
+        Assert.Equal(Faces.Square(48), Fetch(await Update(0, [.. Faces.Square(48), .. "<html><body>"u8])).Body);
+        Assert.Equal(Faces.Progressive, Fetch(await Update(0, [.. Faces.Progressive, .. tail[..1000]])).Body);
+        second = await Update(0, Faces.Square(256));
+
+        clock.Now += TimeSpan.FromMinutes(15); // an account's allowance of pictures
         byte[][] bad = [[], "<html>"u8.ToArray(), Faces.Outline(64), Faces.Claiming(60_000), Faces.Square(64)[..^200]];
         foreach (byte[] picture in bad)
             Assert.Equal(HttpStatusCode.BadRequest,
@@ -219,6 +251,19 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(second, await Update(0, null));
         Assert.Equal("", await Update(1, null));
         Assert.Equal(HttpStatusCode.NotFound, Fetch(second).Status);
+    }
+
+    [Fact]
+    public async Task A_code_lapses_a_day_after_it_was_shown()
+    {
+        var (old, fresh) = (await Join("old"), await Join("new"));
+        string code = await CodeOf(old);
+        clock.Now += TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1);
+        Assert.Equal(1, await Bind(fresh, code));
+
+        code = await CodeOf(old);
+        clock.Now += TimeSpan.FromDays(1) - TimeSpan.FromSeconds(1);
+        Assert.Equal(0, await Bind(fresh, code));
     }
 
     [Fact]

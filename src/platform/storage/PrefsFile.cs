@@ -89,17 +89,22 @@ public sealed class PrefsFile(string path)
             Dictionary<string, object> values = [];
             for (int count = reader.ReadInt32(); count > 0; count--)
             {
-                values[reader.ReadString()] = (TypeCode)reader.ReadByte() switch
+                string key = reader.ReadString();
+                // An entry of a type that this version does not know, say one that a later version wrote, cannot be
+                // skipped, since its length is unknown: the store is not whole to this version.
+                object? value = (TypeCode)reader.ReadByte() switch
                 {
                     TypeCode.Int32 => reader.ReadInt32(),
                     TypeCode.Single => reader.ReadSingle(),
                     TypeCode.String => reader.ReadString(),
-                    _ => throw new InvalidDataException("An entry of no known type."),
+                    _ => null,
                 };
+                if (value is null) return null;
+                values[key] = value;
             }
             return reader.BaseStream.Position == length ? values : null;
         }
-        catch (Exception error) when (error is IOException or FormatException or ArgumentException)
+        catch (Exception error) when (error is IOException or FormatException or ArgumentException or InvalidDataException)
         {
             // A length or a count that runs past the end, or a text that is not one.
             return null;

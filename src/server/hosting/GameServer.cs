@@ -5,6 +5,7 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Https;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Data.Sqlite;
@@ -37,9 +38,16 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         plain = options.PlainPages ? Listen(IPAddress.Loopback, 0) : null;
         Address = new($"https://{secure.LocalEndPoint}/");
         PagesAddress = plain is null ? Address : new($"http://{plain.LocalEndPoint}/");
-        certificate = Task.Run(() => Certificates.Load(options));
-        service = Task.Run(() =>
-            new GameService(options.DataFolder, country: options.Country, newAccountsPerHour: options.NewAccountsPerHour));
+        // Nothing is made in the folder before it is claimed: a start that is refused must not write a certificate over the
+        // one that the running server serves, and that players have pinned.
+        var claim = Task.Run(() => new FolderClaim(options.DataFolder));
+        certificate = Task.Run(async () =>
+        {
+            await claim;
+            return Certificates.Load(options);
+        });
+        service = Task.Run(async () => new GameService(
+            options.DataFolder, await claim, country: options.Country, newAccountsPerHour: options.NewAccountsPerHour));
         Ready = Task.Run(() => Serve(options));
     }
 
@@ -124,19 +132,42 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         var (served, issuers) = (await certificate, Certificates.Chain(options));
         // Made at the first handshake, since building the chain waits for the trusted roots: the host starts without them.
         var context = new Lazy<SslStreamCertificateContext>(() => SslStreamCertificateContext.Create(served, issuers));
+        var bounds = new ConnectionBounds(options.ConnectionsPerAddress);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = Limits.BodySize;
-            kestrel.Listen(secure.LocalEndPoint!, listener => listener.UseHttps(new TlsHandshakeCallbackOptions
+            Bound(kestrel.Limits, options);
+            kestrel.Listen(secure.LocalEndPoint!, listener =>
             {
-                OnConnection = _ => ValueTask.FromResult(new SslServerAuthenticationOptions { ServerCertificateContext = context.Value }),
-            }));
-            if (plain is not null) kestrel.Listen(plain.LocalEndPoint!);
+                // Before the handshake, which is the dearest part of a connection that will be closed anyway.
+                listener.Use(bounds.Admit);
+                listener.UseHttps(new TlsHandshakeCallbackOptions
+                {
+                    OnConnection = _ => ValueTask.FromResult(new SslServerAuthenticationOptions { ServerCertificateContext = context.Value }),
+                });
+            });
+            if (plain is not null) kestrel.Listen(plain.LocalEndPoint!, listener => listener.Use(bounds.Admit));
         });
         host = builder.Build();
         host.Run(new HttpFront(await service).Serve);
         await host.StartAsync();
+    }
+
+    /// <summary>
+    /// What a connection may hold: a file, a few requests at once, and a bounded share of memory for the bodies under way,
+    /// however slowly they come; and how long it may hold them while it sends nothing.
+    /// </summary>
+    static void Bound(KestrelServerLimits limits, ServerOptions options)
+    {
+        limits.MaxConcurrentConnections = ConnectionBounds.Total(options.Connections);
+        limits.MaxConcurrentUpgradedConnections = 0;
+        limits.KeepAliveTimeout = limits.RequestHeadersTimeout = Limits.IdleConnection;
+        limits.MaxRequestBodySize = Limits.BodySize;
+        limits.MaxRequestBufferSize = Limits.BodyInMemory;
+        limits.MinRequestBodyDataRate = new MinDataRate(Limits.SlowestBody, TimeSpan.FromSeconds(5));
+        limits.Http2.MaxStreamsPerConnection = Limits.StreamsPerConnection;
+        limits.Http2.InitialStreamWindowSize = Limits.BodyInMemory;
+        limits.Http2.InitialConnectionWindowSize = 2 * Limits.BodyInMemory;
     }
 
     /// <summary>Takes the place of the usual lifetime, which would claim Ctrl+C and SIGTERM for itself.</summary>

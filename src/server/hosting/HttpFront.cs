@@ -8,7 +8,12 @@ namespace Reedwater.Server;
 sealed class HttpFront(GameService service)
 {
     static readonly Answer Healthy = Answer.Text(HttpStatusCode.OK, "");
-    static readonly FormOptions FormLimits = new() { ValueCountLimit = 16, MemoryBufferThreshold = Limits.BodySize };
+    static readonly FormOptions FormLimits = new()
+    {
+        ValueCountLimit = 16,
+        MemoryBufferThreshold = Limits.BodyInMemory,
+        MultipartBodyLengthLimit = Limits.BodySize,
+    };
 
     public async Task Serve(HttpContext context)
     {
@@ -49,6 +54,11 @@ sealed class HttpFront(GameService service)
     {
         try
         {
+            if (UrlEncodedForm.Fits(request))
+            {
+                var (appId, sessionId, cmd) = await UrlEncodedForm.Read(request);
+                return new FormPost(appId, sessionId, cmd) { Origin = Origin(request), Peer = Peer(request) };
+            }
             var form = await new FormFeature(request, FormLimits).ReadFormAsync(CancellationToken.None);
             byte[]? picture = null;
             if (form.Files["ImageData"] is { } file)
@@ -59,12 +69,16 @@ sealed class HttpFront(GameService service)
             return new FormPost(form["AppId"], form["Session_Id"], form["Cmd"], picture)
             {
                 Origin = Origin(request),
-                Peer = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "",
+                Peer = Peer(request),
             };
         }
         catch (BadHttpRequestException error)
         {
             throw new Refusal((HttpStatusCode)error.StatusCode, error.Message);
+        }
+        catch (Refusal)
+        {
+            throw;
         }
         catch (Exception)
         {
@@ -72,6 +86,8 @@ sealed class HttpFront(GameService service)
             throw Refusal.Bad("The form");
         }
     }
+
+    static string Peer(HttpRequest request) => request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
 
     /// <summary>A name without a dot, such as localhost, means nothing to other machines, so it gives way to an IP address.</summary>
     static string Origin(HttpRequest request)

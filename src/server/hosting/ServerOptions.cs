@@ -29,4 +29,10 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>How many accounts one network address may make in an hour.</summary>
     public int NewAccountsPerHour { get; init; } = Limits.NewAccountsPerHour;
+
+    /// <summary>Connections served at once, of all addresses together; fewer when the process may not open enough files.</summary>
+    public int Connections { get; init; } = Limits.Connections;
+
+    /// <summary>Connections served at once from one network address.</summary>
+    public int ConnectionsPerAddress { get; init; } = Limits.ConnectionsPerAddress;
 }

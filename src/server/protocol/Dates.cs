@@ -11,8 +11,11 @@ static class Dates
         ? TimeZoneInfo.ConvertTime(known, time.LocalTimeZone).ToString(Format, CultureInfo.InvariantCulture)
         : "";
 
-    /// <summary>How far a player's clock may run ahead of the server's.</summary>
-    public static readonly TimeSpan ClockSlack = TimeSpan.FromDays(1);
+    /// <summary>
+    /// How far a player's clock may run ahead of the server's: the wire's dates are each side's local time, and the widest
+    /// gap between two time zones, UTC−12 to UTC+14, is 26 hours; two more spare a clock that is somewhat fast.
+    /// </summary>
+    public static readonly TimeSpan ClockSlack = TimeSpan.FromHours(26 + 2);
 
     public static DateTime? Parse(string text) =>
         DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;

@@ -33,7 +33,7 @@ sealed class Request : IDisposable
     /// <summary>An absent text is null on the wire, and empty here.</summary>
     public string Text(string name) => Read(name, member => member.GetString() ?? "");
 
-    /// <summary>A date of the player's clock: it may be behind the server's, but not by more than a day ahead of it.</summary>
+    /// <summary>A date of the player's clock: it may be behind the server's, but not further ahead than any time zone is.</summary>
     public string Date(string name, TimeProvider time) =>
         Text(name) is var text && Dates.Parse(text) is { } date && date <= Dates.Now(time) + Dates.ClockSlack ? text : throw Refusal.Bad(name);
 

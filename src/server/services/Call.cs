@@ -2,7 +2,9 @@ namespace Reedwater.Server;
 
 /// <summary>All that an operation works with. The session alone decides whose data it touches.</summary>
 /// <param name="Log">Where the operator reads of damage.</param>
-sealed record Call(FormPost Post, Request Request, Session Session, Database Database, TimeProvider Time, TextWriter Log)
+/// <param name="Picture">The form's picture once it has been checked, without what followed its end; else null.</param>
+sealed record Call(
+    FormPost Post, Request Request, Session Session, Database Database, TimeProvider Time, TextWriter Log, byte[]? Picture = null)
 {
     public int AccountId => Session.Account;
 

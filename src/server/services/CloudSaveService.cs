@@ -87,7 +87,7 @@ sealed class CloudSaveService(Ranking ranking) : IService
             request.Number("Level", 1, Limits.TopLevel),
             request.Flag("Martial_Flag"),
             request.Numbers("FSpouse_Flag_ary", 0, Limits.Spouses).Where(no => no > 0).Aggregate(0, (bits, no) => bits | 1 << no - 1),
-            request.Name("Player_Name") is var hero && Names.IsVisible(hero) ? hero : call.Account.NickName,
+            request.Name("Player_Name") is var hero && Names.IsFor(hero, call.AccountId) ? hero : call.Account.NickName,
             request.Date("Update_DateTime", call.Time),
             call.Time.GetUtcNow());
         if (call.Database.FindFinish(call.AccountId)?.Place.Score >= finish.Place.Score) return;

@@ -2,8 +2,9 @@ using System.Net;
 
 namespace Reedwater.Server;
 
-/// <summary>Brings an account to another device by a code that works once.</summary>
-sealed class ExchangeService : IService
+/// <summary>Brings an account to another device by a code that works once, and for a day at most.</summary>
+/// <param name="key">Keys the codes' hashes, so that a copy of the database alone gives no code away to a guesser.</param>
+sealed class ExchangeService(CodeKey key) : IService
 {
     const int Bound = 0;
     const int UnknownCode = 1;
@@ -18,10 +19,10 @@ sealed class ExchangeService : IService
     ];
 
     /// <summary>The server keeps only the hash of a code, so it cannot show one twice: each asking makes a new one.</summary>
-    static Reply GetCode(Call call)
+    Reply GetCode(Call call)
     {
         string code = Secrets.NewExchangeCode();
-        call.Database.Update(call.Account with { ExchangeHash = Secrets.Hash(code) });
+        call.Database.IssueCode(call.AccountId, key.Hash(code), call.Time.GetUtcNow());
         return new Reply { ["Code"] = code };
     }
 
@@ -29,14 +30,14 @@ sealed class ExchangeService : IService
     /// The device's next login reaches the code's account. Its present session stays with the old account, so that an
     /// upload still under way cannot land on the slots that are being brought over.
     /// </summary>
-    static int Bind(Call call)
+    int Bind(Call call)
     {
         var database = call.Database;
-        byte[] hash = Secrets.Hash(call.Request.Text("Code").Trim().ToUpperInvariant());
+        byte[] hash = key.Hash(call.Request.Text("Code").Trim().ToUpperInvariant());
         if (database.FindDevice(call.Session.Device)?.SpentCode is { } spent && spent.SequenceEqual(hash)) return Bound;
         if (IsGuessing(call)) throw new Refusal(HttpStatusCode.TooManyRequests, "Too many wrong codes. Try again later.");
 
-        if (database.FindAccountByCode(hash) is not { } owner)
+        if (database.FindAccountByCode(hash, call.Time.GetUtcNow() - Limits.CodeLife) is not { } owner)
         {
             database.AddWrongCode(call.AccountId, hash, call.Time.GetUtcNow());
             return UnknownCode;

@@ -9,7 +9,8 @@ interface IService
 }
 
 /// <summary>Answers the request "TReq_" + name with the reply "TRet_" + name.</summary>
-sealed record Operation(string Name, Access Access, Func<Call, Reply> Run);
+/// <param name="TakesPicture">Whether it keeps the form's picture, which is then checked before it runs.</param>
+sealed record Operation(string Name, Access Access, Func<Call, Reply> Run, bool TakesPicture = false);
 
 enum Access
 {

@@ -16,7 +16,7 @@ sealed class UserService(Ranking ranking, string country, int newAccountsPerHour
         new("Login", Access.Login, Login),
         new("Update_Login", Access.Login, Relogin),
         new("User_Data", Access.Read, FindUser),
-        new("Update_ProFile", Access.Write, UpdateProfile),
+        new("Update_ProFile", Access.Write, UpdateProfile, TakesPicture: true),
         new("Update_PrivacyPolicy", Access.Write, UpdateListing),
     ];
 
@@ -51,8 +51,8 @@ sealed class UserService(Ranking ranking, string country, int newAccountsPerHour
         var now = call.Time.GetUtcNow();
         // Wrong exchange codes are forgotten once they no longer count, not only when somebody tries another.
         database.ForgetWrongCodes(now - Limits.GuessMemory);
-        int id = database.FindDevice(device)?.Account ?? (newcomers.Admit(call.Post.Peer, now)
-            ? database.AddAccount(device, id => $"俠客{id}")
+        int id = database.FindDevice(device)?.Account ?? (newcomers.Admit(call.Post.Peer, now, database)
+            ? database.AddAccount(device, Names.Default)
             : throw new Refusal(HttpStatusCode.TooManyRequests, "Too many new accounts from this address. Try again later."));
         var account = database.FindAccount(id)! with { LastLogin = now };
         database.Update(account);
@@ -91,22 +91,20 @@ sealed class UserService(Ranking ranking, string country, int newAccountsPerHour
     {
         var account = call.Account;
         string name = call.Request.Name("NickName");
-        if (Names.IsVisible(name) && name != account.NickName)
+        if (Names.IsFor(name, account.Id) && name != account.NickName)
         {
             // The game renames the hero together with the player, so the leaderboard follows.
             account = account with { NickName = name };
             if (call.Database.FindFinish(account.Id) is { } finish) call.Database.SetFinish(finish with { HeroName = name });
         }
 
-        if (call.Request.Number("Image_Type", 0, RemovePicture) == RemovePicture)
+        if (IsRemoval(call.Request))
         {
             account = account with { Picture = null };
             call.Database.DeletePicture(account.Id);
         }
-        else if (call.Post.ImageData is { } picture)
+        else if (call.Picture is { } picture)
         {
-            if (picture.Length > Limits.PictureSize) throw Refusal.TooLarge("ImageData");
-            if (!Jpeg.IsPicture(picture, Limits.PictureSide)) throw Refusal.Bad("ImageData");
             account = account with { Picture = $"{account.Id}-{Convert.ToHexStringLower(Secrets.Hash(picture), 0, 12)}.jpg" };
             call.Database.SetPicture(account.Id, account.Picture, picture);
         }
@@ -114,6 +112,9 @@ sealed class UserService(Ranking ranking, string country, int newAccountsPerHour
         call.Database.Update(account);
         return new Reply { ["User_Data"] = Describe(call, account) };
     }
+
+    /// <summary>Whether a profile's update takes the picture away, rather than leaving it or sending a new one.</summary>
+    public static bool IsRemoval(Request request) => request.Number("Image_Type", 0, RemovePicture) == RemovePicture;
 
     Reply UpdateListing(Call call)
     {

@@ -13,8 +13,12 @@ sealed partial class Database
 
     public Account? FindAccount(int id) => One($"SELECT id, {AccountColumns} FROM accounts WHERE id = $1", ReadAccount, id);
 
-    public Account? FindAccountByCode(byte[] hash) =>
-        One($"SELECT id, {AccountColumns} FROM accounts WHERE exchange_hash = $1", ReadAccount, hash);
+    /// <summary>The account whose code has this hash and was shown after a moment. A code shown before codes lapsed matches none.</summary>
+    public Account? FindAccountByCode(byte[] hash, DateTimeOffset issuedAfter) => One(
+        $"SELECT id, {AccountColumns} FROM accounts WHERE exchange_hash = $1 AND exchange_issued > $2", ReadAccount, hash, issuedAfter);
+
+    public void IssueCode(int account, byte[] hash, DateTimeOffset now) =>
+        Execute("UPDATE accounts SET exchange_hash = $2, exchange_issued = $3 WHERE id = $1", account, hash, now);
 
     /// <summary>The first accounts, up to a number.</summary>
     public IReadOnlyList<int> FirstAccounts(int most) => All("SELECT id FROM accounts ORDER BY id LIMIT $1", row => row.GetInt32(0), most);

@@ -78,6 +78,11 @@ sealed partial class Database
         ) WITHOUT ROWID;
         CREATE INDEX wrong_codes_by_time ON wrong_codes (at);
         """,
+        // Exchange codes lapse a day after they are shown, and their hashes are keyed from now on. A code shown before has
+        // no moment, and so works no more; the player asks for a new one.
+        """
+        ALTER TABLE accounts ADD COLUMN exchange_issued INTEGER;
+        """,
     ];
 
     public void Upgrade()

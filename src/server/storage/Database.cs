@@ -9,6 +9,7 @@ sealed partial class Database : IDisposable
     readonly SqliteConnection connection;
     readonly Dictionary<string, SqliteCommand> prepared = [];
     readonly List<Action> afterCommit = [];
+    readonly List<Action> onUndo = [];
 
     public Database(string? file)
     {
@@ -19,16 +20,20 @@ sealed partial class Database : IDisposable
 
     public void Transact(Action work)
     {
+        bool committed = false;
         Execute("BEGIN IMMEDIATE");
         try
         {
             work();
             Execute("COMMIT");
+            committed = true;
             afterCommit.ForEach(action => action());
         }
         finally
         {
             afterCommit.Clear();
+            if (!committed) onUndo.ForEach(action => action());
+            onUndo.Clear();
             if (raw.sqlite3_get_autocommit(connection.Handle) == 0) Execute("ROLLBACK");
         }
     }
@@ -36,7 +41,7 @@ sealed partial class Database : IDisposable
     /// <summary>Runs one part of a transaction; if it throws, that part alone is undone.</summary>
     public void Attempt(Action<Database> change, Action<Exception> failed)
     {
-        int promised = afterCommit.Count;
+        int promised = afterCommit.Count, undoable = onUndo.Count;
         Execute("SAVEPOINT attempt");
         try
         {
@@ -46,12 +51,17 @@ sealed partial class Database : IDisposable
         {
             failed(error);
             afterCommit.RemoveRange(promised, afterCommit.Count - promised);
+            onUndo.Skip(undoable).ToList().ForEach(action => action());
+            onUndo.RemoveRange(undoable, onUndo.Count - undoable);
             Execute("ROLLBACK TO attempt");
         }
         Execute("RELEASE attempt");
     }
 
     public void AfterCommit(Action action) => afterCommit.Add(action);
+
+    /// <summary>Takes back a change to memory that goes with the database's, when the database's is undone.</summary>
+    public void OnUndo(Action action) => onUndo.Add(action);
 
     public void Dispose()
     {

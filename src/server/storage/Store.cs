@@ -11,9 +11,13 @@ sealed class Store : IDisposable
 {
     const int LargestBatch = 256;
 
+    /// <summary>Each reader holds two open files, so their number is bounded; reads are short, and more would only queue.</summary>
+    static readonly int MostReaders = Math.Clamp(2 * Environment.ProcessorCount, 4, 32);
+
     readonly string? file;
     readonly Database writer;
     readonly ConcurrentBag<Database> idleReaders = [];
+    readonly SemaphoreSlim readers = new(MostReaders);
     readonly BlockingCollection<Job> queue = [];
     readonly Thread? thread;
 
@@ -40,14 +44,22 @@ sealed class Store : IDisposable
             lock (writer) return query(writer);
         }
 
-        var reader = idleReaders.TryTake(out var idle) ? idle : new Database(file);
+        readers.Wait();
         try
         {
-            return query(reader);
+            var reader = idleReaders.TryTake(out var idle) ? idle : new Database(file);
+            try
+            {
+                return query(reader);
+            }
+            finally
+            {
+                idleReaders.Add(reader);
+            }
         }
         finally
         {
-            idleReaders.Add(reader);
+            readers.Release();
         }
     }
 
