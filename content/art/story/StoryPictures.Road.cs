@@ -122,23 +122,61 @@ public static partial class StoryPictures
         p.Write("米行", 130, 258, 38, Gold);
     }
 
+    /// <summary>
+    /// Diao Qi lifts the boy off the street by his scarf at arm's length, leaning back against the weight; the boy's toes
+    /// hang clear of his own shadow.
+    /// </summary>
     public static void XiaomanSeized(Painting p)
     {
         HomeStreet(p);
         p.Mist(520, 700, Haze);
-        p.Burst(560, 360, 330, 800, 40, Ink.Thin(0.25f));
-        p.Person(Xiaoman, new Pose
+        p.Burst(520, 330, 330, 800, 40, Ink.Thin(0.25f));
+        const float Floor = 890, Big = 6.6f, Child = 6.2f;
+        var lifting = Pose.Akimbo with { LeadArm = (82, 128), Lean = -8, Nod = 6, Mood = Mood.Fierce };
+        var diao = DiaoQi.EmptyHanded();
+        const float x = 920;
+        var sketch = new Doll(p, diao, lifting, Proportions.Story);
+        var (hand, shoulder) = (sketch.LeadHand, sketch.LeadShoulder);
+        var fist = new Vector2(x, Floor) + hand * Big;
+        var hanging = new Pose
         {
-            LeadArm = (20, 60),
-            RearArm = (-50, -100),
-            LeadLeg = (40, -30),
-            RearLeg = (-12, -60),
+            LeadArm = (150, 170),
+            RearArm = (-70, -120),
+            LeadLeg = (14, -14),
+            RearLeg = (-16, -34),
+            Nod = -16,
+            Lean = 4,
+            Wind = 0.6f,
             Mood = Mood.Startled,
-            Nod = -12,
-            Wind = 1
-        },
-            450, 790, 7.2f, true, tumble: 3);
-        p.Person(DiaoQi.EmptyHanded(), Pose.Akimbo with { LeadArm = (76, 112) }, 850, 1110, 8.6f);
+        };
+        var nape = new Doll(p, Xiaoman, hanging, Proportions.Story).Nape;
+        // His collar is drawn up into the fist, so his nape hangs a hand's breadth below and beside it.
+        var boy = fist + new Vector2(-24, 70) - new Vector2(-nape.X, nape.Y) * Child;
+        p.Wash(Shape.Oval(x + 30, Floor + 4, 230, 26), Ink.Thin(0.35f), rough: 3, soft: 12);
+        p.Wash(Shape.Oval(boy.X - 10, Floor - 2, 110, 14), Ink.Thin(0.4f), rough: 3, soft: 10);
+        using (p.At(boy.X, boy.Y, Child, mirror: true)) new Doll(p, Xiaoman, hanging, Proportions.Story).Paint();
+        // The scarf runs taut from both sides of his neck into the fist, creased along its pull.
+        var neck = boy + new Vector2(-nape.X, nape.Y) * Child;
+        Shape scarf = Shape.Through([neck + new Vector2(-30, -8), neck + new Vector2(34, -14), fist + new Vector2(10, 6),
+            fist + new Vector2(-8, 10)], true);
+        p.Cut(scarf, Cast.Reed, 2.2f, 0.3f);
+        foreach (float t in (float[])[0.2f, 0.5f, 0.8f])
+            p.Stroke(Shape.Line(float.Lerp(neck.X - 30, neck.X + 34, t), neck.Y - 8 - 6 * t, fist.X, fist.Y + 8), 2.4f,
+                Umber.Thin(0.55f), Brush.Taper);
+        p.Cut(Shape.Blob(neck.X + 2, neck.Y - 6, 40, 16, 5, 0.3f), Cast.Reed.Darker(0.1f), 2, 0.3f);
+        using (p.At(x, Floor, Big))
+        {
+            new Doll(p, diao, lifting, Proportions.Story).Paint();
+            // The shoulder carries the weight: a round of muscle over the joint where the arm leaves the trunk.
+            var along = Vector2.Normalize(hand - shoulder);
+            using (p.At(shoulder.X, shoulder.Y, 1, float.RadiansToDegrees(MathF.Atan2(along.Y, along.X))))
+            {
+                p.Cut(Shape.Oval(2, -0.5f, 7.5f, 5.2f), diao.Skin, 0.35f, 0.3f);
+                p.Stroke("M-3 3.6 Q3 5.6 9 3", 0.8f, Umber.Thin(0.6f), Brush.Taper);
+            }
+        }
+        // The dust his heels have scuffed up.
+        p.Spatter(x - 40, Floor - 10, 120, 14, 16, 4, Dust.Thin(0.8f));
     }
 
     public static void OneAgainstFour(Painting p)
