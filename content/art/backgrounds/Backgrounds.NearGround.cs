@@ -64,17 +64,63 @@ public static partial class Backgrounds
         p.Grasses(320, 810, 60, 70, Pine);
     }
 
-    /// <summary>The red rocks' foot: slabs of bare rock breaking through baked earth, pebbles and dry grass.</summary>
-    static void RockyFoot(Painting p, Pigment stone)
+    /// <summary>
+    /// The red rocks' foot: clay baked hard and split into plates, a wind-cut pillar of red stone at each side, a thorn bush
+    /// gone grey and a bleached skull.
+    /// </summary>
+    static void BakedFoot(Painting p, Pigment rock)
     {
         using var lifted = p.At(0, Lift);
-        NearBank(p, stone.Mix(Ochre, 0.3f));
-        foreach (var (x, y, width, height) in new[] { (250, 800, 300, 90), (560, 880, 240, 60), (980, 840, 280, 80) })
-            p.Rock(Shape.Through([new(x - width / 2, y), new(x - width * 0.3f, y - height), new(x + width * 0.15f, y - height * 1.1f),
-                new(x + width / 2, y - height * 0.3f), new(x + width * 0.45f, y + 6), new(x - width * 0.4f, y + 10)], true),
-                stone.Mix(Slate, 0.2f));
-        Pebbles(p, 100, 1200, 740, 930, 34, stone.Mix(Ochre, 0.2f));
-        foreach (float x in (float[])[120, 420, 760, 1120]) p.Grasses(x, p.Any(850, 910), 50, 90, Straw.Mix(Umber, 0.3f));
+        var clay = Dust.Mix(rock, 0.35f);
+        NearBank(p, clay);
+        // Cracks: wandering rows that close up with distance, and short splits between them, so the clay lies in plates.
+        float row = 14;
+        for (float y = Near + 16; y < 940; y += row, row *= 1.28f)
+        {
+            var line = Steps(-40, 1320, 16 + row * 0.7f).Select(x => new Vector2(x + p.Any(-6, 6), y + p.Any(-row, row) * 0.45f))
+                .ToArray();
+            p.Stroke(Shape.Through(line), 1 + row / 14, Umber.Darker(0.3f).Thin(0.6f), Brush.Dry with { Dryness = 0.3f });
+            for (int i = 0; i + 1 < line.Length; i += p.Any(0, 1) < 0.4f ? 1 : 3)
+            {
+                var end = line[i] + new Vector2(p.Any(-0.6f, 0.6f) * row, row * p.Any(0.9f, 1.4f));
+                p.Stroke(Shape.Through([line[i], (line[i] + end) / 2 + new Vector2(p.Any(-4, 4), 0), end]), 1 + row / 18,
+                    Umber.Darker(0.3f).Thin(0.55f), Brush.Taper);
+            }
+        }
+        p.Wash(Shape.Box(-60, Near, 1400, 260), Shell.Thin(0.12f), pool: 0, mottle: 1.4f);
+        foreach (var (x, y, width, height, mirror) in new[] { (80f, 900f, 150f, 420f, false), (1210f, 880f, 120f, 330f, true) })
+            using (p.At(x, y, mirror: mirror))
+            {
+                // Softer bands are cut back by the wind, so the pillar waists in and out.
+                Shape pillar = $"M{-width / 2} 0 Q{-width * 0.1f} {-height * 0.3f} {-width * 0.36f} {-height * 0.5f}"
+                    + $" Q{-width * 0.05f} {-height * 0.68f} {-width * 0.62f} {-height * 0.86f} Q0 {-height * 1.06f} {width * 0.6f}"
+                    + $" {-height * 0.88f} Q{width * 0.06f} {-height * 0.66f} {width * 0.32f} {-height * 0.46f}"
+                    + $" Q{width * 0.08f} {-height * 0.24f} {width * 0.5f} 0Z";
+                p.Rock(pillar, rock.Darker(0.1f));
+                using (p.Inside(pillar))
+                    foreach (float t in (float[])[0.2f, 0.42f, 0.62f, 0.8f])
+                        p.Stroke($"M{-width} {-height * t} q{width} {p.Any(-8, 8)} {width * 2} 0", 5, rock.Lighter(0.25f).Thin(0.5f),
+                            Brush.Dry);
+            }
+        using (p.At(1010, 830))
+        {
+            p.Wash(Shape.Oval(0, 4, 80, 9), Ink.Thin(0.25f), soft: 5);
+            for (int i = 0; i < 22; i++)
+            {
+                var tip = Shape.Heading(p.Any(-170, -10)) * new Vector2(p.Any(40, 90), p.Any(30, 70));
+                p.Stroke(Shape.Bow(default, tip, p.Any(-0.3f, 0.3f)), 2.2f, Stone.Mix(Umber, 0.4f), Brush.Taper);
+                p.Stroke(Shape.Line(tip.X * 0.6f, tip.Y * 0.6f, tip.X * 0.6f + 6, tip.Y * 0.6f - 5), 1, Umber, Brush.Taper);
+            }
+        }
+        using (p.At(420, 870, 1.1f, -8))
+        {
+            p.Wash(Shape.Oval(4, 12, 40, 6), Ink.Thin(0.3f), soft: 4);
+            p.Part("M-26 -10 Q-30 -30 -10 -26 Q0 -32 10 -26 Q30 -30 26 -10 Q20 0 12 4 L6 16 H-6 L-12 4 Q-20 0 -26 -10Z", Shell.Darker(0.08f));
+            p.Fill(Shape.Oval(-10, -10, 5, 4) + Shape.Oval(10, -10, 5, 4) + Shape.Oval(-2, 8, 1.6f, 3) + Shape.Oval(2, 8, 1.6f, 3),
+                Ink.Mix(Umber, 0.3f));
+            p.Rod("M-26 -22 Q-46 -30 -50 -50 M26 -22 Q46 -30 50 -50", 4, Shell.Darker(0.15f));
+        }
+        Pebbles(p, 200, 1100, 760, 930, 16, rock.Mix(Ochre, 0.2f));
     }
 
     /// <summary>An angular stone split off a rock face: a pale top lit from the left, a dark broken side, a hard shadow.</summary>
@@ -265,21 +311,44 @@ public static partial class Backgrounds
         }
     }
 
-    /// <summary>The bog's foot: black pools between tussocks, dead reeds, and a rotten stump.</summary>
+    /// <summary>
+    /// The bog's foot: black water with tussocks standing in it, each over its own reflection, a rotten plank walk
+    /// leading out across it with boards gone and askew, dead reeds and a stump.
+    /// </summary>
     static void MireFoot(Painting p)
     {
         using var lifted = p.At(0, Lift);
         NearBank(p, Moss.Mix(Plum, 0.45f));
-        foreach (var (x, y, width) in new[] { (220f, 800f, 180f), (640f, 860f, 260f), (1060f, 790f, 170f) })
+        int seed = p.Whim.Next(999);
+        var edge = Steps(-60, 1340, 40).Select(x => new Vector2(x, Near + 34 + 18 * Grain.Smooth(x / 160, 2, seed)));
+        Shape mire = Shape.Through([.. edge, new(1340, 1040), new(-60, 1040)], true);
+        p.Wash(mire, Ink.Mix(Pine, 0.45f).Thin(0.9f), rough: 4, pool: 0.8f, mottle: 0.5f);
+        p.Ripples(Near + 50, 930, 26, Willow.Thin(0.5f));
+        foreach (var (x, y) in new[] { (380f, 800f), (900f, 770f), (1100f, 880f) })
+            p.Stroke($"M{x - 30} {y} h60", 4, 0xD4F08C, Brush.Leaf);
+        foreach (var (x, y, width) in new[] { (90f, 790f, 120f), (250f, 900f, 150f), (520f, 760f, 90f), (800f, 880f, 130f),
+                     (980f, 760f, 100f), (1200f, 820f, 150f), (700f, 760f, 70f) })
         {
-            var pool = Shape.Blob(x, y, width, width * 0.16f, (int)x, 0.25f);
-            p.Wash(pool, Ink.Mix(Pine, 0.4f).Thin(0.8f), rough: 3, pool: 0.8f, mottle: 0.4f);
-            p.Ripples(y - width * 0.1f, y + width * 0.1f, 6, Willow.Thin(0.6f), x - width * 0.7f, x + width * 0.7f);
-            p.Reeds(x + width * 0.8f, y + 10, 40, 110, 8, Plum.Darker(0.4f).Thin(0.85f), x < 640 ? 1 : -1);
+            p.Wash(Shape.Oval(x, y + width * 0.12f, width * 0.6f, width * 0.1f), Ink.Thin(0.5f), soft: 6);
+            p.Cut(Shape.Blob(x, y - width * 0.06f, width * 0.5f, width * 0.16f, (int)x, 0.3f), Moss.Mix(Plum, 0.3f).Darker(0.2f),
+                1.6f, 0.3f);
+            p.Grasses(x, y - width * 0.1f, width * 0.4f, width * 0.7f, Moss.Mix(Straw, 0.3f).Darker(0.2f));
         }
-        foreach (float x in (float[])[80, 430, 850, 1220]) p.Grasses(x, p.Any(820, 900), 60, 80, Moss.Darker(0.4f));
-        p.Bark(Shape.Line(470, 790, 468, 720), 44, Timber.Darker(0.4f));
-        p.Part(Shape.Oval(469, 720, 22, 8), Umber.Mix(Plum, 0.3f));
+        // The plank walk: boards across two rails, narrowing as it goes out into the mire, a few missing or knocked askew.
+        foreach (float t in Steps(0, 1, 0.07f))
+        {
+            if (t is > 0.4f and < 0.5f) continue;
+            var middle = Vector2.Lerp(new(380, 980), new(660, Near + 30), t);
+            float half = float.Lerp(130, 50, t), deep = float.Lerp(22, 8, t), tilt = t is > 0.6f and < 0.7f ? 12 : p.Any(-3, 3);
+            using (p.At(middle.X, middle.Y, degrees: tilt - 10))
+                p.Part(Shape.Box(-half, -deep / 2, half * 2, deep, 2), Timber.Darker(0.3f).Mix(Moss, p.Any(0, 0.3f)), 0.3f);
+        }
+        foreach (var (x, y, height) in new[] { (270f, 960f, 90f), (500f, 960f, 80f), (590f, 800f, 46f), (700f, 790f, 40f) })
+            p.Rod($"M{x} {y} L{x + 4} {y - height}", 7, Timber.Darker(0.45f));
+        p.Reeds(1000, 840, 60, 130, 10, Plum.Darker(0.4f).Thin(0.85f), -1);
+        p.Reeds(160, 850, 50, 120, 8, Plum.Darker(0.4f).Thin(0.85f));
+        p.Bark(Shape.Line(1120, 800, 1118, 720), 44, Timber.Darker(0.4f));
+        p.Part(Shape.Oval(1119, 720, 22, 8), Umber.Mix(Plum, 0.3f));
     }
 
     /// <summary>The paddies' foot: an earth bund between two flooded plots, the seedlings in rows.</summary>

@@ -98,8 +98,7 @@ public static partial class Backgrounds
         p.Ground(480, Dust.Mix(rock, 0.2f));
         p.Cliff(110, 590, 290, rock);
         p.Tree(1150, 610, 420, null);
-        RockyFoot(p, rock);
-        p.Boulder(1190, 700, 320, 130, rock.Darker(0.2f), mossy: false);
+        BakedFoot(p, rock);
     }
 
     /// <summary>
@@ -279,17 +278,46 @@ public static partial class Backgrounds
         p.Lotuses(1190, 760, 120, 140, 9);
     }
 
+    /// <summary>
+    /// A bamboo grove in layers of canes, a path of beaten earth and stepping stones winding back to a little shrine under
+    /// the canes, a split-bamboo fence and a fallen culm.
+    /// </summary>
     public static void BambooGrove(Painting p)
     {
         p.Sky(Willow.Thin(0.7f));
         p.Grove(-60, 1340, 470, 26, 9, Malachite.Thin(0.2f));
         p.Mist(430, 200);
-        p.Ground(480, Meadow.Mix(Dust, 0.5f), Moss);
+        p.Grove(300, 1000, 480, 9, 11, Malachite.Thin(0.35f));
+        p.Mist(470, 60, Paper.Thin(0.6f));
+        p.Ground(480, Meadow.Mix(Dust, 0.5f).Mix(Moss, 0.2f), Moss);
+        foreach (var (x, y, width) in new[] { (220f, 560f, 220f), (1000f, 540f, 260f), (600f, 620f, 180f) })
+            p.Wash(Shape.Blob(x, y, width, width * 0.12f, (int)x, 0.3f), Moss.Thin(0.45f), rough: 5, mottle: 1);
+        // The path winds back from the foot to the shrine, narrowing, with a stone here and there to step on.
+        p.Wash("M470 960 Q520 760 700 650 Q820 580 760 520 Q740 500 770 486 L790 488 Q780 510 800 530 Q880 610 760 680"
+            + " Q620 780 660 960Z", Dust.Mix(Umber, 0.25f).Thin(0.8f), rough: 6, pool: 0.5f);
+        foreach (var (x, y, width) in new[] { (776f, 500f, 16f), (780f, 540f, 24f), (730f, 610f, 34f), (640f, 700f, 50f) })
+            p.Part(Shape.Blob(x, y, width, width * 0.3f, (int)y, 0.15f), Stone.Lighter(0.2f), 0.2f);
+        // A little shrine where the path ends: a stone god under a tiled hood, a red cloth and a bowl.
+        using (p.At(790, 486, 0.9f))
+        {
+            p.Part("M-30 0 V-50 H30 V0Z", Stone.Darker(0.1f));
+            p.Part("M-18 0 V-30 Q0 -46 18 -30 V0Z", Ink.Mix(Stone, 0.4f));
+            p.Part("M-8 -2 Q-10 -22 0 -26 Q10 -22 8 -2Z", Stone.Lighter(0.2f));
+            p.Part("M-8 -12 H8 L6 -4 H-6Z", Cinnabar);
+            p.Roof(0, -50, 90, 24, RoofTiles);
+        }
         p.Grove(0, 400, 520, 6, 15, Malachite.Thin(0.6f));
         p.Grove(900, 1280, 520, 6, 15, Malachite.Thin(0.6f));
+        // A fence of split canes lashed to posts, running in from the right.
+        foreach (float x in Steps(930, 1300, 60)) p.Rod($"M{x} {612 + (x - 930) * 0.12f} V{540 + (x - 930) * 0.1f}", 6, Straw.Darker(0.2f));
+        foreach (float y in (float[])[556, 580, 600])
+            p.Rod($"M920 {y} L1300 {y + 44}", 3, Straw.Darker(0.1f));
         p.Beam(820, 600, 640, 300, Shell.Thin(0.6f));
         p.Boulder(1090, 640, 200, 90, Stone);
         BambooFoot(p);
+        p.Wash(Shape.Oval(300, 836, 200, 10), Ink.Thin(0.3f), soft: 6);
+        p.Rod("M100 830 Q300 818 500 800", 16, Malachite.Mix(Straw, 0.55f));
+        foreach (float x in Steps(150, 480, 64)) p.Stroke($"M{x} {836 - (x - 100) * 0.08f} v-16", 2.4f, Pine, Brush.Even);
         p.Grove(-10, 170, 940, 3, 30, Pine);
         p.Grove(1160, 1300, 940, 2, 30, Pine);
     }
@@ -340,9 +368,14 @@ public static partial class Backgrounds
         foreach (float x in Steps(200, 1200, 190)) p.Tree(x, 430, p.Any(130, 240), null, Plum.Darker(0.3f).Thin(0.4f));
         p.Lake(420, Moss.Mix(Plum, 0.4f));
         p.Mist(425, 100, Willow.Lighter(0.4f));
-        p.Islet(640, 596, 620, Moss.Mix(Stone, 0.6f));
+        p.Islet(640, 596, 620, Moss.Mix(Pine, 0.25f).Mix(Stone, 0.3f));
         p.Tree(130, 620, 580, null);
         p.Tree(1170, 590, 420, null);
+        // Grey moss hangs in beards from the dead boughs.
+        foreach (var (x, y, length) in new[] { (60f, 230f, 90f), (200f, 190f, 70f), (1110f, 330f, 80f), (1220f, 300f, 60f),
+                     (300f, 270f, 50f) })
+            p.Stroke($"M{x} {y} q-6 {length * 0.5f} 2 {length} M{x + 8} {y} q4 {length * 0.4f} -2 {length * 0.8f}", 5,
+                Stone.Mix(Willow, 0.4f).Thin(0.8f), Brush.Taper);
         MireFoot(p);
         p.Furnish("bones", 1040, 650, 130);
         for (int i = 0; i < 9; i++) p.Glow(p.Any(0, 1280), p.Any(300, 520), 26, 0xD4F08C);
