@@ -472,16 +472,36 @@ public static class Slides
     }
 
     /// <summary>The busybody is off again: poling his sampan out through the reeds at sunset, plume and all.</summary>
+    /// <summary>
+    /// The last picture: the hero poles a small boat home at sundown down a channel between reed beds, the sun laid on
+    /// the water in a broken path, egrets going up ahead of him.
+    /// </summary>
     public static void AmongReeds(Painting p)
     {
         p.Sky(Rouge.Mix(Gold, 0.6f).Thin(0.45f));
         p.Orb(900, 250, 60, Cinnabar.Thin(0.7f));
         p.Range(440, 150, Azurite.Thin(0.22f));
         p.Lake(440, River.Thin(0.8f));
+        // The sun's path on the water, broken by the ripples.
+        foreach (float y in Steps(452, 760, 14))
+        {
+            float half = 20 + (y - 440) * 0.22f;
+            p.Stroke($"M{900 - half + p.Any(-10, 10)} {y} h{half * p.Any(0.6f, 1.6f)}", 2 + (y - 440) / 80, Gold.Lighter(0.3f).Thin(0.7f),
+                Brush.Leaf);
+        }
         p.Reeds(1000, 480, 300, 80, 50, Slate.Thin(0.35f));
         p.Mist(450, 80);
+        // Reed beds on either hand close in to a channel that runs back into the haze.
+        foreach (var (x, y, spread, height, wind) in new[] { (260f, 560f, 300f, 150f, 1f), (1180f, 540f, 200f, 130f, -1f) })
+        {
+            p.Wash(Shape.Blob(x, y + 6, spread * 1.1f, 12, (int)x, 0.3f), Umber.Mix(Moss, 0.5f).Thin(0.6f), rough: 3);
+            p.Reeds(x, y + 8, spread, height, (int)(spread / 8), Pine.Mix(Ochre, 0.3f).Thin(0.75f), wind, Gold.Lighter(0.3f));
+        }
+        p.Mist(560, 40, Paper.Thin(0.5f));
+        p.Egret(700, 330, 40, flying: true);
+        p.Egret(760, 300, 30, flying: true);
         p.Ripples(600, 700, 30, Cinnabar.Thin(0.35f), 780, 1040);
-        p.Stroke("M1040 640 Q900 610 700 636", 3, Shell.Thin(0.7f), Brush.Leaf);
+        p.Stroke("M1040 640 Q900 610 700 636 M1060 650 Q860 660 640 700", 3, Shell.Thin(0.7f), Brush.Leaf);
         p.Person(Hero with { Held = Props.Pole }, Pose.Akimbo with
         {
             LeadArm = (60, 40),
