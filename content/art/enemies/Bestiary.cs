@@ -24,7 +24,7 @@ public static class Bestiary
         [8] = new(4.3f, Creatures.Viper),
         [9] = new(Boss, new StrungAssassin().Paint),
         [10] = new(5, Creatures.Python),
-        [11] = new(4.2f, Creatures.Monkey),
+        [11] = new(5.4f, Creatures.Monkey),
         [12] = Fighter(StoneThrower, Slinger),
         [13] = new(3.7f, Quadrupeds.Wolf.Paint),
         [14] = new(Boss, new SmilingAbbot().Paint),

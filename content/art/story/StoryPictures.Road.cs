@@ -213,19 +213,50 @@ public static partial class StoryPictures
     }
 
     /// <summary>In the cell, the abbess holds up the lamp she has lit again, and its light falls on both prisoners.</summary>
+    /// <summary>
+    /// In the crypt's cell the abbess has lit one lamp again between the two carpenters; its light throws the bars'
+    /// shadows out across the straw and up the wall, and the iron shines where it catches it.
+    /// </summary>
     public static void BehindBars(Painting p)
     {
         p.Stonework(Shape.Box(-40, -30, 1360, 740), 0x6A7068, 62);
+        p.Wash(Shape.Box(-40, 380, 1360, 330), Pine.Darker(0.3f).Thin(0.3f), pool: 0, mottle: 1.5f, fade: -1);
+        p.Chain("M150 200 Q190 320 240 300 M1120 190 Q1090 300 1040 290", 26, Iron);
         p.Pavement(700, 0x8C8C7C, 140);
         p.Glow(700, 420, 720, Gold.Lighter(0.2f).Thin(0.9f));
+        for (int i = 0; i < 70; i++)
+        {
+            float x = p.Any(0, 1280), y = p.Any(760, 960);
+            p.Dab(x, y, p.Any(24, 46), p.Any(-30, 30), 4, Straw.Darker(p.Any(0, 0.3f)), 0.05f);
+        }
+        // The lamp is near the middle, so each bar's shadow falls away from it, across the floor and up the wall.
+        var lamp = new Vector2(560, 560);
+        foreach (int x in (int[])[60, 340, 880, 1200])
+        {
+            float away = (x - lamp.X) / 300;
+            p.Wash(Shape.Through([new(x - 16, 960), new(x + 20, 960), new(x + 20 + away * 260, 700), new(x - 16 + away * 260, 700)], true),
+                Ink.Thin(0.5f), rough: 2, soft: 6);
+            p.Wash(Shape.Through([new(x - 16 + away * 260, 700), new(x + 20 + away * 260, 700), new(x + 26 + away * 330, -40),
+                new(x - 22 + away * 330, -40)], true), Ink.Thin(0.35f), rough: 2, soft: 10);
+        }
         p.Person(Carpenter.EmptyHanded(), Pose.Kneel with { Mood = Mood.Sad, Nod = -6 }, 250, 850, 6.2f, true, Firelight);
         p.Person(Carpenter with { Held = null, Cloth = Moss, Head = [Headwear.Topknot, Headwear.FullBeard] },
             Pose.OneKnee with { Mood = Mood.Startled }, 1060, 840, 6, veil: Firelight);
         p.Person(Tingquan with { Held = OilLamp }, Pose.Stand with { LeadArm = (30, 125), RearArm = (20, 105), Nod = 8, Grip = -8 },
             680, 880, 7);
         p.Glow(550, 300, 150, Gold.Lighter(0.4f));
-        foreach (int x in (int[])[60, 340, 880, 1200]) p.Rod(Shape.Line(x, -20, x, 980), 24, Iron.Darker(0.4f));
+        foreach (int x in (int[])[60, 340, 880, 1200])
+        {
+            p.Rod(Shape.Line(x, -20, x, 980), 24, Iron.Darker(0.4f));
+            // A bar is round: it catches the lamp on the side that faces it.
+            float side = x < lamp.X ? 5 : -5;
+            p.Stroke(Shape.Line(x + side, -20, x + side, 980), 4, Gold.Lighter(0.3f).Thin(0.55f), Brush.Dry with { Dryness = 0.4f });
+        }
         p.Rod("M-20 70 H1300 M-20 900 H1300", 30, Iron.Darker(0.4f));
+        p.Stroke("M-20 62 H1300 M-20 892 H1300", 4, Gold.Lighter(0.3f).Thin(0.4f), Brush.Dry with { Dryness = 0.4f });
+        foreach (int x in (int[])[60, 340, 880, 1200])
+            foreach (int y in (int[])[70, 900])
+                p.Rivet(new(x, y), 9);
         p.Vignette(Ink.Thin(0.7f));
     }
 
