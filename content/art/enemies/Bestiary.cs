@@ -60,7 +60,7 @@ public static class Bestiary
         [44] = new(Boss, new JarCrone().Paint),
         [45] = Fighter(Desperado, LowBlade),
         [46] = Fighter(Crossbowman, Shooter),
-        [47] = new(4.3f, Quadrupeds.Salamander.Paint),
+        [47] = new(5.2f, Quadrupeds.Salamander.Paint),
         [48] = Fighter(Sets[48], Polearm),
         [49] = Fighter(ShieldBearer, Shielded, front: ShieldBoss),
         [50] = Fighter(Sets[46], Polearm),
