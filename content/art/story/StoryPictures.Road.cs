@@ -150,18 +150,18 @@ public static partial class StoryPictures
             Mood = Mood.Startled,
         };
         var nape = new Doll(p, Xiaoman, hanging, Proportions.Story).Nape;
-        // His collar is drawn up into the fist, so his nape hangs a hand's breadth below and beside it.
-        var boy = fist + new Vector2(-24, 70) - new Vector2(-nape.X, nape.Y) * Child;
+        // His collar is drawn up into the fist, so his nape hangs a hand's breadth below it, his head clear to one side.
+        var boy = fist + new Vector2(-64, 64) - new Vector2(-nape.X, nape.Y) * Child;
         p.Wash(Shape.Oval(x + 30, Floor + 4, 230, 26), Ink.Thin(0.35f), rough: 3, soft: 12);
         p.Wash(Shape.Oval(boy.X - 10, Floor - 2, 110, 14), Ink.Thin(0.4f), rough: 3, soft: 10);
         using (p.At(boy.X, boy.Y, Child, mirror: true)) new Doll(p, Xiaoman, hanging, Proportions.Story).Paint();
         // The scarf runs taut from both sides of his neck into the fist, creased along its pull.
         var neck = boy + new Vector2(-nape.X, nape.Y) * Child;
-        Shape scarf = Shape.Through([neck + new Vector2(-30, -8), neck + new Vector2(34, -14), fist + new Vector2(10, 6),
-            fist + new Vector2(-8, 10)], true);
+        Shape scarf = Shape.Through([neck + new Vector2(-20, -4), neck + new Vector2(34, -10), fist + new Vector2(12, 8),
+            fist + new Vector2(-10, 10)], true);
         p.Cut(scarf, Cast.Reed, 2.2f, 0.3f);
         foreach (float t in (float[])[0.2f, 0.5f, 0.8f])
-            p.Stroke(Shape.Line(float.Lerp(neck.X - 30, neck.X + 34, t), neck.Y - 8 - 6 * t, fist.X, fist.Y + 8), 2.4f,
+            p.Stroke(Shape.Line(float.Lerp(neck.X - 20, neck.X + 34, t), neck.Y - 4 - 6 * t, fist.X, fist.Y + 8), 2.4f,
                 Umber.Thin(0.55f), Brush.Taper);
         p.Cut(Shape.Blob(neck.X + 2, neck.Y - 6, 40, 16, 5, 0.3f), Cast.Reed.Darker(0.1f), 2, 0.3f);
         using (p.At(x, Floor, Big))
