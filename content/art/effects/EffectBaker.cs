@@ -88,6 +88,8 @@ public sealed class EffectBaker : PictureBaker
                     else p.Stroke(Shape.Through(stroke), width, ink, ink == Shell ? press with { Dryness = 0, Tail = 0.5f } : press);
                 }
         }
+        // Fewer shades of the same ink keep the sheet small, and no one sees the difference at the size it is shown.
+        p.Posterize(levels: 24);
     }
 
     /// <summary>"Broken", on a blot of cinnabar.</summary>
