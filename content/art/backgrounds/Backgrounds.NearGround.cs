@@ -64,19 +64,193 @@ public static partial class Backgrounds
         p.Grasses(320, 810, 60, 70, Pine);
     }
 
-    /// <summary>An upland's foot: slabs of bare rock breaking through thin turf, scree and tough grass.</summary>
-    static void RockyFoot(Painting p) => RockyFoot(p, Stone);
-
-    static void RockyFoot(Painting p, Pigment stone)
+    /// <summary>
+    /// The red rocks' foot: clay baked hard and split into plates, a wind-cut pillar of red stone at each side, a thorn bush
+    /// gone grey and a bleached skull.
+    /// </summary>
+    static void BakedFoot(Painting p, Pigment rock)
     {
         using var lifted = p.At(0, Lift);
-        NearBank(p, stone.Mix(Ochre, 0.3f));
-        foreach (var (x, y, width, height) in new[] { (250, 800, 300, 90), (560, 880, 240, 60), (980, 840, 280, 80) })
-            p.Rock(Shape.Through([new(x - width / 2, y), new(x - width * 0.3f, y - height), new(x + width * 0.15f, y - height * 1.1f),
-                new(x + width / 2, y - height * 0.3f), new(x + width * 0.45f, y + 6), new(x - width * 0.4f, y + 10)], true),
-                stone.Mix(Slate, 0.2f));
-        Pebbles(p, 100, 1200, 740, 930, 34, stone.Mix(Ochre, 0.2f));
-        foreach (float x in (float[])[120, 420, 760, 1120]) p.Grasses(x, p.Any(850, 910), 50, 90, Moss.Darker(0.3f), Straw);
+        var clay = Dust.Mix(rock, 0.35f);
+        NearBank(p, clay);
+        // Cracks: wandering rows that close up with distance, and short splits between them, so the clay lies in plates.
+        float row = 14;
+        for (float y = Near + 16; y < 940; y += row, row *= 1.28f)
+        {
+            var line = Steps(-40, 1320, 16 + row * 0.7f).Select(x => new Vector2(x + p.Any(-6, 6), y + p.Any(-row, row) * 0.45f))
+                .ToArray();
+            p.Stroke(Shape.Through(line), 1 + row / 14, Umber.Darker(0.3f).Thin(0.6f), Brush.Dry with { Dryness = 0.3f });
+            for (int i = 0; i + 1 < line.Length; i += p.Any(0, 1) < 0.4f ? 1 : 3)
+            {
+                var end = line[i] + new Vector2(p.Any(-0.6f, 0.6f) * row, row * p.Any(0.9f, 1.4f));
+                p.Stroke(Shape.Through([line[i], (line[i] + end) / 2 + new Vector2(p.Any(-4, 4), 0), end]), 1 + row / 18,
+                    Umber.Darker(0.3f).Thin(0.55f), Brush.Taper);
+            }
+        }
+        p.Wash(Shape.Box(-60, Near, 1400, 260), Shell.Thin(0.12f), pool: 0, mottle: 1.4f);
+        foreach (var (x, y, width, height, mirror) in new[] { (80f, 900f, 150f, 420f, false), (1210f, 880f, 120f, 330f, true) })
+            using (p.At(x, y, mirror: mirror))
+            {
+                // Softer bands are cut back by the wind, so the pillar waists in and out.
+                Shape pillar = $"M{-width / 2} 0 Q{-width * 0.1f} {-height * 0.3f} {-width * 0.36f} {-height * 0.5f}"
+                    + $" Q{-width * 0.05f} {-height * 0.68f} {-width * 0.62f} {-height * 0.86f} Q0 {-height * 1.06f} {width * 0.6f}"
+                    + $" {-height * 0.88f} Q{width * 0.06f} {-height * 0.66f} {width * 0.32f} {-height * 0.46f}"
+                    + $" Q{width * 0.08f} {-height * 0.24f} {width * 0.5f} 0Z";
+                p.Rock(pillar, rock.Darker(0.1f));
+                using (p.Inside(pillar))
+                    foreach (float t in (float[])[0.2f, 0.42f, 0.62f, 0.8f])
+                        p.Stroke($"M{-width} {-height * t} q{width} {p.Any(-8, 8)} {width * 2} 0", 5, rock.Lighter(0.25f).Thin(0.5f),
+                            Brush.Dry);
+            }
+        using (p.At(1010, 830))
+        {
+            p.Wash(Shape.Oval(0, 4, 80, 9), Ink.Thin(0.25f), soft: 5);
+            for (int i = 0; i < 22; i++)
+            {
+                var tip = Shape.Heading(p.Any(-170, -10)) * new Vector2(p.Any(40, 90), p.Any(30, 70));
+                p.Stroke(Shape.Bow(default, tip, p.Any(-0.3f, 0.3f)), 2.2f, Stone.Mix(Umber, 0.4f), Brush.Taper);
+                p.Stroke(Shape.Line(tip.X * 0.6f, tip.Y * 0.6f, tip.X * 0.6f + 6, tip.Y * 0.6f - 5), 1, Umber, Brush.Taper);
+            }
+        }
+        using (p.At(420, 870, 1.1f, -8))
+        {
+            p.Wash(Shape.Oval(4, 12, 40, 6), Ink.Thin(0.3f), soft: 4);
+            p.Part("M-26 -10 Q-30 -30 -10 -26 Q0 -32 10 -26 Q30 -30 26 -10 Q20 0 12 4 L6 16 H-6 L-12 4 Q-20 0 -26 -10Z", Shell.Darker(0.08f));
+            p.Fill(Shape.Oval(-10, -10, 5, 4) + Shape.Oval(10, -10, 5, 4) + Shape.Oval(-2, 8, 1.6f, 3) + Shape.Oval(2, 8, 1.6f, 3),
+                Ink.Mix(Umber, 0.3f));
+            p.Rod("M-26 -22 Q-46 -30 -50 -50 M26 -22 Q46 -30 50 -50", 4, Shell.Darker(0.15f));
+        }
+        Pebbles(p, 200, 1100, 760, 930, 16, rock.Mix(Ochre, 0.2f));
+    }
+
+    /// <summary>An angular stone split off a rock face: a pale top lit from the left, a dark broken side, a hard shadow.</summary>
+    static void Shard(Painting p, float x, float y, float size, Pigment colour, float degrees = 0)
+    {
+        using var place = p.At(x, y, size / 20, degrees + p.Any(-14, 14));
+        float a = p.Any(-4, 4), b = p.Any(-3, 3);
+        Shape whole = $"M-20 4 L{-14 + a} -8 L{-2 + b} {-13 + a} L{12 + b} -9 L20 2 L{10 - a} 8 L-12 8Z",
+            top = $"M-20 4 L{-14 + a} -8 L{-2 + b} {-13 + a} L{12 + b} -9 L{6 - a} -1 L-8 1Z";
+        p.Wash(Shape.Oval(6, 9, 22, 4), Ink.Thin(0.35f), soft: 2);
+        p.Cut(whole, colour.Darker(0.35f), shade: 0.1f);
+        p.Cut(top, colour.Lighter(0.18f), shade: 0.05f);
+        p.Stroke(whole, 1.6f, Ink.Thin(0.8f), Brush.Taper);
+        p.Seam($"M{6 - a} -1 L{10 - a} 8", 0.5f);
+    }
+
+    /// <summary>
+    /// The upland's foot: fans of scree that have run down from the sides, loose shards in grey and rust, a split block at
+    /// each edge, and wiry grass that has seeded itself between them.
+    /// </summary>
+    static void ScreeFoot(Painting p)
+    {
+        var stone = Stone.Mix(Slate, 0.15f);
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Stone.Mix(Ochre, 0.25f), rise: -20);
+        foreach (var (x, lean) in new[] { (-40f, 1f), (1320f, -1f) })
+        {
+            Shape fan = $"M{x} {Near - 60} Q{x + lean * 260} {Near + 40} {x + lean * 560} 960 H{x}Z";
+            p.Wash(fan, stone.Mix(Paper, 0.2f).Thin(0.85f), rough: 6, pool: 0.5f, mottle: 0.8f);
+            // Scree sorts itself as it runs: the big stones roll furthest, to the fan's foot.
+            foreach (float down in Steps(0, 1, 1 / 90f).OrderBy(_ => p.Any(0, 1)).Order())
+            {
+                float sx = x + lean * (down * 500 * MathF.Sqrt(p.Any(0, 1)) + p.Any(0, 50)), sy = Near - 50 + down * 270;
+                Shard(p, sx, sy, 8 + 30 * down * p.Any(0.6f, 1), stone.Mix(Ochre, p.Any(0, 0.35f)), lean * 12);
+            }
+        }
+        foreach (float y in Steps(Near + 20, 930, 5).OrderBy(_ => p.Any(0, 1)).Take(40).Order())
+            Shard(p, p.Any(260, 1020), y, 6 + (y - Near) / 10, stone.Mix(Ochre, p.Any(0, 0.5f)));
+        foreach (var (x, y, width, height) in new[] { (110f, 880f, 260f, 150f), (1190f, 860f, 240f, 170f) })
+            p.Rock(Shape.Through([new(x - width / 2, y), new(x - width * 0.42f, y - height * 0.7f), new(x - width * 0.1f, y - height),
+                new(x + width * 0.3f, y - height * 0.86f), new(x + width / 2, y - height * 0.2f), new(x + width * 0.4f, y + 8)], true),
+                stone.Mix(Ochre, 0.15f));
+        foreach (var (x, y) in new[] { (330f, 800f), (560f, 900f), (880f, 820f), (990f, 910f) })
+            p.Grasses(x, y, 30, 50 + (y - Near) / 3, Straw.Mix(Moss, 0.5f).Darker(0.2f));
+    }
+
+    /// <summary>
+    /// The gorge's foot: the river below the fall, white over the stones it breaks on, spray thrown up off them, and wet
+    /// black rock along the near edge.
+    /// </summary>
+    static void SprayFoot(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        var water = River.Mix(Azurite, 0.45f);
+        var torrent = Shape.Through([new(-60, Near + 10), new(300, Near + 24), new(700, Near + 4), new(1000, Near + 20), new(1340, Near),
+            new(1340, 1040), new(-60, 1040)], true);
+        p.Wash(torrent, water with { A = 1.1f }, rough: 3, pool: 0.5f, mottle: 0.6f);
+        p.Wash(torrent, Indigo.Thin(0.5f), pool: 0, fade: -1);
+        p.Stroke("M-60 712 Q300 722 700 706 T1340 702", 4, Ink.Thin(0.45f), Brush.Dry);
+        // The current runs left to right in long dragged strokes, broken white below each stone.
+        for (int i = 0; i < 70; i++)
+        {
+            float x = p.Any(-80, 1280), y = p.Any(Near + 20, 940), length = p.Any(80, 260) * (0.5f + (y - Near) / 240);
+            p.Stroke(Shape.Bow(new(x, y), new(x + length, y + p.Any(-6, 10)), p.Any(-0.04f, 0.04f)), p.Any(2, 7),
+                i % 3 == 0 ? Indigo.Thin(0.4f) : Shell.Thin(p.Any(0.5f, 0.9f)), Brush.Dry with { Head = 0.1f, Tail = 0.5f });
+        }
+        foreach (var (x, y, width) in new[] { (180f, 770f, 150f), (520f, 740f, 110f), (840f, 790f, 170f), (1130f, 750f, 120f),
+                     (660f, 900f, 200f) })
+        {
+            p.Stroke(Shape.Bow(new(x + width * 0.3f, y + 6), new(x + width * 2.2f, y + 14), 0.05f), width * 0.16f, Shell.Thin(0.9f),
+                Brush.Dry with { Tail = 0.6f });
+            p.Boulder(x, y, width, width * 0.42f, Ink.Mix(Slate, 0.55f), mossy: false);
+            p.Stroke(Shape.Bow(new(x - width * 0.36f, y - width * 0.3f), new(x + width * 0.1f, y - width * 0.4f), -0.2f), 3,
+                Shell.Thin(0.55f), Brush.Taper);
+            p.Wash(Shape.Blob(x - width * 0.3f, y - width * 0.25f, width * 0.7f, width * 0.3f, (int)x, 0.4f), Shell.Thin(0.45f),
+                soft: width / 5);
+            p.Spatter(x - width * 0.4f, y - width * 0.3f, width * 0.6f, width * 0.3f, (int)(width / 3), 2 + width / 60,
+                Shell.Thin(0.85f));
+        }
+        p.Mist(Near + 10, 40, Shell.Thin(0.5f));
+        foreach (var (x, y, width) in new[] { (40f, 940f, 360f), (1260f, 930f, 340f) })
+            p.Boulder(x, y, width, width * 0.5f, Ink.Mix(Pine, 0.4f), mossy: true);
+    }
+
+    /// <summary>
+    /// The shaft's foot: a narrow track of iron rails on sleepers running in out of the dark, spilt ore glinting green and
+    /// rust, a heap of broken rock and a pick left on it.
+    /// </summary>
+    static void OreFoot(Painting p)
+    {
+        var rock = Iron.Lighter(0.3f);
+        using var lifted = p.At(0, Lift);
+        NearBank(p, Iron.Mix(Umber, 0.4f).Lighter(0.35f));
+        // The rails come toward the eye from the shaft's mouth, so they spread apart and the sleepers widen.
+        Vector2 Rail(float t, float side) => new(float.Lerp(720 + side * 60, 560 + side * 260, t), float.Lerp(Near - 20, 960, t));
+        foreach (float t in Steps(0, 1, 0.08f))
+        {
+            var (left, right) = (Rail(t, -1.35f), Rail(t, 1.35f));
+            float deep = 6 + 18 * t;
+            p.Part(Shape.Through([left - new Vector2(0, deep / 2), right - new Vector2(0, deep / 2), right + new Vector2(0, deep / 2),
+                left + new Vector2(0, deep / 2)], true), Timber.Mix(Iron, 0.4f).Darker(p.Any(0, 0.2f)), 0.3f);
+        }
+        foreach (float side in (float[])[-1, 1])
+        {
+            var line = Shape.Through(Steps(0, 1, 0.05f).Select(t => Rail(t, side)));
+            p.Stroke(line, 10, Ink.Thin(0.8f), Brush.Even);
+            p.Stroke(line.Moved(0, -3), 4, Stone.Lighter(0.2f), Brush.Even);
+        }
+        foreach (var (x, y, width) in new[] { (170f, 900f, 340f), (1130f, 880f, 300f) })
+        {
+            p.Wash(Shape.Oval(x, y + 10, width * 0.55f, 16), Ink.Thin(0.4f), soft: 8);
+            for (int i = 0; i < 46; i++)
+            {
+                float up = p.Any(0, 1), across = p.Any(-1, 1) * (1 - up * 0.8f);
+                Shard(p, x + across * width / 2, y - up * width * 0.35f, 12 + 14 * (1 - up) * p.Any(0.6f, 1),
+                    rock.Mix(Umber, p.Any(0, 0.5f)));
+            }
+        }
+        for (int i = 0; i < 34; i++)
+        {
+            float x = p.Any(280, 1000), y = p.Any(Near + 20, 930);
+            var ore = p.Any(0, 1) < 0.45f ? Malachite.Lighter(0.2f) : Ochre.Mix(Cinnabar, 0.3f);
+            Shard(p, x, y, 5 + (y - Near) / 16, rock.Mix(ore, 0.35f));
+            p.Fill(Shape.Disc(x - 2, y - 2, 1.6f + (y - Near) / 90), ore.Lighter(0.4f));
+        }
+        using (p.At(1080, 800, 1.4f, -30))
+        {
+            p.Rod("M0 0 L0 -110", 7, Timber);
+            p.Part("M-46 -104 Q0 -126 46 -104 L40 -98 Q0 -112 -40 -98Z", Iron.Lighter(0.15f), 0.3f);
+        }
     }
 
     /// <summary>The vale's foot: a brook carrying fallen petals between banks of flowering grass.</summary>
@@ -137,21 +311,44 @@ public static partial class Backgrounds
         }
     }
 
-    /// <summary>The bog's foot: black pools between tussocks, dead reeds, and a rotten stump.</summary>
+    /// <summary>
+    /// The bog's foot: black water with tussocks standing in it, each over its own reflection, a rotten plank walk
+    /// leading out across it with boards gone and askew, dead reeds and a stump.
+    /// </summary>
     static void MireFoot(Painting p)
     {
         using var lifted = p.At(0, Lift);
         NearBank(p, Moss.Mix(Plum, 0.45f));
-        foreach (var (x, y, width) in new[] { (220f, 800f, 180f), (640f, 860f, 260f), (1060f, 790f, 170f) })
+        int seed = p.Whim.Next(999);
+        var edge = Steps(-60, 1340, 40).Select(x => new Vector2(x, Near + 34 + 18 * Grain.Smooth(x / 160, 2, seed)));
+        Shape mire = Shape.Through([.. edge, new(1340, 1040), new(-60, 1040)], true);
+        p.Wash(mire, Ink.Mix(Pine, 0.45f).Thin(0.9f), rough: 4, pool: 0.8f, mottle: 0.5f);
+        p.Ripples(Near + 50, 930, 26, Willow.Thin(0.5f));
+        foreach (var (x, y) in new[] { (380f, 800f), (900f, 770f), (1100f, 880f) })
+            p.Stroke($"M{x - 30} {y} h60", 4, 0xD4F08C, Brush.Leaf);
+        foreach (var (x, y, width) in new[] { (90f, 790f, 120f), (250f, 900f, 150f), (520f, 760f, 90f), (800f, 880f, 130f),
+                     (980f, 760f, 100f), (1200f, 820f, 150f), (700f, 760f, 70f) })
         {
-            var pool = Shape.Blob(x, y, width, width * 0.16f, (int)x, 0.25f);
-            p.Wash(pool, Ink.Mix(Pine, 0.4f).Thin(0.8f), rough: 3, pool: 0.8f, mottle: 0.4f);
-            p.Ripples(y - width * 0.1f, y + width * 0.1f, 6, Willow.Thin(0.6f), x - width * 0.7f, x + width * 0.7f);
-            p.Reeds(x + width * 0.8f, y + 10, 40, 110, 8, Plum.Darker(0.4f).Thin(0.85f), x < 640 ? 1 : -1);
+            p.Wash(Shape.Oval(x, y + width * 0.12f, width * 0.6f, width * 0.1f), Ink.Thin(0.5f), soft: 6);
+            p.Cut(Shape.Blob(x, y - width * 0.06f, width * 0.5f, width * 0.16f, (int)x, 0.3f), Moss.Mix(Plum, 0.3f).Darker(0.2f),
+                1.6f, 0.3f);
+            p.Grasses(x, y - width * 0.1f, width * 0.4f, width * 0.7f, Moss.Mix(Straw, 0.3f).Darker(0.2f));
         }
-        foreach (float x in (float[])[80, 430, 850, 1220]) p.Grasses(x, p.Any(820, 900), 60, 80, Moss.Darker(0.4f));
-        p.Bark(Shape.Line(470, 790, 468, 720), 44, Timber.Darker(0.4f));
-        p.Part(Shape.Oval(469, 720, 22, 8), Umber.Mix(Plum, 0.3f));
+        // The plank walk: boards across two rails, narrowing as it goes out into the mire, a few missing or knocked askew.
+        foreach (float t in Steps(0, 1, 0.07f))
+        {
+            if (t is > 0.4f and < 0.5f) continue;
+            var middle = Vector2.Lerp(new(380, 980), new(660, Near + 30), t);
+            float half = float.Lerp(130, 50, t), deep = float.Lerp(22, 8, t), tilt = t is > 0.6f and < 0.7f ? 12 : p.Any(-3, 3);
+            using (p.At(middle.X, middle.Y, degrees: tilt - 10))
+                p.Part(Shape.Box(-half, -deep / 2, half * 2, deep, 2), Timber.Darker(0.3f).Mix(Moss, p.Any(0, 0.3f)), 0.3f);
+        }
+        foreach (var (x, y, height) in new[] { (270f, 960f, 90f), (500f, 960f, 80f), (590f, 800f, 46f), (700f, 790f, 40f) })
+            p.Rod($"M{x} {y} L{x + 4} {y - height}", 7, Timber.Darker(0.45f));
+        p.Reeds(1000, 840, 60, 130, 10, Plum.Darker(0.4f).Thin(0.85f), -1);
+        p.Reeds(160, 850, 50, 120, 8, Plum.Darker(0.4f).Thin(0.85f));
+        p.Bark(Shape.Line(1120, 800, 1118, 720), 44, Timber.Darker(0.4f));
+        p.Part(Shape.Oval(1119, 720, 22, 8), Umber.Mix(Plum, 0.3f));
     }
 
     /// <summary>The paddies' foot: an earth bund between two flooded plots, the seedlings in rows.</summary>
@@ -197,16 +394,18 @@ public static partial class Backgrounds
         p.Spatter(800, 890, 60, 14, 40, 2, Shell);
     }
 
-    /// <summary>The abbey's: moss in the joints, fallen plum petals and a potted pine.</summary>
+    /// <summary>The abbey's: moss in the joints, fallen plum petals and a dwarf pine in a low clay tray on feet.</summary>
     static void GardenLitter(Painting p)
     {
         for (int i = 0; i < 50; i++) p.Dab(p.Any(0, 1280), p.Any(Near, 920), p.Any(5, 9), p.Any(0, 180), p.Any(3, 5), Rouge.Lighter(0.2f));
-        p.Wash(Shape.Blob(260, 860, 160, 30, 7, 0.3f), Moss.Thin(0.4f), rough: 5, mottle: 1);
-        using (p.At(200, 900))
+        p.Wash(Shape.Blob(300, 860, 160, 30, 7, 0.3f), Moss.Thin(0.4f), rough: 5, mottle: 1);
+        using (p.At(330, 900))
         {
-            p.Part("M-50 0 L-40 -60 H40 L50 0Z", Azurite.Mix(Shell, 0.4f));
-            p.Stroke("M-44 -40 H44", 4, Azurite.Darker(0.2f), Brush.Even);
-            p.PineTree(0, -60, 160);
+            p.Wash(Shape.Oval(10, 4, 80, 9), Ink.Thin(0.3f), soft: 5);
+            p.Part("M-60 -34 H60 L52 -6 H-52Z M-48 -6 H-36 V2 H-48Z M36 -6 H48 V2 H36Z", Umber.Mix(Ochre, 0.3f));
+            p.Stroke("M-58 -28 H58", 2, Umber.Darker(0.4f), Brush.Even);
+            p.Boulder(-24, -34, 40, 22, Stone, mossy: true);
+            p.PineTree(10, -34, 150);
         }
     }
 

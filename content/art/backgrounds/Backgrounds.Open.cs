@@ -83,9 +83,7 @@ public static partial class Backgrounds
         p.Boulder(1170, 600, 330, 170, Stone);
         p.PineTree(1190, 500, 470, mirror: true);
         p.Boulder(1010, 610, 130, 60, Stone);
-        RockyFoot(p);
-        p.Boulder(70, 760, 330, 170, Stone.Darker(0.2f));
-        p.Grasses(240, 790, 70, 120, Pine);
+        ScreeFoot(p);
         p.Drift(14, 8, Straw);
     }
 
@@ -100,30 +98,107 @@ public static partial class Backgrounds
         p.Ground(480, Dust.Mix(rock, 0.2f));
         p.Cliff(110, 590, 290, rock);
         p.Tree(1150, 610, 420, null);
-        RockyFoot(p, rock);
-        p.Boulder(1190, 700, 320, 130, rock.Darker(0.2f), mossy: false);
+        BakedFoot(p, rock);
     }
 
+    /// <summary>
+    /// The abbey's inner garden: a roofed cloister comes toward the eye down the left, the far wall with its moon gate
+    /// closes the court, and on the right a pond's stone edge with lotus, rocks, shrubs and bamboo growing into each other.
+    /// </summary>
     public static void AbbeyGarden(Painting p)
     {
         p.Sky(River.Thin(0.5f));
-        p.Mountain(760, 380, 800, 340, Jade.Thin(0.55f));
-        p.House(330, 330, 170, 4);
-        p.Woods(860, 1280, 330, 150, Pine.Thin(0.7f));
-        p.Wash(Shape.Box(680, 290, 240, 190), Malachite.Thin(0.6f), fade: -0.6f);
-        p.Tree(820, 466, 170, Cinnabar.Mix(Gold, 0.4f));
-        p.Pavement(470, 0xD0CBB8);
-        var wall = Shape.Box(-70, 290, 1420, 184) - Shape.Disc(800, 396, 92);
+        p.Mountain(780, 350, 760, 300, Jade.Thin(0.5f));
+        p.House(560, 300, 120, 4, RoofTiles.Lighter(0.2f), Plaster.Mix(Azurite, 0.15f));
+        p.Woods(860, 1300, 320, 130, Pine.Thin(0.6f));
+        p.Mist(318, 50);
+        // The far wall: a whitewashed face under a tiled coping, stained at its foot, a moon gate onto the garden beyond.
+        var gate = Shape.Disc(860, 396, 64);
+        using (p.Inside(gate))
+        {
+            p.Wash(gate, Willow.Thin(0.8f), rough: 2);
+            p.Tree(880, 470, 130, Malachite.Mix(Gold, 0.2f));
+        }
+        var wall = Shape.Box(-70, 336, 1420, 130) - gate;
         p.Cut(wall, Plaster, 1.6f, 0.06f);
         p.Wash(wall, Moss.Thin(0.35f), mottle: 1.6f, fade: -1.4f);
-        p.Rod("M752 472 A92 92 0 1 1 848 472", 8, Stone);
-        p.Roof(640, 296, 2300, 36, RoofTiles);
-        p.Furnish("stone-lantern", 1010, 520, 150);
-        p.Grove(1130, 1300, 600, 4, 15, Pine.Mix(Malachite, 0.4f));
-        p.Boulder(1220, 640, 230, 110, Stone);
+        p.Rod("M816 462 A64 64 0 1 1 904 462", 7, Stone);
+        foreach (float x in (float[])[520, 1150])
+        {
+            p.Cut(Shape.Box(x - 44, 370, 88, 56), Plaster.Darker(0.12f), 1.2f, 0.1f);
+            p.Stroke($"M{x - 44} 398 H{x + 44} M{x - 22} 370 V426 M{x} 370 V426 M{x + 22} 370 V426", 2, Timber.Thin(0.8f), Brush.Even);
+        }
+        p.Roof(640, 342, 2300, 30, RoofTiles);
+        p.Pavement(464, 0xD0CBB8, 70);
+        // A path of cut stones from the gate down into the court.
+        foreach (var (x, y, width) in new[] { (860f, 480f, 60f), (850f, 500f, 70f), (830f, 526f, 84f), (800f, 560f, 100f) })
+            p.Part(Shape.Blob(x, y, width / 2, width / 8, (int)y, 0.1f), Stone.Lighter(0.25f), 0.2f);
+        AbbeyPond(p);
+        Cloister(p);
         PavedFoot(p, GardenLitter);
-        p.PlumTree(130, 620, 470);
+        p.PlumTree(150, 690, 430);
         p.Drift(30, 10, Rouge);
+    }
+
+    /// <summary>A pond with a dressed stone kerb, lotus, rocks at its rim and planting crowding in behind.</summary>
+    static void AbbeyPond(Painting p)
+    {
+        p.Grove(1110, 1300, 470, 5, 12, Malachite.Thin(0.75f));
+        foreach (var (x, y, size, colour) in new[] { (1000f, 474f, 70f, Pine.Mix(Malachite, 0.3f)), (1110f, 480f, 90f, Pine),
+                     (1230f, 500f, 80f, Moss.Darker(0.2f)) })
+            p.Crown(x, y - size * 0.4f, size, size * 0.55f, colour);
+        p.Furnish("stone-lantern", 1000, 500, 120);
+        Shape pond = "M840 520 Q960 488 1130 500 Q1300 512 1340 540 V640 Q1190 664 1010 640 Q860 618 820 574 Q806 536 840 520Z";
+        p.Wash(pond, River.Mix(Azurite, 0.25f) with { A = 1.05f }, rough: 3, pool: 0.6f, mottle: 0.5f);
+        using (p.Inside(pond))
+        {
+            p.Wash(pond.Moved(0, -34), Shell.Thin(0.3f), soft: 14);
+            p.Ripples(520, 640, 16, Shell.Thin(0.6f), 840, 1300);
+            p.Lotuses(1130, 600, 160, 34, 9);
+        }
+        // The kerb: long dressed stones along the near rim, and rough rocks where it meets the planting.
+        p.Stroke("M820 574 Q860 618 1010 640 Q1190 664 1340 640", 16, Stone.Lighter(0.2f), Brush.Even);
+        p.Stroke("M820 582 Q860 626 1010 648 Q1190 672 1340 648", 3, Ink.Thin(0.55f), Brush.Dry);
+        foreach (float x in (float[])[900, 990, 1090, 1190, 1290])
+            p.Seam($"M{x} {600 + (x - 820) * 0.09f} v16", 0.5f);
+        p.Boulder(850, 540, 120, 60, Stone, mossy: true);
+        p.Boulder(1230, 650, 220, 100, Stone.Darker(0.1f), mossy: true);
+        p.Crown(1140, 664, 80, 40, Moss.Mix(Pine, 0.4f));
+        p.Crown(1290, 700, 110, 60, Pine.Mix(Malachite, 0.3f));
+    }
+
+    /// <summary>The cloister along the left: posts on a stone plinth under a tiled roof, coming toward the eye.</summary>
+    static void Cloister(Painting p)
+    {
+        Vector2 Floor(float t) => new(float.Lerp(390, -40, t), float.Lerp(466, 900, t));
+        float Height(float t) => float.Lerp(96, 470, t);
+        // The roof's underside and eave, then the plinth, then the posts from the far end forward.
+        Shape eave = Shape.Through([Floor(0) - new Vector2(0, Height(0) + 6), Floor(1.1f) - new Vector2(0, Height(1.1f) + 30),
+            new(-80, -40), new(-80, 260), new(380, 340)], true);
+        p.Cut(eave, RoofTiles, 1.6f, 0.3f);
+        using (p.Inside(eave))
+            foreach (float t in Steps(0, 1.1f, 0.08f))
+            {
+                var top = Floor(t) - new Vector2(0, Height(t) + 10);
+                p.Seam(Shape.Line(top.X, top.Y, top.X - 40 - 80 * t, top.Y - 60 - 120 * t), 0.4f);
+            }
+        p.Stroke(Shape.Through(Steps(0, 1.1f, 0.05f).Select(t => Floor(t) - new Vector2(0, Height(t) + 4))), 10, Timber.Darker(0.3f),
+            Brush.Even);
+        p.Cut(Shape.Through([Floor(0) + new Vector2(6, 0), Floor(1.1f) + new Vector2(60, 0), Floor(1.1f) + new Vector2(60, 60),
+            Floor(0) + new Vector2(6, 6)], true), Stone.Lighter(0.1f), 1.4f, 0.2f);
+        foreach (float t in (float[])[0, 0.16f, 0.34f, 0.56f, 0.82f])
+        {
+            var foot = Floor(t);
+            float width = 7 + 26 * t, height = Height(t);
+            p.Wash(Shape.Oval(foot.X + width, foot.Y + 2, width * 1.4f, width * 0.24f), Ink.Thin(0.3f), soft: 4);
+            p.Part(Shape.Box(foot.X - width / 2, foot.Y - height, width, height), Timber.Darker(0.15f), 0.3f);
+            p.Part(Shape.Box(foot.X - width * 0.8f, foot.Y - width * 0.5f, width * 1.6f, width * 0.5f, width * 0.15f), Stone, 0.3f);
+            if (t == 0) continue;
+            // A low rail between this post and the one behind it.
+            var behind = Floor(t - 0.16f);
+            p.Stroke(Shape.Line(behind.X, behind.Y - Height(t - 0.16f) * 0.22f, foot.X, foot.Y - height * 0.22f), 2 + 6 * t,
+                Timber.Darker(0.3f), Brush.Even);
+        }
     }
 
     public static void MarketStreet(Painting p)
@@ -154,7 +229,7 @@ public static partial class Backgrounds
         p.Cliff(-30, 620, 300, Stone.Mix(Ochre, 0.25f));
         p.PineTree(110, 290, 290);
         p.Cliff(150, 640, 250, Stone.Mix(Slate, 0.3f), mirror: true);
-        RockyFoot(p, Stone.Mix(Slate, 0.2f));
+        SprayFoot(p);
     }
 
     public static void FlowerVale(Painting p)
@@ -203,17 +278,46 @@ public static partial class Backgrounds
         p.Lotuses(1190, 760, 120, 140, 9);
     }
 
+    /// <summary>
+    /// A bamboo grove in layers of canes, a path of beaten earth and stepping stones winding back to a little shrine under
+    /// the canes, a split-bamboo fence and a fallen culm.
+    /// </summary>
     public static void BambooGrove(Painting p)
     {
         p.Sky(Willow.Thin(0.7f));
         p.Grove(-60, 1340, 470, 26, 9, Malachite.Thin(0.2f));
         p.Mist(430, 200);
-        p.Ground(480, Meadow.Mix(Dust, 0.5f), Moss);
+        p.Grove(300, 1000, 480, 9, 11, Malachite.Thin(0.35f));
+        p.Mist(470, 60, Paper.Thin(0.6f));
+        p.Ground(480, Meadow.Mix(Dust, 0.5f).Mix(Moss, 0.2f), Moss);
+        foreach (var (x, y, width) in new[] { (220f, 560f, 220f), (1000f, 540f, 260f), (600f, 620f, 180f) })
+            p.Wash(Shape.Blob(x, y, width, width * 0.12f, (int)x, 0.3f), Moss.Thin(0.45f), rough: 5, mottle: 1);
+        // The path winds back from the foot to the shrine, narrowing, with a stone here and there to step on.
+        p.Wash("M470 960 Q520 760 700 650 Q820 580 760 520 Q740 500 770 486 L790 488 Q780 510 800 530 Q880 610 760 680"
+            + " Q620 780 660 960Z", Dust.Mix(Umber, 0.25f).Thin(0.8f), rough: 6, pool: 0.5f);
+        foreach (var (x, y, width) in new[] { (776f, 500f, 16f), (780f, 540f, 24f), (730f, 610f, 34f), (640f, 700f, 50f) })
+            p.Part(Shape.Blob(x, y, width, width * 0.3f, (int)y, 0.15f), Stone.Lighter(0.2f), 0.2f);
+        // A little shrine where the path ends: a stone god under a tiled hood, a red cloth and a bowl.
+        using (p.At(790, 486, 0.9f))
+        {
+            p.Part("M-30 0 V-50 H30 V0Z", Stone.Darker(0.1f));
+            p.Part("M-18 0 V-30 Q0 -46 18 -30 V0Z", Ink.Mix(Stone, 0.4f));
+            p.Part("M-8 -2 Q-10 -22 0 -26 Q10 -22 8 -2Z", Stone.Lighter(0.2f));
+            p.Part("M-8 -12 H8 L6 -4 H-6Z", Cinnabar);
+            p.Roof(0, -50, 90, 24, RoofTiles);
+        }
         p.Grove(0, 400, 520, 6, 15, Malachite.Thin(0.6f));
         p.Grove(900, 1280, 520, 6, 15, Malachite.Thin(0.6f));
+        // A fence of split canes lashed to posts, running in from the right.
+        foreach (float x in Steps(930, 1300, 60)) p.Rod($"M{x} {612 + (x - 930) * 0.12f} V{540 + (x - 930) * 0.1f}", 6, Straw.Darker(0.2f));
+        foreach (float y in (float[])[556, 580, 600])
+            p.Rod($"M920 {y} L1300 {y + 44}", 3, Straw.Darker(0.1f));
         p.Beam(820, 600, 640, 300, Shell.Thin(0.6f));
         p.Boulder(1090, 640, 200, 90, Stone);
         BambooFoot(p);
+        p.Wash(Shape.Oval(300, 836, 200, 10), Ink.Thin(0.3f), soft: 6);
+        p.Rod("M100 830 Q300 818 500 800", 16, Malachite.Mix(Straw, 0.55f));
+        foreach (float x in Steps(150, 480, 64)) p.Stroke($"M{x} {836 - (x - 100) * 0.08f} v-16", 2.4f, Pine, Brush.Even);
         p.Grove(-10, 170, 940, 3, 30, Pine);
         p.Grove(1160, 1300, 940, 2, 30, Pine);
     }
@@ -264,9 +368,14 @@ public static partial class Backgrounds
         foreach (float x in Steps(200, 1200, 190)) p.Tree(x, 430, p.Any(130, 240), null, Plum.Darker(0.3f).Thin(0.4f));
         p.Lake(420, Moss.Mix(Plum, 0.4f));
         p.Mist(425, 100, Willow.Lighter(0.4f));
-        p.Islet(640, 596, 620, Moss.Mix(Stone, 0.6f));
+        p.Islet(640, 596, 620, Moss.Mix(Pine, 0.25f).Mix(Stone, 0.3f));
         p.Tree(130, 620, 580, null);
         p.Tree(1170, 590, 420, null);
+        // Grey moss hangs in beards from the dead boughs.
+        foreach (var (x, y, length) in new[] { (60f, 230f, 90f), (200f, 190f, 70f), (1110f, 330f, 80f), (1220f, 300f, 60f),
+                     (300f, 270f, 50f) })
+            p.Stroke($"M{x} {y} q-6 {length * 0.5f} 2 {length} M{x + 8} {y} q4 {length * 0.4f} -2 {length * 0.8f}", 5,
+                Stone.Mix(Willow, 0.4f).Thin(0.8f), Brush.Taper);
         MireFoot(p);
         p.Furnish("bones", 1040, 650, 130);
         for (int i = 0; i < 9; i++) p.Glow(p.Any(0, 1280), p.Any(300, 520), 26, 0xD4F08C);

@@ -52,8 +52,7 @@ public static partial class Backgrounds
         p.Stroke("M330 180 V290 L300 340 M330 290 L360 340", 2.4f);
         p.Part("M294 338 H366 L356 392 H304Z", Straw);
         p.Lantern(150, 186, 44, Gold);
-        RockyFoot(p, Iron.Lighter(0.3f));
-        p.Boulder(1190, 760, 340, 130, Iron, mossy: false);
+        OreFoot(p);
     }
 
     public static void Cave(Painting p)

@@ -42,15 +42,54 @@ public sealed class EffectBaker : PictureBaker
         p.Stroke(letters, size * 0.045f, colour, Brush.Even);
     }
 
+    /// <summary>
+    /// Each letter written with a loaded brush in a box 100 wide and 140 high about its middle; each M lifts the brush. A
+    /// stroke of hardly any length is a dot.
+    /// </summary>
+    static readonly Dictionary<char, string> Brushwork = new()
+    {
+        ['0'] = "M8 -60 C-42 -62 -46 42 -8 60 C30 72 46 8 36 -32 C30 -58 12 -64 -6 -56",
+        ['1'] = "M-22 -40 Q-6 -48 6 -64 Q2 0 4 62",
+        ['2'] = "M-34 -34 C-30 -72 36 -74 30 -28 C26 2 -18 28 -38 58 Q0 50 42 58",
+        ['3'] = "M-30 -50 Q10 -76 28 -46 Q36 -20 -6 -6 Q42 0 34 36 Q22 70 -36 52",
+        ['4'] = "M10 -64 L-40 28 H44 M18 -26 L16 64",
+        ['5'] = "M32 -60 H-22 L-28 -4 M-26 -6 Q22 -24 34 14 Q38 62 -34 54",
+        ['6'] = "M26 -64 Q-40 -32 -36 24 Q-30 66 6 60 Q40 54 34 18 Q26 -12 -32 8",
+        ['7'] = "M-36 -56 Q0 -62 38 -56 Q6 -10 -8 64",
+        ['8'] = "M20 -56 Q-2 -72 -26 -50 Q-40 -24 0 -4 Q40 16 30 44 Q14 70 -20 58 Q-44 40 -16 12 Q30 -18 24 -46",
+        ['9'] = "M32 -30 Q20 -70 -20 -58 Q-44 -40 -26 -14 Q0 0 30 -30 Q36 20 -20 64",
+        ['-'] = "M-38 2 Q0 -8 38 4",
+        ['M'] = "M-46 58 L-36 -54 L0 30 L36 -54 L46 58",
+        ['i'] = "M0 -10 L2 56 M0 -46 L0.5 -46",
+        ['s'] = "M26 -16 Q2 -36 -20 -18 Q-30 2 0 12 Q30 22 20 44 Q0 62 -30 46",
+        ['!'] = "M0 -64 L4 26 M4 52 L4.5 52",
+    };
+
+    /// <summary>Brush numerals over a splash of thinned ink, rimmed with paper so that they read on any background.</summary>
     static void Numbers(Painting p)
     {
         foreach (var (i, letter) in NumberLetters.Index())
         {
             bool isDamage = letter is '-' or (>= '0' and <= '9');
-            float drop = letter == 's' ? 12 : 0, size = letter == 'M' ? 215 : 250;
-            Letter(p, $"{letter}", (i + 0.5f) * LetterWidth, LetterHeight / 2f + drop, size,
-                isDamage ? Cinnabar.Mix(0xFF4020, 0.4f) : Indigo, Shell);
+            var colour = isDamage ? Cinnabar.Mix(0xFF4020, 0.3f) : Indigo;
+            using var place = p.At((i + 0.5f) * LetterWidth, LetterHeight / 2f + (letter == 's' ? 10 : 0), 1.75f,
+                degrees: p.Any(-4, 4));
+            // The splash lies low and to the side, where the next letter's splash runs into it.
+            p.Wash(Shape.Blob(p.Any(-6, 6), 18, 42, 54, i * 7 + 3, 0.4f, 11), Ink.Mix(colour, 0.2f).Thin(0.5f), rough: 7,
+                pool: 0.9f, mottle: 0.6f);
+            p.Spatter(0, 6, 58, 74, 16, 4, Ink.Mix(colour, 0.2f).Thin(0.7f));
+            // Pressed down where the brush lands, lifted and a little dry where it leaves.
+            var press = new Brush(1, 0.1f, 0.22f, 0.25f, 0.5f);
+            var strokes = ((Shape)Brushwork[letter]).Trace(1).ToArray();
+            foreach (var (width, ink) in new[] { (36f, Shell), (27f, colour.Darker(0.6f)), (21f, colour) })
+                foreach (var stroke in strokes)
+                {
+                    if (Vector2.Distance(stroke[0], stroke[^1]) < 2) p.Fill(Shape.Disc(stroke[0].X, stroke[0].Y, width * 0.6f), ink);
+                    else p.Stroke(Shape.Through(stroke), width, ink, ink == Shell ? press with { Dryness = 0, Tail = 0.5f } : press);
+                }
         }
+        // Fewer shades of the same ink keep the sheet small, and no one sees the difference at the size it is shown.
+        p.Posterize(levels: 24);
     }
 
     /// <summary>"Broken", on a blot of cinnabar.</summary>

@@ -24,7 +24,7 @@ public static class Bestiary
         [8] = new(4.3f, Creatures.Viper),
         [9] = new(Boss, new StrungAssassin().Paint),
         [10] = new(5, Creatures.Python),
-        [11] = new(4.2f, Creatures.Monkey),
+        [11] = new(5.4f, Creatures.Monkey),
         [12] = Fighter(StoneThrower, Slinger),
         [13] = new(3.7f, Quadrupeds.Wolf.Paint),
         [14] = new(Boss, new SmilingAbbot().Paint),
@@ -60,7 +60,7 @@ public static class Bestiary
         [44] = new(Boss, new JarCrone().Paint),
         [45] = Fighter(Desperado, LowBlade),
         [46] = Fighter(Crossbowman, Shooter),
-        [47] = new(4.3f, Quadrupeds.Salamander.Paint),
+        [47] = new(5.2f, Quadrupeds.Salamander.Paint),
         [48] = Fighter(Sets[48], Polearm),
         [49] = Fighter(ShieldBearer, Shielded, front: ShieldBoss),
         [50] = Fighter(Sets[46], Polearm),
@@ -69,23 +69,29 @@ public static class Bestiary
         [53] = new(Boss, new Warden().Paint),
         [54] = new(Boss, new OldChampion().Paint),
         [55] = new(Boss, new FrostSwordswoman().Paint),
-        [56] = ShadowOf(0, Polearm, Props.Pole),
-        [57] = ShadowOf(122, Polearm, Props.Oar),
-        [58] = ShadowOf(123, Caster, Props.Fan),
-        [59] = ShadowOf(124, Duellist, Props.Sword),
-        [60] = ShadowOf(125, Heavy, Props.Steelyard),
-        [61] = ShadowOf(126, Blade, Props.Blades),
-        [62] = ShadowOf(127, Polearm, Props.Spear),
-        [63] = ShadowOf(128, Blade, Props.Sword),
+        [56] = ShadowOf(0, Polearm, Props.Pole, Cinnabar, Flames),
+        [57] = ShadowOf(122, Digger, Props.Oar, River.Mix(Azurite, 0.4f), Tide),
+        [58] = ShadowOf(123, Caster, Props.Fan, Gold.Lighter(0.2f), Ring),
+        [59] = ShadowOf(124, Duellist, Props.Sword, Malachite.Lighter(0.2f), SwordFan),
+        [60] = ShadowOf(125, Heavy, Props.Steelyard, Gold.Mix(Ochre, 0.5f), Coins),
+        [61] = ShadowOf(126, Skulking, Props.Blades, Plum.Lighter(0.35f), Moon),
+        [62] = ShadowOf(127, Polearm, Props.Spear, Azurite.Lighter(0.15f), Pennants),
+        [63] = ShadowOf(128, LowBlade, Props.Sword, Rouge, Ribbons),
     };
 
-    static Foe ShadowOf(int set, Stance stance, Cutout weapon) =>
-        Fighter(Sets[set] with { Shadow = true, Held = weapon, Mood = Mood.Fierce }, stance, Looming, Fumes(Ink));
+    /// <summary>
+    /// The hero's grudge in one of his outfits: the outfit's outline in ink tinged with its own colour, and behind it an
+    /// aura of its own shape in that colour.
+    /// </summary>
+    static Foe ShadowOf(int set, Stance stance, Cutout weapon, Pigment accent, Func<Pigment, Extra> aura) =>
+        Fighter(Sets[set] with { Shadow = true, Held = weapon, Mood = Mood.Fierce }, stance, Looming, aura(accent),
+            veil: Ink.Mix(accent, 0.16f).Thin(0.94f));
 
-    static Foe Fighter(Look look, Stance stance, float scale = Man, Extra? behind = null, Extra? front = null) =>
-        new(scale, (p, act) =>
+    static Foe Fighter(Look look, Stance stance, float scale = Man, Extra? behind = null, Extra? front = null,
+        Pigment veil = default) => new(scale, (p, act) =>
     {
-        var doll = new Doll(p, look.Mood == Mood.Calm ? look with { Mood = Mood.Fierce } : look, stance[act], Proportions.Puppet);
+        var doll = new Doll(p, look.Mood == Mood.Calm ? look with { Mood = Mood.Fierce } : look, stance[act], Proportions.Puppet,
+            veil);
         behind?.Invoke(p, doll);
         if (act == Act.Attacking) p.Trail(stance.Trail);
         doll.Paint();

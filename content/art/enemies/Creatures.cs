@@ -46,28 +46,65 @@ public static class Creatures
         Wing(p, 0, -4, act.Pick(-50, -10, -36), 58, Shell, Stone);
     }
 
+    /// <summary>
+    /// A hawk-eagle of the river forests, brown in every feather: a short crest, a pale throat with a dark moustache, a
+    /// streaked buff breast, feathered legs and a barred tail. It waits with its wings up, and strikes out of a stoop, wings
+    /// folded back and talons thrown forward.
+    /// </summary>
     public static void Eagle(Painting p, Act act)
     {
-        var plumage = Umber.Lighter(0.1f);
-        using var body = p.At(0, act.Pick(-52, -56, -40), degrees: act.Pick(14, 50, 30));
-        Wing(p, -8, -8, act.Pick(-128, -150, -108), 70, plumage.Darker(0.25f), Ink);
-        foreach (int angle in (int[])[34, -6, 24, 4, 14])
-            p.Rod(Shape.Bow(new(16, 2), new Vector2(16, 2) + Shape.Heading(angle) * 36, 0), 8, Cream,
-                Brush.Leaf with { Belly = 0.75f, Tail = 0.5f });
-        foreach (int x in (int[])[0, 10])
-            using (p.At(x, 8, degrees: act.Pick(10, 0, 50) - x))
-                p.Paste(Gold, new("M0 8 V22 M0 22 L-8 26 M0 22 L-2 30 M0 22 L6 27", null, 2.2f),
-                    new("M-8 26 q-4 1 -3 6 M-2 30 q-1 4 2 5 M6 27 q3 2 1 6", Ink, -1.8f),
-                    new("M-7 -4 H7 L3 13 L0 10 L-3 13Z", plumage));
-        p.Paste(plumage, new("M-24 -8 Q0 -20 24 -2 Q10 16 -8 14 Q-24 8 -24 -8Z"),
-            new("M-16 2 q3 5 6 0 M-10 7 q3 5 6 0 M-2 7 q3 5 6 0", Cream, -0.9f));
-        using (p.At(-24, -7, degrees: act.Pick(-22, 10, -36)))
+        Pigment plumage = Umber.Mix(Ochre, 0.15f), dark = Umber.Darker(0.45f), buff = Cream.Mix(Ochre, 0.4f);
+        if (act == Act.Attacking)
         {
-            p.Paste(Cream, new("M12 -6 Q0 -14 -11 -6 L-10 5 L-2 12 L1 8 L6 13 L7 7 L13 8 L10 2 L16 0Z"),
-                new("M-10 -6 Q-23 -6 -21 7 L-17 2 L-9 4Z", Gold));
-            p.Eye(-5, -3, 0.9f, act);
+            p.Stroke("M60 -150 Q20 -110 -8 -70 M86 -130 Q48 -96 20 -56 M40 -170 Q10 -140 -20 -100", 5, Shell.Thin(0.8f),
+                new Brush(0.05f, 0.7f, 0.1f, 0.5f));
+            p.Stroke("M60 -150 Q20 -110 -8 -70 M86 -130 Q48 -96 20 -56", 2, Ink.Thin(0.35f), Brush.Taper);
         }
-        Wing(p, 2, -6, act.Pick(-56, -40, -72), 76, plumage, Ink);
+        using var body = p.At(act.Pick(0, 6, -10), act.Pick(-52, -58, -62), degrees: act.Pick(14, 42, -48));
+        // The far wing, then the tail, behind the body.
+        if (act == Act.Attacking) Wing(p, -2, -10, -14, 92, plumage.Darker(0.3f), dark);
+        else Wing(p, -8, -8, act.Pick(-128, -150, -108), 70, plumage.Darker(0.25f), dark);
+        using (p.At(16, 2, degrees: act.Pick(0, -10, -4)))
+        {
+            float spread = act == Act.Attacking ? 0.35f : 1;
+            foreach (float angle in (float[])[30, -4, 20, 2, 12])
+                p.Rod(Shape.Bow(default, Shape.Heading(14 + (angle - 14) * spread) * 40, 0), 9, plumage.Lighter(0.12f),
+                    Brush.Leaf with { Belly = 0.75f, Tail = 0.6f });
+            foreach (float along in (float[])[14, 24, 34])
+                using (p.At(along, 14 * 0.25f * along / 34, degrees: 14))
+                    p.Stroke($"M0 {-9 * spread - 2} L1.5 {9 * spread + 2}", 3, dark.Thin(0.8f), Brush.Even);
+        }
+        // Legs in feathered breeches, toes and hooked talons; thrown forward under the head in the strike.
+        foreach (int x in (int[])[0, 10])
+            using (p.At(x - 2, 6, degrees: act.Pick(10, 0, 96) - x * 0.6f))
+            {
+                p.Paste(Gold, new Scrap("M0 12 V26", null, 2.4f));
+                float open = act == Act.Attacking ? 1.6f : 1;
+                p.Paste(Gold, new($"M0 26 L{-8 * open} 29 M0 26 L-2 {33 * open} M0 26 L{7 * open} 30", null, 2.2f),
+                    new($"M{-8 * open} 29 q-4 1 -3 6 M-2 {33 * open} q-1 4 2 5 M{7 * open} 30 q3 2 1 6", Ink, -1.8f));
+                p.Paste(plumage, new Scrap("M-8 -4 H8 Q8 10 4 16 L0 13 L-4 16 Q-8 10 -8 -4Z"));
+                p.Stroke("M-5 4 l3 2 M1 6 l3 2 M-3 11 l3 2", 0.9f, dark, Brush.Even);
+            }
+        p.Paste(plumage, new Scrap("M-26 -8 Q0 -22 26 -2 Q10 16 -8 14 Q-24 8 -26 -8Z"));
+        p.Paste(buff, new Scrap("M-24 -2 Q-14 -2 -4 4 Q6 10 12 12 Q0 15 -10 13 Q-22 8 -24 -2Z"));
+        foreach (var (x, y) in new[] { (-18f, 3f), (-12f, 7f), (-6f, 5f), (-4f, 10f), (2f, 10f), (-14f, 10f) })
+            p.Fill(Shape.Oval(x, y, 0.9f, 1.9f), dark);
+        // The head: brown crown and crest, pale throat, dark moustache stripe, a slate bill hooked over a yellow cere.
+        using (p.At(-25, -8, degrees: act.Pick(-18, 14, -4)))
+        {
+            p.Paste(plumage, new Scrap("M12 -6 Q2 -15 -10 -7 L-10 5 L-2 12 L1 8 L6 13 L7 7 L13 8 L10 2 L16 0Z"));
+            p.Paste(buff, new Scrap("M-9 2 Q-4 4 -1 10 L-4 11 Q-9 7 -9 2Z"));
+            p.Stroke("M-6 -1 Q-4 4 0 7", 1.4f, dark, Brush.Taper);
+            float crest = act.Pick(1, 1.4f, 0.5f);
+            p.Paste(dark, new($"M6 -9 Q14 {-14 - 6 * crest} {22 + 2 * crest} {-16 - 4 * crest} Q16 -10 12 -4Z"),
+                new($"M9 -7 Q16 {-9 - 3 * crest} {22 + 2 * crest} {-10 - 2 * crest}", Ink, -1));
+            p.Paste(Slate, new Scrap("M-10 -6 Q-22 -6 -20 6 L-17 2 L-9 3Z"));
+            p.Paste(Gold, new Scrap("M-10 -6 Q-13 -6 -13 -3 L-9 -2Z"));
+            p.Stroke("M-9 -8 L0 -9", 1.4f, dark, Brush.Taper);
+            p.Eye(-4, -3, 0.9f, act);
+        }
+        if (act == Act.Attacking) Wing(p, 4, -8, -8, 96, plumage, dark);
+        else Wing(p, 2, -6, act.Pick(-56, -40, -72), 76, plumage, dark);
     }
 
     public static void Viper(Painting p, Act act)

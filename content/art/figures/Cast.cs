@@ -13,7 +13,10 @@ public static class Cast
     static readonly Pigment Black = 0x34333B, Grey = 0x9B9C9C, Snow = 0xEDEAE2, Salt = 0xA9A6A2, Rust = 0xA65A36, Teal = 0x2F7F82,
         Sky = 0xA5C3D2, Denim = 0x3D5C88, Cream = 0xEBDDB8, Pink = 0xEBA9A4, Tan = 0xC9A878, Leather = 0x7B5134,
             Crimson = 0x9E2F3A,
-        Mint = 0xA9CBA4, Tanned = 0xD9AC80, Lilac = 0xB3A2CE, Verdigris = 0x62998A, Reed = 0xD69A3C;
+        Mint = 0xA9CBA4, Tanned = 0xD9AC80, Lilac = 0xB3A2CE, Verdigris = 0x62998A;
+
+    /// <summary>The colour of the boy's scarf, which a story picture may pull out of shape.</summary>
+    public static readonly Pigment Reed = 0xD69A3C;
 
     public static readonly Look
         Hero = new(Common, Rolled, Denim, Cream, [Topknot, Headband(Cinnabar)], [Patches, ReedPlume])

@@ -28,11 +28,11 @@ public sealed partial class Doll
     readonly float trunk, leg, shoulder, waist, girth;
     readonly Matrix3x2 trunkSpace;
 
-    /// <param name="veil">Mixed into every colour by its own strength: dusk, firelight, distance.</param>
+    /// <param name="veil">Mixed into every colour by its own strength: dusk, firelight, distance; for a shadow, its ink.</param>
     public Doll(Painting painting, Look look, Pose pose, Proportions size, Pigment veil = default)
     {
         (p, this.look, this.pose, this.size) = (painting, look, pose, size);
-        this.veil = look.Shadow ? Ink.Mix(Indigo, 0.15f).Thin(0.93f) : veil;
+        this.veil = look.Shadow && veil.A == 0 ? Ink.Mix(Indigo, 0.15f).Thin(0.93f) : veil;
         turn = pose.View switch { View.Quarter => 0.42f, View.Side => 1, _ => 0 };
         trunk = size.Trunk * look.Build.Height;
         leg = size.Leg * look.Build.Height;
@@ -82,6 +82,12 @@ public sealed partial class Doll
     public Vector2 LeadHand => ArmJoints(pose.LeadArm, -1).Hand;
 
     public Vector2 RearHand => ArmJoints(pose.RearArm, 1).Hand;
+
+    /// <summary>The lead arm's shoulder, where its muscle would sit.</summary>
+    public Vector2 LeadShoulder => ArmJoints(pose.LeadArm, -1).Shoulder;
+
+    /// <summary>The middle of the shoulders, where a back banner or a cape would hang from.</summary>
+    public Vector2 Nape => OnTrunk(0, -trunk);
 
     /// <summary>
     /// Where a puppet's rivets would show: the near shoulder, both elbows, and the knees unless a robe hides them.

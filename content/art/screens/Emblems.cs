@@ -13,14 +13,14 @@ static class Emblems
         {
             Bands(p, Cinnabar);
             Dye(p, Shape.Box(-4, -4, 58, 40), Indigo);
-            p.Fill(Star(27, 18, 14, 8, 12), Shell);
+            Brushed(p, Star(27, 18, 14, 8, 12), Shell);
             p.Stroke(Shape.Disc(27, 18, 7), 1.2f, Indigo, Brush.Even);
         }),
         ("cn", p =>
         {
             Bands(p, Cinnabar);
-            p.Fill(Star(18, 18, 11, 4.2f), Gold);
-            foreach (var (x, y) in new[] { (36, 7), (43, 14), (43, 25), (36, 32) }) p.Fill(Star(x, y, 3.8f, 1.5f), Gold);
+            Brushed(p, Star(18, 18, 11, 4.2f), Gold);
+            foreach (var (x, y) in new[] { (36, 7), (43, 14), (43, 25), (36, 32) }) Brushed(p, Star(x, y, 3.8f, 1.5f), Gold);
         }),
         ("hk", p =>
         {
@@ -30,15 +30,15 @@ static class Emblems
         ("sg", p =>
         {
             Bands(p, Cinnabar, Shell);
-            p.Fill(Shape.Disc(24, 18, 13) - Shape.Disc(30, 18, 12), Shell);
+            Brushed(p, Shape.Disc(24, 18, 13) - Shape.Disc(30, 18, 12), Shell);
             for (int i = 0; i < 5; i++)
-                p.Fill(Star(32 + 7.5f * Shape.Heading(i * 72 - 90).X, 18 + 7.5f * Shape.Heading(i * 72 - 90).Y, 3, 1.2f), Shell);
+                Brushed(p, Star(32 + 7.5f * Shape.Heading(i * 72 - 90).X, 18 + 7.5f * Shape.Heading(i * 72 - 90).Y, 3, 1.2f), Shell);
         }),
         ("my", p =>
         {
             Stripes(p, 14, cantonHeight: 41);
-            p.Fill(Shape.Disc(20, 20, 14) - Shape.Disc(25, 20, 12), Gold);
-            p.Fill(Star(35, 20, 12, 5, 14), Gold);
+            Brushed(p, Shape.Disc(20, 20, 14) - Shape.Disc(25, 20, 12), Gold);
+            Brushed(p, Star(35, 20, 12, 5, 14), Gold);
         }),
         ("us", p =>
         {
@@ -53,34 +53,43 @@ static class Emblems
         ("de", p => Bands(p, Ink, Cinnabar, Gold)),
     ];
 
+    /// <summary>
+    /// A flag as a painter would put it in a scroll: dyed silk tied to a bamboo staff, lifting in a breeze, its colours run
+    /// a little at their edges, the folds shaded and lit, the hem drawn with a living line.
+    /// </summary>
     public static void Flag(Painting p, Action<Painting> design)
     {
-        using var corner = p.At(6, 6);
-        Shape cloth = "M0 1 Q28 -3 54 1 T108 1 V71 Q80 75 54 71 T0 71Z";
+        p.Rod("M6 2 V84", 3.2f, Scenery.Straw.Darker(0.25f));
+        p.Stroke("M5 16 h2 M5 42 h2 M5 68 h2", 1, Ink.Thin(0.6f), Brush.Even);
+        p.Fill(Shape.Disc(6, 3, 2.6f), Gold);
+        using var corner = p.At(11, 6, 104f / 108);
+        Shape cloth = "M0 1 Q28 -3 54 1 T108 3 Q106 36 108 69 Q80 75 54 71 T0 71Z";
         using (p.Inside(cloth))
         {
             design(p);
-            p.Wash(Shape.Box(52, -10, 18, 92), Ink.Thin(0.12f), soft: 12);
+            // Folds run down the cloth from the staff: a shadow in each trough, a sheen on each crest.
+            foreach (float x in (float[])[30, 80])
+                p.Wash(Shape.Box(x - 9, -10, 18, 92), Ink.Thin(0.2f), soft: 10);
+            foreach (float x in (float[])[8, 56, 102])
+                p.Wash(Shape.Box(x - 6, -10, 12, 92), Shell.Thin(0.18f), soft: 8);
+            p.Wash(cloth, Umber.Thin(0.12f), rough: 3, pool: 0.6f, mottle: 0.8f);
         }
-        p.Stroke(cloth, 2.2f, Ink, Brush.Even);
+        p.Stroke(cloth, 2, Ink.Thin(0.9f), Brush.Line);
+        foreach (float y in (float[])[4, 36, 68]) p.Stroke($"M-6 {y} Q-2 {y - 2} 1 {y}", 1.2f, Umber, Brush.Even);
     }
 
-    /// <summary>A traveller whose face is hidden by his hat.</summary>
+    /// <summary>
+    /// The hero from the chest up, as he goes about the map in any outfit: topknot and cinnabar headband, the plain blue
+    /// jacket, his pole at his shoulder, against a red sun and far hills.
+    /// </summary>
     public static void Stranger(Painting p)
     {
         p.Paper();
-        p.Wash(Shape.Disc(148, 48, 30), Cinnabar.Thin(0.5f));
+        p.Wash(Shape.Disc(150, 52, 30), Cinnabar.Thin(0.5f));
         p.Range(170, 80, Azurite.Thin(0.35f), to: 260);
-        using var middle = p.At(100, 100, 2);
-        p.Rod("M22 34 L40 4", 3.4f, Umber);
-        p.Part("M-42 54 Q-38 28 -10 22 H10 Q38 28 42 54Z", Azurite.Mix(Slate, 0.4f));
-        p.Part("M-7 12 H7 V24 L0 33 L-7 24Z", Skin.Darker(0.12f));
-        p.Rod("M-10 22 L1 36 M10 22 L-12 52", 3, Shell);
-        p.Part("M-15 -8 Q-16 18 0 20 Q16 18 15 -8Z", Skin);
-        p.Wash("M-15 -8 V5 Q0 9 15 5 V-8Z", Ink.Thin(0.5f));
-        p.Seam("M-4 13 Q1 15 5 12", 0.9f);
-        p.Part("M-42 -3 Q-18 -16 0 -35 Q18 -16 42 -3 Q0 8 -42 -3Z", Scenery.Straw);
-        p.Seam("M0 -34 L-26 0 M0 -34 L-9 2 M0 -34 L9 2 M0 -34 L26 0 M-22 -15 Q0 -9 22 -15", 0.45f);
+        p.Mist(150, 30, Paper.Thin(0.6f));
+        p.Person(Cast.Hero with { Held = Props.Pole },
+            Pose.Stand with { LeadArm = (20, 150), Grip = -14, Nod = -4, Mood = Mood.Calm }, 100, 585, 5f, true);
     }
 
     /// <summary>
@@ -109,7 +118,16 @@ static class Emblems
         p.Reeds(46, 66, 14, 58, 5, Pine);
     }
 
-    static void Dye(Painting p, Shape shape, Pigment colour) => p.Wash(shape, colour, rough: 0.4f, pool: 0, mottle: 0.08f);
+    /// <summary>Colour laid on silk: it pools a little at its edges and runs into its neighbour.</summary>
+    static void Dye(Painting p, Shape shape, Pigment colour) => p.Wash(shape, colour.Thin(1.1f), rough: 1.6f, pool: 0.45f,
+        mottle: 0.4f);
+
+    /// <summary>A small emblem brushed on with a loaded tip, its edge softened.</summary>
+    static void Brushed(Painting p, Shape shape, Pigment colour)
+    {
+        p.Wash(shape, colour.Thin(1.1f), rough: 0.8f, pool: 0.3f, mottle: 0.2f);
+        p.Stroke(shape, 0.7f, colour.Darker(0.15f), Brush.Leaf);
+    }
 
     static void Bands(Painting p, params Pigment[] colours)
     {

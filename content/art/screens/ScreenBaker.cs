@@ -5,6 +5,9 @@ public sealed class ScreenBaker : PictureBaker
 {
     public override string Name => "screens";
 
+    /// <summary>The user's portrait is the hero himself, painted from the figures.</summary>
+    public override IEnumerable<string> Sources => [.. base.Sources, "content/art/figures", "content/art/story"];
+
     protected override ContactSheet NewSheet() => new(300, 220, 6, Palette.Slate);
 
     protected override IEnumerable<Picture> Pictures =>

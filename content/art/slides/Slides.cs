@@ -11,26 +11,110 @@ public static class Slides
     static readonly Pigment Jade = Malachite.Mix(Azurite, 0.3f), Meadow = 0xB4BC88, WetStone = 0x566478,
         Flood = Indigo.Mix(Azurite, 0.3f);
 
+    /// <summary>
+    /// The river's people before the flood, three places on one water: a temple on a crag far off in the haze, a walled
+    /// market town on the middle bank, and near at hand a fishing hamlet on stilts.
+    /// </summary>
     public static void TheRiver(Painting p)
     {
         p.Sky(Gold.Thin(0.4f), 400);
-        p.Range(290, 170, Azurite.Thin(0.28f));
-        p.Mountain(1020, 360, 680, 330, Jade.Thin(0.85f));
-        p.Lake(350, River);
-        p.Mist(345, 70);
-        foreach (var (x, y, size) in new[] { (560, 385, 0.45f), (1080, 470, 0.8f), (900, 680, 1.3f) })
-        {
-            p.Islet(x, y, 340 * size, Meadow);
-            p.Woods(x - 120 * size, x + 240 * size, y - 8, 80 * size, Pine.Thin(0.7f));
-            p.House(x + 40 * size, y - 6, 74 * size, 4);
-            foreach (int house in (int[])[-130, 130, -50]) p.House(x + house * size, y + p.Any(0, 12) * size, 96 * size);
-            p.Reeds(x - 250 * size, y + 10, 60 * size, 70 * size, 14, Moss.Darker(0.2f));
-            p.Junk(x - 440 * size, y + 30, 90 * size, OldPaper);
-        }
+        p.Range(300, 150, Azurite.Thin(0.26f));
+        CragTemple(p, 1010, 392, Azurite.Mix(Jade, 0.4f).Thin(0.55f));
+        p.Lake(372, River);
+        p.Mist(380, 80);
+        using (p.At(700, 500, 0.74f)) WalledMarket(p, 0, 0);
+        p.Mist(540, 60, Paper.Thin(0.85f));
+        using (p.At(1000, 690, 1.12f)) StiltHamlet(p, 0, 0);
         p.Person(Sets[52], Pose.Akimbo with { LeadArm = (70, 100), Lean = 10 }, 85, 764, 0.95f, tumble: 0.1f);
         p.Sampan(135, 774, 200);
         p.Geese(420, 110, 9, 10, Ink.Thin(0.6f));
-        p.Reeds(1230, 830, 80, 340, 12, Ink.Thin(0.85f), -1);
+        p.Reeds(1240, 830, 70, 300, 10, Ink.Thin(0.85f), -1);
+    }
+
+    /// <summary>A sheer crag standing out of the water, with a stair up its flank and a hall and tower on its head.</summary>
+    static void CragTemple(Painting p, float x, float y, Pigment colour)
+    {
+        p.Crag(x + 120, y, 230, 150, colour.Thin(0.7f));
+        Shape rock = "M-70 0 Q-78 -60 -58 -120 Q-62 -170 -36 -214 Q-20 -236 4 -232 Q30 -238 44 -206 Q66 -160 58 -110"
+            + " Q76 -54 72 0Z";
+        using (p.At(x, y))
+        {
+            p.Wash(rock, colour, rough: 2, pool: 0.6f, mottle: 0.7f, fade: 1);
+            using (p.Inside(rock))
+                foreach (float t in Steps(-60, 60, 11))
+                    p.Stroke(Shape.Bow(new(t, -230 + Math.Abs(t) * 0.7f), new(t * 1.1f + 6, -20), 0.06f), 3,
+                        colour.Darker(0.6f).Thin(0.3f), Brush.Dry);
+            p.Stroke(rock, 2.2f, colour.Darker(0.7f).Thin(0.6f), Brush.Dry);
+            p.Stroke("M54 -20 L30 -52 L52 -86 L24 -122 L46 -156 L20 -200", 3, OldPaper.Mix(Umber, 0.3f).Thin(0.8f),
+                Brush.Even);
+            foreach (float t in Steps(-196, -24, 9))
+                p.Stroke(Shape.Line(26 + Math.Abs((t + 200) % 68 - 34) * 0.8f, t, 34 + Math.Abs((t + 200) % 68 - 34) * 0.8f, t),
+                    1.2f, Umber.Thin(0.5f), Brush.Even);
+            p.Wash(Shape.Oval(-30, -40, 14, 40), Pine.Thin(0.35f), rough: 4);
+            p.Spray(-44, -160, 18, Pine.Thin(0.7f));
+            p.Spray(48, -120, 14, Pine.Thin(0.6f));
+            var far = Plaster.Mix(Azurite, 0.3f);
+            p.House(-12, -226, 60, 1, Indigo.Thin(0.85f), far, Indigo);
+            p.House(26, -230, 30, 5, Indigo.Thin(0.85f), far, Indigo);
+            p.Wash(Shape.Box(-46, -232, 96, 8), far.Darker(0.3f), rough: 1);
+        }
+        p.Mist(y - 40, 50, Paper.Thin(0.6f));
+    }
+
+    /// <summary>A market town behind a crenellated wall, its gate tower over the quay and its roofs and banners above.</summary>
+    static void WalledMarket(Painting p, float x, float y)
+    {
+        var stone = Stone.Mix(Azurite, 0.25f).Lighter(0.1f);
+        foreach (var (dx, width, high) in new[] { (-230f, 90f, 40f), (-150f, 110f, 52f), (120f, 100f, 46f), (210f, 80f, 38f),
+                     (-60f, 80f, 60f), (60f, 90f, 56f) })
+            p.Roof(x + dx, y - 60 - high, width, 26, RoofTiles.Mix(Azurite, 0.2f));
+        p.House(x + 150, y - 90, 70, 2, RoofTiles.Mix(Azurite, 0.2f), Plaster.Mix(Azurite, 0.15f));
+        foreach (var (dx, colour) in new[] { (-200f, Cinnabar), (-20f, Gold), (250f, Indigo) })
+            p.Banner(x + dx, y - 96, 40, colour.Mix(Paper, 0.25f));
+        var wall = Shape.Box(x - 300, y - 62, 600, 62);
+        foreach (float dx in Steps(-300, 292, 24)) wall += Shape.Box(x + dx, y - 72, 13, 11);
+        p.Stonework(wall, stone, 14);
+        p.Part(Shape.Box(x - 70, y - 104, 140, 70), stone.Darker(0.1f), 0.2f);
+        p.Cut(Doorway(x, y, 40, 50), Ink.Mix(Umber, 0.3f));
+        p.House(x, y - 102, 150, 2, Indigo.Mix(RoofTiles, 0.4f), Plaster.Mix(Ochre, 0.1f));
+        p.Wash(Shape.Box(x - 320, y - 2, 640, 14), Umber.Thin(0.5f), rough: 3);
+        p.Stroke($"M{x - 330} {y + 12} H{x + 330}", 3, Ink.Thin(0.5f), Brush.Dry);
+        p.Junk(x - 210, y + 26, 90, OldPaper);
+        p.Junk(x + 120, y + 30, 70, Ochre.Mix(Paper, 0.4f));
+        p.Sampan(x - 60, y + 26, 50);
+    }
+
+    /// <summary>Thatched huts raised on poles over the shallows, a plank walk between them and nets hung to dry.</summary>
+    static void StiltHamlet(Painting p, float x, float y)
+    {
+        var pole = Timber.Darker(0.2f);
+        // Reflections first, so the poles stand in them.
+        foreach (float dx in Steps(-220, 300, 34))
+            p.Stroke($"M{x + dx} {y + 8} q4 20 -2 44 q-4 16 2 30", 4, pole.Thin(0.25f), Brush.Dry);
+        p.Wash(Shape.Box(x - 260, y + 4, 600, 90), Indigo.Thin(0.12f), rough: 6, soft: 20);
+        foreach (float dx in Steps(-220, 300, 34))
+            p.Rod($"M{x + dx} {y + 14} L{x + dx + p.Any(-3, 3)} {y - 96}", 5, pole);
+        p.Rod($"M{x - 230} {y - 30} L{x + 40} {y - 40} M{x - 220} {y - 60} L{x - 60} {y - 100}", 3, pole.Lighter(0.1f));
+        p.Part(Shape.Box(x - 240, y - 100, 570, 12), Timber);
+        p.Part(Shape.Box(x - 380, y - 74, 150, 8), Timber.Lighter(0.1f));
+        foreach (float dx in (float[])[-370, -330, -290, -250])
+            p.Rod($"M{x + dx} {y + 4} V{y - 70}", 3, pole);
+        foreach (var (dx, width) in new[] { (-150f, 150f), (40f, 170f), (220f, 140f) })
+            p.Cottage(x + dx, y - 98, width);
+        // Nets on a frame at the walk's end, and a ladder down to the water.
+        p.Rod($"M{x - 300} {y - 74} V{y - 190} M{x - 240} {y - 100} V{y - 200} M{x - 306} {y - 186} L{x - 234} {y - 196}", 3,
+            pole);
+        var net = Shape.Through([new(x - 300, y - 186), new(x - 240, y - 194), new(x - 250, y - 120), new(x - 296, y - 110)],
+            true);
+        p.Wash(net, Umber.Thin(0.3f), rough: 3);
+        using (p.Inside(net))
+            foreach (float t in Steps(-320, -220, 7))
+                p.Stroke($"M{x + t} {y - 200} l12 100 M{x + t} {y - 100} l12 -100", 0.8f, Ink.Thin(0.5f), Brush.Even);
+        p.Rod($"M{x + 290} {y - 88} L{x + 300} {y + 10} M{x + 310} {y - 88} L{x + 320} {y + 10}", 2.4f, pole);
+        foreach (float t in Steps(0.1f, 0.9f, 0.2f))
+            p.Rod($"M{x + 291 + 10 * t} {y - 88 + 98 * t} h20", 2, pole);
+        p.Sampan(x - 120, y + 40, 130);
+        p.Reeds(x - 430, y + 40, 50, 80, 12, Moss.Darker(0.2f));
     }
 
     public static void TheSluice(Painting p)
@@ -388,16 +472,36 @@ public static class Slides
     }
 
     /// <summary>The busybody is off again: poling his sampan out through the reeds at sunset, plume and all.</summary>
+    /// <summary>
+    /// The last picture: the hero poles a small boat home at sundown down a channel between reed beds, the sun laid on
+    /// the water in a broken path, egrets going up ahead of him.
+    /// </summary>
     public static void AmongReeds(Painting p)
     {
         p.Sky(Rouge.Mix(Gold, 0.6f).Thin(0.45f));
         p.Orb(900, 250, 60, Cinnabar.Thin(0.7f));
         p.Range(440, 150, Azurite.Thin(0.22f));
         p.Lake(440, River.Thin(0.8f));
+        // The sun's path on the water, broken by the ripples.
+        foreach (float y in Steps(452, 760, 14))
+        {
+            float half = 20 + (y - 440) * 0.22f;
+            p.Stroke($"M{900 - half + p.Any(-10, 10)} {y} h{half * p.Any(0.6f, 1.6f)}", 2 + (y - 440) / 80, Gold.Lighter(0.3f).Thin(0.7f),
+                Brush.Leaf);
+        }
         p.Reeds(1000, 480, 300, 80, 50, Slate.Thin(0.35f));
         p.Mist(450, 80);
+        // Reed beds on either hand close in to a channel that runs back into the haze.
+        foreach (var (x, y, spread, height, wind) in new[] { (260f, 560f, 300f, 150f, 1f), (1180f, 540f, 200f, 130f, -1f) })
+        {
+            p.Wash(Shape.Blob(x, y + 6, spread * 1.1f, 12, (int)x, 0.3f), Umber.Mix(Moss, 0.5f).Thin(0.6f), rough: 3);
+            p.Reeds(x, y + 8, spread, height, (int)(spread / 8), Pine.Mix(Ochre, 0.3f).Thin(0.75f), wind, Gold.Lighter(0.3f));
+        }
+        p.Mist(560, 40, Paper.Thin(0.5f));
+        p.Egret(700, 330, 40, flying: true);
+        p.Egret(760, 300, 30, flying: true);
         p.Ripples(600, 700, 30, Cinnabar.Thin(0.35f), 780, 1040);
-        p.Stroke("M1040 640 Q900 610 700 636", 3, Shell.Thin(0.7f), Brush.Leaf);
+        p.Stroke("M1040 640 Q900 610 700 636 M1060 650 Q860 660 640 700", 3, Shell.Thin(0.7f), Brush.Leaf);
         p.Person(Hero with { Held = Props.Pole }, Pose.Akimbo with
         {
             LeadArm = (60, 40),

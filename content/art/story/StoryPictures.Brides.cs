@@ -59,21 +59,49 @@ public static partial class StoryPictures
         p.Bees(330, 300, 260, 26);
     }
 
+    /// <summary>
+    /// Evening after the hives are mended: Caiping has rolled her veil up onto her hat's brim and holds a comb up to the
+    /// low sun, honey running off it, while the bees come home to the skeps behind her.
+    /// </summary>
     public static void Honey(Painting p)
     {
-        FlowerField(p);
-        p.PlumTree(120, 760, 720);
-        p.Person(Caiping with { Held = Props.Jar }, Pose.Stand with
+        p.Sky(Gold.Mix(Cinnabar, 0.2f).Thin(0.6f), 640);
+        p.Orb(300, 380, 90, Shell.Mix(Gold, 0.3f));
+        p.Glow(300, 380, 420, Gold.Lighter(0.4f).Thin(0.7f));
+        p.Range(560, 160, Plum.Thin(0.3f));
+        p.Mist(560, 80, Gold.Lighter(0.5f).Thin(0.6f));
+        p.Ground(600, Meadow.Mix(Gold, 0.3f), Moss);
+        for (int i = 0; i < 40; i++) p.Spatter(p.Any(0, 1280), p.Any(620, 900), 110, 14, 40, 6, i % 3 == 0 ? Rouge : Gold.Lighter(0.3f));
+        foreach (var (x, y, size) in new[] { (1000f, 700f, 1.3f), (1150f, 720f, 1.6f), (880f, 650f, 0.9f) })
+            using (p.At(x, y, size))
+            {
+                p.Wash(Shape.Oval(6, 2, 60, 8), Ink.Thin(0.3f), soft: 5);
+                p.Part("M-52 0 C-60 -120 60 -120 52 0Z", Straw, 0.35f);
+                p.Seam("M-52 -20 Q0 -10 52 -20 M-48 -42 Q0 -32 48 -42 M-38 -64 Q0 -56 38 -64 M-20 -82 Q0 -78 20 -82");
+                p.Fill("M-12 0 C-12 -20 12 -20 12 0Z", Ink);
+            }
+        var comb = new Cutout(Pin.Around,
+            new("M-8 -3 H8 L9 -16 L0 -21 L-9 -16Z", Gold.Lighter(0.15f)),
+            new("M-6 -6 l3 -2 l3 2 l3 -2 l3 2 M-7 -11 l3 -2 l3 2 l3 -2 l3 2 l3 -2 M-5 -16 l3 -2 l3 2 l3 -2", Ochre, -0.5f),
+            new("M-5 -3 q1 6 0 9 M2 -3 q1 4 0 7 M6 -3 q0 2 0 4", Gold.Darker(0.15f), 1.3f));
+        var unveiled = Caiping with
         {
-            LeadArm = (26, 112),
-            RearArm = (-70, -195),
-            Nod = 5,
+            Head = [Headwear.FlatHat, new Cutout(Pin.Around, new Scrap("M-17 -7 Q0 -15 17 -7 Q10 -3 0 -5 Q-10 -3 -17 -7Z",
+                Shell.Thin(0.8f)))],
+            Held = comb,
+        };
+        p.Person(unveiled, Pose.Stand with
+        {
+            LeadArm = (70, 160),
+            RearArm = (-20, 40),
+            Grip = 6,
+            Nod = -10,
             Wind = 0.4f,
-            Mood = Mood.Glad
-        }, 730, 1450, 12.4f);
+            Mood = Mood.Glad,
+        }, 700, 1420, 11.6f);
+        p.Bees(980, 520, 260, 16);
         p.Grasses(640, 1000, 660, 220, Pine, Gold);
-        p.Bees(330, 380, 180, 7);
-        p.Drift(30, 15, Rouge);
+        p.Drift(30, 15, Gold.Lighter(0.3f));
     }
 
     /// <summary>

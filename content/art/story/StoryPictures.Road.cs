@@ -122,23 +122,61 @@ public static partial class StoryPictures
         p.Write("米行", 130, 258, 38, Gold);
     }
 
+    /// <summary>
+    /// Diao Qi lifts the boy off the street by his scarf at arm's length, leaning back against the weight; the boy's toes
+    /// hang clear of his own shadow.
+    /// </summary>
     public static void XiaomanSeized(Painting p)
     {
         HomeStreet(p);
         p.Mist(520, 700, Haze);
-        p.Burst(560, 360, 330, 800, 40, Ink.Thin(0.25f));
-        p.Person(Xiaoman, new Pose
+        p.Burst(520, 330, 330, 800, 40, Ink.Thin(0.25f));
+        const float Floor = 890, Big = 6.6f, Child = 6.2f;
+        var lifting = Pose.Akimbo with { LeadArm = (82, 128), Lean = -8, Nod = 6, Mood = Mood.Fierce };
+        var diao = DiaoQi.EmptyHanded();
+        const float x = 920;
+        var sketch = new Doll(p, diao, lifting, Proportions.Story);
+        var (hand, shoulder) = (sketch.LeadHand, sketch.LeadShoulder);
+        var fist = new Vector2(x, Floor) + hand * Big;
+        var hanging = new Pose
         {
-            LeadArm = (20, 60),
-            RearArm = (-50, -100),
-            LeadLeg = (40, -30),
-            RearLeg = (-12, -60),
+            LeadArm = (150, 170),
+            RearArm = (-70, -120),
+            LeadLeg = (14, -14),
+            RearLeg = (-16, -34),
+            Nod = -16,
+            Lean = 4,
+            Wind = 0.6f,
             Mood = Mood.Startled,
-            Nod = -12,
-            Wind = 1
-        },
-            450, 790, 7.2f, true, tumble: 3);
-        p.Person(DiaoQi.EmptyHanded(), Pose.Akimbo with { LeadArm = (76, 112) }, 850, 1110, 8.6f);
+        };
+        var nape = new Doll(p, Xiaoman, hanging, Proportions.Story).Nape;
+        // His collar is drawn up into the fist, so his nape hangs a hand's breadth below it, his head clear to one side.
+        var boy = fist + new Vector2(-64, 64) - new Vector2(-nape.X, nape.Y) * Child;
+        p.Wash(Shape.Oval(x + 30, Floor + 4, 230, 26), Ink.Thin(0.35f), rough: 3, soft: 12);
+        p.Wash(Shape.Oval(boy.X - 10, Floor - 2, 110, 14), Ink.Thin(0.4f), rough: 3, soft: 10);
+        using (p.At(boy.X, boy.Y, Child, mirror: true)) new Doll(p, Xiaoman, hanging, Proportions.Story).Paint();
+        // The scarf runs taut from both sides of his neck into the fist, creased along its pull.
+        var neck = boy + new Vector2(-nape.X, nape.Y) * Child;
+        Shape scarf = Shape.Through([neck + new Vector2(-20, -4), neck + new Vector2(34, -10), fist + new Vector2(12, 8),
+            fist + new Vector2(-10, 10)], true);
+        p.Cut(scarf, Cast.Reed, 2.2f, 0.3f);
+        foreach (float t in (float[])[0.2f, 0.5f, 0.8f])
+            p.Stroke(Shape.Line(float.Lerp(neck.X - 20, neck.X + 34, t), neck.Y - 4 - 6 * t, fist.X, fist.Y + 8), 2.4f,
+                Umber.Thin(0.55f), Brush.Taper);
+        p.Cut(Shape.Blob(neck.X + 2, neck.Y - 6, 40, 16, 5, 0.3f), Cast.Reed.Darker(0.1f), 2, 0.3f);
+        using (p.At(x, Floor, Big))
+        {
+            new Doll(p, diao, lifting, Proportions.Story).Paint();
+            // The shoulder carries the weight: a round of muscle over the joint where the arm leaves the trunk.
+            var along = Vector2.Normalize(hand - shoulder);
+            using (p.At(shoulder.X, shoulder.Y, 1, float.RadiansToDegrees(MathF.Atan2(along.Y, along.X))))
+            {
+                p.Cut(Shape.Oval(2, -0.5f, 7.5f, 5.2f), diao.Skin, 0.35f, 0.3f);
+                p.Stroke("M-3 3.6 Q3 5.6 9 3", 0.8f, Umber.Thin(0.6f), Brush.Taper);
+            }
+        }
+        // The dust his heels have scuffed up.
+        p.Spatter(x - 40, Floor - 10, 120, 14, 16, 4, Dust.Thin(0.8f));
     }
 
     public static void OneAgainstFour(Painting p)
@@ -175,19 +213,50 @@ public static partial class StoryPictures
     }
 
     /// <summary>In the cell, the abbess holds up the lamp she has lit again, and its light falls on both prisoners.</summary>
+    /// <summary>
+    /// In the crypt's cell the abbess has lit one lamp again between the two carpenters; its light throws the bars'
+    /// shadows out across the straw and up the wall, and the iron shines where it catches it.
+    /// </summary>
     public static void BehindBars(Painting p)
     {
         p.Stonework(Shape.Box(-40, -30, 1360, 740), 0x6A7068, 62);
+        p.Wash(Shape.Box(-40, 380, 1360, 330), Pine.Darker(0.3f).Thin(0.3f), pool: 0, mottle: 1.5f, fade: -1);
+        p.Chain("M150 200 Q190 320 240 300 M1120 190 Q1090 300 1040 290", 26, Iron);
         p.Pavement(700, 0x8C8C7C, 140);
         p.Glow(700, 420, 720, Gold.Lighter(0.2f).Thin(0.9f));
+        for (int i = 0; i < 70; i++)
+        {
+            float x = p.Any(0, 1280), y = p.Any(760, 960);
+            p.Dab(x, y, p.Any(24, 46), p.Any(-30, 30), 4, Straw.Darker(p.Any(0, 0.3f)), 0.05f);
+        }
+        // The lamp is near the middle, so each bar's shadow falls away from it, across the floor and up the wall.
+        var lamp = new Vector2(560, 560);
+        foreach (int x in (int[])[60, 340, 880, 1200])
+        {
+            float away = (x - lamp.X) / 300;
+            p.Wash(Shape.Through([new(x - 16, 960), new(x + 20, 960), new(x + 20 + away * 260, 700), new(x - 16 + away * 260, 700)], true),
+                Ink.Thin(0.5f), rough: 2, soft: 6);
+            p.Wash(Shape.Through([new(x - 16 + away * 260, 700), new(x + 20 + away * 260, 700), new(x + 26 + away * 330, -40),
+                new(x - 22 + away * 330, -40)], true), Ink.Thin(0.35f), rough: 2, soft: 10);
+        }
         p.Person(Carpenter.EmptyHanded(), Pose.Kneel with { Mood = Mood.Sad, Nod = -6 }, 250, 850, 6.2f, true, Firelight);
         p.Person(Carpenter with { Held = null, Cloth = Moss, Head = [Headwear.Topknot, Headwear.FullBeard] },
             Pose.OneKnee with { Mood = Mood.Startled }, 1060, 840, 6, veil: Firelight);
         p.Person(Tingquan with { Held = OilLamp }, Pose.Stand with { LeadArm = (30, 125), RearArm = (20, 105), Nod = 8, Grip = -8 },
             680, 880, 7);
         p.Glow(550, 300, 150, Gold.Lighter(0.4f));
-        foreach (int x in (int[])[60, 340, 880, 1200]) p.Rod(Shape.Line(x, -20, x, 980), 24, Iron.Darker(0.4f));
+        foreach (int x in (int[])[60, 340, 880, 1200])
+        {
+            p.Rod(Shape.Line(x, -20, x, 980), 24, Iron.Darker(0.4f));
+            // A bar is round: it catches the lamp on the side that faces it.
+            float side = x < lamp.X ? 5 : -5;
+            p.Stroke(Shape.Line(x + side, -20, x + side, 980), 4, Gold.Lighter(0.3f).Thin(0.55f), Brush.Dry with { Dryness = 0.4f });
+        }
         p.Rod("M-20 70 H1300 M-20 900 H1300", 30, Iron.Darker(0.4f));
+        p.Stroke("M-20 62 H1300 M-20 892 H1300", 4, Gold.Lighter(0.3f).Thin(0.4f), Brush.Dry with { Dryness = 0.4f });
+        foreach (int x in (int[])[60, 340, 880, 1200])
+            foreach (int y in (int[])[70, 900])
+                p.Rivet(new(x, y), 9);
         p.Vignette(Ink.Thin(0.7f));
     }
 

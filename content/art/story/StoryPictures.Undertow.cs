@@ -67,21 +67,41 @@ public static partial class StoryPictures
         p.Drift(70, 10, Gold);
     }
 
+    /// <summary>
+    /// The herb woman's face hangs limp from Xiaoman's fingers, kerchief and all, its eyes two holes; the hero starts back
+    /// from it.
+    /// </summary>
     public static void Unmasked(Painting p)
     {
         p.Cavern(0x5A5048, 0xE8D4A4, 720);
-        p.Burst(740, 400, 260, 620, 34, Shell.Thin(0.5f));
-        var unmasked = Xiaoman with { Cloth = HerbWoman.Cloth, Body = [Trappings.Shawl(Malachite), .. Xiaoman.Body] };
-        p.Person(unmasked, Pose.Akimbo with { LeadArm = (62, 150), Nod = -6, Mood = Mood.Glad }, 830, 1330, 12.4f);
-        p.Stroke("M800 330 Q700 380 640 470 M790 350 Q720 420 660 500", 2, Skin.Darker(0.2f).Thin(0.7f), Brush.Taper);
-        using (p.At(585, 470, 9, -24))
+        p.Burst(700, 420, 260, 620, 34, Shell.Thin(0.5f));
+        // Gathered into her fist by the kerchief, the face has gone slack: pinched at the top, the cheeks sagging into folds,
+        // one side turned over to show its pale underside, and the chin torn where it came away.
+        var peeled = new Cutout(Pin.Around,
+            new("M-4 -3 Q0 -5 4 -3 L9 8 Q0 5 -8 8Z", Moss),
+            new("M-8 7 Q-12 17 -8 26 L-5 30 L-3 27 L0 32 L2 27 L5 29 Q10 19 8 7 Q0 4 -8 7Z", Skin.Darker(0.12f)),
+            new("M8 7 Q12 15 8 24 Q5 16 8 7Z", Skin.Lighter(0.3f)),
+            new("M-6 14 Q-4 12 -2 15 Q-4 17 -6 14Z M2 15 Q4 12 6 13 Q5 17 2 15Z M-2 23 Q0 22 2 23 Q0 26 -2 23Z", Ink),
+            new("M0 -2 Q-3 6 -5 12 M2 -2 Q4 8 5 12 M-7 19 Q-5 22 -7 25 M7 18 Q5 22 6 25 M-3 29 Q0 30 3 28", Umber, -0.5f));
+        var unmasked = Xiaoman with
         {
-            p.Part("M-9 -4 C-10 -13 10 -13 9 -4 Q10 8 2 13 Q-9 10 -9 -4Z", Skin.Darker(0.08f));
-            p.Part("M-10.6 -2 C-13 -18 13 -18 10.6 -2 Q0 -9 -10.6 -2Z", Moss);
-            p.Fill(Shape.Oval(-4, 1, 2.2f, 1.2f) + Shape.Oval(4, 1, 2.2f, 1.2f) + Shape.Oval(0.6f, 8.4f, 2.4f, 0.9f), Ink);
-            p.Seam("M-5 -3 Q0 -4.6 5 -3 M-3 4 Q-5 6 -4 9 M3 4 Q5.6 6 5 9 M-7 3 L-5 3.6 M7 3 L5 3.6");
-        }
-        p.Person(Hero, new Pose(View.Side) { Lean = -10, LeadArm = (30, 130), Mood = Mood.Startled }, 190, 1340, 9, true);
+            Cloth = HerbWoman.Cloth,
+            Body = [Trappings.Shawl(Malachite), .. Xiaoman.Body],
+            Held = peeled,
+        };
+        p.Person(unmasked, Pose.Akimbo with { LeadArm = (84, 100), Grip = 6, Nod = -6, Mood = Mood.Glad }, 860, 1330, 12.4f);
+        var recoiling = new Pose(View.Side)
+        {
+            Lean = -22,
+            Nod = -14,
+            LeadArm = (120, 150),
+            RearArm = (-40, -20),
+            LeadLeg = (26, 4),
+            RearLeg = (-30, -12),
+            Mood = Mood.Startled,
+        };
+        p.Person(Hero, recoiling, 270, 1340, 9, true);
+        p.Stroke("M390 330 l30 -26 M404 362 l40 -12 M380 300 l12 -36", 5, Shell.Thin(0.85f), Brush.Taper);
     }
 
     public static void ShadowPool(Painting p)
