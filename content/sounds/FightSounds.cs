@@ -56,11 +56,11 @@ static class FightSounds
         new("gale_of_sails", Blow, s => s.Noise(2.8f, 240, 1300, rise: 0.55f, sharpness: 3, flutter: 3).Rumble(2.8f, 0.5f, 0.5f)
             .At(0.5f).Scatter(14, 1.8f, _ => s.Noise(0.1f, 700, 300, rise: 0.15f), 0.8f)),
         new("reed_snow", Event, s => s.Scatter(7, 0.56f, _ => s.Swish(0.12f, 1600, 4400), unevenness: 0)
-            .At(0.4f).Notes("harp", "3'2'1' 653 216, 5,", 0.25f).Glitter(10, 1.1f, 3520, 1760, 0.2f).Echo(1)),
+            .At(0.4f).Notes("konghou", "3'2'1' 653 216, 5,", 0.25f).Glitter(10, 1.1f, 3520, 1760, 0.2f).Echo(1)),
         new("inner_force", World, s => s.Tone(1, 110, 220, rise: 0.7f, edge: 0.55f, waver: 0.02f, rate: 9).Swish(1, 300, 1500, 0.5f)
             .At(0.7f).Ring(0.9f, 440, Bowl, 0.5f)),
         new("heal_chime", World, s => s.Notes("bells", "1 3 5 -", 0.1f).Glitter(4, 0.4f, 2350, 3000, 0.15f).Echo(0.7f)),
-        new("heal_great", World, s => s.Notes("harp", "1,5, 12 35 61' -", 0.16f).Notes("strings", "5 - - - - -", 0.2f, 0.4f)
+        new("heal_great", World, s => s.Notes("konghou", "1,5, 12 35 61' -", 0.16f).Notes("huqin", "5 - - - - -", 0.2f, 0.4f)
             .At(0.55f).Glitter(9, 0.8f, 1760, 3520, 0.2f).Echo(1.1f)),
         new("cure_poison", World, s => s.Scatter(6, 0.4f, along => s.Bubbles(1, 0, 500 + 900 * along)).At(0.4f)
             .Ring(0.7f, 1480, Bowl, 0.5f)),

@@ -24,7 +24,7 @@ static class InterfaceSounds
         new("sell", World, s => s.Scatter(3, 0.18f, _ => s.Knock(1250), unevenness: 0).At(0.2f).Coins(7, 0.25f)),
         new("inn_night", World, s => s.Scatter(2, 0.44f, _ => s.Knock(540), unevenness: 0).At(0.5f).Ring(1.3f, 294, Bowl, 0.6f)
             .Echo(1)),
-        new("inn_night_jingle", World, s => s.Notes("xiao", "53 21 6,2 1 -", 0.36f).Notes("harp", "1,5, 35 6,3 1,3 -", 0.36f, 0.6f)
+        new("inn_night_jingle", World, s => s.Notes("xiao", "53 21 6,2 1 -", 0.36f).Notes("konghou", "1,5, 35 6,3 1,3 -", 0.36f, 0.6f)
             .Cut(2.4f)),
 
         new("sword_draw", World, s => s.Noise(0.3f, 2600, 5200, 0.6f, 0.7f, 6).At(0.22f).Ring(0.7f, 2350, Steel, 0.4f)),

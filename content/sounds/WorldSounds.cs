@@ -20,10 +20,10 @@ static class WorldSounds
         new("chest_open", World, s => s.Clack(1500).At(0.06f).Throat(0.26f, 70, 150, Hinge, 0.5f, 0.5f).At(0.3f).Knock(260)
             .Glitter(3, 0.15f, 1760, 2640, 0.25f)),
         new("good_find", World, s => s.Notes("yangqin", "5, 1 2 5 - -", 0.09f).Echo(0.8f)),
-        new("rare_find", Event, s => s.Notes("harp", "5,6,1 235 61'2' 3' - -", 0.2f).At(0.6f).Notes("dizi", "~5 - - -", 0.25f, 0.6f)
+        new("rare_find", Event, s => s.Notes("konghou", "5,6,1 235 61'2' 3' - -", 0.2f).At(0.6f).Notes("dizi", "~5 - - -", 0.25f, 0.6f)
             .Glitter(8, 0.8f, 2350, 3520, 0.15f).Echo(1.2f)),
         new("coins_jingle", World, s => s.Coins(14, 0.5f)),
-        new("teleport", World, s => s.Swish(0.9f, 300, 3200, 0.7f).Notes("harp", "123 561' 2'3'5' -", 0.22f).Echo(1)),
+        new("teleport", World, s => s.Swish(0.9f, 300, 3200, 0.7f).Notes("konghou", "123 561' 2'3'5' -", 0.22f).Echo(1)),
         new("dungeon_escape", World, s => s.Tone(0.8f, 294, 1175, 0.5f, 0.5f, waver: 0.04f, rate: 11).Swish(0.8f, 500, 2200)
             .Echo(1)),
         new("jump", World, s => s.Thud(0.1f, 0.6f).Noise(0.55f, 400, 2800, rise: 0.25f, sharpness: 4)),

@@ -8,8 +8,17 @@ public class RecordingTests
     /// <summary>Where the mixer starts to bend the sound.</summary>
     const float Headroom = 0.75f;
 
-    /// <summary>In bytes, for all the tunes together. Longer tunes cost bytes, and the quality of the encoding keeps them within.</summary>
-    const long MusicBudget = 24L << 20;
+    /// <summary>
+    /// In bytes, for all the tunes and effects together. Longer tunes cost bytes, and the quality of the encoding keeps them
+    /// within.
+    /// </summary>
+    const long SoundBudget = 40L << 20;
+
+    /// <summary>In seconds before a loop comes round: a hard fight lasts minutes.</summary>
+    const double ShortestLoop = 40, ShortestFight = 90;
+
+    /// <summary>In hertz: the foot of the band where the shine of metal is listened for.</summary>
+    const float Treble = 10000;
 
     static readonly Workshop Shop = new(Workshop.FindRoot());
 
@@ -32,8 +41,31 @@ public class RecordingTests
         Faults.NoneOf(MusicBaker.Scores(Shop).SelectMany(tune => TuneFaults($"bgm/{tune.Key}", tune.Value)));
 
     [Fact]
-    public void The_music_stays_within_its_budget() =>
-        Assert.InRange(Directory.EnumerateFiles(Shop.Resource("bgm"), "*.ogg").Sum(file => new FileInfo(file).Length), 1, MusicBudget);
+    public void The_music_and_the_effects_stay_within_their_budget() =>
+        Assert.InRange(
+            new[] { "bgm", "sfx" }.SelectMany(folder => Directory.EnumerateFiles(Shop.Resource(folder)))
+                .Sum(file => new FileInfo(file).Length), 1, SoundBudget);
+
+    /// <summary>
+    /// A blade's ring, coins and a cymbal's hiss reach the ear at 10 to 12.5 kHz, in effects and in a tune: where an effect at
+    /// half the rate has nothing but the faint mirror of its lower half.
+    /// </summary>
+    [Theory]
+    [InlineData("sfx/hit_blade", -40)]
+    [InlineData("sfx/sword_slash", -40)]
+    [InlineData("sfx/coins_jingle", -36)]
+    [InlineData("bgm/fight0", -55)]
+    public void The_shine_of_metal_is_kept(string name, double share)
+    {
+        using var rig = new Rig(host => host with { Mixer = new() });
+        var clip = Assets.Clip(name)!;
+        if (name.StartsWith("bgm/")) Music.Play(clip);
+        else Sfx.Play(clip, volume: 0.5f);
+        var heard = new Tape(rig.Listen(Math.Min(clip.Length, 20)));
+        var shine = Enumerable.Range(0, 4)
+            .Aggregate(heard, (sound, _) => sound.Filtered(Biquad.High(Treble)).Filtered(Biquad.Low(Treble * 1.25f)));
+        Assert.InRange(shine.Samples.ToArray().Decibels() - heard.Samples.ToArray().Decibels(), share, -10);
+    }
 
     static IEnumerable<string> EffectFaults(string name)
     {
@@ -65,11 +97,25 @@ public class RecordingTests
         float Kink(int at) => MathF.Abs(heard[at + 1] - 2 * heard[at] + heard[at - 1]);
         float kink = MathF.Max(Kink(join - 1), Kink(join));
         float nearby = Enumerable.Range(1, 400).Max(i => MathF.Max(Kink(join + i), Kink(join - 1 - i)));
-        return faults.Concat(Failed(name,
-            (written >= 40, "is short for a loop"),
+        return faults.Concat(SectionFaults(name, score, heard)).Concat(Failed(name,
+            (written >= (name.StartsWith("bgm/fight") ? ShortestFight : ShortestLoop), $"comes round after {written:0.0} s"),
             (heard[Moment..(2 * Moment)].SequenceEqual(heard[(join - 1 + Moment)..][..Moment]), "does not start again on the beat"),
             (heard[(join - Moment)..(join + Moment)].Chunk(Moment / 10).All(part => part.Peak() > 0.001f), "has a gap at its join"),
             (kink <= nearby, "clicks at its join")));
+    }
+
+    /// <summary>The loudest section as written is heard above the softest by at least half of what the markings ask.</summary>
+    static IEnumerable<string> SectionFaults(string name, Score score, float[] heard)
+    {
+        double start = 0;
+        var sections = score.Passages.Select(passage =>
+        {
+            var (from, to) = (Tape.Count(start), Tape.Count(start += passage.Seconds));
+            return (passage.Level, Heard: heard[from..Math.Min(to, heard.Length)].Decibels());
+        }).ToList();
+        var (loud, soft) = (sections.MaxBy(section => section.Level), sections.MinBy(section => section.Level));
+        return Failed(name, (loud.Heard - soft.Heard >= (loud.Level - soft.Level) / 2,
+            $"is marked {loud.Level - soft.Level} dB apart and heard {loud.Heard - soft.Heard:0.0} dB apart"));
     }
 
     static IEnumerable<string> Failed(string name, params (bool Holds, string Fault)[] checks) =>

@@ -1,13 +1,22 @@
 namespace Reedwater.Content.Tests;
 
-/// <summary>The strings that the bake models itself, rather than taking from the sound font.</summary>
+/// <summary>The strings, bars, bows, reeds and voices that the bake models itself, rather than taking from the sound font.</summary>
 public class StringTests
 {
     [Theory]
     [InlineData("pipa", 69, 0)]
     [InlineData("qin", 50, 0)]
     [InlineData("qin", 50, -2)]
-    public void A_string_sounds_at_its_pitch_once_it_has_slid_there(string name, int pitch, float slide)
+    [InlineData("zheng", 66, -2)]
+    [InlineData("sanxian", 62, 0)]
+    [InlineData("daruan", 40, 0)]
+    [InlineData("huqin", 67, 0)]
+    [InlineData("dihu", 43, 2)]
+    [InlineData("sheng", 70, 0)]
+    [InlineData("guan", 60, 0)]
+    [InlineData("voices", 62, 0)]
+    [InlineData("bells", 76, 0)]
+    public void A_voice_of_our_own_sounds_at_its_pitch_once_it_has_slid_there(string name, int pitch, float slide)
     {
         var note = new Stroke(0, 1, pitch, 0.8f, Slide: slide, SlideTime: 0.15f);
         var heard = new Musician(Instrument.All[name]).Play([note]).Samples[Tape.Count(0.3)..Tape.Count(0.8)].ToArray();
@@ -15,9 +24,12 @@ public class StringTests
         Assert.True(Power(0) > 30 * Math.Max(Power(-1), Power(1)), $"{name} is out of tune");
     }
 
-    /// <summary>The seconds in which a long note falls by 30 dB: a nail on metal-wound silk, and silk over a long hollow board.</summary>
+    /// <summary>
+    /// The seconds in which a long note falls by 30 dB: a plectrum on a snakeskin box, a nail on metal-wound silk, picks on
+    /// steel over a long box, and silk over a long hollow board.
+    /// </summary>
     [Fact]
-    public void The_pipa_dies_quickly_and_the_qin_rings_on()
+    public void The_sanxian_and_pipa_die_quickly_and_the_zheng_and_qin_ring_on()
     {
         double Ring(string name)
         {
@@ -27,8 +39,10 @@ public class StringTests
             double first = Level(0.01);
             return Enumerable.Range(1, 60).Select(step => step * 0.05).FirstOrDefault(time => Level(time) < first / 1000, 3);
         }
-        var (pipa, qin) = (Ring("pipa"), Ring("qin"));
+        var (sanxian, pipa, zheng, qin) = (Ring("sanxian"), Ring("pipa"), Ring("zheng"), Ring("qin"));
+        Assert.InRange(sanxian, 0.1, 1);
         Assert.InRange(pipa, 0.3, 1);
+        Assert.InRange(zheng, 2 * Math.Max(sanxian, pipa), 3);
         Assert.InRange(qin, 2 * pipa, 3);
     }
 

@@ -4,7 +4,7 @@ using static Reedwater.Bake.Instrument;
 namespace Reedwater.Bake;
 
 /// <summary>Sounds notes on one instrument, each by itself, so that each can bend and swell in its own way.</summary>
-/// <remarks>Strings of our own are sounded by their model, and everything else by the sound font.</remarks>
+/// <remarks>Strings, bars and drawn voices of our own are sounded by their models, and everything else by the sound font.</remarks>
 public sealed class Musician(Instrument instrument)
 {
     const string FontFile = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
@@ -27,6 +27,14 @@ public sealed class Musician(Instrument instrument)
     {
         double held = stroke.Length + (instrument.Kind == Touch.Plucked && !stroke.Damped ? StringRings : 0);
         if (instrument.Strings is { } strings) return strings.Sound(stroke, time => Bend(stroke, time), held);
+        if (instrument.Bar is { } bar) return bar.Sound(stroke, held);
+        if (instrument.Drawn is { } drawn)
+        {
+            var drawing = drawn.Sound(stroke, time => Bend(stroke, time), held);
+            var samples = drawing.Samples;
+            for (int i = 0; i < samples.Length; i++) samples[i] *= Swell(stroke, (double)i / Tape.Rate);
+            return drawing;
+        }
 
         var synth = synthesizer.Value;
         TakeUp(synth);
@@ -70,7 +78,7 @@ public sealed class Musician(Instrument instrument)
     /// <summary>A long breath or bow grows towards its middle and dies away.</summary>
     float Swell(Stroke stroke, double time)
     {
-        if (instrument.Kind == Touch.Plucked || stroke.Length < 0.6) return 1;
+        if (instrument.Kind == Touch.Plucked || instrument.Drawn is { Steady: true } || stroke.Length < 0.6) return 1;
         double along = Math.Min(time / stroke.Length, 1);
         return (float)(0.9 + 0.25 * Math.Sin(Math.PI * along) - (instrument.Kind == Touch.Section ? 0.1 : 0.35) * along * along);
     }

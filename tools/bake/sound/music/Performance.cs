@@ -1,12 +1,15 @@
 namespace Reedwater.Bake;
 
-/// <summary>Plays a score and mixes it. Each part is measured and set to the loudness of its role, and so is the whole.</summary>
+/// <summary>
+/// Plays a score and mixes it. Each part is measured and set to the loudness of its role and of its passage's marking, and
+/// the whole is set to the loudness of every tune.
+/// </summary>
 public sealed class Performance(Score score)
 {
     /// <summary>The loudness of every tune, in decibels. It leaves room for the effects.</summary>
     public const float Level = -22;
 
-    const float Ceiling = 0.66f, Doubling = -5, SecondVoice = -6;
+    const float Ceiling = 0.56f, Doubling = -5, SecondVoice = -6;
     const double LastRing = 2.5;
 
     // In hertz: nothing is wanted below the one, and above the other a bow only scratches.
@@ -39,8 +42,10 @@ public sealed class Performance(Score score)
             if (score.Loops) side.Wrap(Tape.Count(time));
             else side.Resize(Tape.Count(time + LastRing)).FadeOut(LastRing / 2);
         }
-        float gain = Tape.Gain(Level) / Loudness.Sustained(Both());
-        return (left.Scale(gain).Limit(Ceiling), right.Scale(gain).Limit(Ceiling));
+        // Its soft sections count with its loud ones, so that all tunes are as loud as each other over their whole length.
+        float gain = Tape.Gain(Level) / Loudness.Mean(Both());
+        Limiter.Limit(left.Scale(gain), right.Scale(gain), Ceiling, score.Loops);
+        return (left, right);
     }
 
     static double Mean(IEnumerable<Note> notes) => notes.Average(note => note.Semitones);

@@ -16,6 +16,9 @@ public sealed record PluckedString(
     float Ring, float Dullness, float Pluck, float Attack, float Tone, float Release, float Click,
     params (float Hertz, float Sharpness, float Gain)[] Body)
 {
+    /// <summary>In cents: a course of two strings struck together, tuned this far apart, shimmers as they beat.</summary>
+    public float Course { get; init; }
+
     const double MiddleC = 261.63, Lift = 0.005;
     const float Nail = 2800, NailTime = 0.004f;
 
@@ -23,8 +26,16 @@ public sealed record PluckedString(
     /// <param name="held">Seconds until the string is stopped.</param>
     public Tape Sound(Stroke stroke, Func<double, double> bend, double held)
     {
+        if (Course == 0) return Through(new Tape(String(stroke, bend, held, seed: 0))).FadeOut(Lift);
+        var pair = new Tape(String(stroke, bend, held, seed: 0))
+            .Add(new Tape(String(stroke, time => bend(time) + Course / 100, held, seed: 1)));
+        return Through(pair.Scale(0.6f)).FadeOut(Lift);
+    }
+
+    float[] String(Stroke stroke, Func<double, double> bend, double held, int seed)
+    {
         // Seeded by the note, so that every bake plucks it alike.
-        var hand = new Random(stroke.Pitch * 7919 + (int)(stroke.Start * 1000));
+        var hand = new Random(stroke.Pitch * 7919 + (int)(stroke.Start * 1000) + seed);
         double hertz = 440 * Math.Pow(2, (stroke.Pitch - 69) / 12.0);
         int count = Tape.Count(held + Release);
         var sound = new float[count];
@@ -43,7 +54,7 @@ public sealed record PluckedString(
             float loss = (float)Math.Pow(10, -3 / (now * dying));
             sound[i] = (i < burst.Length ? burst[i] : 0) + loss * low;
         }
-        return Through(new Tape(sound)).FadeOut(Lift);
+        return sound;
     }
 
     /// <summary>What the finger gives: a round of soft noise, less the tones that have a node where it was plucked.</summary>

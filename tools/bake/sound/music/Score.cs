@@ -8,6 +8,9 @@ public sealed class Score
     static readonly string[] Keys = ["C", "Db", "D", "Eb", "E", "F", "Gb", "G", "Ab", "A", "Bb", "B"];
     static readonly string[] Dynamics = ["pp", "p", "mp", "mf", "f", "ff"];
 
+    /// <summary>In decibels: from pp to ff is fifteen, so that a tune's quiet and loud sections are heard as such.</summary>
+    public const float StepOfDynamics = 3;
+
     readonly Dictionary<string, Phrase> phrases = [];
     readonly Dictionary<string, List<Note>> chords = [];
     readonly List<Passage> passages = [];
@@ -63,7 +66,7 @@ public sealed class Score
         var melody = Find(phrases, section);
         var harmony = Find(chords, section);
         if (harmony[^1].End != melody.Beats) throw line.Fault($"the chords of {section} are not as long as its tune");
-        float level = 2 * (line.OneOf(Dynamics) - Array.IndexOf(Dynamics, "mf"));
+        float level = StepOfDynamics * (line.OneOf(Dynamics) - Array.IndexOf(Dynamics, "mf"));
         double beat = line.Take("lasting") ? (double)line.Int() / melody.Beats : 60.0 / tempo;
         List<Passage.Part> parts = [];
         while (!line.AtEnd)

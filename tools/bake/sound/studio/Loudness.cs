@@ -11,6 +11,15 @@ public static class Loudness
         return MathF.Sqrt(powers.Where(power => power >= rest).Average());
     }
 
+    /// <summary>Of a whole tune, rests and soft sections and all, with only the deepest bass left out.</summary>
+    public static float Mean(Tape tape)
+    {
+        var heard = tape.Filtered(Biquad.High(60)).Samples;
+        double power = 0;
+        foreach (float sample in heard) power += sample * sample;
+        return (float)Math.Sqrt(power / Math.Max(1, heard.Length));
+    }
+
     /// <summary>Of a short sound, at its loudest moment.</summary>
     public static float Momentary(Tape tape) => MathF.Sqrt(Powers(tape, seconds: 0.1).Max());
 

@@ -5,18 +5,18 @@ namespace Reedwater.Bake;
 /// <summary>Writes the two formats that the game plays.</summary>
 public static class SoundFiles
 {
-    // About 52 kb/s for these tunes: enough to keep the treble of flutes and plucks, and the music within its budget.
+    // About 60 kb/s for these tunes: all up to 15 kHz is kept, the shine of cymbals and plucks among it, and the music stays
+    // within its budget. The encoder's next steps up cost four fifths as much again and more.
     const float OggQuality = 0;
 
     /// <summary>The encoder drops this many samples from the start of what it is given.</summary>
     const int LostSamples = 1024;
 
-    /// <summary>At half the rate, which halves the size and takes from an effect only its harshest edge.</summary>
+    /// <summary>At the mixer's rate, so that a blade's ring and a cymbal's hiss keep all they have.</summary>
     public static void WriteWave(string path, Tape tape)
     {
-        const int Rate = Tape.Rate / 2, Highest = 9000;
-        var smooth = Enumerable.Range(0, 3).Aggregate(tape, (sound, _) => sound.Filtered(Biquad.Low(Highest)));
-        float[] samples = [.. smooth.Samples.ToArray().Where((_, i) => i % 2 == 0)];
+        const int Rate = Tape.Rate;
+        float[] samples = tape.Samples.ToArray();
 
         const short Plain = 1, Channels = 1, SampleBytes = sizeof(short);
         using var file = new BinaryWriter(File.Create(path));
