@@ -1,6 +1,12 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Reedwater.Bake;
+
+// Paths, numbers and tables are written as text all through the bake, so it writes them one way on every machine: a
+// culture that writes a decimal comma would otherwise draw other pictures and lay other cells.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
 
 var families = new Argument<string[]>("families") { Description = "What to bake. Without any: all that has changed." };
 families.AcceptOnlyFromAmong([.. Baker.All.Select(baker => baker.Name)]);
