@@ -7,8 +7,12 @@ static class Places
 {
     static readonly (string Name, int Map, float Column, float Row)[] Views =
     [
-        ("reed-bend-square", Maps.HomeTown, 62, 62),
-        ("reed-bend-indoors", Maps.HomeTown, 59, 57),
+        ("reed-bend-square", Maps.HomeTown, 64, 62),
+        ("reed-bend-indoors", Maps.HomeTown, 68, 55),
+        ("reed-bend-landing", Maps.HomeTown, 58, 52),
+        ("reed-bend-west-lane", Maps.HomeTown, 44, 70),
+        ("reed-bend-gate-lane", Maps.HomeTown, 62, 78),
+        ("reed-bend-hero-lane", Maps.HomeTown, 84, 70),
         ("mulberry-quay", 4, 60, 56),
         ("nine-sails-stair-yard", Maps.NineSails, 73, 98),
         ("nine-sails-harbour", Maps.NineSails, 60, 72),

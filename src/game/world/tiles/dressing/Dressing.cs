@@ -18,7 +18,7 @@ public static class Dressing
     const int Grass = 50, Bog = 120, Chasm = 232, HerbSign = 167, CaveTorch = 146, Signpost = 186;
 
     /// <summary>Doctor Bai's dispensary in Reed Bend, whose front carries the sundries shop's sign.</summary>
-    const int ClinicRow = 72, ClinicWestSign = 70, ClinicEastSign = 73;
+    const int ClinicRow = 73, ClinicWestSign = 68, ClinicEastSign = 71;
 
     /// <summary>The lit nook north of the den's mess hall, one cell deep, whose back wall holds the torch.</summary>
     const int DenNookColumn = 45, DenNookBack = 71;
@@ -216,7 +216,7 @@ public static class Dressing
         ("towrope-road", Maps.World, 51, 77, Way.NorthWest, Way.SouthEast),
         ("rainbow-road", Maps.World, 21, 89, Way.NorthWest, Way.East),
         ("xin-market-road", Maps.World, 23, 109, Way.NorthEast, Way.SouthEast),
-        ("clinic-corner", Maps.HomeTown, 67, 72, Way.SouthWest, Way.East),
+        ("clinic-corner", Maps.HomeTown, 57, 76, Way.SouthEast, Way.East),
         ("notch", Maps.BluestoneNotch, 41, 48, Way.NorthEast, Way.SouthWest),
     ];
 
