@@ -218,6 +218,7 @@ public static class Dressing
         ("xin-market-road", Maps.World, 23, 109, Way.NorthEast, Way.SouthEast),
         ("clinic-corner", Maps.HomeTown, 57, 76, Way.SouthEast, Way.East),
         ("notch", Maps.BluestoneNotch, 41, 48, Way.NorthEast, Way.SouthWest),
+        ("dye-yard", Maps.MulberryQuay, 81, 50, Way.NorthWest, Way.SouthEast),
     ];
 
     /// <summary>What hides the tile's own signpost where its lettered picture stands on grass.</summary>
