@@ -35,6 +35,8 @@ static class Places
         ("moon-lake-south-gate", Maps.MoonLake, 30, 88),
         ("moon-lake-shore", Maps.MoonLake, 70, 80),
         ("xin-market", 48, 50, 42),
+        ("xin-market-square", 48, 36, 32),
+        ("xin-market-lower-bend", 48, 42, 55),
     ];
 
     public static readonly Family Family = new("places", () =>
