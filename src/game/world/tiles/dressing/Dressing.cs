@@ -216,7 +216,7 @@ public static class Dressing
         ("towrope-road", Maps.World, 51, 77, Way.NorthWest, Way.SouthEast),
         ("rainbow-road", Maps.World, 21, 89, Way.NorthWest, Way.East),
         ("xin-market-road", Maps.World, 23, 109, Way.NorthEast, Way.SouthEast),
-        ("clinic-corner", Maps.HomeTown, 57, 76, Way.SouthEast, Way.East),
+        ("clinic-corner", Maps.HomeTown, 57, 75, Way.SouthEast, Way.East),
         ("notch", Maps.BluestoneNotch, 41, 48, Way.NorthEast, Way.SouthWest),
         ("dye-yard", Maps.MulberryQuay, 81, 50, Way.NorthWest, Way.SouthEast),
     ];
