@@ -32,7 +32,7 @@ public sealed class WindowTests(Display display) : IClassFixture<Display>, IDisp
             display.Do("keyup Up");
             game.Until(() => game.HasControls, () => Array.ForEach([Attack, Foe], display.Click));
 
-            Walk(game, (78, 60), (65, 60), (65, 79), (69, 79));
+            Walk(game, (78, 60), (63, 60), (63, 82), (59, 82));
             display.Do("keydown Up sleep 0.1 keyup Up");
             game.Until(() => !game.HasControls, () => display.Tap("x"));
             game.Until(() => Stored("HP") == 8, () =>

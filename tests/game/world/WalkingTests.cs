@@ -5,7 +5,7 @@ namespace Reedwater.Game.Tests;
 public class WalkingTests
 {
     /// <summary>On the home town's main street, and just outside the inn's south wall.</summary>
-    static readonly Vector2 Street = MapGrid.CenterOf(65, 74), BelowTheInn = MapGrid.CenterOf(61, 60) - new Vector2(0, 0.1f);
+    static readonly Vector2 Street = MapGrid.CenterOf(65, 74), BelowTheInn = MapGrid.CenterOf(69, 58) - new Vector2(0, 0.1f);
 
     [Theory]
     [InlineData(false, false, 1)]
@@ -37,12 +37,12 @@ public class WalkingTests
     public void HeSlidesAlongAWallIntoTheDoorwayAndTheRoofOpensAndCloses()
     {
         using var game = Play.At(Maps.HomeTown, BelowTheInn);
-        Assert.True(TMapTops.Instance.Check_Search_Collider2D(58, 55));
+        Assert.True(TMapTops.Instance.Check_Search_Collider2D(66, 55));
         game.Hold(1.5, Key.Up, Key.Left);
-        Assert.False(TMapTops.Instance.Check_Search_Collider2D(58, 55));
+        Assert.False(TMapTops.Instance.Check_Search_Collider2D(66, 55));
         game.Hold(1.2, Key.Down, Key.Right);
         game.Hold(0.5, Key.Down);
-        Assert.True(TMapTops.Instance.Check_Search_Collider2D(58, 55));
+        Assert.True(TMapTops.Instance.Check_Search_Collider2D(66, 55));
     }
 
     [Fact]
@@ -101,11 +101,11 @@ public class WalkingTests
     [Fact]
     public void OneCanTalkAcrossACounterButNotThroughAWall()
     {
-        using var game = Play.At(Maps.HomeTown, MapGrid.CenterOf(59, 58));
+        using var game = Play.At(Maps.HomeTown, MapGrid.CenterOf(68, 56));
         var innkeeper = Map.FActors.Get_Actor(2);
         Assert.Same(innkeeper, TSearch_Ptr.TargetFrom(Hero.Position, 0));
         Assert.NotSame(innkeeper, TSearch_Ptr.TargetFrom(Hero.Position, -180));
-        Assert.Null(TSearch_Ptr.TargetFrom(MapGrid.CenterOf(63, 56), 90));
+        Assert.Null(TSearch_Ptr.TargetFrom(MapGrid.CenterOf(73, 53), 90));
         innkeeper!.Event = true;
         Assert.Null(TSearch_Ptr.TargetFrom(Hero.Position, 0));
     }
