@@ -217,7 +217,7 @@ public static class Dressing
         ("rainbow-road", Maps.World, 21, 89, Way.NorthWest, Way.East),
         ("xin-market-road", Maps.World, 23, 109, Way.NorthEast, Way.SouthEast),
         ("clinic-corner", Maps.HomeTown, 67, 72, Way.SouthWest, Way.East),
-        ("notch", Maps.BluestoneNotch, 41, 48, Way.NorthEast, Way.SouthWest),
+        ("notch", Maps.BluestoneNotch, 50, 45, Way.NorthEast, Way.SouthWest),
     ];
 
     /// <summary>What hides the tile's own signpost where its lettered picture stands on grass.</summary>
