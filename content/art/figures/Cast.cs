@@ -22,7 +22,7 @@ public static class Cast
         { Bald = true, Mood = Mood.Fierce, Sash = Crimson, Skin = Tanned },
         Thug = new(Common, Vest, Black, Slate, [Kerchief(Azurite)], [BareChest], Club) { Mood = Mood.Fierce, Sash = Azurite },
         MaskedOne = new(Small, Jacket, Black, Black, [Hood(Black), FaceCloth(Slate)], [Muffler(Reed)]) { Trousers = Black },
-        Xiaoman = new(Small, Smock, Cream, Tan, [Tuft], [Muffler(Reed)]) { Trousers = Umber },
+        Xiaoman = new(Small, Jacket with { Length = 0.3f }, Cream, Tan, [Tuft], [Muffler(Reed)]) { Trousers = Umber },
         OldGe = new(Bent, Smock, Leather, Tan, [Topknot, Beard], [ReedBundle]) { Hair = Snow },
         Tingquan = new(Slim, Robe, Grey, Snow, [Hood(Grey.Lighter(0.3f))], [], Gourd) { Woman = true, Bald = true, Sash = Slate },
         Yan = new(Tall, Robe, Sky, Snow, [Beard, FlatHat], [], FishingRod) { Sash = Indigo },
