@@ -22,4 +22,13 @@ public class CrowdTests
             where apart is > Touching and < Clear
             select $"characters {a.Id} and {b.Id}, {apart:0.0} cells apart");
     }
+
+    /// <summary>Where a scene sets the hero down among people, none of them stands so close in front that he is drawn inside them.</summary>
+    [Theory]
+    [InlineData(Maps.BluestoneNotch, 12, 27.36f)]
+    public void NoOneStandsInTheHeroWhereAScenePutsHimDown(int map, float x, float y) => Faults.NoneOf(
+        from person in Ground.All[map].People.Values
+        let apart = Vector2.Distance(person.Position, new(x, y)) / Ground.Cell
+        where apart < Touching + 0.4f
+        select $"character {person.Id}, {apart:0.0} cells from him");
 }
