@@ -69,6 +69,17 @@ public sealed partial class TextTableTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Money in the lines is counted in 文, as the chests, the inn and the ferries count it: never in silver taels, nor
+    /// with a written "$" (the shops put that before the prices that they fill in).
+    /// </summary>
+    [Theory, MemberData(nameof(Languages))]
+    public void EveryLineCountsMoneyInWen(string language) => Faults.NoneOf(
+        from line in Lines(language)
+        let text = Markup.Strip(line.Text)
+        where OtherMoney().IsMatch(text)
+        select $"[{line.Section}] {line.Key}: {OtherMoney().Match(text).Value}");
+
     [Theory, MemberData(nameof(Languages))]
     public void TheFontHasEveryCharacter(string language) =>
         Assert.DoesNotContain(Lines(language).SelectMany(line => line.Text.EnumerateRunes()).Distinct(), rune => !Font.Has(rune.Value));
@@ -77,6 +88,10 @@ public sealed partial class TextTableTests : IDisposable
 
     static IEnumerable<(string Section, string Key, string Text)> Lines(string language) =>
         Table(language).Sections.SelectMany(section => section.Keys.Select(key => (section.Name, key.Name, key.Value ?? "")));
+
+    /// <summary>A number of taels (but not "a day or two"), silver, copper cash, or a sum written with a dollar sign.</summary>
+    [GeneratedRegex(@"(?<![$\d])[一二三四五六七八九十百千萬\d]+[兩两](?![個个天年步句次人三])|銀子|銀兩|银子|银两|銅錢|铜钱|\$\d{2,}")]
+    private static partial Regex OtherMoney();
 
     [GeneratedRegex(@"\$(player|\d)")]
     private static partial Regex Placeholder();

@@ -3,7 +3,10 @@ namespace Reedwater.Game;
 /// <summary>The speech badge over a figure, which hides itself when its animation ends.</summary>
 public sealed class TActor_Info : Component
 {
-    static readonly Vector2 HeadCorner = new(0.16f, 0.42f), Stem = new(0.2f, 0.05f);
+    static readonly Vector2 HeadCorner = new(0.2f, 0.42f), Stem = new(0.2f, 0.05f);
+
+    /// <summary>World units: a figure nearer than this, beside the speaker or behind him, stands where the badge would go.</summary>
+    const float Near = 0.6f;
 
     SpriteView FSelf_SpriteRenderer => field ??= Node.Need<SpriteView>();
     ClipPlayer FSelf_Animator => field ??= Node.Need<ClipPlayer>();
@@ -15,8 +18,8 @@ public sealed class TActor_Info : Component
     }
 
     /// <summary>
-    /// The badge springs from the top right of the head, leaning out, so that it covers neither this face nor the face of
-    /// someone who stands a cell to the north.
+    /// The badge springs from a top corner of the head, leaning out, so that it covers neither this face nor the face of
+    /// someone who stands a cell to the north. It leans right unless the one spoken to stands there (see <see cref="LeanAway"/>).
     /// </summary>
     public static Node OverHead() => Templates.Build("map/Actor_Info").At(HeadCorner.X, HeadCorner.Y);
 
@@ -54,7 +57,43 @@ public sealed class TActor_Info : Component
 
     void Display(string trigger)
     {
+        LeanAway();
         Node.Active = true;
         FSelf_Animator.Play(trigger);
+
+        // The bubble now marks the speaker; the examine ring resting on him would only cover a face.
+        if (trigger == "Talk_Info" && Scenes.Find<TSearch_Ptr>() is { } pointer) pointer.Hiden();
+    }
+
+    /// <summary>
+    /// Leans the badge to the side of the head away from the nearest figure that stands close beside the speaker or behind
+    /// him, where the badge would otherwise sit on that figure's head: the hero for anyone else, anyone else for the hero.
+    /// </summary>
+    void LeanAway()
+    {
+        if (Node.Parent is not { } owner) return;
+        var feet = owner.Position;
+        Vector2? nearest = null;
+        foreach (var other in Neighbours(owner))
+        {
+            var offset = other - feet;
+            bool inTheWay = MathF.Abs(offset.X) < Near && offset.Y > -MapGrid.Cell / 2 && offset.Y < Near * 2;
+            if (inTheWay && (nearest is not { } best || offset.LengthSquared() < (best - feet).LengthSquared())) nearest = other;
+        }
+        bool left = nearest is { } near && near.X >= feet.X - 0.01f;
+        Node.LocalPosition = new(left ? -HeadCorner.X : HeadCorner.X, HeadCorner.Y);
+        FSelf_SpriteRenderer.FlipX = left;
+    }
+
+    static IEnumerable<Vector2> Neighbours(Node owner)
+    {
+        if (owner.Get<TPlayer>() is null)
+        {
+            if (Scenes.Find<TPlayer>() is { } hero) yield return hero.Position;
+            yield break;
+        }
+        if (Scenes.Find<TActors>() is not { } actors) yield break;
+        foreach (var actor in actors.Actor_List)
+            if (actor.Node.ActiveInScene) yield return actor.Position;
     }
 }

@@ -1,0 +1,108 @@
+namespace Reedwater.Content.Tests;
+
+public class SignpostTests
+{
+    /// <summary>Degrees: how far a board slants when it points up or down the map as well as across it.</summary>
+    const float Slant = 16;
+
+    /// <summary>
+    /// Degrees: a place further than this from a board's heading lies nearer straight north or south of the post than
+    /// along the board, and a traveller who follows the board walks away from it.
+    /// </summary>
+    const float Leeway = 60;
+
+    static readonly Workshop Shop = new(Workshop.FindRoot());
+
+    /// <summary>The signposts as the maps' sources set them.</summary>
+    static readonly List<MapMarks.Mark> Posts =
+        [.. MapSource.MarksIn(Shop.Content("maps")).Where(mark => mark.Kind == MapMarks.Kind.Signpost)];
+
+    /// <summary>Places that are not maps of their own, by the word on the board: where on its map each lies.</summary>
+    static readonly Dictionary<string, Func<Ground, IEnumerable<Vector2>>> Landmarks = new()
+    {
+        ["南門"] = map => map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.World).Select(warp => warp.Position),
+        ["藥鋪"] = map => map.People.Values.Where(person => person.SprNo == Doctor).Select(person => person.Position),
+        ["地窖"] = map => map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.DyersCellar).Select(warp => warp.Position),
+        ["碼頭"] = map =>
+            from row in Enumerable.Range(0, MapGrid.Side)
+            from column in Enumerable.Range(0, MapGrid.Side)
+            where map.TileAt(column, row).Name == "boat"
+            select Ground.Centre(column, row),
+    };
+
+    const int Doctor = 20;
+
+    /// <summary>
+    /// Each board of the signpost points to where its place lies from the post: on the world map, the place's nearest
+    /// entrance; in a town, the way out that leads nearest to it, or the landmark itself.
+    /// </summary>
+    [Theory]
+    [InlineData("nine-sails")]
+    [InlineData("ferry-road")]
+    [InlineData("egret-road")]
+    [InlineData("inkbrook")]
+    [InlineData("towrope-road")]
+    [InlineData("rainbow-road")]
+    [InlineData("xin-market-road")]
+    [InlineData("clinic-corner")]
+    [InlineData("notch")]
+    [InlineData("dye-yard")]
+    public void EveryBoardPointsTowardsThePlaceThatItNames(string name)
+    {
+        var text = IniFile.Parse(File.ReadAllText(Shop.Resource("map/text/zh_TW/Text.txt")));
+        var post = Posts.Single(post => post.Name == name);
+        var words = Section(text, "Signposts")[name].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var ground = Ground.All[post.MapNo];
+        var foot = Ground.Centre(post.Column, post.Row);
+        foreach (var (word, way) in new[] { (words[0], post.Upper), (words[^1], post.Lower) })
+        {
+            var place = PlaceOf(ground, word, foot, Section(text, "Map_Data"));
+            Assert.True(place is not null, $"Nothing on map {post.MapNo} is known as {word}");
+            float off = Off(Heading(way), Bearing(foot, place.Value));
+            Assert.True(off <= Leeway, $"The {way} board's {word} lies {off:0}° from where it points");
+        }
+    }
+
+    [Fact]
+    public void EverySignpostIsChecked() => Assert.Equal(
+        [.. Posts.Select(post => post.Name).Order()],
+        typeof(SignpostTests).GetMethod(nameof(EveryBoardPointsTowardsThePlaceThatItNames))!
+            .GetCustomAttributes(typeof(InlineDataAttribute), false).Cast<InlineDataAttribute>()
+            .Select(row => (string)row.GetData(null!).Single()[0]).Order());
+
+    static Vector2? PlaceOf(Ground map, string word, Vector2 from, Dictionary<string, string> mapNames)
+    {
+        IEnumerable<Vector2> places = Landmarks.TryGetValue(word, out var landmark) ? landmark(map)
+            : mapNames.Where(name => name.Value == word).Select(name => int.Parse(name.Key)).SelectMany(named => WaysTo(map, named));
+        return places.Select(place => (Vector2?)place).MinBy(place => Vector2.Distance(from, place!.Value));
+    }
+
+    /// <summary>On the world map, the entrances to the place; elsewhere, the way out that comes nearest to them.</summary>
+    static IEnumerable<Vector2> WaysTo(Ground map, int place)
+    {
+        var world = Ground.All[Maps.World];
+        var entrances = world.Warps.Values.Where(warp => warp.MoveTo_MapNo == place).Select(warp => warp.Position).ToList();
+        if (map.Number == Maps.World || entrances.Count == 0) return entrances;
+        return map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.World)
+            .MinBy(warp => entrances.Min(entrance => Vector2.Distance(entrance, world.Points[warp.MoveTo_TagId]))) is { } way
+            ? [way.Position] : [];
+    }
+
+    static Dictionary<string, string> Section(IniFile file, string name) =>
+        file.Sections.Single(section => section.Name == name).Keys.ToDictionary(key => key.Name, key => key.Value ?? "");
+
+    /// <summary>Degrees counter-clockwise from east, as the board is drawn.</summary>
+    static float Heading(Dressing.Way way) => way switch
+    {
+        Dressing.Way.East => 0,
+        Dressing.Way.NorthEast => Slant,
+        Dressing.Way.SouthEast => -Slant,
+        Dressing.Way.West => 180,
+        Dressing.Way.NorthWest => 180 - Slant,
+        _ => 180 + Slant,
+    };
+
+    static float Bearing(Vector2 from, Vector2 to) => MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180 / MathF.PI;
+
+    static float Off(float a, float b) => MathF.Abs(((a - b) % 360 + 540) % 360 - 180);
+}

@@ -1,0 +1,58 @@
+using static Reedwater.Game.FieldSteps;
+
+namespace Reedwater.Game.Tests;
+
+public class BadgeTests
+{
+    /// <summary>A stretch of Bluestone Notch's east road, open on every side.</summary>
+    static readonly Vector2 OnTheRoad = MapGrid.Cell * new Vector2(50.5f, 128 - 43.5f);
+
+    /// <summary>
+    /// Whoever speaks, the one beside him or a step behind him keeps his head and shoulders clear of the speaker's bubble,
+    /// and the examine ring that found the speaker is gone once the bubble is up.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(0, -1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, -1)]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    public void ABubbleNeverSitsOnTheOtherFiguresHead(int east, int north)
+    {
+        using var game = Play.At(Maps.BluestoneNotch, OnTheRoad);
+        var ge = Map.FActors.Get_Actor(1)!;
+        ge.Position = OnTheRoad + MapGrid.Cell * new Vector2(east, north);
+        ge.Init();
+        game.Step();
+        TSearch_Ptr.Instance.Node.Active = true;
+
+        foreach (var (speaker, badge, listener) in new (Node, TActor_Info, Node)[] { (ge.Node, ge.Actor_Info, Hero.Node), (Hero.Node, Hero.Actor_Info, ge.Node) })
+        {
+            badge.Display_Talk_Info();
+            game.Seconds(0.5);
+            Assert.False(Overlap(BadgeBox(badge), HeadAndShoulders(listener.Position)), $"{speaker.Name}'s bubble covers {listener.Name}");
+            Assert.False(Overlap(BadgeBox(badge), HeadAndShoulders(speaker.Position)), $"{speaker.Name}'s bubble covers his own face");
+            Assert.False(TSearch_Ptr.Instance.Node.Active);
+            badge.Hiden();
+        }
+    }
+
+    /// <summary>The upper half of a figure that stands there: it is about 0.44 units tall, and 0.2 wide there.</summary>
+    static (Vector2 Min, Vector2 Max) HeadAndShoulders(Vector2 feet) => (feet + new Vector2(-0.1f, 0.22f), feet + new Vector2(0.1f, 0.44f));
+
+    static (Vector2 Min, Vector2 Max) BadgeBox(TActor_Info badge)
+    {
+        var view = badge.Node.Need<SpriteView>();
+        var sprite = view.Sprite!;
+        var size = sprite.Area.Size / Sprite.PixelsPerUnit;
+        var corner = -sprite.Pivot * size;
+        if (view.FlipX) corner.X = -corner.X - size.X;
+        var at = badge.Node.Position + corner;
+        return (at, at + size);
+    }
+
+    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+}
