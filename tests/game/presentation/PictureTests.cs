@@ -58,7 +58,7 @@ public class PictureTests
 
     [Theory]
     [InlineData(Address, Social + "&redirect=false", Address)]
-    [InlineData("file:///etc/passwd#http://a.example/", Social + "&redirect=false")]
+    [InlineData("file:///etc/passwd", Social + "&redirect=false")]
     public void TheSocialNetworkIsAskedWhereThePictureIsButOnlyWebAddressesAreFollowed(string answer, params string[] requests)
     {
         byte[] reply = System.Text.Encoding.UTF8.GetBytes($$"""{ "data": { "url": "{{answer}}" } }""");
@@ -67,6 +67,14 @@ public class PictureTests
         Shown(rig, Social);
 
         Assert.Equal(requests, asked);
+    }
+
+    /// <summary>An answer with a web address somewhere in it is asked for, and refused where it would leave the game.</summary>
+    [Fact]
+    public async Task WhatIsNotAWebAddressIsNeverFetched()
+    {
+        using var transport = new HttpTransport();
+        Assert.True((await transport.Send(new("file:///etc/passwd#http://a.example/"))).IsNetworkError);
     }
 
     [Fact]
