@@ -61,8 +61,7 @@ public sealed partial class TFaceImage_Window
     (Layer Layer, int Index)[] DrawLots(bool male)
     {
         if (Chance(WholeFaceChance)) return [One(Chance(EvenChance) ? Layer.Celebrity : Layer.Mask_B)];
-        // Never none: the back of every hair style, the shaven one too, mounts the face on paper.
-        int hair = One(Layer.Hair_A).Index;
+        int hair = OneOrNone(Layer.Hair_A).Index;
         return
         [
             (Layer.Hair_B, hair), One(Layer.Face), One(Layer.Eyebrow), One(Layer.Eye), One(Layer.Nose), One(Layer.Mouth),
