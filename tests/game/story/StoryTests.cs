@@ -307,6 +307,26 @@ public class StoryTests
         Assert.False(controlled || Play.IsFighting);
     }
 
+    /// <summary>At the Dream Piper's the hero speaks first, and walks up to the captive under his own line.</summary>
+    [Fact]
+    public void TheWalkToThePipersCaptiveComesUnderTheFirstLineAndEndsOnTheSpot()
+    {
+        using var telling = new Telling(Maps.HoneyVale, "e12=-1");
+        var area = Map.FMapAreas.Get_MapArea(1)!;
+        Hero.Position = area.Position + new Vector2(0.3f, 0);
+        telling.ReadUntil(() => Hero.Wait_MoveTo_End);
+        bool shown = true, controlled = false;
+        telling.Game.Until(() =>
+        {
+            shown &= Dialogue.Text_Image.Node.Active;
+            controlled |= Controls.Node.Active;
+            return !Hero.Wait_MoveTo_End;
+        }, within: 5);
+
+        Assert.Equal((true, false, Facing.Up), (shown, controlled, Hero.RpgDir));
+        Assert.Equal(area.Position, Hero.Position);
+    }
+
     [Fact]
     public void TheSwordIsNotReadyUntilTheHeroHasBeenAway()
     {
