@@ -327,6 +327,19 @@ public class StoryTests
         Assert.Equal(area.Position, Hero.Position);
     }
 
+    /// <summary>Big Ge's gate stands open only while the den stays built: whoever comes back finds it barred, and him at it.</summary>
+    [Fact]
+    public void TheDenGateThatBigGeOpensIsBarredAgainWhenTheHeroComesBack()
+    {
+        using var telling = new Telling(Maps.BanditDen, "e2=-1").Start("talk 1").Through();
+        Assert.False(Map.FMapDoors.Get_Door(1)!.Node.Active);
+
+        Map.Builder_Map();
+        telling.Game.Step(3);
+        Assert.True(Map.FMapDoors.Get_Door(1)!.Node.Active && Map.FActors.Get_Actor(1)!.Node.Active);
+        Assert.Equal("", telling.Changes);
+    }
+
     [Fact]
     public void TheSwordIsNotReadyUntilTheHeroHasBeenAway()
     {
