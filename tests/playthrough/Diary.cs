@@ -12,6 +12,9 @@ sealed class Diary
 
     public int Fights { get; set; }
 
+    /// <summary>The fights that ended without his win: lost, or run from.</summary>
+    public int LostFights { get; set; }
+
     /// <summary>The fights that he sought only to grow stronger.</summary>
     public int TrainingFights { get; set; }
 

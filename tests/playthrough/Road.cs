@@ -30,7 +30,13 @@ sealed class Road(Player hero, bool eager)
         ("The warden", TheWarden),
     ];
 
-    void TheBeating() => hero.Loot().Enter(1).TalkTo(10).Loot();
+    void TheBeating()
+    {
+        hero.BindsWounds = false;
+        hero.Loot().Enter(1);
+        hero.BindsWounds = true;
+        hero.TalkTo(10).Loot();
+    }
 
     void StrayDogDen() => hero
         .Go(0, 47).TalkTo(1).Loot().GoBy(0, 18).Go(13).Loot().TalkTo(1).Loot().Enter(1)
@@ -48,10 +54,13 @@ sealed class Road(Player hero, bool eager)
     {
         hero.TalkTo(8).Go(0, 44).TalkTo(1).Loot().TalkTo(2);
 
-        // The gatekeeper names a level, and he trains until the gatekeeper lets him by.
-        while (!IsDone(10)) hero.Go(6).TrainTo(State.Level + 1, isAsked: true).Rest().Go(0, 44).TalkTo(1).TalkTo(2);
+        // The gatekeeper names a level and sends him down the mountain, until he comes back with it and the gate opens.
+        while (State.MapNo != Maps.QuestionsPeak || Map.FMapDoors.Get_Door(2) is { Node.Active: true })
+            hero.Go(6).TrainTo(State.Level + 1, isAsked: true).Rest().Go(0, 44).TalkTo(1).TalkTo(2);
         hero.Loot().TalkTo(3);
-        if (!IsDone(11)) throw new SetbackException();
+
+        // The third teaches the sword to him who wins the trial, and his bag shows it.
+        if (!State.Get_Internal_Forces_Flag(Forces.Swordplay)) throw new SetbackException();
         hero.Go(6);
     }
 
@@ -73,8 +82,11 @@ sealed class Road(Player hero, bool eager)
         hero.Go(0, 51).TalkTo(9);
     }
 
-    void KitePass() => hero
-        .TalkTo(FerryWest).Go(0).ExamineObject(1).GoBy(23, 1).Loot().Go(22).Loot().Enter(1).Loot().GoBy(23, 4).Loot().GoBy(0, 57).Go(12).Loot();
+    void KitePass()
+    {
+        hero.TalkTo(FerryWest).Go(0).ExamineObject(1).GoBy(23, 1).Loot().Go(22).Loot().Enter(1).Loot().GoBy(23, 4).Loot().GoBy(0, 57).Go(12).Loot();
+        hero.TravelsByCharm = true;
+    }
 
     void TheMine()
     {
@@ -86,8 +98,10 @@ sealed class Road(Player hero, bool eager)
     {
         DressForAWedding();
         hero.Go(0, 28).Loot().Go(29).Loot();
-        hero.FleesFromThrall = eager;
+        // He who means to save Jian Shuang runs from her; the other beats her.
+        hero.FleesStoryFights = eager;
         hero.Enter(1);
+        hero.FleesStoryFights = false;
         if (eager) hero.Loot().Go(0, 28, 29);
         hero.Loot().Go(30).Loot().ExamineObject(1).Go(0, 12).TalkTo(OldWatch);
     }
@@ -100,7 +114,9 @@ sealed class Road(Player hero, bool eager)
         for (int lamp = 1; lamp <= 8; lamp++) hero.ExamineObject(lamp);
         hero.OpenDoor(1).Enter(5).Loot().Go(12);
         hero.Travel(10).Go(9).Loot().Go(10);
-        hero.Travel(6).Go(5).ExamineObject(1).Loot().Enter(2).Go(6);
+        hero.Travel(6).Go(5).ExamineObject(1);
+        hero.HasSetTheDial = true;
+        hero.Loot().Enter(2).Go(6);
     }
 
     void ThreeManuals()
@@ -130,15 +146,17 @@ sealed class Road(Player hero, bool eager)
     void TheAbbey()
     {
         hero.Go(0, 46).Loot().Enter(1).Loot().Go(45);
+        int lost = hero.Diary.LostFights;
         for (int gate = 1; gate <= 6; gate++) hero.Enter(gate);
-        if (!IsDone(51)) throw new SetbackException();
+        if (hero.Diary.LostFights > lost) throw new SetbackException();
         hero.Loot().Go(0, 12).TalkTo(OldWatch);
     }
 
     void TheRiverMeet()
     {
+        int lost = hero.Diary.LostFights;
         hero.Go(0, 34).TalkTo(2);
-        if (eager && !State.Martial_Flag) throw new SetbackException();
+        if (eager && hero.Diary.LostFights > lost) throw new SetbackException();
         if (eager) hero.Go(34, 0);
         hero.Go(12).TalkTo(OldWatch);
     }
@@ -148,7 +166,12 @@ sealed class Road(Player hero, bool eager)
         LeapToTheFortress();
         hero.Enter(2).Loot().Go(40);
         ClimbAndJumpIntoTheHall();
-        hero.Enter(1).Leap().Go(43).Enter(1).Go(0, 6);
+
+        // In the hall his blows do the warden no harm yet, and the scene lets him run.
+        hero.FleesStoryFights = true;
+        hero.Enter(1);
+        hero.FleesStoryFights = false;
+        hero.Leap().Go(43).Enter(1).Go(0, 6);
     }
 
     void TheWarden()

@@ -153,6 +153,7 @@ public sealed class FaceBaker : PictureBaker
                 new Picture($"resources/Avatar/{sex}/{name}/{number:00}.png", Width, Height, p =>
                 {
                     using (p.At(Width / 2f, Height / 2f, HeadScale)) layer(p);
+                    KeyOut(p);
                 }));
 
         var hair = woman ? WomensHair : MensHair;
@@ -197,6 +198,14 @@ public sealed class FaceBaker : PictureBaker
                 Portrait(p, Cast.Sets[set])),
         ];
     }
+
+    /// <summary>
+    /// The game lays a layer by copying every pixel that is not the key colour, so a layer is solid where it is painted and
+    /// the key colour everywhere else; its soft edge is cut at half strength.
+    /// </summary>
+    static void KeyOut(Painting p) => p.Recolour((_, _, colour) => colour.A < 0.5f ? Key : colour with { A = 1 });
+
+    static readonly Pigment Key = 0xFF55FF;
 
     static void Dress(Painting p, (Pigment Hair, Cutout[] Dress) style, Pin pin)
     {

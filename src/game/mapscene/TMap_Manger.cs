@@ -104,7 +104,7 @@ public sealed partial class TMap_Manger() : SceneManager<TMap_Manger.TGameState>
     protected override void OnFrame()
     {
         if (TDiscount_Window.Is_Active) return;
-        if (Input.Pressed(Key.Escape) && !IsPanelOpen && !Ads.IsShowing)
+        if (Input.Pressed(Key.Escape) && !IsPanelOpen)
         {
             TBack_Window.Instance.Show();
             return;

@@ -35,21 +35,23 @@ public sealed class TSearch_Ptr : Component
             .. TMapEvents.Instance.MapEvent_List.Where(thing => !IsUnseenCloak(thing)),
         ];
         return candidates
-            .Where(thing => thing.Node.Active && Check_In_Range(fan, thing.Position) && IsInSight(eye, thing.Position))
+            .Where(thing => thing.Node.Active && Check_In_Range(fan, Aim(thing)) && IsInSight(eye, thing.Position))
             .MinBy(thing => Vector2.Distance(feet, thing.Position));
     }
+
+    /// <summary>Where the pointer goes to a thing: a figure is met at his chest, as the fan is cast from the hero's.</summary>
+    /// <remarks>
+    /// Were a figure judged by his feet, one who stands close before the hero and a little lower would fall below the fan,
+    /// and someone farther off would answer in his place.
+    /// </remarks>
+    static Vector2 Aim(MapObject thing) => thing is TActor ? thing.Position + MapGrid.ChestHeight : thing.Position;
 
     public void Search()
     {
         var hero = TPlayer.Instance;
         FSour_vec3 = hero.Position + MapGrid.ChestHeight;
         FSearch_Target = TargetFrom(hero.Position, hero.Rpg_Angle);
-        FDest_vec3 = FSearch_Target switch
-        {
-            null => Rotate(FSour_vec3, Reach, hero.Rpg_Angle + 90),
-            TActor actor => actor.Position + MapGrid.ChestHeight,
-            var thing => thing.Position,
-        };
+        FDest_vec3 = FSearch_Target is null ? Rotate(FSour_vec3, Reach, hero.Rpg_Angle + 90) : Aim(FSearch_Target);
         FSearch_Time0 = Vector2.Distance(FSour_vec3, FDest_vec3) / FlightSpeed;
         FSearch_Time1 = 0;
         FSearch_Status = FlyingOut;

@@ -18,9 +18,9 @@ static class Pages
             """),
         "/privacy" => Page("隱私權政策", """
             <p>遊戲預設只連到你自己電腦上的伺服器，資料不會離開這部電腦。另行指定伺服器時，資料由該伺服器的管理者保管。</p>
-            <p>伺服器保存：裝置代號、登入憑證與轉移碼的雜湊值，最近登入時間、暱稱、頭像、存檔、圖鑑、通關紀錄與帳號權限；輸錯的轉移碼也只存雜湊值，十五分鐘後刪除。</p>
+            <p id="data">伺服器保存：裝置代號、登入憑證與轉移碼的雜湊值，最近登入時間、暱稱、頭像、存檔、圖鑑、通關紀錄與帳號權限；輸錯的轉移碼也只存雜湊值，十五分鐘後刪除。</p>
             <p>同一伺服器的玩家可以查到你的暱稱、頭像與最近登入時間。通關紀錄只在你同意之後才列入排行榜，隨時可以撤回。</p>
-            <p>遊戲裡的廣告是自家畫的卡片，不連網，不追蹤。</p>
+            <p id="notices">遊戲裡的廣告是自家畫的卡片，不連網，不追蹤。</p>
             <p lang="en">Unless you name another server, the game talks only to one on your own computer. A server keeps hashes of
             your device and session ids and of your transfer code, your last login time, nickname, picture, saves, bestiary, best
             finish and privileges; of wrong transfer codes it keeps hashes too, for a quarter of an hour. Its other players can look up your nickname, picture and last login time; your finish is listed only

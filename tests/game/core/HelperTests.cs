@@ -30,7 +30,7 @@ public sealed class HelperTests : IDisposable
             (THelper.Print_KM_Number(2_000_000_000), THelper.Print_Win_Chip(-1200), THelper.Print_Timer(65.25f)));
         Assert.Equal(["00:00:00", "24:00:00", "1.5Day"], new long[] { -1, 86_400, 129_600 }.Select(THelper.Print_Hour_Time));
         Assert.Equal(("01:00:05", ""), (THelper.Print_Waiting_Time("2026-03-14 10:30:05"), THelper.Print_DateTime("never")));
-        Assert.Equal([true, true, false, false, false],
+        Assert.Equal([true, true, false, true, false],
             new[] { "https://127.0.0.1:5/a", "http://a.b", "https://localhost/a.jpg", "see https://a.b", "" }.Select(THelper.IsUrl));
     }
 

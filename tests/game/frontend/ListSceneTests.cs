@@ -47,7 +47,8 @@ public class ListSceneTests
         TLeaderBoard_Datas.Instance.Clear();
         var late = TLeaderBoard_Datas.Instance.Decode_Data(new TRet_LeaderBoard_Data { Index = 0, Player_Name = "遲" });
         visitor.FinishRequests();
-        Assert.Equal((TLeaderBoard_Data.Filled, "遲", fetched), (late.Flag, late.Player_Name, Fetched()));
+        // The table had lost the row, so it is asked for once more, and the server's answer is the one kept.
+        Assert.Equal((TLeaderBoard_Data.Filled, "俠12", fetched + 1), (late.Flag, late.Player_Name, Fetched()));
 
         int Fetched() => server.Requests.Count(request => request == "TReq_LeaderBoard_Data");
 

@@ -47,9 +47,9 @@ public sealed class LoadGameTests : IDisposable
     }
 
     [Theory]
-    [InlineData(DeviceLanguage.ChineseTraditional, "俠客")]
-    [InlineData(DeviceLanguage.ChineseSimplified, "侠客")]
-    public void A_new_hero_is_offered_the_account_s_first_name_in_the_script_of_the_game(DeviceLanguage language, string guest)
+    [InlineData(DeviceLanguage.ChineseTraditional)]
+    [InlineData(DeviceLanguage.ChineseSimplified)]
+    public void A_new_hero_is_offered_the_account_s_nickname_as_the_server_gave_it(DeviceLanguage language)
     {
         using var visitor = In(SceneNames.LoadGame, () =>
         {
@@ -57,7 +57,7 @@ public sealed class LoadGameTests : IDisposable
             TText_Datas.Instance.Init();
         }, server: server);
         visitor.Press("Slot_Image0/New_Button");
-        Assert.Equal($"{guest}{TUsers.Instance.Owner!.Id}", Need("Name_InputField").Need<TextField>().Text);
+        Assert.Equal($"俠客{TUsers.Instance.Owner!.Id}", Need("Name_InputField").Need<TextField>().Text);
     }
 
     [Fact]

@@ -101,6 +101,23 @@ public class TitleTests
         Assert.Equal(opens ? [new Uri(label)] : [], visitor.OpenedPages);
     }
 
+    [Fact]
+    public void The_three_policy_links_lead_to_pages_that_the_games_own_server_has()
+    {
+        using var visitor = In(SceneNames.Title).Press("Policy_Button");
+        visitor.Wheel(Need("Scroll View"), -20);
+        foreach (int link in new[] { 0, 1, 2 }) visitor.Click($"Url{link}_Button");
+
+        Assert.Equal(3, visitor.OpenedPages.Select(page => page.AbsoluteUri).Distinct().Count());
+        Assert.All(visitor.OpenedPages, page =>
+        {
+            Assert.Equal(GameSettings.Current.Pages.Authority, page.Authority);
+            var answer = visitor.Server.Service.Get(page.AbsolutePath);
+            Assert.Equal(System.Net.HttpStatusCode.OK, answer.Status);
+            if (page.Fragment is ['#', .. var section]) Assert.Contains($"id=\"{section}\"", Encoding.UTF8.GetString(answer.Body));
+        });
+    }
+
     [Theory]
     [InlineData(false, true, 1, "StartGame_Button", SceneNames.Introduction, 1)]
     [InlineData(true, false, 3, "LoadGame_Button", SceneNames.LoadGame, 1)]

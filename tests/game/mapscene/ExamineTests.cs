@@ -43,4 +43,20 @@ public class ExamineTests
         // A wall still hides what lies behind it.
         Assert.Null(TSearch_Ptr.TargetFrom(chest.Position + new Vector2(MapGrid.Cell * 2, 0), Hero.Rpg_Angle - 90));
     }
+
+    /// <summary>At the River Meet the merchant stands four cells from the Abbess, and the hero walks up to him from above.</summary>
+    [Theory]
+    [InlineData(0.19f, 0.19f)]
+    [InlineData(0.27f, 0.35f)]
+    [InlineData(0.35f, 0.43f)]
+    public void TheOneTheHeroFacesCloseByAnswersBeforeOneFartherOff(float left, float above)
+    {
+        using var game = Play.At(Maps.Tournament, 1, state => state.Set_Events_Flag(53, EventFlag.Open));
+        var (merchant, abbess) = (Map.FActors.Get_Actor(10)!, Map.FActors.Get_Actor(5)!);
+        Hero.RpgDir = Facing.Right;
+        var feet = merchant.Position + new Vector2(-left, above);
+
+        Assert.Same(merchant, TSearch_Ptr.TargetFrom(feet, Hero.Rpg_Angle));
+        Assert.Same(abbess, TSearch_Ptr.TargetFrom(merchant.Position + new Vector2(0.4f, 0), Hero.Rpg_Angle));
+    }
 }

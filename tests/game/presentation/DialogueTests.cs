@@ -41,6 +41,23 @@ public class DialogueTests
         Assert.True(Play.IsInControl);
     }
 
+    [Fact]
+    public void AQuestionIsNotAnsweredBehindTheBackWindow()
+    {
+        using var play = InTown();
+        play.TalkTo(Innkeeper).ReadUntil(() => Play.IsAsked);
+        play.Tap(Key.Escape);
+        play.Tap(Key.Down);
+        play.Tap(Key.Space);
+        Assert.True(Play.IsAsked && TBack_Window.Is_Active);
+
+        // The first press only shows which answer it would give.
+        play.Click("TBack_Window/Cancel_Button");
+        play.Tap(Key.Space);
+        play.Tap(Key.Space);
+        Assert.False(Play.IsAsked);
+    }
+
     /// <summary>How a frame ended: the text box's status, where the talk had got to, and what was open.</summary>
     readonly record struct Moment(int Status, string Step, bool Marker, bool Menu);
 

@@ -58,7 +58,7 @@ public class PictureTests
 
     [Theory]
     [InlineData(Address, Social + "&redirect=false", Address)]
-    [InlineData("file:///etc/passwd#http://a.example/", Social + "&redirect=false")]
+    [InlineData("file:///etc/passwd", Social + "&redirect=false")]
     public void TheSocialNetworkIsAskedWhereThePictureIsButOnlyWebAddressesAreFollowed(string answer, params string[] requests)
     {
         byte[] reply = System.Text.Encoding.UTF8.GetBytes($$"""{ "data": { "url": "{{answer}}" } }""");
@@ -67,6 +67,14 @@ public class PictureTests
         Shown(rig, Social);
 
         Assert.Equal(requests, asked);
+    }
+
+    /// <summary>An answer with a web address somewhere in it is asked for, and refused where it would leave the game.</summary>
+    [Fact]
+    public async Task WhatIsNotAWebAddressIsNeverFetched()
+    {
+        using var transport = new HttpTransport();
+        Assert.True((await transport.Send(new("file:///etc/passwd#http://a.example/"))).IsNetworkError);
     }
 
     [Fact]
@@ -91,18 +99,25 @@ public class PictureTests
         Assert.Equal(Color.Red, widget.Self_Image.Sprite!.Texture[50, 50]);
     }
 
-    /// <summary>The layers are painted with soft edges on a clear ground, not on the key colour alone.</summary>
-    [Fact]
-    public void AFaceLayerCoversTheFaceOnlyWhereItIsPainted()
+    /// <summary>A layer is laid by copying every pixel but the key colour, so each must be solid or the key.</summary>
+    [Theory]
+    [InlineData("Female")]
+    [InlineData("Male")]
+    public void EveryFaceLayerIsSolidWhereItIsPaintedAndTheKeyColourElsewhere(string sex)
     {
-        var face = new Texture(128, 128);
-        for (int x = 0; x < 128; x++)
-            for (int y = 0; y < 128; y++) face[x, y] = Color.Red;
-        var layer = new Texture(100, 120) { [50, 60] = Color.Blue, [51, 60] = Color.Hex(0xFF55FF) };
-
-        TFaceImage_Window.Draw_Texture(face, layer);
-
-        Assert.Equal((Color.Red, Color.Blue, Color.Red), (face[14, 8], face[64, 68], face[65, 68]));
+        using var rig = new Rig();
+        var key = Color.Hex(0xFF55FF);
+        var folders = Directory.GetDirectories(Path.Combine(Stage.Host.AssetFolder, "resources", "Avatar", sex));
+        var layers = folders.SelectMany(folder => Assets.SpritesIn($"Avatar/{sex}/{Path.GetFileName(folder)}")).ToList();
+        Assert.Equal(12, folders.Length);
+        Assert.All(layers, layer =>
+        {
+            var texture = layer.Texture;
+            int stray = 0;
+            for (int x = 0; x < texture.Width; x++)
+                for (int y = 0; y < texture.Height; y++) stray += texture[x, y] is var pixel && pixel.A == 1 ? 0 : pixel == key ? 0 : 1;
+            Assert.True(stray == 0, $"{layer.Name} has {stray} pixels that are neither solid nor the key colour.");
+        });
     }
 
     [Fact]

@@ -18,6 +18,25 @@ public class WidgetTests
         Assert.Equal([false, false, true, false], [Flashes("12"), Flashes("12"), Flashes("13"), Flashes("13")]);
     }
 
+    /// <summary>A panel that opens while the last one's dimming lifts is left over the clear map when the lifting ends.</summary>
+    [Fact]
+    public void ADimmingBetweenTwoPanelsRunsBeforeTheUndimmingThatWasUnderWay()
+    {
+        using var rig = new Rig();
+        var frame = Scenes.Add(TMap_Contect.Build()).Need<TMap_Contect>();
+        frame.FaderIn();
+        var backdrop = frame.Node.Part<Image>("Frame_Bg_Image");
+        rig.Seconds(0.5);
+        frame.FaderOut();
+        rig.Seconds(0.1);
+        frame.FaderIn();
+        rig.Seconds(0.26);
+        Assert.Equal((true, 0.5f), (backdrop.Node.Active, backdrop.Color.A));
+
+        rig.Seconds(0.2);
+        Assert.False(backdrop.Node.Active);
+    }
+
     [Fact]
     public void ATurnAboutXForeshortensAndATurnAboutZRotates()
     {

@@ -127,11 +127,16 @@ public class StoryTests
         { 37, "door 1", "e59=-1", "1", "" },
         { 37, "door 1", "e59=-1", "0 win", "e59=1 e60=-1" },
 
-        // Played ahead of their turn, with the bell, the keg or the gall used up, these stay done.
+        // A plea heard before the fight that it asks for is only told again.
+        { 13, "area 1", "e1=1 e2=-1 e3=1", "win", "e2=1 e3=-1 force1=1 map=47" },
+
+        // Played ahead of their turn, with the foe slain, or the bell, the keg, the stones or the gall used up, these stay done.
+        { 48, "talk 7", "e3=-1 e4=1", "", "e3=1" },
+        { 49, "talk 2", "e6=-1 e7=1", "", "e6=1" },
         { 44, "talk 3", "e11=-1 e12=1 e13=1", "win", "e11=1 force3=1 map=0" },
         { 21, "area 1", "e20=1 e21=-1 e22=1", "win", "e21=1" },
         { 1, "talk 2", "e46=-1 e47=1", "", "e46=1" },
-        { 13, "area 1", "e1=1 e2=-1 e3=1", "win", "e2=1 force1=1 map=47" },
+        { 46, "talk 2", "e47=1 e50=-1", "", "e46=1" },
     };
 
     public static TheoryData<int, string, string, string, string> People => new()
@@ -300,6 +305,39 @@ public class StoryTests
 
         Assert.True(walks);
         Assert.False(controlled || Play.IsFighting);
+    }
+
+    /// <summary>At the Dream Piper's the hero speaks first, and walks up to the captive under his own line.</summary>
+    [Fact]
+    public void TheWalkToThePipersCaptiveComesUnderTheFirstLineAndEndsOnTheSpot()
+    {
+        using var telling = new Telling(Maps.HoneyVale, "e12=-1");
+        var area = Map.FMapAreas.Get_MapArea(1)!;
+        Hero.Position = area.Position + new Vector2(0.3f, 0);
+        telling.ReadUntil(() => Hero.Wait_MoveTo_End);
+        bool shown = true, controlled = false;
+        telling.Game.Until(() =>
+        {
+            shown &= Dialogue.Text_Image.Node.Active;
+            controlled |= Controls.Node.Active;
+            return !Hero.Wait_MoveTo_End;
+        }, within: 5);
+
+        Assert.Equal((true, false, Facing.Up), (shown, controlled, Hero.RpgDir));
+        Assert.Equal(area.Position, Hero.Position);
+    }
+
+    /// <summary>Big Ge's gate stands open only while the den stays built: whoever comes back finds it barred, and him at it.</summary>
+    [Fact]
+    public void TheDenGateThatBigGeOpensIsBarredAgainWhenTheHeroComesBack()
+    {
+        using var telling = new Telling(Maps.BanditDen, "e2=-1").Start("talk 1").Through();
+        Assert.False(Map.FMapDoors.Get_Door(1)!.Node.Active);
+
+        Map.Builder_Map();
+        telling.Game.Step(3);
+        Assert.True(Map.FMapDoors.Get_Door(1)!.Node.Active && Map.FActors.Get_Actor(1)!.Node.Active);
+        Assert.Equal("", telling.Changes);
     }
 
     [Fact]

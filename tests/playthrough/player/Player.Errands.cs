@@ -18,6 +18,12 @@ sealed partial class Player
 
     static bool IsHurt => State.HP < State.Max_HP * 0.7f;
 
+    /// <summary>From the Kite Pass on he goes from town to town by charm.</summary>
+    public bool TravelsByCharm { get; set; }
+
+    /// <summary>In the first scene of all he is beaten in the street whatever he does, and keeps his medicine.</summary>
+    public bool BindsWounds { get; set; } = true;
+
     public Player Rest() => State.HP < State.Max_HP || State.MP < State.Max_MP ? TalkTo(Keepers[State.MapNo].Inn, 0) : this;
 
     public Player Save()
@@ -33,17 +39,17 @@ sealed partial class Player
     public Player Shop()
     {
         var (_, grocer, smith, _) = Keepers[State.MapNo];
-        Buy(grocer, rows => rows.FirstOrDefault(row => State.Get_Item_CC(row.Id) < Wanted(row.Id)));
+        Buy(grocer, rows => rows.FirstOrDefault(row => State.Get_Item_CC(row.Id) < Wanted(row.Id, TravelsByCharm)));
         Buy(smith, rows =>
             rows.Where(row => State.Get_Armor_Defense(row.Id) > Best(State.Get_Armor_Defense).Strength).MaxBy(row => row.Gold)
             ?? rows.Where(row => State.Get_Arms_Attack(row.Id) > Best(State.Get_Arms_Attack).Strength).MaxBy(row => row.Gold));
         return WearTheBest();
 
-        static int Wanted(int item) => item switch
+        static int Wanted(int item, bool travelsByCharm) => item switch
         {
             Items.MediumHeal => State.Level / 3,
             Items.Antidote => 2,
-            Items.Teleport when IsDone(23) && !State.Has_Item(Items.LastingTeleport) => 6,
+            Items.Teleport when travelsByCharm && !State.Has_Item(Items.LastingTeleport) => 6,
             _ => 0,
         };
     }
@@ -78,7 +84,7 @@ sealed partial class Player
             else if (CanPerform(Moves.CurePoison)) UseMove(Moves.CurePoison);
             else if (State.Has_Item(Items.Antidote)) UseItem(Items.Antidote);
         }
-        while (IsHurt && !IsOpen(0))
+        while (IsHurt && BindsWounds)
         {
             if (CanPerform(Moves.SmallHeal)) UseMove(Moves.SmallHeal);
             else if (State.HP < State.Max_HP / 2 && Medicine is { } medicine) UseItem(medicine);

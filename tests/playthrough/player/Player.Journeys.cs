@@ -61,7 +61,7 @@ sealed partial class Player
     {
         var wilds = Terrain.Zones.Where(zone => zone is TMapArea { Type: TMapArea.Encounters }).ToList();
         var from = Hero.Position;
-        Follow(new Terrain(_ => false, CanOpen, mayPlayScenes: false)
+        Follow(new Terrain(_ => false, CanOpen, mayPlayScenes: false, IsKnownSafe)
             .WayTo(feet => Vector2.Distance(feet, from) > 1.5f && wilds.Exists(zone => zone.Outline.Contains(feet)))
             ?? throw Lost("There are no wilds to train in"));
         Settle();

@@ -19,7 +19,8 @@ sealed class Terrain
 
     /// <param name="wanted">The zones that the hero means to enter. He keeps out of other warps and of deadly areas.</param>
     /// <param name="mayPlayScenes">Whether the way may lead through a story area when there is no other.</param>
-    public Terrain(Func<MapZone, bool> wanted, Func<TMapDoor, bool> canOpen, bool mayPlayScenes)
+    /// <param name="isKnownSafe">The floors that look deadly but that he has crossed and lived.</param>
+    public Terrain(Func<MapZone, bool> wanted, Func<TMapDoor, bool> canOpen, bool mayPlayScenes, Func<MapZone, bool>? isKnownSafe = null)
     {
         var cells = Map.FMapCells.MapCell_Tbl;
         for (int y = 1; y < Side; y++)
@@ -32,7 +33,7 @@ sealed class Terrain
         foreach (var actor in Map.FActors.Actor_List) Mark(actor.Node.Need<Collider>(), Radius + 0.05f, Crowded);
         foreach (var zone in Zones.Where(zone => !wanted(zone) && !zone.Outline.Touches(Hero.Body)))
         {
-            if (zone is TActTag || IsDeadly(zone)) Mark(zone.Outline, Radius + 0.03f, Blocked);
+            if (zone is TActTag || (IsDeadly(zone) && isKnownSafe?.Invoke(zone) != true)) Mark(zone.Outline, Radius + 0.03f, Blocked);
             else if (zone is TMapArea { Type: TMapArea.Story }) Mark(zone.Outline, Radius + 0.03f, mayPlayScenes ? Scene : Blocked);
             else if (zone is TMapArea { Type: TMapArea.Swamp }) Mark(zone.Outline, Radius, Swamp);
         }
@@ -80,9 +81,26 @@ sealed class Terrain
         }
     }
 
-    /// <summary>The floors that the townsfolk warn of.</summary>
-    public static bool IsDeadly(MapZone zone) =>
-        zone is TMapArea && (State.MapNo, zone.Id) is (Maps.Forge, not 13) or (Maps.EightLamps, < 5) or (Maps.YinYangCourt, _);
+    /// <summary>
+    /// The floors that the townsfolk warn of, as they are drawn: the slabs with a cinnabar flame, the black slabs, and the open
+    /// mouths of dry wells.
+    /// </summary>
+    static readonly int[] DeadlyLooks = [200, 202, 206];
+
+    /// <summary>Whether a story area lies over a floor that looks deadly.</summary>
+    public static bool IsDeadly(MapZone zone)
+    {
+        if (zone is not TMapArea) return false;
+        var cells = Map.FMapCells.MapCell_Tbl;
+        var bounds = zone.Outline.Bounds;
+        var (left, bottom) = MapGrid.CellAt(bounds.Min);
+        var (right, top) = MapGrid.CellAt(bounds.Max);
+        for (int row = Math.Max(0, top); row <= Math.Min(MapGrid.Side - 1, bottom); row++)
+            for (int column = Math.Max(0, left); column <= Math.Min(MapGrid.Side - 1, right); column++)
+                if (DeadlyLooks.Contains(cells[column, row].SprNo) && zone.Outline.Touches(MapGrid.CenterOf(column, row), 0.05f))
+                    return true;
+        return false;
+    }
 
     static Vector2 Feet(int spot) => new Vector2(spot % Side, spot / Side) * Stride - FeetToBody;
 

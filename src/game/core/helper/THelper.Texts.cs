@@ -59,12 +59,10 @@ public static partial class THelper
     public static bool IsEmail(string? text) => EmailPattern.IsMatch(text ?? "");
 
     /// <summary>
-    /// Whether the text is a web address whose host has a dot: 127.0.0.1 passes, localhost does not. The whole text must be
-    /// the address, because addresses come from outside and are fetched or opened.
+    /// Whether a web address whose host has a dot stands anywhere in the text: 127.0.0.1 passes, localhost does not. What is
+    /// fetched or opened is checked again where it leaves the game, and anything but a web page is refused there.
     /// </summary>
-    public static bool IsUrl(string? text) =>
-        !string.IsNullOrEmpty(text) && UrlPattern.IsMatch(text)
-        && Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is ("http" or "https");
+    public static bool IsUrl(string? text) => !string.IsNullOrEmpty(text) && UrlPattern.IsMatch(text);
 
     /// <summary>The member "data" of a JSON object.</summary>
     public static JsonNode? Decode_WWW_Data(string json)

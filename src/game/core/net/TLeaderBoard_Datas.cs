@@ -25,10 +25,10 @@ public sealed class TLeaderBoard_Datas
         return row;
     }
 
-    /// <summary>Fills the row of the reply's index, a new one when the table has none, which is then not asked for again.</summary>
+    /// <summary>Fills the row of the reply's index. A row that the table had lost since it was asked for is asked for once more.</summary>
     public TLeaderBoard_Data Decode_Data(TRet_LeaderBoard_Data reply)
     {
-        if (!FDict.TryGetValue(reply.Index, out var row)) FDict[reply.Index] = row = new TLeaderBoard_Data { Index = reply.Index };
+        var row = Get_By_Index(reply.Index);
         row.Flag = TLeaderBoard_Data.Filled;
         row.UId = reply.UId;
         row.Player_Name = reply.Player_Name ?? "";

@@ -51,7 +51,7 @@ public sealed class TNew_Player_Window : SceneWindow<TNew_Player_Window>
     public void Show(int slot)
     {
         FId = slot;
-        Name_InputField.Text = TUsers.Instance.Owner?.Shown_NickName ?? "";
+        Name_InputField.Text = TUsers.Instance.Owner?.NickName ?? "";
         OK_Button.Interactable = true;
         Open(Show_AudioClip);
         TLoadGame_Manger.PlayTune("bgm/new_player", loop: false);

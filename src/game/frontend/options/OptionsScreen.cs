@@ -73,7 +73,7 @@ public abstract partial class OptionsScreen<TSelf> : SceneWindow<TSelf> where TS
     {
         ID_Text.Text = $"{Owner?.Id}";
         Binding_Text.Text = Owner is null ? "" : SignInKind;
-        NickName_InputField.Text = Owner?.Shown_NickName ?? "";
+        NickName_InputField.Text = Owner?.NickName ?? "";
         NickName_InputField.Interactable = Owner != null;
         if (Owner != null)
         {

@@ -32,7 +32,7 @@ public sealed partial class TFaceImage_Window
 
     public static void Sort(Sprite[] pictures) => Array.Sort(pictures, (a, b) => string.CompareOrdinal(a.Name, b.Name));
 
-    /// <summary>Lays a layer on the middle of the canvas's lower edge.</summary>
+    /// <summary>Lays a layer on the middle of the canvas's lower edge: every pixel but those of the key colour.</summary>
     public static void Draw_Texture(Texture canvas, Texture layer)
     {
         const int Left = (Side - LayerWidth) / 2, Top = Side - LayerHeight;
@@ -41,8 +41,7 @@ public sealed partial class TFaceImage_Window
             for (int x = 0; x < LayerWidth; x++)
             {
                 var pixel = layer[x, y];
-                if (pixel.A > 0 && pixel != KeyColor)
-                    canvas[Left + x, Top + y] = Color.Lerp(canvas[Left + x, Top + y], pixel.WithAlpha(1), pixel.A);
+                if (pixel != KeyColor) canvas[Left + x, Top + y] = pixel;
             }
         }
     }
@@ -61,8 +60,7 @@ public sealed partial class TFaceImage_Window
     (Layer Layer, int Index)[] DrawLots(bool male)
     {
         if (Chance(WholeFaceChance)) return [One(Chance(EvenChance) ? Layer.Celebrity : Layer.Mask_B)];
-        // Never none: the back of every hair style, the shaven one too, mounts the face on paper.
-        int hair = One(Layer.Hair_A).Index;
+        int hair = OneOrNone(Layer.Hair_A).Index;
         return
         [
             (Layer.Hair_B, hair), One(Layer.Face), One(Layer.Eyebrow), One(Layer.Eye), One(Layer.Nose), One(Layer.Mouth),

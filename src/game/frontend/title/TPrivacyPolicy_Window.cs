@@ -118,13 +118,17 @@ public sealed class TPrivacyPolicy_Window : SceneWindow<TPrivacyPolicy_Window>
         Group("Head", FromTop(0, 56), Title(), Button("Toggle", At(Anchor.Right, 0, 0, 112, 56), null)), Description());
 
     static Node Link(int index) => Button($"Url{index}_Button", FromTop(0, 40), null,
-        Text("Text", Whole, 25, Anchor.Left, Skin.Azurite).Saying(FirstLinkText + index)).Tinted(Color.Clear);
+        Text("Text", Whole, 25, Anchor.Left, Skin.Azurite)).Tinted(Color.Clear);
+
+    /// <summary>A link's text is a whole address, or a page of the game's own site.</summary>
+    static string Address(string text) => Uri.TryCreate(GameSettings.Current.Pages, text, out var page) ? page.AbsoluteUri : text;
 
     void Write(bool isInside)
     {
         Introduction_Sections.Write(MenuText(203), MenuText(204));
         GDPR_Sections.Write(MenuText(205) + (isInside ? "(GPDR)" : ""), MenuText(206));
         LeadBoard_Sections.Write(MenuText(207), MenuText(208));
+        for (int i = 0; i < Links; i++) Node.Part($"Url{i}_Button").Part<Label>("Text").Text = Address(MenuText(FirstLinkText + i));
         GDPR_Sections.Node.Active = isInside;
     }
 

@@ -16,8 +16,14 @@ static class BoatRide
         Map.Builder_Map();
         Map.PlayBgm(0.5f);
         var boat = new Boat(path[0]);
-        TCameraFollow.Instance.Follow(boat.Node);
-        Iris.FaderOut(path[0], 1, false);
+
+        // A path of one point has nowhere to sail: the boat is never seen, and the wipe stays shut until the landing.
+        boat.Node.Active = path.Length > 1;
+        if (boat.Node.Active)
+        {
+            TCameraFollow.Instance.Follow(boat.Node);
+            Iris.FaderOut(path[0], 1, false);
+        }
         foreach (var point in path.Skip(1)) await boat.SailTo(point);
         await Wait.Seconds(1);
 

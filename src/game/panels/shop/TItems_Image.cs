@@ -122,7 +122,8 @@ public sealed class TItems_Image : Component
         }
     }
 
-    ShopRow? SameGoods(object? row) => row is ShopRow old ? FItems.Find(goods => goods.Id == old.Id) : null;
+    /// <summary>The row of the same goods in the new list; goods that are gone leave the old row remembered.</summary>
+    object? SameGoods(object? row) => row is ShopRow old ? FItems.Find(goods => goods.Id == old.Id) ?? old : row;
 
     void OnClick_Cancel()
     {

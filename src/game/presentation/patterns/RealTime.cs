@@ -10,4 +10,10 @@ public static class RealTime
             apply((Clock.RealTime - start) / seconds);
         apply(1);
     }
+
+    /// <summary>Waits for so many seconds of the wall clock.</summary>
+    public static async Routine Hold(float seconds)
+    {
+        for (float start = Clock.RealTime; Clock.RealTime - start < seconds;) await Wait.Frame;
+    }
 }

@@ -18,8 +18,8 @@ public static class ProfilePictures
     {
         if (address.StartsWith(GameSettings.Current.SocialPicturePrefix, StringComparison.Ordinal))
         {
-            string lookup = address + "&redirect=false";
-            var reply = await Download(lookup);
+            address += "&redirect=false";
+            var reply = await Download(address);
             if (reply.IsNetworkError) Error_Url_List.Add(address);
             else if (reply.IsOk && ReadAddress(reply.Bytes) is { } direct) address = direct;
             else return new(null, LeftAsItIs: true);

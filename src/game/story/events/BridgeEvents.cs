@@ -11,7 +11,12 @@ sealed class BridgeEvents : StoryScript
     {
         Begin(6);
         await Play([(0, 0), (7, 1), (7, 2), (0, 3), (7, 4), (-1, 5)]);
-        Finish(6, opens: 7);
+        Done(6);
+
+        // The broken bridge can be heard of before the python's den; the den opens it again, and the telling must not send
+        // him back to fight the false abbot twice.
+        OpenUnlessDone(7);
+        End();
     }
 
     /// <summary>The abbot is beaten in both his faces, and Abbess Tingquan teaches the second force.</summary>

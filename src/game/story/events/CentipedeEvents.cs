@@ -77,6 +77,10 @@ sealed class CentipedeEvents : StoryScript
         Begin(21, Cue.HideArea | Cue.Startle);
         await WalkIn(Facing.Up);
         await Play([(1, 0), (-1, 0), (0, 1)], _ => MustWin(group: 30, background: 20, slain: [2], addLevel: 3));
-        Finish(21, opens: 22);
+        Done(21);
+
+        // The boulder on the world map can be blown away before the second twin falls, and it is gone for good.
+        OpenUnlessDone(22);
+        End();
     }
 }

@@ -18,7 +18,7 @@ sealed class ForgeEvents : StoryScript
             [(0, 1), (-1, 0), (2, 2), (0, 3), (Picture, 25), (2, 4), (Picture, 0), (0, 5), (2, 6), (2, 7), (0, 8), (2, 9), (2, 10),
              (0, 11), (2, 12), (0, 13)],
             _ => Hushed(WalkIn(Facing.Up)));
-        if (HoldsMaterials) Reopen(38);
+        if (HoldsMaterials) Open(38);
         Finish(35);
     }
 

@@ -11,7 +11,7 @@ sealed class HarbourEvents : StoryScript
     public async Routine MapSeller()
     {
         Open(14);
-        Open(15);
+        if (!IsMet(15)) Open(15);
         AdoptArea(1);
         Begin(14, Cue.HideArea | Cue.HidePointer);
         await Play([(9, 0), (-1, 0), (0, 27), (9, 28)], _ => Hushed(HeroWalksTo(new(18.764f, 19.142f), Facing.Up)));
@@ -45,7 +45,7 @@ sealed class HarbourEvents : StoryScript
 
     async Routine Pay()
     {
-        if (IsDone(15)) Open(16);
+        if (IsDone(15) && !IsMet(16)) Open(16);
         Done(14);
         AddGold(-Debt);
         await Effect(Effects.Coins, Hero, wait: 1);

@@ -10,7 +10,12 @@ sealed class HerbEvents : StoryScript
     {
         Begin(3, Cue.Startle | Cue.HideControls);
         await Play([(7, 0), (0, 1), (7, 2), (0, 3), (7, 4), (0, 5), (7, 6)]);
-        Finish(3, opens: 4);
+        Done(3);
+
+        // The python's den stands open until the python is dead, so a hero who went there first and turned Hongjiao down
+        // would meet him alive again.
+        OpenUnlessDone(4);
+        End();
     }
 
     /// <summary>The python dies, the father wakes, and Hongjiao proposes.</summary>
@@ -42,7 +47,7 @@ sealed class HerbEvents : StoryScript
         {
             await Play([(7, 10), (0, 27)]);
         }
-        Reopen(6);
+        Open(6);
         Finish(4, opens: 5);
     }
 

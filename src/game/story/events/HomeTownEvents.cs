@@ -104,10 +104,9 @@ sealed class HomeTownEvents : StoryScript
         {
             await MustWin(group: 6, background: 19, slain: [2]);
 
-            // The Ge family is at home only between these flags and the end of the scene. A plea that was already heard
-            // stays heard.
+            // The Ge family is at home only between these flags and the end of the scene.
             Done(2);
-            if (!IsDone(3)) State.Set_Events_Flag(3, EventFlag.NotMet);
+            State.Set_Events_Flag(3, EventFlag.NotMet);
         }
     }
 }

@@ -15,7 +15,11 @@ sealed class LibraryEvents : StoryScript
              (2, 13), (2, 14), (2, 15)],
             _ => Hushed(WalkIn(Facing.Right)));
         OpenSearches(Items.Stones, firstEvent: 32);
-        Finish(31, opens: 39);
+        Done(31);
+
+        // The dial can be set before the librarian speaks, and its stones are spent.
+        OpenUnlessDone(39);
+        End();
     }
 
     public async Routine Dial()
@@ -35,7 +39,7 @@ sealed class LibraryEvents : StoryScript
              (1, 14), (0, 15), (1, 16), (1, 17), (0, 18), (1, 19), (1, 20), (0, 21)],
             _ => Hushed(WalkIn(Facing.Down)));
         OpenSearches(Items.Manuals, firstEvent: 41);
-        if (Items.Manuals.All(State.Has_Item)) Reopen(44);
+        if (Items.Manuals.All(State.Has_Item)) Open(44);
         Finish(40);
     }
 

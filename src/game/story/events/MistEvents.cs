@@ -23,7 +23,8 @@ sealed class MistEvents : StoryScript
             THelper.PlaySound(Map.Event55_1_AudioClip);
             await Say(3);
             Map.FEvent55_Flag = true;
-            Done(55, opens: 56);
+            Done(55);
+            if (!IsMet(56)) Open(56);
         }
         End();
     }

@@ -77,7 +77,10 @@ sealed class ThreeQuestionsEvents : StoryScript
              (-3, 0), (0, 5), (3, 6)],
             step => step == -1 ? Bout() : Meditate());
         Learn(Forces.Swordplay);
-        Done(11, opens: 12);
+        Done(11);
+
+        // The old boatman sends him to the Dream Piper before the trial, and the piper is not fought twice.
+        OpenUnlessDone(12);
         SendAway(FootOfThePeak, Facing.Right);
 
         async Routine Bout()

@@ -28,7 +28,7 @@ sealed class TournamentEvent : StoryScript
             await TakeTheStage();
             await Contest();
             Done(53);
-            Reopen(54);
+            Open(54);
             SendAway(OutsideTheGround, Facing.Right);
         }
         else

@@ -46,9 +46,18 @@ sealed class UrnEvents : StoryScript
         [(1, 1), (0, 2), (1, 3), (0, 4), (1, 5), (1, 6), (0, 7), (1, 8), (1, 9), (1, 10), (0, 11), (1, 12), (0, 13)]);
 
     /// <summary>Granny Su names the enemy, and what will break the urn.</summary>
-    public Routine GrannySu() => Errand(46,
-        [(1, 1), (1, 2), (0, 3), (1, 4), (0, 5), (1, 6), (0, 7), (1, 8), (0, 9), (0, 10), (1, 11), (1, 12), (1, 13), (0, 14),
-         (1, 15), (0, 16), (1, 17), (0, 18), (1, 19), (1, 20), (0, 21), (1, 22), (0, 23)]);
+    public async Routine GrannySu()
+    {
+        Begin(46);
+        await Play(
+            [(1, 1), (1, 2), (0, 3), (1, 4), (0, 5), (1, 6), (0, 7), (1, 8), (0, 9), (0, 10), (1, 11), (1, 12), (1, 13), (0, 14),
+             (1, 15), (0, 16), (1, 17), (0, 18), (1, 19), (1, 20), (0, 21), (1, 22), (0, 23)]);
+        Done(46);
+
+        // The fire gall's chest in the Earthfire Cave may be opened before anybody names it, and the gall is spent on the urn.
+        OpenUnlessDone(47);
+        End();
+    }
 
     public async Routine FireGall()
     {

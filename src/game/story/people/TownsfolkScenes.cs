@@ -44,7 +44,10 @@ sealed class TownsfolkScenes : StoryScript
     public async Routine FrightenedNovice()
     {
         await Disciple(2);
-        Done(46, opens: 47);
+        Done(46);
+
+        // As with Granny Su, the gall may be found before it is named.
+        OpenUnlessDone(47);
     }
 
     async Routine Treatment()

@@ -8,18 +8,16 @@ abstract partial class StoryScript
     /// <summary>By the river's custom one outfit sees one wedding, so nobody proposes to the hero in this one.</summary>
     protected static bool MarriedInTheseClothes => State.Is_Spouse(0);
 
-    /// <summary>
-    /// An event that the hero got to ahead of its turn stays done. Opened again, it would fight its fight or give its gift a
-    /// second time, or ask for what he has used up: a trial after the Dream Piper's (12), the rock that the keg blew away (22),
-    /// the stones of the dial (39) and the chest of the urn's cure (47).
-    /// </summary>
-    protected static void Open(int eventNo)
-    {
-        if (!IsDone(eventNo)) State.Set_Events_Flag(eventNo, EventFlag.Open);
-    }
+    protected static void Open(int eventNo) => State.Set_Events_Flag(eventNo, EventFlag.Open);
 
-    /// <summary>Opens an event even when it is done, where playing it again only tells it again.</summary>
-    protected static void Reopen(int eventNo) => State.Set_Events_Flag(eventNo, EventFlag.Open);
+    /// <summary>
+    /// Opens an event that the hero can reach ahead of its turn, and leaves it done if he has. Opened again, it would fight
+    /// its fight or give its gift a second time, or ask for what he has used up. Each caller says how the hero gets there first.
+    /// </summary>
+    protected static void OpenUnlessDone(int eventNo)
+    {
+        if (!IsDone(eventNo)) Open(eventNo);
+    }
 
     protected static void Done(int eventNo, params ReadOnlySpan<int> opens)
     {

@@ -228,7 +228,6 @@ public sealed class TPlayer : Component
     void FollowPlayer()
     {
         var input = Walk_Flag ? Maths.Heading(Walk_Angle + 90) : new(Input.Horizontal, Input.Vertical);
-        if (TBack_Window.Is_Active) input = Vector2.Zero;
         (Horizontal, Vertical) = (input.X, input.Y);
         if (input != Vector2.Zero) Rpg_Angle = Walk_Flag ? Walk_Angle : MathF.Round(Figure.AngleOf(input));
 

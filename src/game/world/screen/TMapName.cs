@@ -34,7 +34,7 @@ public sealed class TMapName : Component
     async Routine Linger()
     {
         await RealTime.Over(FadeSeconds, SetOpacity);
-        await Wait.Seconds(HoldSeconds);
+        await RealTime.Hold(HoldSeconds);
         await RealTime.Over(FadeSeconds, t => SetOpacity(1 - t));
         Hiden();
     }

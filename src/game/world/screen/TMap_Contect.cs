@@ -26,7 +26,6 @@ public sealed class TMap_Contect : Component
     {
         FFaderIn_Flag = true;
         FFaderIn_Time = new(FadeSeconds);
-        FFaderOut_Time = default;
         Dim(0);
     }
 
