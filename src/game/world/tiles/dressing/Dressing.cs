@@ -224,8 +224,14 @@ public static class Dressing
     public const int SignpostGround = Grass;
 
     /// <summary>The signpost that stands on this cell, by its place in <see cref="Signposts"/>, or -1.</summary>
-    public static int SignpostAt(int tile, int mapNo, int column, int row) => tile != Signpost ? -1
-        : Array.FindIndex(Signposts, post => post.MapNo == mapNo && post.Column == column && post.Row == row);
+    public static int SignpostAt(int tile, int mapNo, int column, int row)
+    {
+        // A loop and not a predicate, which would be a new closure for every cell drawn.
+        if (tile == Signpost)
+            for (int i = 0; i < Signposts.Length; i++)
+                if (Signposts[i].MapNo == mapNo && Signposts[i].Column == column && Signposts[i].Row == row) return i;
+        return -1;
+    }
 
     /// <summary>The light that a torch, a lamp or a crystal throws around it.</summary>
     public static Color? GlowOf(int tile) => tile switch
