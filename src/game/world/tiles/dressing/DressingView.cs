@@ -50,6 +50,12 @@ public abstract class DressingView(TMapCells cells) : WorldVisual
     /// <summary>Beyond the map's edge, the edge goes on.</summary>
     protected int TileAt(int column, int row) => Math.Max(0, cells.MapCell_Tbl[Inside(column), Inside(row)].SprNo);
 
+    /// <summary><see cref="TileAt"/> as a delegate, made once: the method group passed on its own would be a new one at every
+    /// call, which a frame makes several times a cell.</summary>
+    protected Func<int, int, int> TilesAt => tilesAt ??= TileAt;
+
+    Func<int, int, int>? tilesAt;
+
     /// <summary>A number that looks random but is always the same for a cell.</summary>
     protected static int Whim(int column, int row) => (int)((uint)(column * 73_856_093 ^ row * 19_349_663) * 2_654_435_761 >> 16);
 

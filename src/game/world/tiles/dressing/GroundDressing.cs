@@ -27,10 +27,6 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
 
     readonly Sprite[] tiles = TAsset_Data.Instance.MapCell_Sprite_ary;
     readonly Dictionary<(string Name, int Variant), Sprite?> wear = [];
-
-    /// <summary>Made once: a method group passed on its own would be a new delegate at every call, several a cell.</summary>
-    Func<int, int, int> TilesAt => tilesAt ??= TileAt;
-    Func<int, int, int>? tilesAt;
     readonly Sprite? wash = Assets.Sprite("map/wash"), glow = Assets.Sprite("map/glow");
 
     // One pass for each texture, so that each is a single batch.
