@@ -89,7 +89,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>
     /// A software renderer keeps its textures on the C heap, which on Linux soon stops giving large blocks back to the system
     /// unless it is told which size counts as large. Pictures are decoded on many threads at once, and each thread would be
-    /// given a heap of its own, which keeps what it once held; a few shared ones hold some 10 MB less at the highest.
+    /// given a heap of its own, which keeps what it once held: two shared heaps keep less.
     /// </summary>
     static void ReturnLargeBlocks()
     {
