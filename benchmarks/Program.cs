@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Reedwater.Benchmarks;
 
-if (args is [LaunchSuite.EmptyWindow]) return LaunchSuite.ShowAnEmptyWindow();
 if (args is [MemorySuite.Alone]) return MemorySuite.Tour();
 
 var names = new Argument<string[]>("suites") { Description = "What to measure. Without any: everything." };

@@ -37,8 +37,8 @@ sealed class GameLoop : IDisposable
     }
 
     /// <summary>
-    /// The first frame, the slowest, since everything in it is used for the first time. Its picture is made on another thread,
-    /// once the stage is set up, while this one readies the renderer.
+    /// The first frame, the slowest, since everything in it is used for the first time. Its picture is listed on another thread,
+    /// once the stage is set up and has taken its first step, while this one readies the renderer.
     /// </summary>
     public void FirstFrame(Task settingUp)
     {
@@ -47,7 +47,6 @@ sealed class GameLoop : IDisposable
         var making = settingUp.ContinueWith(setUp =>
         {
             setUp.GetAwaiter().GetResult();
-            Stage.Step(0);
             renderer.ListStage(picture);
         });
         renderer.Warm();

@@ -82,6 +82,8 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug, 
             _ = icon?.Pixels; // decoded here, while the window's thread is busy
             GameSettings.Current = connecting.GetAwaiter().GetResult().Settings;
             Scenes.Load(SceneNames.Title);
+            // The title's first step sends the consent lookup, which need not wait for the window.
+            Stage.Step(0);
         });
         using var window = new Window();
         if (!hasFont.GetAwaiter().GetResult())

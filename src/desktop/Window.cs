@@ -88,12 +88,15 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>
     /// A software renderer keeps its textures on the C heap, which on Linux soon stops giving large blocks back to the system
-    /// unless it is told which size counts as large.
+    /// unless it is told which size counts as large. Pictures are decoded on many threads at once, and each thread would be
+    /// given a heap of its own, which keeps what it once held: two shared heaps keep less.
     /// </summary>
     static void ReturnLargeBlocks()
     {
-        const int MmapThreshold = -3, Large = 512 * 1024;
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint mallopt))
-            _ = ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, Large);
+        const int MmapThreshold = -3, Large = 512 * 1024, ArenaMax = -8, Heaps = 2;
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint mallopt))
+            return;
+        _ = ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, Large);
+        _ = ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Heaps);
     }
 }

@@ -109,6 +109,33 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(lines, label.LineCount);
     }
 
+    [Theory]
+    [InlineData("一二三四", 3, "一二三")]
+    [InlineData("<color=red>一二</color>三四", 1, "<color=red>一</color>")]
+    [InlineData("<color=red>一二</color>三四", 3, "<color=red>一二</color>三")]
+    [InlineData("一 二", 2, "一 ")]
+    [InlineData("一二", 0, "")]
+    public void ALineBeingTypedDrawsAsItsBeginningWould(string text, int typed, string beginning)
+    {
+        var label = Canvas.Root!.Adopt(Paragraph("Text", Middle(8 * 30, 60), 30)).Need<Label>();
+        label.Align = Anchor.Left;
+        rig.Step();
+        (label.Text, label.Typed) = (beginning, null);
+        var expected = Drawn();
+        (label.Text, label.Typed) = (text, typed);
+        Assert.Equal(expected, Drawn());
+        label.Typed = null;
+        Assert.NotEqual(expected.Length, Drawn().Length);
+
+        static Vertex[] Drawn()
+        {
+            var list = new DrawList();
+            list.Clear(1);
+            Stage.Draw(list);
+            return list.Vertices.ToArray();
+        }
+    }
+
     [Fact]
     public void PlainTextShowsAsItIsAndHoldsNoTagOrPlaceholder()
     {

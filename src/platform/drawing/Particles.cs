@@ -64,6 +64,8 @@ public sealed class Particles : WorldVisual
         base.OnEnable();
         (age, owed, hasBurst) = (0, 0, false);
         particles.Clear();
+        // Room for as many as can live at once, so that no frame of the effect grows the list.
+        particles.EnsureCapacity(Burst + (int)MathF.Ceiling(Rate * MathF.Min(Duration, Life.Max)) + 1);
     }
 
     protected internal override void OnFrame()

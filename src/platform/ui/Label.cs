@@ -17,6 +17,12 @@ public sealed class Label : Visual
     /// <summary>Text that is too large for the rectangle is drawn smaller instead of spilling over.</summary>
     public bool Shrinks { get; set; }
 
+    /// <summary>
+    /// How many of the text's characters are drawn, tags not counted and a character beyond the basic plane counting two:
+    /// a line being typed, which stands where it will stand when whole and costs no new string a frame. Null draws all.
+    /// </summary>
+    public int? Typed { get; set; }
+
     public Color? Outline { get; set; }
     public float OutlineWidth { get; set; } = 2;
     public Color? Shadow { get; set; }
@@ -34,7 +40,7 @@ public sealed class Label : Visual
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {
-        if (Text.Length == 0) return;
+        if (Text.Length == 0 || Typed <= 0) return;
         float alpha = Color.A * tint.A;
         if (Shadow is { } shadow) DrawLetters(list, toScreen, ShadowOffset, 0, shadow.WithAlpha(shadow.A * alpha), tint);
         if (Outline is { } outline) DrawLetters(list, toScreen, Vector2.Zero, OutlineWidth, outline.WithAlpha(outline.A * alpha), tint);
@@ -55,12 +61,15 @@ public sealed class Label : Visual
         float fit = Shrinks ? Math.Clamp(MathF.Min(rect.Width / text.Size.X, rect.Height / text.Size.Y), 0.3f, 1) : 1;
         float top = rect.Max.Y - (rect.Height - text.Size.Y * fit) * (1 - align.Y);
         bool upright = toScreen is { M11: 1, M22: 1 };
+        int untyped = Typed ?? int.MaxValue;
         foreach (var line in text.Lines)
         {
             var pen = offset + new Vector2(rect.X + (rect.Width - line.Width * fit) * align.X, top - line.Baseline * fit);
             for (int i = line.First; i < line.End; pen.X += text.Letters[i++].Advance * fit)
             {
                 var (codePoint, style, _) = text.Letters[i];
+                if (untyped <= 0) return;
+                untyped -= codePoint > char.MaxValue ? 2 : 1;
                 if (codePoint <= ' ') continue;
                 float size = style.Size * fit, stroke = 4 * thicken + (style.Bold ? size / 16 : 0);
                 var glyph = atlas.Get(codePoint, Math.Max(1, (int)MathF.Round(size * list.Zoom)), (int)MathF.Round(stroke * list.Zoom));

@@ -176,9 +176,11 @@ public class FightTests
         play.Until(() => FightLog.Length == 5);
         play.Step(4);
         var newest = log.Node.Part<ListView>("Scroller").VisibleCells[^1].Node.Part<Label>("Text_Text");
-        Assert.Matches("^4 <b>一.{1,10}</b>$", newest.Text);
+        // The label holds the whole line and draws as much of it as has been typed: "4 " and a few of the bold ones.
+        Assert.Equal("4 <b>一二三四五六七八九十一二三四五六七八九十</b>$1", newest.Text);
+        Assert.InRange(newest.Typed ?? int.MaxValue, 3, 12);
         play.Seconds(1);
-        Assert.EndsWith("十</b>$1", newest.Text);
+        Assert.Null(newest.Typed);
     }
 
     [Theory]

@@ -24,7 +24,13 @@ public sealed class TFights_Text_CellView : FadingCell
 
     public override void RefreshCellView() => SetData(FData);
 
-    public void Update_Text() => Text_Text.Text = FData.Tag_List?.First(FData.Text_Idx) ?? "";
+    /// <summary>Shows the line as far as it is typed. The label keeps the whole line and draws its beginning, which looks
+    /// the same as the beginning with its tags closed, and makes no new text in each frame of the typing.</summary>
+    public void Update_Text()
+    {
+        Text_Text.Text = FData.Tag_List is null ? "" : FData.Text;
+        Text_Text.Typed = FData.Text_Idx < FData.Text_Count ? FData.Text_Idx : null;
+    }
 
     protected override void OnCreate()
     {

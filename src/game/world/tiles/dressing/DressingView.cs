@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Reedwater.Game;
 
 /// <summary>
@@ -26,22 +28,31 @@ public abstract class DressingView(TMapCells cells) : WorldVisual
     /// <summary>Adds all the dressing to the tile layer.</summary>
     public static void Dress(TMapCells cells)
     {
-        var trims = Assets.Sprite("map/trim")?.Cut(Dressing.TrimColumns, Enum.GetValues<Trim>().Length);
+        var trims = Sheet("map/trim", Dressing.TrimColumns, Enum.GetValues<Trim>().Length);
         if (trims is null) return;
-        var things = Assets.Sprite("map/things")?.Cut(Dressing.Things.Length);
+        var things = Sheet("map/things", Dressing.Things.Length);
         var signposts = Dressing.Signposts
             .Select(post => Assets.OptionalSprite($"map/signposts/{TText_Datas.Instance.LanguageFolder}/{post.Name}")).ToArray();
         cells.Node.Add(new GroundDressing(cells, trims, things, signposts) { Order = GroundDressing.AboveTiles });
         int kinds = Enum.GetValues<RoofKind>().Length;
         var houses = new HouseKinds();
-        if (Assets.Sprite("map/roofs")?.Cut(RoofDressing.Columns, kinds) is { } roofs)
+        if (Sheet("map/roofs", RoofDressing.Columns, kinds) is { } roofs)
             cells.Node.Add(new RoofDressing(cells, houses, roofs) { Order = TMapTops.AboveEverything + 1 });
-        if (Assets.Sprite("map/walls")?.Cut(kinds, WallDressing.Rows) is { } walls)
+        if (Sheet("map/walls", kinds, WallDressing.Rows) is { } walls)
             cells.Node.Add(new WallDressing(cells, houses, walls) { Order = GroundDressing.AboveTiles });
         var pictures = new Dictionary<(string, int), Sprite?>();
         for (int row = 0; row < MapGrid.Side; row++)
             cells.Node.Add(new StandingRow(cells, row, pictures, signposts) { Order = MapGrid.DrawOrder(MapGrid.CenterOf(0, row).Y) });
     }
+
+    /// <summary>
+    /// A sheet of pictures, cut once for all the maps built. A cut makes a new texture, which the renderer would upload
+    /// afresh for every map and keep beside the last map's until that has gone undrawn a while.
+    /// </summary>
+    static Sprite[]? Sheet(string path, int columns, int rows = 1) =>
+        Assets.Sprite(path) is { } sheet ? Sheets.GetValue(sheet.Texture, _ => sheet.Cut(columns, rows)) : null;
+
+    static readonly ConditionalWeakTable<Texture, Sprite[]> Sheets = new();
 
     /// <summary>The lettered picture of the signpost on this cell, if one stands there.</summary>
     protected Sprite? SignpostAt(Sprite?[] signposts, int column, int row) =>
@@ -49,6 +60,12 @@ public abstract class DressingView(TMapCells cells) : WorldVisual
 
     /// <summary>Beyond the map's edge, the edge goes on.</summary>
     protected int TileAt(int column, int row) => Math.Max(0, cells.MapCell_Tbl[Inside(column), Inside(row)].SprNo);
+
+    /// <summary><see cref="TileAt"/> as a delegate, made once: the method group passed on its own would be a new one at every
+    /// call, which a frame makes several times a cell.</summary>
+    protected Func<int, int, int> TilesAt => tilesAt ??= TileAt;
+
+    Func<int, int, int>? tilesAt;
 
     /// <summary>A number that looks random but is always the same for a cell.</summary>
     protected static int Whim(int column, int row) => (int)((uint)(column * 73_856_093 ^ row * 19_349_663) * 2_654_435_761 >> 16);

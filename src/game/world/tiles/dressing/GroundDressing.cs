@@ -26,7 +26,7 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
     const int WearStray = 14;
 
     readonly Sprite[] tiles = TAsset_Data.Instance.MapCell_Sprite_ary;
-    readonly Dictionary<string, Sprite?> wear = [];
+    readonly Dictionary<(string Name, int Variant), Sprite?> wear = [];
     readonly Sprite? wash = Assets.Sprite("map/wash"), glow = Assets.Sprite("map/glow");
 
     // One pass for each texture, so that each is a single batch.
@@ -37,7 +37,7 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
             for (int column = left; column <= right; column++)
             {
                 int tile = TileAt(column, row);
-                if (things is not null && Dressing.FloorUnder(tile, TileAt, column, row) is { } floor)
+                if (things is not null && Dressing.FloorUnder(tile, TilesAt, column, row) is { } floor)
                     list.Add(tiles[floor], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                 else if (Dressing.StandingOn(tile) is { } standing)
                     list.Add(tiles[standing.Ground], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
@@ -57,7 +57,7 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
             for (int row = top; row <= bottom; row++)
                 for (int column = left; column <= right; column++)
                     if (Dressing.ThingOf(TileAt(column, row)) is >= 0 and var thing
-                        && Dressing.FloorUnder(TileAt(column, row), TileAt, column, row) is not null
+                        && Dressing.FloorUnder(TileAt(column, row), TilesAt, column, row) is not null
                         && SignpostAt(signposts, column, row) is null)
                         list.Add(things[thing], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
 
@@ -91,19 +91,21 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
     int GroundAt(int column, int row)
     {
         int tile = TileAt(column, row);
-        return things is not null && Dressing.FloorUnder(tile, TileAt, column, row) is { } floor ? floor : tile;
+        return things is not null && Dressing.FloorUnder(tile, TilesAt, column, row) is { } floor ? floor : tile;
     }
 
     void DrawWear(DrawList list, in Matrix3x2 toScreen, Color tint, int column, int row)
     {
         if (Dressing.WearOf(TileAt(column, row)) is not { } name || Dressing.WearAt(column, row) is var variant
-            && variant == Dressing.WearVariants || Wear($"{name}{variant}") is not { } picture) return;
+            && variant == Dressing.WearVariants || Wear(name, variant) is not { } picture) return;
         int whim = Whim(column, row);
         var stray = new Vector2(whim % (2 * WearStray + 1) - WearStray, (whim >> 6) % (2 * WearStray + 1) - WearStray);
         list.Add(picture, Square(MapGrid.CenterOf(column, row) + stray / Sprite.PixelsPerUnit, Cell), toScreen, tint);
     }
 
-    Sprite? Wear(string name) => wear.TryGetValue(name, out var picture) ? picture : wear[name] = Assets.Sprite($"map/wear/{name}");
+    Sprite? Wear(string name, int variant) => wear.TryGetValue((name, variant), out var picture)
+        ? picture
+        : wear[(name, variant)] = Assets.Sprite($"map/wear/{name}{variant}");
 
     void DrawTrim(DrawList list, in Matrix3x2 toScreen, Color tint, int column, int row)
     {

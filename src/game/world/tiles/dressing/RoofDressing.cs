@@ -16,7 +16,7 @@ public sealed class RoofDressing(TMapCells cells, HouseKinds houses, Sprite[] pi
 
     protected override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {
-        kinds = houses.Of(TileAt);
+        kinds = houses.Of(TilesAt);
         var (left, right, top, bottom) = Window;
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)

@@ -18,7 +18,7 @@ public sealed class WallDressing(TMapCells cells, HouseKinds houses, Sprite[] pi
 
     protected override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {
-        var kinds = houses.Of(TileAt);
+        var kinds = houses.Of(TilesAt);
         var (left, right, top, bottom) = Window;
         for (int row = Math.Max(top, 1); row <= bottom; row++)
             for (int column = left; column <= right; column++)

@@ -1,9 +1,9 @@
 using static Reedwater.Game.FieldSteps;
 
-namespace Reedwater.Benchmarks;
+namespace Reedwater.Testing;
 
-/// <summary>The moments of the game that are measured.</summary>
-static class Situations
+/// <summary>The moments of the game that are measured, and whose frames are watched for garbage.</summary>
+public static class Situations
 {
     /// <summary>The haulers' town, in the midst of its crowd.</summary>
     public const int BusiestTown = 51;

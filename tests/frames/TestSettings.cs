@@ -1,0 +1,2 @@
+// One process holds one running stage, so the tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
