@@ -36,6 +36,7 @@ sealed class ConnectionBounds(int total, int perAddress) : IConnectionListenerFa
     readonly Dictionary<EndPoint, Socket> listening = [];
     int served;
     SocketConnectionContextFactory? sockets;
+    bool noDelay;
 
     /// <summary>How many connections the server serves at once: the setting, or fewer when the open files would not last.</summary>
     public static int Total(int setting) => OpenFilesLimit() is { } files
@@ -49,14 +50,18 @@ sealed class ConnectionBounds(int total, int perAddress) : IConnectionListenerFa
     public void Listen(Socket socket) => listening[socket.LocalEndPoint!] = socket;
 
     /// <summary>Makes the connections with the transport's options, which the host has read by now.</summary>
-    public void Use(IOptions<SocketTransportOptions> transport) => sockets = new(new SocketConnectionFactoryOptions
+    public void Use(IOptions<SocketTransportOptions> transport)
     {
-        IOQueueCount = transport.Value.IOQueueCount,
-        WaitForDataBeforeAllocatingBuffer = transport.Value.WaitForDataBeforeAllocatingBuffer,
-        MaxReadBufferSize = transport.Value.MaxReadBufferSize,
-        MaxWriteBufferSize = transport.Value.MaxWriteBufferSize,
-        UnsafePreferInlineScheduling = transport.Value.UnsafePreferInlineScheduling,
-    }, NullLogger.Instance);
+        noDelay = transport.Value.NoDelay;
+        sockets = new(new SocketConnectionFactoryOptions
+        {
+            IOQueueCount = transport.Value.IOQueueCount,
+            WaitForDataBeforeAllocatingBuffer = transport.Value.WaitForDataBeforeAllocatingBuffer,
+            MaxReadBufferSize = transport.Value.MaxReadBufferSize,
+            MaxWriteBufferSize = transport.Value.MaxWriteBufferSize,
+            UnsafePreferInlineScheduling = transport.Value.UnsafePreferInlineScheduling,
+        }, NullLogger.Instance);
+    }
 
     public ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellation = default) =>
         ValueTask.FromResult<IConnectionListener>(new Listener(this, listening[endpoint]));
@@ -153,13 +158,14 @@ sealed class ConnectionBounds(int total, int perAddress) : IConnectionListenerFa
                 }
                 try
                 {
+                    accepted.NoDelay = bounds.noDelay;
                     return new Held(bounds.sockets!.Create(accepted), () => bounds.Give(address));
                 }
-                catch
+                catch (SocketException)
                 {
+                    // Reset by its sender meanwhile. Thrown on, it would end the host's accepting for good.
                     bounds.Give(address);
                     accepted.Dispose();
-                    throw;
                 }
             }
         }
