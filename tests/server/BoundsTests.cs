@@ -1,5 +1,7 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.Data.Sqlite;
 
 namespace Reedwater.Server.Tests;
@@ -136,6 +138,75 @@ public sealed class BoundsTests : IDisposable
         await held[0].ReadExactlyAsync(answer);
         Assert.Equal("HTTP/1.1 200", Encoding.ASCII.GetString(answer));
         await ann.Upload(0, new { Gold = 3 });
+    }
+
+    [Fact]
+    public async Task Connections_over_the_bounds_are_closed_as_they_are_accepted_and_a_closed_one_gives_its_place_back()
+    {
+        // Nothing but the accepting loop runs here: a refused connection that waited for anything else to close it would
+        // stay open, as a flood's did on a busy server until the process had no file left.
+        using var listening = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listening.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listening.Listen();
+        var bounds = new ConnectionBounds(total: 3, perAddress: 2);
+        bounds.Listen(listening);
+        bounds.Use(Microsoft.Extensions.Options.Options.Create(
+            new Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions()));
+        await using var listener = await bounds.BindAsync(listening.LocalEndPoint!);
+        var clients = new List<Socket>();
+        Socket Connect(string from)
+        {
+            var client = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            clients.Add(client);
+            client.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+            client.Connect(listening.LocalEndPoint!);
+            return client;
+        }
+        async Task<Task<ConnectionContext?>> Refused(string from)
+        {
+            var flood = Enumerable.Range(0, 20).Select(_ => Connect(from)).ToArray();
+            var next = listener.AcceptAsync().AsTask();
+            foreach (var client in flood) Assert.True(await IsClosed(client));
+            Assert.False(next.IsCompleted);
+            return next;
+        }
+        static string From(ConnectionContext? connection) => ((IPEndPoint)connection!.RemoteEndPoint!).Address.ToString();
+
+        try
+        {
+            Connect("127.0.0.2");
+            Connect("127.0.0.2");
+            var first = (await listener.AcceptAsync())!;
+            await listener.AcceptAsync();
+            // Over the address's share; another address is let in.
+            var next = await Refused("127.0.0.2");
+            Connect("127.0.0.3");
+            Assert.Equal("127.0.0.3", From(await next.WaitAsync(Patience)));
+
+            // Over the total; so is anybody, until a closed connection gives its place back.
+            next = await Refused("127.0.0.4");
+            Assert.Equal(3, bounds.Served);
+            await first.DisposeAsync();
+            Assert.Equal(2, bounds.Served);
+            Connect("127.0.0.2");
+            Assert.Equal("127.0.0.2", From(await next.WaitAsync(Patience)));
+        }
+        finally
+        {
+            foreach (var client in clients) client.Dispose();
+        }
+    }
+
+    static async Task<bool> IsClosed(Socket client)
+    {
+        try
+        {
+            return await client.ReceiveAsync(new byte[1]).WaitAsync(Patience) == 0;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
     }
 
     /// <summary>Whether a new connection is closed by the server before it has sent anything; so soon, at times, that it fails.</summary>

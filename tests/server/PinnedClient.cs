@@ -12,6 +12,9 @@ public sealed class PinnedClient : HttpClient
     public PinnedClient(Uri address, string fingerprint) : base(new HttpClientHandler
     {
         UseProxy = false,
+        // Within the share of connections that a server usually gives one address, which a pool that connects for every
+        // request waiting would overrun now and then.
+        MaxConnectionsPerServer = 64,
         ServerCertificateCustomValidationCallback = (_, shown, _, _) => shown?.GetCertHashString(HashAlgorithmName.SHA256) == fingerprint,
     }) => BaseAddress = address;
 

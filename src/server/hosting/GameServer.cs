@@ -9,8 +9,11 @@ using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Https;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Data.Sqlite;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Options;
 
 namespace Reedwater.Server;
 
@@ -128,25 +131,31 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
         builder.WebHost.UseKestrelCore();
-        builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = place => place.Equals(secure.LocalEndPoint) ? secure : plain!);
+        var bounds = new ConnectionBounds(ConnectionBounds.Total(options.Connections), options.ConnectionsPerAddress);
+        bounds.Listen(secure);
+        if (plain is not null) bounds.Listen(plain);
+        builder.Services.RemoveAll<IConnectionListenerFactory>();
+        builder.Services.AddSingleton<IConnectionListenerFactory>(services =>
+        {
+            bounds.Use(services.GetRequiredService<IOptions<SocketTransportOptions>>());
+            return bounds;
+        });
         var (served, issuers) = (await certificate, Certificates.Chain(options));
         // Made at the first handshake, since building the chain waits for the trusted roots: the host starts without them.
         var context = new Lazy<SslStreamCertificateContext>(() => SslStreamCertificateContext.Create(served, issuers));
-        var bounds = new ConnectionBounds(options.ConnectionsPerAddress);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             Bound(kestrel.Limits, options);
+            // The bounds are kept as connections are accepted, before the handshake, the dearest part of a connection.
             kestrel.Listen(secure.LocalEndPoint!, listener =>
             {
-                // Before the handshake, which is the dearest part of a connection that will be closed anyway.
-                listener.Use(bounds.Admit);
                 listener.UseHttps(new TlsHandshakeCallbackOptions
                 {
                     OnConnection = _ => ValueTask.FromResult(new SslServerAuthenticationOptions { ServerCertificateContext = context.Value }),
                 });
             });
-            if (plain is not null) kestrel.Listen(plain.LocalEndPoint!, listener => listener.Use(bounds.Admit));
+            if (plain is not null) kestrel.Listen(plain.LocalEndPoint!);
         });
         host = builder.Build();
         host.Run(new HttpFront(await service).Serve);
@@ -154,12 +163,11 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     }
 
     /// <summary>
-    /// What a connection may hold: a file, a few requests at once, and a bounded share of memory for the bodies under way,
+    /// What a connection may hold, once the bounds let it in: a file, a few requests at once, and a bounded share of memory for the bodies under way,
     /// however slowly they come; and how long it may hold them while it sends nothing.
     /// </summary>
     static void Bound(KestrelServerLimits limits, ServerOptions options)
     {
-        limits.MaxConcurrentConnections = ConnectionBounds.Total(options.Connections);
         limits.MaxConcurrentUpgradedConnections = 0;
         limits.KeepAliveTimeout = limits.RequestHeadersTimeout = Limits.IdleConnection;
         limits.MaxRequestBodySize = Limits.BodySize;
