@@ -32,4 +32,45 @@ public class WalkIntoTests
         Assert.InRange(thing.Position.Y - Hero.Position.Y, MapGrid.ChestHeight.Y, MapGrid.Cell * 1.6f);
         Assert.Same(thing, TSearch_Ptr.TargetFrom(Hero.Position, Hero.Rpg_Angle));
     }
+
+    /// <summary>
+    /// Walking down at a thing from behind, he stops with his feet above all that is painted of it, so its picture is
+    /// never drawn over his legs, and he can still examine it from there.
+    /// </summary>
+    [Theory]
+    [InlineData("lamp", TMapEvent.LampOff)]
+    [InlineData("lamp", TMapEvent.LampOn)]
+    [InlineData("chest", 0)]
+    [InlineData("open chest", 0)]
+    public void FromBehindHeStopsAboveWhatIsPainted(string kind, int lampType)
+    {
+        // The Well's fourth lamp, with open floor for two cells north of it.
+        using var game = Play.At(Maps.EightLamps, MapGrid.CenterOf(36, 98));
+        var lamp = Map.FMapEvents.MapEvent_List.Single(thing => thing.Node.Active && thing.Id == 4);
+        var lampPlace = lamp.Position;
+        MapProp thing = lamp;
+        if (kind == "lamp") lamp.Type = lampType;
+        else
+        {
+            lamp.Hiden();
+            thing = Map.FMapTreasures.Get_MapTreasure(1)!;
+            thing.Position = lampPlace;
+            if (kind == "open chest") State.Set_MapTreasure_Opened(1, true);
+        }
+        thing.Init();
+        game.Hold(1.5, Key.Down);
+
+        Assert.InRange(Hero.Position.Y, PaintedTop(thing), lampPlace.Y + MapGrid.Cell * 2);
+        Assert.Same(thing, TSearch_Ptr.TargetFrom(Hero.Position, Hero.Rpg_Angle));
+    }
+
+    /// <summary>The world height of the highest row of a thing's picture that is more than half opaque.</summary>
+    static float PaintedTop(MapObject thing)
+    {
+        var sprite = thing.Node.Need<SpriteView>().Sprite!;
+        var area = sprite.Area;
+        int row = Enumerable.Range(0, (int)area.Height).First(y =>
+            Enumerable.Range(0, (int)area.Width).Any(x => sprite.Texture[(int)area.X + x, (int)area.Y + y].A > 0.5f));
+        return thing.Position.Y + (sprite.Pivot.Y * area.Height - row) / Sprite.PixelsPerUnit;
+    }
 }
