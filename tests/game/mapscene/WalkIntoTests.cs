@@ -32,4 +32,79 @@ public class WalkIntoTests
         Assert.InRange(thing.Position.Y - Hero.Position.Y, MapGrid.ChestHeight.Y, MapGrid.Cell * 1.6f);
         Assert.Same(thing, TSearch_Ptr.TargetFrom(Hero.Position, Hero.Rpg_Angle));
     }
+
+    /// <summary>
+    /// Walking down at a thing from behind, he stops with his feet above all that is painted of it, so its picture is
+    /// never drawn over his legs, and he can still examine it from there.
+    /// </summary>
+    [Theory]
+    [InlineData("lamp", TMapEvent.LampOff)]
+    [InlineData("lamp", TMapEvent.LampOn)]
+    [InlineData("chest", 0)]
+    [InlineData("open chest", 0)]
+    public void FromBehindHeStopsAboveWhatIsPainted(string kind, int lampType)
+    {
+        // The Well's fourth lamp, with open floor for two cells north of it.
+        using var game = Play.At(Maps.EightLamps, MapGrid.CenterOf(36, 98));
+        var lamp = Map.FMapEvents.MapEvent_List.Single(thing => thing.Node.Active && thing.Id == 4);
+        var lampPlace = lamp.Position;
+        MapProp thing = lamp;
+        if (kind == "lamp") lamp.Type = lampType;
+        else
+        {
+            lamp.Hiden();
+            thing = Map.FMapTreasures.Get_MapTreasure(1)!;
+            thing.Position = lampPlace;
+            if (kind == "open chest") State.Set_MapTreasure_Opened(1, true);
+        }
+        thing.Init();
+        game.Hold(1.5, Key.Down);
+
+        Assert.InRange(Hero.Position.Y, PaintedTop(thing), lampPlace.Y + MapGrid.Cell * 2);
+        Assert.Same(thing, TSearch_Ptr.TargetFrom(Hero.Position, Hero.Rpg_Angle));
+    }
+
+    /// <summary>The world height of the highest row of a thing's picture that is more than half opaque.</summary>
+    static float PaintedTop(MapObject thing)
+    {
+        var sprite = thing.Node.Need<SpriteView>().Sprite!;
+        var area = sprite.Area;
+        int row = Enumerable.Range(0, (int)area.Height).First(y =>
+            Enumerable.Range(0, (int)area.Width).Any(x => sprite.Texture[(int)area.X + x, (int)area.Y + y].A > 0.5f));
+        return thing.Position.Y + (sprite.Pivot.Y * area.Height - row) / Sprite.PixelsPerUnit;
+    }
+
+    /// <summary>
+    /// Beside a figure who stands still he stops with their pictures side by side; behind him, more than half of the hero
+    /// shows above him. Either way he still talks to him from there.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Right)]
+    [InlineData(Key.Down)]
+    public void BesideOrBehindAFigureHeIsNotDrawnInHim(Key toward)
+    {
+        var step = toward == Key.Right ? new Vector2(MapGrid.Cell, 0) : new Vector2(0, -MapGrid.Cell);
+        using var game = Play.At(Maps.BluestoneNotch, OnTheStreet);
+        var person = Map.FActors.Get_Actor(1)!;
+        person.Position = OnTheStreet + 2 * step;
+        person.Init();
+        game.Hold(1.5, toward);
+
+        var apart = Vector2.Abs(person.Position - Hero.Position);
+        var (hero, other) = (Painted(Hero), Painted(person));
+        if (toward == Key.Right) Assert.True(apart.X >= (hero.X + other.X) / 2, $"{apart.X}");
+        else Assert.True(apart.Y >= other.Y - hero.Y / 2, $"{apart.Y}");
+        Assert.Same(person, TSearch_Ptr.TargetFrom(Hero.Position, Hero.Rpg_Angle));
+    }
+
+    /// <summary>The width and height of the part of a figure's picture that is more than half opaque.</summary>
+    static Vector2 Painted(Component figure)
+    {
+        var sprite = figure.Node.Need<SpriteView>().Sprite!;
+        var area = sprite.Area;
+        bool Opaque(int x, int y) => sprite.Texture[(int)area.X + x, (int)area.Y + y].A > 0.5f;
+        int[] columns = [.. Enumerable.Range(0, (int)area.Width).Where(x => Enumerable.Range(0, (int)area.Height).Any(y => Opaque(x, y)))];
+        int[] rows = [.. Enumerable.Range(0, (int)area.Height).Where(y => Enumerable.Range(0, (int)area.Width).Any(x => Opaque(x, y)))];
+        return new Vector2(columns[^1] - columns[0] + 1, rows[^1] - rows[0] + 1) / Sprite.PixelsPerUnit;
+    }
 }

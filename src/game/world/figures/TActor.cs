@@ -48,8 +48,15 @@ public sealed class TActor : MapObject
     /// <summary>The patterns that stand or float, and the idle commands, all list their facings clockwise from up.</summary>
     TCmd_Type PatternIdle => TCmd_Type.Idle_Up + (int)Move_Type % 4;
 
-    public static Node Build() => new Node("Actor", TActor_Info.OverHead())
-        .With<SpriteView>().With(new Body(0.07f) { Offset = new(0, 0.07f), Mass = 10, Damping = 50 }).With<TActor>();
+    /// <summary>
+    /// The room that other figures keep out of is round his body, at the height of the hero's: the hero who stands beside
+    /// him or behind him is not drawn in him, and two figures a cell apart do not touch.
+    /// </summary>
+    const float RoomRadius = 0.1f, RoomHeight = 0.16f;
+
+    public static Node Build() => new Node("Actor", TActor_Info.OverHead()).With<SpriteView>()
+        .With(new Body(0.07f) { Offset = new(0, 0.07f), Mass = 10, Damping = 50, RoomRadius = RoomRadius, RoomOffset = new(0, RoomHeight) })
+        .With<TActor>();
 
     /// <summary>Makes the present place its home.</summary>
     public override void Init()

@@ -5,6 +5,9 @@ public sealed class TMapEvent : MapProp
 {
     public const int Nothing = 0, SealedRock = 1, Dial = 2, Cloak = 3, LampOff = 4, LampOn = 5, Urn = 6;
 
+    /// <summary>How high the flame of a lit lamp rises over its place; the dial and the cloak stand about as high.</summary>
+    const float LitLampTop = 0.27f;
+
     readonly Sprite?[] Event_Sprite_ary = Pictures("event", Urn + 1);
 
     public int Type { get; set; }
@@ -17,5 +20,5 @@ public sealed class TMapEvent : MapProp
     }
 
     [Template("map/MapEvent")]
-    static Node Build() => Build<TMapEvent>("MapEvent", new(0.3f));
+    static Node Build() => Standing<TMapEvent>("MapEvent", LitLampTop);
 }

@@ -6,6 +6,9 @@ public sealed class TMapTreasure : MapProp
     /// <summary>A content of this number or more is a weapon or armour, whose own number is what lies above it.</summary>
     public const int ArmsBase = 100;
 
+    /// <summary>How high the lid of an open chest stands over its place.</summary>
+    const float OpenLidTop = 0.19f;
+
     readonly Sprite?[] Treasure_Sprite_ary = Pictures("chest", 5);
     Countdown FOpen_Time;
 
@@ -31,5 +34,5 @@ public sealed class TMapTreasure : MapProp
     }
 
     [Template("map/MapTreasure")]
-    static Node Build() => Build<TMapTreasure>("MapTreasure", new(0.3f));
+    static Node Build() => Standing<TMapTreasure>("MapTreasure", OpenLidTop);
 }
