@@ -50,8 +50,8 @@ public static partial class Backgrounds
     {
         p.Cavern(0x323A44, 0x7E7A6E, centre: 640);
         // Floor of trodden grit, widening toward the eye from the far set.
-        p.Wash(Shape.Through([Seen(-700, 0, 6.5f), Seen(700, 0, 6.5f), Seen(1500, 0, 0.7f), Seen(-1500, 0, 0.7f)], true),
-            0x5E564A, rough: 6, pool: 0.3f, mottle: 0.9f);
+        p.Wash(Shape.Through([new(-100, 488), Seen(-700, 0, 6.5f), Seen(700, 0, 6.5f), new(1380, 488), new(1380, 1000),
+            new(-100, 1000)], true), 0x5E564A, rough: 6, pool: 0.3f, mottle: 0.9f);
         p.Wash(Shape.Through([Seen(-700, 0, 6.5f), Seen(700, 0, 6.5f), Seen(1500, 0, 1.6f), Seen(-1500, 0, 1.6f)], true),
             Ink.Thin(0.45f), rough: 6, pool: 0, mottle: 0.6f, fade: -1);
         // The black at the far end, where the lamps give out.
