@@ -206,47 +206,45 @@ public static partial class Backgrounds
     }
 
     /// <summary>
-    /// The shaft's foot: a narrow track of iron rails on sleepers running in out of the dark, spilt ore glinting green and
-    /// rust, a heap of broken rock and a pick left on it.
+    /// The shaft's foot: heaps of broken rock at the sides, a cart run off the rails and tipped over on the right with its
+    /// ore spilt across the floor, green and rust glinting, and a pick left on the heap.
     /// </summary>
     static void OreFoot(Painting p)
     {
         var rock = Iron.Lighter(0.3f);
-        using var lifted = p.At(0, Lift);
-        NearBank(p, Iron.Mix(Umber, 0.4f).Lighter(0.35f));
-        // The rails come toward the eye from the shaft's mouth, so they spread apart and the sleepers widen.
-        Vector2 Rail(float t, float side) => new(float.Lerp(720 + side * 60, 560 + side * 260, t), float.Lerp(Near - 20, 960, t));
-        foreach (float t in Steps(0, 1, 0.08f))
+        foreach (var (x, y, width) in new[] { (80f, 860f, 360f), (1210f, 850f, 320f), (250f, 640f, 150f) })
         {
-            var (left, right) = (Rail(t, -1.35f), Rail(t, 1.35f));
-            float deep = 6 + 18 * t;
-            p.Part(Shape.Through([left - new Vector2(0, deep / 2), right - new Vector2(0, deep / 2), right + new Vector2(0, deep / 2),
-                left + new Vector2(0, deep / 2)], true), Timber.Mix(Iron, 0.4f).Darker(p.Any(0, 0.2f)), 0.3f);
-        }
-        foreach (float side in (float[])[-1, 1])
-        {
-            var line = Shape.Through(Steps(0, 1, 0.05f).Select(t => Rail(t, side)));
-            p.Stroke(line, 10, Ink.Thin(0.8f), Brush.Even);
-            p.Stroke(line.Moved(0, -3), 4, Stone.Lighter(0.2f), Brush.Even);
-        }
-        foreach (var (x, y, width) in new[] { (170f, 900f, 340f), (1130f, 880f, 300f) })
-        {
-            p.Wash(Shape.Oval(x, y + 10, width * 0.55f, 16), Ink.Thin(0.4f), soft: 8);
-            for (int i = 0; i < 46; i++)
+            p.Wash(Shape.Oval(x, y + 10, width * 0.55f, 16), Ink.Thin(0.45f), soft: 8);
+            for (int i = 0; i < width / 7; i++)
             {
                 float up = p.Any(0, 1), across = p.Any(-1, 1) * (1 - up * 0.8f);
-                Shard(p, x + across * width / 2, y - up * width * 0.35f, 12 + 14 * (1 - up) * p.Any(0.6f, 1),
+                Shard(p, x + across * width / 2, y - up * width * 0.35f, (8 + 16 * (1 - up) * p.Any(0.6f, 1)) * width / 340,
                     rock.Mix(Umber, p.Any(0, 0.5f)));
             }
         }
-        for (int i = 0; i < 34; i++)
+        // The cart lies on its side, its open mouth toward the track, its wheels to the wall.
+        using (p.At(1010, 745, 1.1f, -24))
         {
-            float x = p.Any(280, 1000), y = p.Any(Near + 20, 930);
-            var ore = p.Any(0, 1) < 0.45f ? Malachite.Lighter(0.2f) : Ochre.Mix(Cinnabar, 0.3f);
-            Shard(p, x, y, 5 + (y - Near) / 16, rock.Mix(ore, 0.35f));
-            p.Fill(Shape.Disc(x - 2, y - 2, 1.6f + (y - Near) / 90), ore.Lighter(0.4f));
+            p.Wash(Shape.Oval(10, 40, 150, 18), Ink.Thin(0.5f), soft: 10);
+            p.Part("M-120 -70 H120 L96 34 H-96Z", Timber.Mix(Ink, 0.45f), 0.35f);
+            p.Part("M-120 -70 H120 L112 -56 H-112Z", Iron.Lighter(0.2f), 0.2f);
+            foreach (float x in (float[])[-70, 0, 70]) p.Seam($"M{x} -56 L{x * 0.82f} 30", 0.5f);
+            p.Stroke("M-104 -18 H104", 6, Iron.Darker(0.2f), Brush.Even);
+            p.Stroke("M-108 -56 H108", 5, Ember.Mix(Stone, 0.5f).Thin(0.6f), Brush.Dry);
+            foreach (float x in (float[])[-60, 60])
+            {
+                p.Part(Shape.Disc(x, 46, 26), Iron, 0.3f);
+                p.Part(Shape.Disc(x, 46, 9), Iron.Lighter(0.25f), 0.2f);
+            }
         }
-        using (p.At(1080, 800, 1.4f, -30))
+        for (int i = 0; i < 40; i++)
+        {
+            float t = p.Any(0, 1), x = float.Lerp(900, 620, t) + p.Any(-60, 60) * (1 + t), y = float.Lerp(700, 760, t) + p.Any(-24, 24);
+            var ore = p.Any(0, 1) < 0.45f ? Malachite.Lighter(0.2f) : Ochre.Mix(Cinnabar, 0.3f);
+            Shard(p, x, y, p.Any(6, 14), rock.Mix(ore, 0.35f));
+            p.Fill(Shape.Disc(x - 2, y - 2, 1.8f), ore.Lighter(0.4f));
+        }
+        using (p.At(150, 770, 1.3f, -34))
         {
             p.Rod("M0 0 L0 -110", 7, Timber);
             p.Part("M-46 -104 Q0 -126 46 -104 L40 -98 Q0 -112 -40 -98Z", Iron.Lighter(0.15f), 0.3f);

@@ -42,17 +42,103 @@ public static partial class Backgrounds
         p.Drift(60, 7, Gold);
     }
 
+    /// <summary>
+    /// A drift driven level into the hill: timber sets stand one behind another into the dark, the track runs under them
+    /// out of the black mouth at the far end, and two oil lamps warm the cold rock between. Dust hangs between the sets.
+    /// </summary>
     public static void MineShaft(Painting p)
     {
-        p.Cavern(0x464C58, 0xC4CCC8, centre: 760);
-        p.Beam(700, 640, 660, 380, Shell.Thin(0.7f));
-        p.Rod("M60 600 V90 M250 570 V110 M20 180 H330 M20 370 H310 M60 370 L250 180 M60 570 L250 370", 15, Timber);
-        p.Rod("M1090 590 L1040 -20 M1160 590 L1110 -20", 9, Ochre);
-        foreach (float y in Steps(30, 560, 52)) p.Rod(Shape.Line(1042 + y * 0.082f, y, 1112 + y * 0.082f, y), 6, Ochre);
-        p.Stroke("M330 180 V290 L300 340 M330 290 L360 340", 2.4f);
-        p.Part("M294 338 H366 L356 392 H304Z", Straw);
-        p.Lantern(150, 186, 44, Gold);
+        p.Cavern(0x323A44, 0x7E7A6E, centre: 640);
+        // Floor of trodden grit, widening toward the eye from the far set.
+        p.Wash(Shape.Through([new(-100, 488), Seen(-700, 0, 6.5f), Seen(700, 0, 6.5f), new(1380, 488), new(1380, 1000),
+            new(-100, 1000)], true), 0x5E564A, rough: 6, pool: 0.3f, mottle: 0.9f);
+        p.Wash(Shape.Through([Seen(-700, 0, 6.5f), Seen(700, 0, 6.5f), Seen(1500, 0, 1.6f), Seen(-1500, 0, 1.6f)], true),
+            Ink.Thin(0.45f), rough: 6, pool: 0, mottle: 0.6f, fade: -1);
+        // The black at the far end, where the lamps give out.
+        p.Wash(Shape.Blob(640, 452, 150, 110, 7, 0.15f), Ink.Thin(0.95f), rough: 4, pool: 0, soft: 26);
+        p.Glow(640, 452, 260, Ink.Thin(0.6f));
+        Track(p);
+        float[] sets = [6, 4.3f, 3.1f, 2.2f, 1.55f, 1.08f];
+        foreach (var (i, z) in sets.Index())
+        {
+            // Dust and breath hang in the air, so every set stands a little clearer than the one behind it.
+            p.Wash(Shape.Box(-100, -100, 1500, 1200), Stone.Mix(OldPaper, 0.5f).Thin(0.045f), rough: 0, pool: 0, mottle: 1.2f);
+            p.Mist(Seen(0, 60, z).Y, 90 / z, Stone.Mix(OldPaper, 0.4f).Thin(0.2f));
+            TimberSet(p, z, Timber.Mix(Ink, 0.55f - i * 0.06f));
+            if (i is 2 or 4) MineLamp(p, Seen(i == 2 ? -330 : 360, 780, z), 1.7f / z);
+        }
+        p.Drift(40, 2.4f, Ember.Lighter(0.3f).Thin(0.5f));
         OreFoot(p);
+        p.Vignette(Ink.Thin(0.75f));
+    }
+
+    /// <summary>
+    /// Where a point of the drift falls on the picture: <paramref name="across"/> from its middle, <paramref name="up"/>
+    /// from its floor, <paramref name="away"/> from the eye. Everything shrinks toward the far mouth in true perspective.
+    /// </summary>
+    static Vector2 Seen(float across, float up, float away) => new(640 + across / away, 452 + (400 - up) / away);
+
+    /// <summary>The track: sleepers at an even step along the floor, so they shrink and close up into the dark.</summary>
+    static void Track(Painting p)
+    {
+        const float Middle = -230, Gauge = 72, Reach = 130;
+        for (float z = 0.62f; z < 7; z += 0.22f * MathF.Sqrt(z))
+        {
+            float deep = 0.055f * z;
+            var colour = Timber.Mix(Ink, Math.Min(0.85f, 0.25f + z * 0.1f)).Darker(p.Any(0, 0.15f));
+            var tie = Shape.Through([Seen(Middle - Reach, 0, z), Seen(Middle + Reach, 0, z), Seen(Middle + Reach * 1.02f, 0, z + deep),
+                Seen(Middle - Reach * 1.02f, 0, z + deep)], true);
+            p.Wash(tie.Moved(0, 3 / z), Ink.Thin(0.5f), rough: 0, soft: 2);
+            p.Cut(tie, colour, line: Math.Clamp(2.4f / z, 0.6f, 3), shade: 0.3f);
+        }
+        foreach (float side in (float[])[-1, 1])
+        {
+            float x = Middle + side * Gauge;
+            Shape Rail(float from, float to, float height) => Shape.Through([.. Steps(0.6f, 7.5f, 0.2f).Select(z => Seen(x + from, height, z)),
+                .. Steps(7.5f, 0.6f, -0.2f).Select(z => Seen(x + to, height, z))], true);
+            p.Cut(Rail(-7, 7, 0) + Rail(-4, 4, 12), Iron.Darker(0.3f), line: 1.2f, shade: 0.1f);
+            p.Wash(Rail(-4, 2, 12), Ember.Mix(Stone, 0.5f).Thin(0.8f), rough: 0, pool: 0, fade: -1.3f);
+        }
+    }
+
+    /// <summary>A timber set at a depth: two props leaning in a little under a cap, braced at the corners, lagging above.</summary>
+    static void TimberSet(Painting p, float z, Pigment wood)
+    {
+        float s = 1 / z;
+        foreach (int side in (int[])[-1, 1])
+        {
+            p.Wash(Shape.Oval(Seen(side * 560, 0, z).X + 10 * s, Seen(0, 0, z).Y + 4 * s, 60 * s, 10 * s), Ink.Thin(0.5f),
+                soft: 8 * s);
+            Hewn(p, Shape.Line(Seen(side * 575, 0, z).X, Seen(0, 0, z).Y, Seen(side * 540, 790, z).X, Seen(0, 790, z).Y),
+                58 * s, wood);
+            Hewn(p, Shape.Bow(Seen(side * 545, 600, z), Seen(side * 400, 775, z), side * 0.06f), 28 * s, wood.Darker(0.15f));
+        }
+        Hewn(p, Shape.Bow(Seen(-660, 800, z), Seen(660, 795, z), p.Any(-0.012f, 0.012f)), 62 * s, wood);
+        // The lamp-side faces catch the light.
+        p.Stroke(Shape.Line(Seen(-640, 770, z).X, Seen(0, 770, z).Y, Seen(640, 770, z).X, Seen(0, 772, z).Y), 10 * s,
+            Ember.Mix(wood, 0.6f).Thin(0.7f), Brush.Dry);
+    }
+
+    /// <summary>A squared timber of one thickness end to end: a dark body, a dry-brushed face, a shadowed side.</summary>
+    static void Hewn(Painting p, Shape path, float width, Pigment wood)
+    {
+        p.Stroke(path, width, wood.Darker(0.7f), new Brush(1, 0.5f, 0.92f, 0, 0.35f));
+        p.Stroke(path.Moved(-width * 0.05f, -width * 0.04f), width * 0.8f, wood, new Brush(0.95f, 0.5f, 0.9f, 0.35f, 0.4f));
+        p.Stroke(path.Moved(width * 0.2f, width * 0.12f), width * 0.35f, Ink.Thin(0.45f), new Brush(1, 0.5f, 0.9f, 0.85f, 0.4f));
+    }
+
+    /// <summary>An oil lamp hung on a hook from a cap, and the warm pool it throws on the rock.</summary>
+    static void MineLamp(Painting p, Vector2 at, float size)
+    {
+        p.Glow(at.X, at.Y + 60 * size, 420 * size, Ember.Thin(0.45f));
+        p.Glow(at.X, at.Y + 60 * size, 160 * size, Gold.Lighter(0.3f).Thin(0.4f));
+        using var place = p.At(at.X, at.Y, size);
+        p.Stroke("M0 0 V40", 4, Ink.Thin(0.8f), Brush.Even);
+        p.Part("M-16 40 H16 L22 52 H-22Z", Iron.Lighter(0.1f));
+        p.Part("M-14 52 H14 V82 Q0 90 -14 82Z", Gold.Mix(Shell, 0.45f), 0.1f);
+        p.Seam("M-5 52 V84 M5 52 V84", 0.5f);
+        p.Part("M-20 82 H20 L14 92 H-14Z", Iron.Lighter(0.1f));
+        p.Flame(0, 78, 26, Gold);
     }
 
     public static void Cave(Painting p)

@@ -60,7 +60,8 @@ public static class Creatures
                 new Brush(0.05f, 0.7f, 0.1f, 0.5f));
             p.Stroke("M60 -150 Q20 -110 -8 -70 M86 -130 Q48 -96 20 -56", 2, Ink.Thin(0.35f), Brush.Taper);
         }
-        using var body = p.At(act.Pick(0, 6, -10), act.Pick(-52, -58, -62), degrees: act.Pick(14, 42, -48));
+        // The stoop is drawn larger: the bird comes at the eye, wings half open behind it.
+        using var body = p.At(act.Pick(0, 6, 0), act.Pick(-52, -58, -60), act.Pick(1, 1, 1.3f), act.Pick(14, 42, -34));
         // The far wing, then the tail, behind the body.
         if (act == Act.Attacking) Wing(p, -2, -10, -14, 92, plumage.Darker(0.3f), dark);
         else Wing(p, -8, -8, act.Pick(-128, -150, -108), 70, plumage.Darker(0.25f), dark);
@@ -90,7 +91,8 @@ public static class Creatures
         foreach (var (x, y) in new[] { (-18f, 3f), (-12f, 7f), (-6f, 5f), (-4f, 10f), (2f, 10f), (-14f, 10f) })
             p.Fill(Shape.Oval(x, y, 0.9f, 1.9f), dark);
         // The head: brown crown and crest, pale throat, dark moustache stripe, a slate bill hooked over a yellow cere.
-        using (p.At(-25, -8, degrees: act.Pick(-18, 14, -4)))
+        // Struck, the head is flung back against the body's tilt, so the hooked bill still points ahead and down.
+        using (p.At(-25, -8, degrees: act.Pick(-18, -34, 8)))
         {
             p.Paste(plumage, new Scrap("M12 -6 Q2 -15 -10 -7 L-10 5 L-2 12 L1 8 L6 13 L7 7 L13 8 L10 2 L16 0Z"));
             p.Paste(buff, new Scrap("M-9 2 Q-4 4 -1 10 L-4 11 Q-9 7 -9 2Z"));

@@ -68,40 +68,81 @@ public static partial class StoryPictures
     }
 
     /// <summary>
-    /// The herb woman's face hangs limp from Xiaoman's fingers, kerchief and all, its eyes two holes; the hero starts back
-    /// from it.
+    /// The herb woman straightens up out of her stoop and peels her old face off from the cheek, her elbow thrown out: the
+    /// false face comes away whole, brows, eyes, wrinkles and all, and under it is Xiaoman. The hero is thrown
+    /// back from it, arms up.
     /// </summary>
     public static void Unmasked(Painting p)
     {
         p.Cavern(0x5A5048, 0xE8D4A4, 720);
-        p.Burst(700, 420, 260, 620, 34, Shell.Thin(0.5f));
-        // Gathered into her fist by the kerchief, the face has gone slack: pinched at the top, the cheeks sagging into folds,
-        // one side turned over to show its pale underside, and the chin torn where it came away.
-        var peeled = new Cutout(Pin.Around,
-            new("M-4 -3 Q0 -5 4 -3 L9 8 Q0 5 -8 8Z", Moss),
-            new("M-8 7 Q-12 17 -8 26 L-5 30 L-3 27 L0 32 L2 27 L5 29 Q10 19 8 7 Q0 4 -8 7Z", Skin.Darker(0.12f)),
-            new("M8 7 Q12 15 8 24 Q5 16 8 7Z", Skin.Lighter(0.3f)),
-            new("M-6 14 Q-4 12 -2 15 Q-4 17 -6 14Z M2 15 Q4 12 6 13 Q5 17 2 15Z M-2 23 Q0 22 2 23 Q0 26 -2 23Z", Ink),
-            new("M0 -2 Q-3 6 -5 12 M2 -2 Q4 8 5 12 M-7 19 Q-5 22 -7 25 M7 18 Q5 22 6 25 M-3 29 Q0 30 3 28", Umber, -0.5f));
+        p.Burst(720, 300, 240, 620, 30, Shell.Thin(0.45f));
+        // Still in her coat, shawl and kerchief, but standing straight; the grey wisps were part of the disguise.
         var unmasked = Xiaoman with
         {
+            Build = Build.Small,
+            Garment = HerbWoman.Garment,
             Cloth = HerbWoman.Cloth,
-            Body = [Trappings.Shawl(Malachite), .. Xiaoman.Body],
-            Held = peeled,
+            Trim = HerbWoman.Trim,
+            Head = [Headwear.Kerchief(Moss)],
+            Body = [Trappings.Shawl(Malachite)],
+            Held = null,
         };
-        p.Person(unmasked, Pose.Akimbo with { LeadArm = (84, 100), Grip = 6, Nod = -6, Mood = Mood.Glad }, 860, 1330, 12.4f);
+        var peeling = Pose.Stand with
+        {
+            LeadArm = (18, 40),
+            RearArm = (-100, 150),
+            Nod = -4,
+            Mood = Mood.Calm,
+        };
+        const float X = 800, Y = 1330, Size = 12.4f;
+        p.Person(unmasked, peeling, X, Y, Size);
+        var hand = new Doll(p, unmasked, peeling, Proportions.Story).RearHand * Size + new Vector2(X, Y);
+        FalseFace(p, hand, Size);
         var recoiling = new Pose(View.Side)
         {
-            Lean = -22,
-            Nod = -14,
-            LeadArm = (120, 150),
-            RearArm = (-40, -20),
-            LeadLeg = (26, 4),
-            RearLeg = (-30, -12),
+            Lean = -30,
+            Nod = -20,
+            LeadArm = (150, 175),
+            RearArm = (95, 150),
+            LeadLeg = (34, 8),
+            RearLeg = (-38, -26),
+            Wind = 0.8f,
             Mood = Mood.Startled,
         };
-        p.Person(Hero, recoiling, 270, 1340, 9, true);
-        p.Stroke("M390 330 l30 -26 M404 362 l40 -12 M380 300 l12 -36", 5, Shell.Thin(0.85f), Brush.Taper);
+        p.Person(Hero, recoiling, 250, 1330, 9, true, tumble: -8);
+        p.Stroke("M420 300 l36 -22 M430 350 l46 -8 M410 250 l20 -34", 6, Shell.Thin(0.85f), Brush.Taper);
+    }
+
+    /// <summary>
+    /// An old woman's face of thin dyed skin, held by its cheek at <paramref name="hand"/> and curling back where it is
+    /// still stuck at the jaw: grey brows, hooded eyes, a broad nose, lines down from the mouth and a mole.
+    /// </summary>
+    static void FalseFace(Painting p, Vector2 hand, float size)
+    {
+        // Turned over so that its left cheek is in the hand and the rest falls away outward, off the true face.
+        using var place = p.At(hand.X, hand.Y, size * 0.74f, 12, mirror: true);
+        using var held = p.At(-1, -16);
+        Shape skin = "M2 -2 C-4 -6 -16 -6 -20 -2 C-25 4 -24 14 -20 20 C-16 26 -10 28 -6 27 C0 25 4 18 4 10 C4 5 5 1 2 -2Z";
+        p.Wash(skin.Moved(1.5f, 1.5f), Ink.Thin(0.35f), rough: 0, soft: 1.5f);
+        p.Part(skin, Skin.Mix(Ochre, 0.22f), 0.3f);
+        // Its torn left edge curls over to show the pale underside.
+        p.Part("M-20 -2 C-25 4 -24 14 -20 20 C-22 14 -22 6 -17 1Z", Skin.Lighter(0.5f), 0.1f);
+        p.Stroke("M-6 4 Q-10 2 -14 4 M-2 5 Q0 3 2 4", 1.6f, Stone.Lighter(0.3f), Brush.Leaf);
+        foreach (float x in (float[])[-10, 0])
+        {
+            p.Part(Shape.Oval(x, 8, 2.6f, 1.4f), Ink.Mix(Umber, 0.3f), 0);
+            p.Seam($"M{x - 3.2f} 7 Q{x} 5 {x + 3.2f} 7", 0.8f);
+            p.Seam($"M{x - 3} 10.5 Q{x} 11.8 {x + 3} 10.5", 0.5f);
+        }
+        p.Seam("M-5 9 Q-6 14 -8 16 Q-5 17.5 -3 16", 0.7f);
+        p.Stroke("M-10 21 Q-6 19.5 -2 21", 1.3f, Cinnabar.Mix(Umber, 0.5f), Brush.Leaf);
+        p.Seam("M-12 18 Q-12 21 -11 24 M0 18 Q0.5 21 -1 24 M-16 12 Q-15 16 -14 18 M-7 1.5 Q-4 0.5 -1 1.5", 0.55f);
+        p.Fill(Shape.Disc(1, 15, 0.8f), Umber.Darker(0.3f));
+        // Where the skin is still stuck to the jaw it stretches into a web before it lets go.
+        p.Stroke("M-1 24 Q1 30 6 33 M-5 26.5 Q-3 31 1 35", 1.4f, Skin.Mix(Ochre, 0.22f).Thin(0.8f), Brush.Taper);
+        // The fingers pinch the cheek from in front.
+        foreach (var (x, y) in new[] { (2f, 12f), (3.2f, 15.4f), (3.4f, 19f) })
+            p.Part(Shape.Oval(x, y, 2.6f, 1.5f), Skin, 0.15f);
     }
 
     public static void ShadowPool(Painting p)
