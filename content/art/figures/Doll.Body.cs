@@ -25,7 +25,11 @@ public sealed partial class Doll
 
     void PaintArm(Limb arm, int side)
     {
-        if (look.OneArmed && side > 0) return;
+        if (look.OneArmed && side > 0)
+        {
+            PaintEmptySleeve(arm, side);
+            return;
+        }
         var (top, elbow, hand) = ArmJoints(arm, side);
         Vector2 along = Bone(arm.Lower), across = new(along.Y, -along.X), cuff = hand - along * 2.8f * girth;
         PaintHand(hand, arm.Lower, closed: side < 0 && look.Held != null || (pose.Mood ?? look.Mood) == Mood.Fierce);
@@ -54,6 +58,21 @@ public sealed partial class Doll
         if (!Detailed || look.Garment.BareArms) return;
         Fold(Shape.Bow(elbow - across * 2.5f - along * 2, elbow + across * 2, 0.3f));
         Fold(Shape.Bow(Vector2.Lerp(top, elbow, 0.25f), elbow - new Vector2(1.5f, 2), 0.1f));
+    }
+
+    /// <summary>
+    /// The sleeve of an arm that is gone: it hangs flat from the shoulder, whatever the pose, and its cuff is pinned to the
+    /// sash.
+    /// </summary>
+    void PaintEmptySleeve(Limb arm, int side)
+    {
+        var top = ArmJoints(arm, side).Shoulder;
+        var pin = OnTrunk(side * (shoulder * 0.8f), WaistY - 3.2f * girth);
+        var knee = Vector2.Lerp(top, pin, 0.55f) + new Vector2(side * 1.6f * girth, 0);
+        var empty = Around((top, 3 * girth), (knee, 2.2f * girth)) + Around((knee, 2.2f * girth), (pin, 1.9f * girth));
+        Sleeve(Rumpled(empty), look.Cloth.Darker(0.12f), top);
+        Fold(Shape.Bow(Vector2.Lerp(top, knee, 0.35f), pin, side * 0.08f), 0.8f);
+        Piece(Shape.Disc(pin.X, pin.Y, 1.5f * girth), Shell, 0.1f);
     }
 
     /// <summary>A sleeve's outline stops short of the collar, so that it grows out of the shoulder.</summary>

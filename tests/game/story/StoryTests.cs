@@ -192,6 +192,28 @@ public class StoryTests
         Assert.False(Map.FMapCells.MapCell_Tbl[column, row].IsSolid, "The hero is left standing in a wall.");
     }
 
+    [Fact]
+    public void AtTheRiverMeetEachBeatenFoeLeavesTheStageToTheNextOne()
+    {
+        const int JinMancang = 10, LengSanqiu = 9, TongBurang = 8;
+        using var telling = new Telling(Maps.Tournament, "e53=-1");
+        int[] fighters = [JinMancang, LengSanqiu, TongBurang];
+        Assert.All(fighters, fighter => Assert.True(OnTheStage(fighter)));
+
+        telling.Start("talk 2").Through("0 win win");
+
+        Assert.True(Play.IsFighting);
+        Assert.Equal([false, false, true], fighters.Select(OnTheStage));
+        Assert.All(fighters, fighter => Assert.True(Map.FActors.Get_Actor(fighter)!.Node.Active));
+
+        static bool OnTheStage(int id)
+        {
+            const int StageBoards = 107;
+            var (column, row) = MapGrid.CellAt(Map.FActors.Get_Actor(id)!.Position);
+            return Map.FMapCells.MapCell_Tbl[column, row].SprNo == StageBoards;
+        }
+    }
+
     [Theory]
     [InlineData(1, "")]
     [InlineData(2, "")]

@@ -7,13 +7,16 @@ sealed class TournamentEvent : StoryScript
 {
     const int Registrar = 2, OutsideTheGround = 38;
 
-    /// <summary>Each opponent's group number is his enemy number too.</summary>
+    /// <summary>
+    /// Each opponent's group number is his enemy number too. Beaten, he leaves the stage for the paving behind its north
+    /// rail, where the camera on the hero no longer shows him.
+    /// </summary>
     static readonly Bout[] Bouts =
     [
-        new(Group: 35, Background: 0, Opponent: 10, Herald:
+        new(Group: 35, Background: 0, Opponent: 10, Aside: new(18.72f, 30.56f), Herald:
             [(7, 43), (7, 10), (7, 11), (7, 37), (0, 38), (10, 39), (8, 40), (9, 41), (7, 42), (7, 12)]),
-        new(Group: 55, Background: 1, Opponent: 9, Herald: [(2, 13), (2, 14)]),
-        new(Group: 54, Background: 2, Opponent: 8, Herald: [(7, 15), (7, 16)]),
+        new(Group: 55, Background: 1, Opponent: 9, Aside: new(20.96f, 30.56f), Herald: [(2, 13), (2, 14)]),
+        new(Group: 54, Background: 2, Opponent: 8, Aside: new(18.08f, 30.56f), Herald: [(7, 15), (7, 16)]),
     ];
 
     public async Routine Registration()
@@ -54,7 +57,11 @@ sealed class TournamentEvent : StoryScript
         foreach (var bout in Bouts)
         {
             await Play(bout.Herald);
-            if (await Spar(bout.Group, bout.Background)) continue;
+            if (await Spar(bout.Group, bout.Background))
+            {
+                StepDown(bout);
+                continue;
+            }
             await Beaten(bout);
             return;
         }
@@ -72,6 +79,13 @@ sealed class TournamentEvent : StoryScript
         return Play([(0, 28), (3, 29), (0, 30), (0, 31), (bout.Opponent, 32), (7, 33), (7, 34), (-2, 0), (0, 35), (0, 36)], Ceremony);
     }
 
+    /// <summary>Done while the fight screen still covers the map, so that the hero comes back to a stage without him.</summary>
+    static void StepDown(Bout bout)
+    {
+        Actor(bout.Opponent).Move_Type = TActor.TMove_Type.Idle_Down;
+        Place(bout.Opponent, bout.Aside);
+    }
+
     static async Routine Ceremony(int step)
     {
         if (step == -3) SceneMusic(Tunes.Winner, loop: false);
@@ -79,5 +93,5 @@ sealed class TournamentEvent : StoryScript
         else Hero.RpgDir = Facing.Down;
     }
 
-    sealed record Bout(int Group, int Background, int Opponent, (int, int)[] Herald);
+    sealed record Bout(int Group, int Background, int Opponent, Vector2 Aside, (int, int)[] Herald);
 }
