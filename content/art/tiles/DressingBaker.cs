@@ -46,6 +46,7 @@ public sealed class DressingBaker : PictureBaker
             Walls),
         new("resources/map/signs/clinic.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).ClinicSign()),
         new("resources/map/shrines/den.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).DenShrine()),
+        new("resources/map/shrines/moon-ring.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).MoonRing()),
         .. Languages.SelectMany(language => signposts.Select(post =>
             new Picture($"resources/map/signposts/{language}/{post.Name}.png", SignpostWidth, SignpostHeight, p =>
         {

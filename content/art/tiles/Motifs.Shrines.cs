@@ -43,4 +43,32 @@ public sealed partial class Motifs
             p.Stroke($"M{x + 3.5f} 37 v4 m-2 2 h4 m-2 0 v7", 0.9f, Cinnabar, Brush.Even);
         }
     }
+
+    /// <summary>
+    /// The stone ring on Moon Lake's east shore: a wheel of grey stone as tall as a child, set upright in a socket on the
+    /// landing's slab, a crescent moon carved on its rim and its spokes worn by the hands that turned it. Only the ring
+    /// is painted, so the slab under it shows as it is.
+    /// </summary>
+    public void MoonRing()
+    {
+        p.Wash(Shape.Oval(42, 70, 30, 7), Ink.Thin(0.3f), rough: 0, pool: 0, mottle: 0, soft: 4);
+        // The socket, a split block that holds the axle.
+        p.Cut(Shape.Box(15, 60, 50, 12, 2), Granite.Darker(0.15f), 1.2f, 0.3f, shadow: 2);
+        p.Stroke("M40 61 V71", 1, Ink.Thin(0.6f), Brush.Even);
+        // The ring, thick and round, with its hub and four spokes.
+        var rim = Shape.Disc(40, 35, 27) - Shape.Disc(40, 35, 17);
+        p.Cut(rim, Granite, 1.4f, 0.3f, shadow: 2.5f);
+        foreach (float degrees in (float[])[45, 135, 225, 315])
+        {
+            var way = Shape.Heading(degrees);
+            p.Rod(Shape.Through([new Vector2(40, 35) + way * 5, new Vector2(40, 35) + way * 18], false), 4.2f,
+                Granite.Darker(0.08f));
+        }
+        p.Cut(Shape.Disc(40, 35, 6), Granite.Lighter(0.1f), 1.2f, 0.3f);
+        p.Cut(Shape.Disc(40, 35, 2.2f), Iron, 0.6f, 0.1f);
+        // The crescent, cut into the rim at the top and filled with white.
+        p.Cut(Shape.Disc(40, 13, 6) - Shape.Disc(43, 11.5f, 5), Shell, 0.8f, 0.1f);
+        p.Stroke(Shape.Bow(new Vector2(19, 44), new Vector2(24, 54), 0.2f), 1.1f, Moss.Thin(0.6f), Brush.Dry);
+        p.Stroke(Shape.Bow(new Vector2(61, 26), new Vector2(64, 38), -0.2f), 1.1f, Moss.Thin(0.6f), Brush.Dry);
+    }
 }

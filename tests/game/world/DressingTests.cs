@@ -60,7 +60,7 @@ public sealed class DressingTests
 
     /// <summary>A sign or a shrine is laid over one cell of one map: an edit that moves the tile under it loses it unseen.</summary>
     [Fact]
-    public void Every_sign_and_shrine_laid_over_a_wall_finds_its_tile_and_has_its_picture()
+    public void Every_sign_and_shrine_finds_its_tile_and_has_its_picture()
     {
         using var rig = new Rig();
         var found =
@@ -69,7 +69,7 @@ public sealed class DressingTests
             let shrine = Dressing.ShrineOver(cell.Tile, cell.Map, cell.Column, cell.Row)
             where sign is not null || shrine is not null
             select sign is null ? $"shrines/{shrine}" : $"signs/{sign}";
-        Assert.Equal(["shrines/den", "signs/clinic", "signs/clinic"], found.Order());
+        Assert.Equal(["shrines/den", "shrines/moon-ring", "signs/clinic", "signs/clinic"], found.Order());
         Assert.All(found.Distinct(), name => Assert.NotNull(Assets.OptionalSprite($"map/{name}")));
     }
 
