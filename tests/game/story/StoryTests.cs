@@ -214,6 +214,23 @@ public class StoryTests
         }
     }
 
+    /// <summary>However the hero came into the hall, he answers the warden face to face, not the camera.</summary>
+    [Fact]
+    public void TheWardenComesUpToTheHeroAndTheHeroTurnsToHim()
+    {
+        using var telling = new Telling(Maps.FortressHall, "e57=-1");
+        var warden = Map.FActors.Get_Actor(1)!;
+        float start = warden.Position.X;
+        // In from the landing to the east, still facing the way he landed.
+        (Hero.Position, Hero.RpgDir) = (Map.FMapAreas.Get_MapArea(1)!.Position + new Vector2(0.25f, 0), Facing.Down);
+
+        telling.ReadUntil(() => warden.Position.X > start + 1.27f);
+        telling.Game.Step(2);
+
+        Assert.Equal(Facing.Left, Hero.RpgDir);
+        Assert.InRange(Vector2.Distance(Hero.Position, warden.Position), 0.16f, 0.64f);
+    }
+
     [Theory]
     [InlineData(1, "")]
     [InlineData(2, "")]

@@ -26,7 +26,7 @@ sealed class WardenEvents : StoryScript
             [(1, 1), (0, 2), (-1, 0), (1, 3), (1, 4), (-2, 0), (0, 5), (1, 6), (1, 7), (-3, 0), (0, 8)],
             step => step switch
             {
-                -1 => Hushed(Walk(1, new(1.28f, 0))),
+                -1 => Hushed(StepsUp()),
                 -2 => HopelessFight(),
                 _ => GuardsCloseIn(),
             });
@@ -75,6 +75,13 @@ sealed class WardenEvents : StoryScript
         // A freak win changes nothing, and he is waiting again on the next visit.
         End();
         await Abandon;
+    }
+
+    /// <summary>He comes up the corridor to the hero, and the hero, however he came in, turns to him.</summary>
+    static async Routine StepsUp()
+    {
+        await Walk(1, new(1.28f, 0));
+        Hero.RpgDir = THelper.Get_Dir(Hero.Position, Actor(1).Position);
     }
 
     static Routine GuardsCloseIn()
