@@ -70,7 +70,7 @@ static class Goals
     public static readonly Family Family = new("goals", () =>
     [
         .. Views.Select(view => new Scene(view.Name, () => Play.At(view.Map,
-            new Vector2(view.Column, MapGrid.Side - view.Row) * MapGrid.Cell, game => Given(game, view.Flags)).Wait(1.5))),
+            new Vector2(view.Column, MapGrid.Side - view.Row) * MapGrid.Cell, game => Given(game, view.Flags)).Wait(4))),
         new("staging-meet-after-first-bout", AfterTheFirstBout),
         new("staging-warden-answered", WardenAnswered),
     ], InEachLanguage: false);
