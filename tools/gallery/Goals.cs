@@ -14,7 +14,7 @@ static class Goals
         ("00-sealed-rock", Maps.World, 57.5f, 85.5f, ""),
         ("00-leap-spit", Maps.World, 45, 54.5f, ""),
         ("00-egret-cloak-tree", Maps.World, 59.5f, 22.5f, ""),
-        ("00-bluestone-notch", Maps.World, 50, 116, ""),
+        ("00-bluestone-notch", Maps.World, 54.5f, 116.5f, ""),
         ("00-stray-dog-den", Maps.World, 44.5f, 112.5f, ""),
         ("00-coiled-snake-cave", Maps.World, 13.5f, 121.5f, ""),
         ("00-lampless-temple", Maps.World, 31.5f, 88.5f, ""),
@@ -40,7 +40,7 @@ static class Goals
         ("11-lamps-and-wells", Maps.EightLamps, 45, 101, ""),
         ("11-fifth-well", Maps.EightLamps, 45, 90, ""),
         ("12-stone-ring", Maps.MoonLake, 100.5f, 74, ""),
-        ("12-well-stairs", Maps.MoonLake, 87.8f, 76.5f, ""),
+        ("12-well-stairs", Maps.MoonLake, 92.5f, 73, "island"),
         ("12-contest-stage", Maps.MoonLake, 82, 33, "e24=-1"),
         ("12-herb-woman", Maps.MoonLake, 25.5f, 37, "e25=-1"),
         ("12-old-watch", Maps.MoonLake, 34.5f, 84, ""),
@@ -63,8 +63,8 @@ static class Goals
         ("43-pool", 43, 52, 45, ""),
         ("37-two-doors", Maps.FortressHall, 68, 85, ""),
         ("37-warden-corridor", Maps.FortressHall, 65.5f, 64.5f, "e57=-1"),
-        ("34-registrar", Maps.Tournament, 50, 50, ""),
-        ("34-stage", Maps.Tournament, 61.5f, 46, ""),
+        ("34-registrar", Maps.Tournament, 50, 50, "e53=-1"),
+        ("34-stage", Maps.Tournament, 61.5f, 46, "e53=-1"),
     ];
 
     public static readonly Family Family = new("goals", () =>
@@ -79,6 +79,11 @@ static class Goals
     {
         foreach (string fact in flags.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
+            if (fact == "island")
+            {
+                game.Map12_Lake_Flag = true;
+                continue;
+            }
             var (no, flag) = (int.Parse(fact[1..fact.IndexOf('=')]), int.Parse(fact[(fact.IndexOf('=') + 1)..]));
             game.Set_Events_Flag(no, flag);
         }
