@@ -218,18 +218,61 @@ public static partial class Backgrounds
         foreach (float x in Steps(100, 1200, 216)) p.Lantern(x, 133 - (x - 640) * (x - 640) / 7600, 42);
     }
 
+    /// <summary>
+    /// A gorge seen up its length: sheer walls close in one behind another, paler and bluer as they go, a thread of a
+    /// fall drops from the notch at the far end, and a plank bridge hangs across high up. The river comes down the middle
+    /// and swings left round a gravel bar, and the fight is on the bar.
+    /// </summary>
     public static void Gorge(Painting p)
     {
         p.Sky(Slate.Thin(0.25f));
-        p.Range(330, 260, Azurite.Thin(0.3f));
-        p.Mountain(700, 520, 820, 480, Jade.Thin(0.8f));
-        p.Cascade(760, 220, 470, 54);
-        p.Mist(470, 110, Shell);
-        p.Ground(500, Stone.Mix(Dust, 0.5f), Moss);
-        p.Cliff(-30, 620, 300, Stone.Mix(Ochre, 0.25f));
-        p.PineTree(110, 290, 290);
-        p.Cliff(150, 640, 250, Stone.Mix(Slate, 0.3f), mirror: true);
-        SprayFoot(p);
+        // The notch at the far end, and the fall out of it.
+        p.Wash("M560 120 L600 60 L650 90 L700 40 L740 120 L720 460 H580Z", Azurite.Thin(0.22f), rough: 5, pool: 0.4f);
+        p.Cascade(652, 110, 400, 16);
+        float[] depth = [0, 0.25f, 0.5f, 0.75f, 1];
+        foreach (var (i, t) in depth.Index())
+        {
+            // Each pair of walls stands nearer, darker and further apart than the one behind it.
+            var colour = Azurite.Mix(Stone, 0.3f + t * 0.4f).Mix(Ochre, t * 0.2f).Thin(0.35f + t * 0.6f);
+            float inner = float.Lerp(90, 520, t), top = float.Lerp(90, -80, t), foot = float.Lerp(440, 540, t);
+            foreach (int side in (int[])[-1, 1])
+            {
+                float lip = 640 + side * inner;
+                var face = Shape.Through([new(640 + side * 800, top - 60), new(lip + side * 40, top + p.Any(-20, 20)),
+                    new(lip + side * p.Any(0, 20), float.Lerp(top, foot, 0.25f)), new(lip - side * p.Any(10, 30), float.Lerp(top, foot, 0.5f)),
+                    new(lip + side * p.Any(0, 24), float.Lerp(top, foot, 0.78f)), new(lip - side * 30, foot),
+                    new(640 + side * 800, foot + 20)], true);
+                if (t < 0.7f) p.Wash(face, colour, rough: 4, pool: 0.5f, mottle: 0.8f);
+                else p.Rock(face, colour.Mix(Paper, 0.1f) with { A = 1 });
+                // Long vertical strokes: the grain of rock split by the river's cutting.
+                using (p.Inside(face))
+                    for (int k = 0; k < 10 + i * 4; k++)
+                    {
+                        float x = lip + side * p.Any(10, 260), y = p.Any(top, foot - 60);
+                        p.Stroke(Shape.Bow(new(x, y), new(x + p.Any(-8, 8), y + p.Any(60, 180)), p.Any(-0.04f, 0.04f)), 2 + t * 4,
+                            Ink.Thin(0.12f + t * 0.2f), Brush.Dry);
+                    }
+                if (i == 3) p.PineTree(lip + side * 60, top + 90, 150, mirror: side > 0);
+            }
+            p.Mist(foot - 10, 30 + t * 40, Shell.Thin(0.5f));
+            if (i != 2) continue;
+            // The bridge hangs between the middle walls: two ropes, and planks along the lower one.
+            float from = 640 - inner - 10, to = 640 + inner + 10;
+            float Deck(float u) => 170 + 46 * 4 * u * (1 - u);
+            p.Stroke($"M{from} 170 Q640 {170 + 92} {to} 170", 3, Timber.Darker(0.3f), Brush.Even);
+            p.Stroke($"M{from} 146 Q640 {146 + 92} {to} 146", 2, Timber.Darker(0.3f), Brush.Even);
+            foreach (float u in Steps(0.03f, 0.97f, 0.03f))
+            {
+                float x = float.Lerp(from, to, u), y = Deck(u);
+                p.Stroke(Shape.Line(x, y - 24, x, y), 1, Timber.Darker(0.2f).Thin(0.8f), Brush.Even);
+                p.Stroke(Shape.Line(x - 3, y + 1, x + 3, y + 1), 5, Timber, Brush.Even);
+            }
+        }
+        // The river comes down the middle and runs out to the left behind the bar.
+        Shape river = "M600 460 Q560 480 420 500 Q160 520 -60 530 V640 H1340 V540 Q1000 530 900 510 Q760 490 700 470Z";
+        p.Wash(river, River.Mix(Azurite, 0.45f) with { A = 1.05f }, rough: 3, pool: 0.5f, mottle: 0.6f);
+        p.Ripples(480, 620, 18, Shell.Thin(0.7f), -40, 900);
+        GravelBar(p);
     }
 
     public static void FlowerVale(Painting p)
@@ -390,7 +433,7 @@ public static partial class Backgrounds
         p.Mist(420, 200, River.Lighter(0.4f).Thin(0.75f));
         p.Sampan(300, 470, 190, dusk: 0.6f);
         p.Islet(660, 596, 600, Stone.Mix(Azurite, 0.3f));
-        WaterFoot(p, Indigo.Mix(River, 0.4f), Ink.Thin(0.85f), lotus: false);
+        FenBank(p);
         p.Reeds(1170, 945, 130, 670, 20, Ink, -1, Shell);
         p.Reeds(70, 640, 100, 340, 16, Ink, 1, Shell);
         for (int i = 0; i < 24; i++) p.Glow(p.Any(0, 1280), p.Any(260, 700), 13, Gold.Lighter(0.3f) with { A = 2 });
