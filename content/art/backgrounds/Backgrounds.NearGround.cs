@@ -397,13 +397,23 @@ public static partial class Backgrounds
     {
         for (int i = 0; i < 50; i++) p.Dab(p.Any(0, 1280), p.Any(Near, 920), p.Any(5, 9), p.Any(0, 180), p.Any(3, 5), Rouge.Lighter(0.2f));
         p.Wash(Shape.Blob(300, 860, 160, 30, 7, 0.3f), Moss.Thin(0.4f), rough: 5, mottle: 1);
+        // A potted pine on a stone stand: a drum-shaped stool with a cloud-cut apron, and on it a celadon basin on feet.
         using (p.At(330, 900))
         {
-            p.Wash(Shape.Oval(10, 4, 80, 9), Ink.Thin(0.3f), soft: 5);
-            p.Part("M-60 -34 H60 L52 -6 H-52Z M-48 -6 H-36 V2 H-48Z M36 -6 H48 V2 H36Z", Umber.Mix(Ochre, 0.3f));
-            p.Stroke("M-58 -28 H58", 2, Umber.Darker(0.4f), Brush.Even);
-            p.Boulder(-24, -34, 40, 22, Stone, mossy: true);
-            p.PineTree(10, -34, 150);
+            p.Wash(Shape.Oval(14, 4, 90, 10), Ink.Thin(0.45f), soft: 6);
+            p.Cut("M-56 0 Q-60 -30 -46 -58 H46 Q60 -30 56 0Z", Stone.Mix(OldPaper, 0.15f), 1.2f, 0.35f);
+            p.Cut(Shape.Box(-62, -68, 124, 12, 3), Stone.Lighter(0.15f), 1.2f, 0.3f);
+            p.Stroke("M-40 -46 Q-30 -30 -20 -44 Q-10 -28 0 -44 Q10 -28 20 -44 Q30 -30 40 -46", 2, Ink.Thin(0.35f), Brush.Even);
+            p.Wash(Shape.Box(-58, -56, 30, 56), Ink.Thin(0.15f), rough: 0, soft: 6);
+            using (p.At(0, -68))
+            {
+                p.Cut("M-46 -6 H-36 V0 H-46Z M36 -6 H46 V0 H36Z", Malachite.Mix(Stone, 0.5f).Darker(0.3f), 0.8f, 0.2f);
+                p.Cut("M-54 -30 H54 Q52 -14 44 -6 H-44 Q-52 -14 -54 -30Z", Malachite.Mix(Shell, 0.45f), 1.1f, 0.3f);
+                p.Stroke("M-52 -26 H52", 2, Malachite.Darker(0.3f), Brush.Even);
+                p.Part(Shape.Blob(-4, -32, 44, 6, 5, 0.2f), Umber.Darker(0.2f));
+                p.Boulder(-26, -32, 30, 20, Stone, mossy: true);
+                p.PineTree(10, -32, 150);
+            }
         }
     }
 

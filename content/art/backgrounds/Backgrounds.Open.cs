@@ -109,7 +109,9 @@ public static partial class Backgrounds
     {
         p.Sky(River.Thin(0.5f));
         p.Mountain(780, 350, 760, 300, Jade.Thin(0.5f));
-        p.House(560, 300, 120, 4, RoofTiles.Lighter(0.2f), Plaster.Mix(Azurite, 0.15f));
+        // The abbey's pagoda stands well back, its lower storeys hidden by the wall and the pines round its foot.
+        p.House(300, 440, 130, 6, RoofTiles.Lighter(0.35f), Plaster.Mix(Azurite, 0.25f));
+        p.Woods(150, 470, 330, 60, Pine.Thin(0.55f));
         p.Woods(860, 1300, 320, 130, Pine.Thin(0.6f));
         p.Mist(318, 50);
         // The far wall: a whitewashed face under a tiled coping, stained at its foot, a moon gate onto the garden beyond.
@@ -147,7 +149,7 @@ public static partial class Backgrounds
         foreach (var (x, y, size, colour) in new[] { (1000f, 474f, 70f, Pine.Mix(Malachite, 0.3f)), (1110f, 480f, 90f, Pine),
                      (1230f, 500f, 80f, Moss.Darker(0.2f)) })
             p.Crown(x, y - size * 0.4f, size, size * 0.55f, colour);
-        p.Furnish("stone-lantern", 1000, 500, 120);
+        GardenLantern(p, 990, 512, 130);
         Shape pond = "M840 520 Q960 488 1130 500 Q1300 512 1340 540 V640 Q1190 664 1010 640 Q860 618 820 574 Q806 536 840 520Z";
         p.Wash(pond, River.Mix(Azurite, 0.25f) with { A = 1.05f }, rough: 3, pool: 0.6f, mottle: 0.5f);
         using (p.Inside(pond))
@@ -167,11 +169,41 @@ public static partial class Backgrounds
         p.Crown(1290, 700, 110, 60, Pine.Mix(Malachite, 0.3f));
     }
 
+    /// <summary>
+    /// A garden lantern of the old kind, cut from one grey stone: a square plinth, a drum carved with lotus, a slender
+    /// eight-sided shaft, a lotus cup holding a square lamp chamber, and a roof with lifted corners under a pearl.
+    /// Drawn <paramref name="size"/> tall, standing on (x, y).
+    /// </summary>
+    static void GardenLantern(Painting p, float x, float y, float size)
+    {
+        var stone = Stone.Mix(OldPaper, 0.2f);
+        using var place = p.At(x, y, size / 100);
+        p.Wash(Shape.Oval(8, 2, 44, 6), Ink.Thin(0.4f), soft: 4);
+        p.Cut(Shape.Box(-30, -8, 60, 8, 1), stone.Darker(0.1f), 0.9f, 0.3f);
+        p.Cut("M-20 -8 Q-22 -16 -14 -20 H14 Q22 -16 20 -8Z", stone, 0.9f, 0.3f);
+        p.Stroke("M-14 -12 Q-10 -18 -6 -12 Q-2 -18 2 -12 Q6 -18 10 -12", 1, Ink.Thin(0.4f), Brush.Even);
+        p.Cut(Shape.Box(-6, -54, 12, 34), stone, 0.9f, 0.35f);
+        p.Seam("M-2 -54 V-20 M3 -54 V-20", 0.4f);
+        p.Stroke("M-7 -40 H7", 2, stone.Darker(0.25f), Brush.Even);
+        p.Cut("M-17 -58 Q-10 -52 0 -53 Q10 -52 17 -58 L12 -62 H-12Z", stone.Lighter(0.05f), 0.9f, 0.3f);
+        p.Cut(Shape.Box(-13, -80, 26, 18), stone, 0.9f, 0.3f);
+        p.Glow(0, -71, 16, Gold.Thin(0.5f));
+        p.Cut(Shape.Box(-5, -77, 10, 12, 1), Gold.Mix(Ink, 0.55f), 0.5f, 0.1f);
+        p.Fill(Shape.Box(-3, -75, 6, 8), Gold.Lighter(0.3f).Thin(0.7f));
+        p.Cut("M-27 -80 Q-20 -82 -15 -86 L-8 -94 H8 L15 -86 Q20 -82 27 -80 Q30 -84 31 -88 Q22 -86 18 -90 L10 -98 H-10 L-18 -90"
+            + " Q-22 -86 -31 -88 Q-30 -84 -27 -80Z", stone.Darker(0.15f), 0.9f, 0.3f);
+        p.Stroke("M-6 -96 Q0 -92 6 -96", 1, Ink.Thin(0.4f), Brush.Even);
+        p.Cut(Shape.Box(-3, -104, 6, 6), stone, 0.8f, 0.2f);
+        p.Cut(Shape.Disc(0, -108, 4.5f), stone.Lighter(0.1f), 0.8f, 0.3f);
+        p.Wash(Shape.Box(-14, -80, 4, 18), Ink.Thin(0.2f), rough: 0);
+    }
+
     /// <summary>The cloister along the left: posts on a stone plinth under a tiled roof, coming toward the eye.</summary>
     static void Cloister(Painting p)
     {
-        Vector2 Floor(float t) => new(float.Lerp(390, -40, t), float.Lerp(466, 900, t));
-        float Height(float t) => float.Lerp(96, 470, t);
+        // The cloister's sill runs along a joint of the paving, so both meet where the paving's joints meet.
+        Vector2 Floor(float t) => new(float.Lerp(390, -175, t), float.Lerp(466, 900, t));
+        float Height(float t) => (Floor(t).Y - 274) * 0.62f;
         // The roof's underside and eave, then the plinth, then the posts from the far end forward.
         Shape eave = Shape.Through([Floor(0) - new Vector2(0, Height(0) + 6), Floor(1.1f) - new Vector2(0, Height(1.1f) + 30),
             new(-80, -40), new(-80, 260), new(380, 340)], true);
@@ -189,7 +221,7 @@ public static partial class Backgrounds
         foreach (float t in (float[])[0, 0.16f, 0.34f, 0.56f, 0.82f])
         {
             var foot = Floor(t);
-            float width = 7 + 26 * t, height = Height(t);
+            float width = (foot.Y - 274) * 0.045f, height = Height(t);
             p.Wash(Shape.Oval(foot.X + width, foot.Y + 2, width * 1.4f, width * 0.24f), Ink.Thin(0.3f), soft: 4);
             p.Part(Shape.Box(foot.X - width / 2, foot.Y - height, width, height), Timber.Darker(0.15f), 0.3f);
             p.Part(Shape.Box(foot.X - width * 0.8f, foot.Y - width * 0.5f, width * 1.6f, width * 0.5f, width * 0.15f), Stone, 0.3f);
