@@ -294,6 +294,21 @@ public static class Slides
             p.Waves(370, Flood, 0.35f);
             p.Rain(500);
         });
+        // The flood has already been at this wall once: a tide line, and the damp spreading up from it under the window.
+        p.Wash(Shape.Box(-40, 470, 1360, 150), Umber.Mix(Indigo, 0.4f).Thin(0.3f), rough: 5, pool: 0.8f, mottle: 1.4f, soft: 8, fade: 1);
+        p.Stroke("M-40 472 Q300 462 560 476 T1320 468", 3, Umber.Darker(0.3f).Thin(0.45f), Brush.Dry);
+        p.Wash(Shape.Blob(720, 520, 150, 70, 4, 0.4f), Indigo.Thin(0.25f), rough: 6, pool: 0.8f, soft: 20);
+        // A shelf with the household's bowls, and a paper charm against the water pasted beside the doors.
+        p.Part(Shape.Box(120, 300, 230, 12, 2), Timber, 0.3f);
+        foreach (var (x, width) in new[] { (150f, 34f), (196f, 42f), (250f, 30f), (296f, 38f) })
+            p.Cut($"M{x - width / 2} 300 Q{x - width / 2} {300 - width * 0.5f} {x} {300 - width * 0.55f} Q{x + width / 2} {300 - width * 0.5f}"
+                + $" {x + width / 2} 300Z", Shell.Mix(Azurite, 0.3f), 1, 0.3f);
+        p.Stroke("M150 312 l-8 30 M320 312 l8 30", 5, Timber.Darker(0.2f), Brush.Even);
+        using (p.At(890, 230, degrees: -3))
+        {
+            p.Cut(Shape.Box(-14, 0, 28, 80, 1), Gold.Mix(OldPaper, 0.5f), 0.8f, 0.1f);
+            p.Stroke("M0 10 V68 M-7 22 H7 M-6 40 Q0 34 6 40 M-7 56 H7", 2, Cinnabar.Thin(0.8f), Brush.Script);
+        }
         p.Part(Shape.Box(930, 150, 276, 492), Umber.Darker(0.4f));
         foreach (int x in (int[])[948, 1070])
         {
@@ -309,6 +324,11 @@ public static class Slides
         p.Part(Shape.Oval(310, 700, 54, 12), River);
         p.Wash(p.Everything, Indigo.Darker(0.4f).Thin(0.25f), pool: 0);
         p.Glow(480, 620, 460, Gold.Thin(0.55f));
+        // The lamp's pool on the boards, and the three shadows it throws away from it across the floor.
+        p.Glow(420, 770, 200, Gold.Thin(0.35f));
+        foreach (var (x, reach) in new[] { (600f, 260f), (730f, 300f), (900f, 340f) })
+            p.Wash(Shape.Through([new(x - 24, 770), new(x + 20, 764), new(x + reach, 790 - reach * 0.1f), new(x + reach + 30, 810 - reach * 0.1f),
+                new(x + 10, 786)], true), Ink.Thin(0.4f), rough: 2, pool: 0, soft: 14);
         p.Person(Sets[52] with { Body = [], Held = null },
             Pose.Stand with { LeadArm = (50, 110), Lean = 6, Nod = 18, Mood = Mood.Sad }, 900, 760, 4.4f, true,
             Moonlight.Thin(0.5f));
