@@ -552,9 +552,15 @@ public static class Slides
         p.Mist(440, 400, Haze);
         p.GongFrame(1030, 720, 480, Lacquer);
         p.Roof(1030, 250, 480, 110, RoofTiles);
-        p.Ringing(1030, 450, 120);
-        Townsfolk(p, 560, 1.25f, 40, 1280, Haze);
-        Townsfolk(p, 610, 1.7f, 80, 900, Haze.Thin(0.5f));
+        // The new gong's first note goes out in short strokes to either side, over the heads of the crowd.
+        p.Gong(1030, 450, 120);
+        foreach (int side in (int[])[-1, 1])
+            foreach (float ring in (float[])[1.35f, 1.7f, 2.05f])
+                p.Stroke(Shape.Bow(new(1030 + side * 120 * ring * 0.7f, 450 - 120 * ring * 0.7f),
+                    new(1030 + side * 120 * ring * 0.7f, 450 + 120 * ring * 0.5f), side * 0.22f), 7, Gold.Thin(0.9f / ring), Brush.Dry);
+        Townsfolk(p, 540, 0.9f, 20, 1280, Haze.Mix(Paper, 0.3f));
+        Townsfolk(p, 575, 1.25f, 40, 1280, Haze);
+        Townsfolk(p, 620, 1.7f, 80, 900, Haze.Thin(0.5f));
         using (p.At(560, 740, 1.5f)) p.PigInADitch();
         Pose hauling = Pose.Guard with { LeadArm = (60, 80), RearArm = (50, 70), Lean = 24, Grip = 0, Mood = Mood.Glad };
         p.Person(Sets[53].EmptyHanded(), hauling, 300, 690, 2.6f, true);
@@ -574,7 +580,10 @@ public static class Slides
             Pose.Walking(View.Side, 1) with { Lean = 12 }, Pose.Point, Pose.Cheer, Pose.Walking(View.Quarter, -1),
             Pose.Run with { Wind = 0.3f, Lean = 8 }, Pose.Akimbo, Pose.Walking(View.Side, -1) with { Lean = 14 },
         ];
-        foreach (var (i, x) in Scenery.Steps(from, to, scale * 34).Index())
+        // Folk come in knots, not in a file: the gaps between them open and close.
+        var places = new List<float>();
+        for (float x = from; x < to; x += scale * 34 * p.Any(0.6f, 1.7f)) places.Add(x);
+        foreach (var (i, x) in places.Index())
         {
             if (Math.Abs(x - 560) < 90) continue;
             p.Person(Sets[townsfolk[(i * 5 + (int)scale) % townsfolk.Length]].EmptyHanded(),
