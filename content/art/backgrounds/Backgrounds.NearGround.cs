@@ -168,40 +168,40 @@ public static partial class Backgrounds
     }
 
     /// <summary>
-    /// The gorge's foot: the river below the fall, white over the stones it breaks on, spray thrown up off them, and wet
-    /// black rock along the near edge.
+    /// The gorge's foot: a bar of river gravel, rounded and sorted by the water, that the river breaks white along on its
+    /// left, with a stranded log, wet black rock at the near corners and a few tufts that the floods have not taken.
     /// </summary>
-    static void SprayFoot(Painting p)
+    static void GravelBar(Painting p)
     {
         using var lifted = p.At(0, Lift);
-        var water = River.Mix(Azurite, 0.45f);
-        var torrent = Shape.Through([new(-60, Near + 10), new(300, Near + 24), new(700, Near + 4), new(1000, Near + 20), new(1340, Near),
-            new(1340, 1040), new(-60, 1040)], true);
-        p.Wash(torrent, water with { A = 1.1f }, rough: 3, pool: 0.5f, mottle: 0.6f);
-        p.Wash(torrent, Indigo.Thin(0.5f), pool: 0, fade: -1);
-        p.Stroke("M-60 712 Q300 722 700 706 T1340 702", 4, Ink.Thin(0.45f), Brush.Dry);
-        // The current runs left to right in long dragged strokes, broken white below each stone.
-        for (int i = 0; i < 70; i++)
+        var gravel = Stone.Mix(Ochre, 0.3f).Lighter(0.15f);
+        var bar = NearBank(p, gravel, rise: 90);
+        // Where the bar's left end dips under, the current breaks white along it.
+        p.Stroke("M-60 650 Q120 640 260 672 Q360 700 400 760", 22, Shell.Thin(0.8f), Brush.Dry with { Tail = 0.6f });
+        p.Spatter(180, 662, 200, 30, 40, 3, Shell.Thin(0.85f));
+        using (p.Inside(bar))
         {
-            float x = p.Any(-80, 1280), y = p.Any(Near + 20, 940), length = p.Any(80, 260) * (0.5f + (y - Near) / 240);
-            p.Stroke(Shape.Bow(new(x, y), new(x + length, y + p.Any(-6, 10)), p.Any(-0.04f, 0.04f)), p.Any(2, 7),
-                i % 3 == 0 ? Indigo.Thin(0.4f) : Shell.Thin(p.Any(0.5f, 0.9f)), Brush.Dry with { Head = 0.1f, Tail = 0.5f });
+            // River-rolled stones, round and lying flat, smaller toward the middle of the bar.
+            p.Wash(bar, gravel.Darker(0.25f).Thin(0.5f), rough: 5, pool: 0.6f, mottle: 2);
+            p.Stroke(Shape.Bow(new(-60, Near - 70), new(1340, Near - 60), -0.06f), 40, Ink.Mix(Slate, 0.4f).Thin(0.3f), Brush.Dry);
+            for (int i = 0; i < 520; i++)
+            {
+                float x = p.Any(-40, 1320), y = p.Any(Near - 90, 960), size = (2 + (y - Near + 100) / 34) * p.Any(0.5f, 1.3f);
+                var colour = gravel.Mix(i % 3 == 0 ? Slate : Ochre, p.Any(0, 0.5f)).Lighter(p.Any(-0.1f, 0.3f));
+                p.Wash(Shape.Oval(x + size * 0.3f, y + size * 0.45f, size * 1.4f, size * 0.4f), Ink.Thin(0.3f), soft: 2);
+                p.Cut(Shape.Oval(x, y, size * 1.3f, size * 0.7f), colour, 0.8f, 0.3f);
+            }
+            p.Wash(bar, Shell.Thin(0.12f), pool: 0, mottle: 1.5f);
         }
-        foreach (var (x, y, width) in new[] { (180f, 770f, 150f), (520f, 740f, 110f), (840f, 790f, 170f), (1130f, 750f, 120f),
-                     (660f, 900f, 200f) })
+        using (p.At(900, 800, 1, -6))
         {
-            p.Stroke(Shape.Bow(new(x + width * 0.3f, y + 6), new(x + width * 2.2f, y + 14), 0.05f), width * 0.16f, Shell.Thin(0.9f),
-                Brush.Dry with { Tail = 0.6f });
-            p.Boulder(x, y, width, width * 0.42f, Ink.Mix(Slate, 0.55f), mossy: false);
-            p.Stroke(Shape.Bow(new(x - width * 0.36f, y - width * 0.3f), new(x + width * 0.1f, y - width * 0.4f), -0.2f), 3,
-                Shell.Thin(0.55f), Brush.Taper);
-            p.Wash(Shape.Blob(x - width * 0.3f, y - width * 0.25f, width * 0.7f, width * 0.3f, (int)x, 0.4f), Shell.Thin(0.45f),
-                soft: width / 5);
-            p.Spatter(x - width * 0.4f, y - width * 0.3f, width * 0.6f, width * 0.3f, (int)(width / 3), 2 + width / 60,
-                Shell.Thin(0.85f));
+            p.Wash(Shape.Oval(10, 20, 230, 18), Ink.Thin(0.4f), soft: 8);
+            p.Bark(Shape.Bow(new(-220, 10), new(220, -4), 0.03f), 34, Timber.Mix(Stone, 0.5f));
+            p.Bark(Shape.Line(-120, 4, -170, -50), 12, Timber.Mix(Stone, 0.5f));
         }
-        p.Mist(Near + 10, 40, Shell.Thin(0.5f));
-        foreach (var (x, y, width) in new[] { (40f, 940f, 360f), (1260f, 930f, 340f) })
+        foreach (var (x, y) in new[] { (420f, 740f), (1120f, 730f), (640f, 900f) })
+            p.Grasses(x, y, 20, 40, Straw.Mix(Moss, 0.6f).Darker(0.1f));
+        foreach (var (x, y, width) in new[] { (40f, 950f, 360f), (1260f, 930f, 340f) })
             p.Boulder(x, y, width, width * 0.5f, Ink.Mix(Pine, 0.4f), mossy: true);
     }
 
@@ -397,13 +397,23 @@ public static partial class Backgrounds
     {
         for (int i = 0; i < 50; i++) p.Dab(p.Any(0, 1280), p.Any(Near, 920), p.Any(5, 9), p.Any(0, 180), p.Any(3, 5), Rouge.Lighter(0.2f));
         p.Wash(Shape.Blob(300, 860, 160, 30, 7, 0.3f), Moss.Thin(0.4f), rough: 5, mottle: 1);
+        // A potted pine on a stone stand: a drum-shaped stool with a cloud-cut apron, and on it a celadon basin on feet.
         using (p.At(330, 900))
         {
-            p.Wash(Shape.Oval(10, 4, 80, 9), Ink.Thin(0.3f), soft: 5);
-            p.Part("M-60 -34 H60 L52 -6 H-52Z M-48 -6 H-36 V2 H-48Z M36 -6 H48 V2 H36Z", Umber.Mix(Ochre, 0.3f));
-            p.Stroke("M-58 -28 H58", 2, Umber.Darker(0.4f), Brush.Even);
-            p.Boulder(-24, -34, 40, 22, Stone, mossy: true);
-            p.PineTree(10, -34, 150);
+            p.Wash(Shape.Oval(14, 4, 90, 10), Ink.Thin(0.45f), soft: 6);
+            p.Cut("M-56 0 Q-60 -30 -46 -58 H46 Q60 -30 56 0Z", Stone.Mix(OldPaper, 0.15f), 1.2f, 0.35f);
+            p.Cut(Shape.Box(-62, -68, 124, 12, 3), Stone.Lighter(0.15f), 1.2f, 0.3f);
+            p.Stroke("M-40 -46 Q-30 -30 -20 -44 Q-10 -28 0 -44 Q10 -28 20 -44 Q30 -30 40 -46", 2, Ink.Thin(0.35f), Brush.Even);
+            p.Wash(Shape.Box(-58, -56, 30, 56), Ink.Thin(0.15f), rough: 0, soft: 6);
+            using (p.At(0, -68))
+            {
+                p.Cut("M-46 -6 H-36 V0 H-46Z M36 -6 H46 V0 H36Z", Malachite.Mix(Stone, 0.5f).Darker(0.3f), 0.8f, 0.2f);
+                p.Cut("M-54 -30 H54 Q52 -14 44 -6 H-44 Q-52 -14 -54 -30Z", Malachite.Mix(Shell, 0.45f), 1.1f, 0.3f);
+                p.Stroke("M-52 -26 H52", 2, Malachite.Darker(0.3f), Brush.Even);
+                p.Part(Shape.Blob(-4, -32, 44, 6, 5, 0.2f), Umber.Darker(0.2f));
+                p.Boulder(-26, -32, 30, 20, Stone, mossy: true);
+                p.PineTree(10, -32, 150);
+            }
         }
     }
 
@@ -434,6 +444,42 @@ public static partial class Backgrounds
         if (lotus) p.Lotuses(640, Near + 90, 560, 40, 12);
         p.Reeds(140, Near + 150, 90, 160, 14, rushes, 1);
         p.Reeds(1130, Near + 160, 90, 150, 12, rushes, -1);
+    }
+
+    /// <summary>
+    /// The fen's foot by night: a low bank of peat and sedge that the moon silvers, rising in the middle where the fight
+    /// is, with a dark pool lying in it and the open water showing again at the near corners.
+    /// </summary>
+    static void FenBank(Painting p)
+    {
+        using var lifted = p.At(0, Lift);
+        var peat = Slate.Mix(Moss, 0.45f).Mix(Indigo, 0.25f);
+        var bank = NearBank(p, peat, rise: 100);
+        using (p.Inside(bank))
+        {
+            // Moonlight lies along the top of the bank and fades toward the eye.
+            p.Wash(bank, Shell.Thin(0.18f), pool: 0, mottle: 1.2f, fade: 1.4f);
+            p.Wash(bank, Ink.Thin(0.3f), pool: 0, mottle: 1.6f, fade: -1.2f);
+            p.Wash(Shape.Blob(760, 850, 190, 26, 11, 0.25f), Indigo.Mix(River, 0.4f).Thin(0.9f), rough: 4, pool: 1);
+            p.Stroke("M620 846 Q760 838 900 848", 3, Shell.Thin(0.6f), Brush.Dry);
+            for (int i = 0; i < 30; i++)
+            {
+                float x = p.Any(-20, 1300), y = p.Any(Near - 70, 940);
+                p.Grasses(x, y, 14, 18 + (y - Near + 80) / 6, (i % 2 == 0 ? Moss : Straw).Mix(Shell, 0.35f));
+            }
+        }
+        // A plank laid across the soft ground, and the open water at either corner.
+        using (p.At(330, 870, 1, 4))
+        {
+            p.Wash(Shape.Oval(6, 14, 170, 12), Ink.Thin(0.45f), soft: 6);
+            p.Part(Shape.Box(-160, -10, 320, 20, 3), Timber.Mix(Slate, 0.4f), 0.3f);
+            p.Seam("M-150 -2 H150", 0.5f);
+        }
+        foreach (var (x, lean) in new[] { (-60f, 1f), (1340f, -1f) })
+        {
+            Shape pool = $"M{x} 880 Q{x + lean * 160} 900 {x + lean * 200} 960 H{x}Z";
+            p.Wash(pool, Indigo.Mix(River, 0.4f) with { A = 1.1f }, rough: 3, pool: 0.5f);
+        }
     }
 
     /// <summary>The crypt's: bones swept to the side, burnt-down candles in their wax, and a puddle from the seep.</summary>

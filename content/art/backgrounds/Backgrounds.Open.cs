@@ -109,7 +109,9 @@ public static partial class Backgrounds
     {
         p.Sky(River.Thin(0.5f));
         p.Mountain(780, 350, 760, 300, Jade.Thin(0.5f));
-        p.House(560, 300, 120, 4, RoofTiles.Lighter(0.2f), Plaster.Mix(Azurite, 0.15f));
+        // The abbey's pagoda stands well back, its lower storeys hidden by the wall and the pines round its foot.
+        p.House(300, 440, 130, 6, RoofTiles.Lighter(0.35f), Plaster.Mix(Azurite, 0.25f));
+        p.Woods(150, 470, 330, 60, Pine.Thin(0.55f));
         p.Woods(860, 1300, 320, 130, Pine.Thin(0.6f));
         p.Mist(318, 50);
         // The far wall: a whitewashed face under a tiled coping, stained at its foot, a moon gate onto the garden beyond.
@@ -147,7 +149,7 @@ public static partial class Backgrounds
         foreach (var (x, y, size, colour) in new[] { (1000f, 474f, 70f, Pine.Mix(Malachite, 0.3f)), (1110f, 480f, 90f, Pine),
                      (1230f, 500f, 80f, Moss.Darker(0.2f)) })
             p.Crown(x, y - size * 0.4f, size, size * 0.55f, colour);
-        p.Furnish("stone-lantern", 1000, 500, 120);
+        GardenLantern(p, 990, 512, 130);
         Shape pond = "M840 520 Q960 488 1130 500 Q1300 512 1340 540 V640 Q1190 664 1010 640 Q860 618 820 574 Q806 536 840 520Z";
         p.Wash(pond, River.Mix(Azurite, 0.25f) with { A = 1.05f }, rough: 3, pool: 0.6f, mottle: 0.5f);
         using (p.Inside(pond))
@@ -167,11 +169,41 @@ public static partial class Backgrounds
         p.Crown(1290, 700, 110, 60, Pine.Mix(Malachite, 0.3f));
     }
 
+    /// <summary>
+    /// A garden lantern of the old kind, cut from one grey stone: a square plinth, a drum carved with lotus, a slender
+    /// eight-sided shaft, a lotus cup holding a square lamp chamber, and a roof with lifted corners under a pearl.
+    /// Drawn <paramref name="size"/> tall, standing on (x, y).
+    /// </summary>
+    static void GardenLantern(Painting p, float x, float y, float size)
+    {
+        var stone = Stone.Mix(OldPaper, 0.2f);
+        using var place = p.At(x, y, size / 100);
+        p.Wash(Shape.Oval(8, 2, 44, 6), Ink.Thin(0.4f), soft: 4);
+        p.Cut(Shape.Box(-30, -8, 60, 8, 1), stone.Darker(0.1f), 0.9f, 0.3f);
+        p.Cut("M-20 -8 Q-22 -16 -14 -20 H14 Q22 -16 20 -8Z", stone, 0.9f, 0.3f);
+        p.Stroke("M-14 -12 Q-10 -18 -6 -12 Q-2 -18 2 -12 Q6 -18 10 -12", 1, Ink.Thin(0.4f), Brush.Even);
+        p.Cut(Shape.Box(-6, -54, 12, 34), stone, 0.9f, 0.35f);
+        p.Seam("M-2 -54 V-20 M3 -54 V-20", 0.4f);
+        p.Stroke("M-7 -40 H7", 2, stone.Darker(0.25f), Brush.Even);
+        p.Cut("M-17 -58 Q-10 -52 0 -53 Q10 -52 17 -58 L12 -62 H-12Z", stone.Lighter(0.05f), 0.9f, 0.3f);
+        p.Cut(Shape.Box(-13, -80, 26, 18), stone, 0.9f, 0.3f);
+        p.Glow(0, -71, 16, Gold.Thin(0.5f));
+        p.Cut(Shape.Box(-5, -77, 10, 12, 1), Gold.Mix(Ink, 0.55f), 0.5f, 0.1f);
+        p.Fill(Shape.Box(-3, -75, 6, 8), Gold.Lighter(0.3f).Thin(0.7f));
+        p.Cut("M-27 -80 Q-20 -82 -15 -86 L-8 -94 H8 L15 -86 Q20 -82 27 -80 Q30 -84 31 -88 Q22 -86 18 -90 L10 -98 H-10 L-18 -90"
+            + " Q-22 -86 -31 -88 Q-30 -84 -27 -80Z", stone.Darker(0.15f), 0.9f, 0.3f);
+        p.Stroke("M-6 -96 Q0 -92 6 -96", 1, Ink.Thin(0.4f), Brush.Even);
+        p.Cut(Shape.Box(-3, -104, 6, 6), stone, 0.8f, 0.2f);
+        p.Cut(Shape.Disc(0, -108, 4.5f), stone.Lighter(0.1f), 0.8f, 0.3f);
+        p.Wash(Shape.Box(-14, -80, 4, 18), Ink.Thin(0.2f), rough: 0);
+    }
+
     /// <summary>The cloister along the left: posts on a stone plinth under a tiled roof, coming toward the eye.</summary>
     static void Cloister(Painting p)
     {
-        Vector2 Floor(float t) => new(float.Lerp(390, -40, t), float.Lerp(466, 900, t));
-        float Height(float t) => float.Lerp(96, 470, t);
+        // The cloister's sill runs along a joint of the paving, so both meet where the paving's joints meet.
+        Vector2 Floor(float t) => new(float.Lerp(390, -175, t), float.Lerp(466, 900, t));
+        float Height(float t) => (Floor(t).Y - 274) * 0.62f;
         // The roof's underside and eave, then the plinth, then the posts from the far end forward.
         Shape eave = Shape.Through([Floor(0) - new Vector2(0, Height(0) + 6), Floor(1.1f) - new Vector2(0, Height(1.1f) + 30),
             new(-80, -40), new(-80, 260), new(380, 340)], true);
@@ -189,7 +221,7 @@ public static partial class Backgrounds
         foreach (float t in (float[])[0, 0.16f, 0.34f, 0.56f, 0.82f])
         {
             var foot = Floor(t);
-            float width = 7 + 26 * t, height = Height(t);
+            float width = (foot.Y - 274) * 0.045f, height = Height(t);
             p.Wash(Shape.Oval(foot.X + width, foot.Y + 2, width * 1.4f, width * 0.24f), Ink.Thin(0.3f), soft: 4);
             p.Part(Shape.Box(foot.X - width / 2, foot.Y - height, width, height), Timber.Darker(0.15f), 0.3f);
             p.Part(Shape.Box(foot.X - width * 0.8f, foot.Y - width * 0.5f, width * 1.6f, width * 0.5f, width * 0.15f), Stone, 0.3f);
@@ -218,18 +250,61 @@ public static partial class Backgrounds
         foreach (float x in Steps(100, 1200, 216)) p.Lantern(x, 133 - (x - 640) * (x - 640) / 7600, 42);
     }
 
+    /// <summary>
+    /// A gorge seen up its length: sheer walls close in one behind another, paler and bluer as they go, a thread of a
+    /// fall drops from the notch at the far end, and a plank bridge hangs across high up. The river comes down the middle
+    /// and swings left round a gravel bar, and the fight is on the bar.
+    /// </summary>
     public static void Gorge(Painting p)
     {
         p.Sky(Slate.Thin(0.25f));
-        p.Range(330, 260, Azurite.Thin(0.3f));
-        p.Mountain(700, 520, 820, 480, Jade.Thin(0.8f));
-        p.Cascade(760, 220, 470, 54);
-        p.Mist(470, 110, Shell);
-        p.Ground(500, Stone.Mix(Dust, 0.5f), Moss);
-        p.Cliff(-30, 620, 300, Stone.Mix(Ochre, 0.25f));
-        p.PineTree(110, 290, 290);
-        p.Cliff(150, 640, 250, Stone.Mix(Slate, 0.3f), mirror: true);
-        SprayFoot(p);
+        // The notch at the far end, and the fall out of it.
+        p.Wash("M560 120 L600 60 L650 90 L700 40 L740 120 L720 460 H580Z", Azurite.Thin(0.22f), rough: 5, pool: 0.4f);
+        p.Cascade(652, 110, 400, 16);
+        float[] depth = [0, 0.25f, 0.5f, 0.75f, 1];
+        foreach (var (i, t) in depth.Index())
+        {
+            // Each pair of walls stands nearer, darker and further apart than the one behind it.
+            var colour = Azurite.Mix(Stone, 0.3f + t * 0.4f).Mix(Ochre, t * 0.2f).Thin(0.35f + t * 0.6f);
+            float inner = float.Lerp(90, 520, t), top = float.Lerp(90, -80, t), foot = float.Lerp(440, 540, t);
+            foreach (int side in (int[])[-1, 1])
+            {
+                float lip = 640 + side * inner;
+                var face = Shape.Through([new(640 + side * 800, top - 60), new(lip + side * 40, top + p.Any(-20, 20)),
+                    new(lip + side * p.Any(0, 20), float.Lerp(top, foot, 0.25f)), new(lip - side * p.Any(10, 30), float.Lerp(top, foot, 0.5f)),
+                    new(lip + side * p.Any(0, 24), float.Lerp(top, foot, 0.78f)), new(lip - side * 30, foot),
+                    new(640 + side * 800, foot + 20)], true);
+                if (t < 0.7f) p.Wash(face, colour, rough: 4, pool: 0.5f, mottle: 0.8f);
+                else p.Rock(face, colour.Mix(Paper, 0.1f) with { A = 1 });
+                // Long vertical strokes: the grain of rock split by the river's cutting.
+                using (p.Inside(face))
+                    for (int k = 0; k < 10 + i * 4; k++)
+                    {
+                        float x = lip + side * p.Any(10, 260), y = p.Any(top, foot - 60);
+                        p.Stroke(Shape.Bow(new(x, y), new(x + p.Any(-8, 8), y + p.Any(60, 180)), p.Any(-0.04f, 0.04f)), 2 + t * 4,
+                            Ink.Thin(0.12f + t * 0.2f), Brush.Dry);
+                    }
+                if (i == 3) p.PineTree(lip + side * 60, top + 90, 150, mirror: side > 0);
+            }
+            p.Mist(foot - 10, 30 + t * 40, Shell.Thin(0.5f));
+            if (i != 2) continue;
+            // The bridge hangs between the middle walls: two ropes, and planks along the lower one.
+            float from = 640 - inner - 10, to = 640 + inner + 10;
+            float Deck(float u) => 170 + 46 * 4 * u * (1 - u);
+            p.Stroke($"M{from} 170 Q640 {170 + 92} {to} 170", 3, Timber.Darker(0.3f), Brush.Even);
+            p.Stroke($"M{from} 146 Q640 {146 + 92} {to} 146", 2, Timber.Darker(0.3f), Brush.Even);
+            foreach (float u in Steps(0.03f, 0.97f, 0.03f))
+            {
+                float x = float.Lerp(from, to, u), y = Deck(u);
+                p.Stroke(Shape.Line(x, y - 24, x, y), 1, Timber.Darker(0.2f).Thin(0.8f), Brush.Even);
+                p.Stroke(Shape.Line(x - 3, y + 1, x + 3, y + 1), 5, Timber, Brush.Even);
+            }
+        }
+        // The river comes down the middle and runs out to the left behind the bar.
+        Shape river = "M600 460 Q560 480 420 500 Q160 520 -60 530 V640 H1340 V540 Q1000 530 900 510 Q760 490 700 470Z";
+        p.Wash(river, River.Mix(Azurite, 0.45f) with { A = 1.05f }, rough: 3, pool: 0.5f, mottle: 0.6f);
+        p.Ripples(480, 620, 18, Shell.Thin(0.7f), -40, 900);
+        GravelBar(p);
     }
 
     public static void FlowerVale(Painting p)
@@ -390,7 +465,7 @@ public static partial class Backgrounds
         p.Mist(420, 200, River.Lighter(0.4f).Thin(0.75f));
         p.Sampan(300, 470, 190, dusk: 0.6f);
         p.Islet(660, 596, 600, Stone.Mix(Azurite, 0.3f));
-        WaterFoot(p, Indigo.Mix(River, 0.4f), Ink.Thin(0.85f), lotus: false);
+        FenBank(p);
         p.Reeds(1170, 945, 130, 670, 20, Ink, -1, Shell);
         p.Reeds(70, 640, 100, 340, 16, Ink, 1, Shell);
         for (int i = 0; i < 24; i++) p.Glow(p.Any(0, 1280), p.Any(260, 700), 13, Gold.Lighter(0.3f) with { A = 2 });

@@ -48,28 +48,37 @@ public static partial class Backgrounds
     /// </summary>
     public static void MineShaft(Painting p)
     {
-        p.Cavern(0x323A44, 0x7E7A6E, centre: 640);
-        // Floor of trodden grit, widening toward the eye from the far set.
+        p.Cavern(0x66615A, 0xE2D2AA, centre: 640);
+        // Floor of trodden grit and ore dust, pale where the boots have worn it, widening toward the eye from the far set.
         p.Wash(Shape.Through([new(-100, 488), Seen(-700, 0, 6.5f), Seen(700, 0, 6.5f), new(1380, 488), new(1380, 1000),
-            new(-100, 1000)], true), 0x5E564A, rough: 6, pool: 0.3f, mottle: 0.9f);
+            new(-100, 1000)], true), 0xA89676, rough: 6, pool: 0.4f, mottle: 1.2f);
+        // Grit raked into drifts by the carts' wheels and the men's boots.
+        for (int i = 0; i < 26; i++)
+        {
+            float x = p.Any(-60, 1300), y = p.Any(500, 940), length = p.Any(60, 200) * (y - 440) / 300;
+            p.Stroke(Shape.Bow(new(x, y), new(x + length, y + p.Any(-6, 6)), 0.03f), p.Any(4, 12) * (y - 440) / 300,
+                Umber.Darker(0.3f).Thin(0.22f), Brush.Dry);
+        }
         p.Wash(Shape.Through([Seen(-700, 0, 6.5f), Seen(700, 0, 6.5f), Seen(1500, 0, 1.6f), Seen(-1500, 0, 1.6f)], true),
-            Ink.Thin(0.45f), rough: 6, pool: 0, mottle: 0.6f, fade: -1);
-        // The black at the far end, where the lamps give out.
-        p.Wash(Shape.Blob(640, 452, 150, 110, 7, 0.15f), Ink.Thin(0.95f), rough: 4, pool: 0, soft: 26);
-        p.Glow(640, 452, 260, Ink.Thin(0.6f));
+            Umber.Thin(0.22f), rough: 6, pool: 0, mottle: 0.6f, fade: -1);
+        // The dark at the far end, where the lamps give out.
+        p.Wash(Shape.Blob(640, 452, 120, 90, 7, 0.15f), Ink.Thin(0.8f), rough: 4, pool: 0, soft: 30);
+        p.Glow(640, 452, 200, Ink.Thin(0.35f));
         Track(p);
         float[] sets = [6, 4.3f, 3.1f, 2.2f, 1.55f, 1.08f];
         foreach (var (i, z) in sets.Index())
         {
             // Dust and breath hang in the air, so every set stands a little clearer than the one behind it.
-            p.Wash(Shape.Box(-100, -100, 1500, 1200), Stone.Mix(OldPaper, 0.5f).Thin(0.045f), rough: 0, pool: 0, mottle: 1.2f);
-            p.Mist(Seen(0, 60, z).Y, 90 / z, Stone.Mix(OldPaper, 0.4f).Thin(0.2f));
-            TimberSet(p, z, Timber.Mix(Ink, 0.55f - i * 0.06f));
+            p.Wash(Shape.Box(-100, -100, 1500, 1200), Stone.Mix(OldPaper, 0.6f).Thin(0.05f), rough: 0, pool: 0, mottle: 1.2f);
+            p.Mist(Seen(0, 60, z).Y, 90 / z, Stone.Mix(OldPaper, 0.5f).Thin(0.25f));
+            TimberSet(p, z, Timber.Mix(Ink, 0.32f - i * 0.04f));
             if (i is 2 or 4) MineLamp(p, Seen(i == 2 ? -330 : 360, 780, z), 1.7f / z);
         }
+        // Paper shows through the dust as it does through every wash of this hand.
+        p.Wash(Shape.Box(-100, -100, 1500, 1200), OldPaper.Thin(0.16f), rough: 0, pool: 0, mottle: 1.6f);
         p.Drift(40, 2.4f, Ember.Lighter(0.3f).Thin(0.5f));
         OreFoot(p);
-        p.Vignette(Ink.Thin(0.75f));
+        p.Vignette(Ink.Thin(0.4f));
     }
 
     /// <summary>
@@ -85,10 +94,10 @@ public static partial class Backgrounds
         for (float z = 0.62f; z < 7; z += 0.22f * MathF.Sqrt(z))
         {
             float deep = 0.055f * z;
-            var colour = Timber.Mix(Ink, Math.Min(0.85f, 0.25f + z * 0.1f)).Darker(p.Any(0, 0.15f));
+            var colour = Timber.Mix(OldPaper, 0.2f).Mix(Ink, Math.Min(0.7f, 0.1f + z * 0.09f)).Darker(p.Any(0, 0.12f));
             var tie = Shape.Through([Seen(Middle - Reach, 0, z), Seen(Middle + Reach, 0, z), Seen(Middle + Reach * 1.02f, 0, z + deep),
                 Seen(Middle - Reach * 1.02f, 0, z + deep)], true);
-            p.Wash(tie.Moved(0, 3 / z), Ink.Thin(0.5f), rough: 0, soft: 2);
+            p.Wash(tie.Moved(0, 4 / z), Ink.Thin(0.55f), rough: 0, soft: 2);
             p.Cut(tie, colour, line: Math.Clamp(2.4f / z, 0.6f, 3), shade: 0.3f);
         }
         foreach (float side in (float[])[-1, 1])
@@ -107,11 +116,17 @@ public static partial class Backgrounds
         float s = 1 / z;
         foreach (int side in (int[])[-1, 1])
         {
-            p.Wash(Shape.Oval(Seen(side * 560, 0, z).X + 10 * s, Seen(0, 0, z).Y + 4 * s, 60 * s, 10 * s), Ink.Thin(0.5f),
-                soft: 8 * s);
-            Hewn(p, Shape.Line(Seen(side * 575, 0, z).X, Seen(0, 0, z).Y, Seen(side * 540, 790, z).X, Seen(0, 790, z).Y),
-                58 * s, wood);
+            // Each prop stands on a squared sill bedded in the grit, and throws its shadow inward, away from the lamps.
+            float foot = Seen(side * 575, 0, z).X, floor = Seen(0, 0, z).Y;
+            p.Wash(Shape.Oval(foot - side * 50 * s, floor + 6 * s, 110 * s, 16 * s), Ink.Thin(0.55f), soft: 10 * s);
+            p.Wash(Shape.Oval(foot, floor + 4 * s, 50 * s, 10 * s), Ink.Thin(0.6f), soft: 4 * s);
+            Hewn(p, Shape.Line(foot, floor + 8 * s, Seen(side * 540, 790, z).X, Seen(0, 790, z).Y), 58 * s, wood);
             Hewn(p, Shape.Bow(Seen(side * 545, 600, z), Seen(side * 400, 775, z), side * 0.06f), 28 * s, wood.Darker(0.15f));
+            p.Part(Shape.Box(foot - 46 * s, floor - 8 * s, 92 * s, 18 * s, 3 * s), wood.Darker(0.25f), 0.35f);
+            p.Stroke(Shape.Line(foot - 44 * s, floor - 7 * s, foot + 44 * s, floor - 7 * s), 4 * s, Ember.Mix(wood, 0.6f).Thin(0.6f),
+                Brush.Dry);
+            for (int i = 0; i < 5; i++)
+                Shard(p, foot + p.Any(-60, 60) * s, floor + p.Any(6, 14) * s, p.Any(6, 12) * s, Stone.Mix(Umber, p.Any(0, 0.4f)));
         }
         Hewn(p, Shape.Bow(Seen(-660, 800, z), Seen(660, 795, z), p.Any(-0.012f, 0.012f)), 62 * s, wood);
         // The lamp-side faces catch the light.

@@ -174,11 +174,8 @@ public sealed class FaceBaker : PictureBaker
                 p.Part(cap - Fringes[style.Index % Fringes.Length], style.Item.Hair);
                 Dress(p, style.Item, Pin.Around);
             }),
-            .. Folder("01_Hair_B", hair, (p, style) =>
-            {
-                Moon(p);
-                Dress(p, style, Pin.Rear);
-            }),
+            // Back hair is laid first, straight onto the dealt ground colour, so it covers only what the hair covers.
+            .. Folder("01_Hair_B", hair, (p, style) => Dress(p, style, Pin.Rear)),
             .. Folder("02_Face", Enumerable.Range(0, Chins.Length), (p, i) =>
                 Bust(p, Chins[i], Skins[i], Robes[(i + (woman ? 2 : 0)) % Robes.Length])),
             .. Folder("03_Eyebrow", Brows, (p, brow) => BothSides(p, new Scrap(brow, Black, woman ? -0.7f : -1.3f))),

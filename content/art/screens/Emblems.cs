@@ -25,7 +25,14 @@ static class Emblems
         ("hk", p =>
         {
             Bands(p, Cinnabar);
-            for (int petal = 0; petal < 5; petal++) p.Dab(54, 36, 23, petal * 72 - 90, 13, Shell, 0.25f);
+            // Five petals turning about the heart like a pinwheel, each with a red vein and a small star in it.
+            for (int petal = 0; petal < 5; petal++)
+                using (p.At(54, 36, degrees: petal * 72))
+                {
+                    Brushed(p, "M0 -1 C-10 -6 -13 -20 -4 -27 C4 -29 10 -22 7 -14 C5 -9 2 -5 0 -1Z", Shell);
+                    p.Stroke("M-1 -4 C-6 -10 -6 -18 -2 -23", 0.9f, Cinnabar, Brush.Taper);
+                    p.Fill(Star(1.5f, -16, 2.6f, 1.1f), Cinnabar);
+                }
         }),
         ("sg", p =>
         {
@@ -88,8 +95,8 @@ static class Emblems
         p.Wash(Shape.Disc(150, 52, 30), Cinnabar.Thin(0.5f));
         p.Range(170, 80, Azurite.Thin(0.35f), to: 260);
         p.Mist(150, 30, Paper.Thin(0.6f));
-        p.Person(Cast.Hero with { Held = Props.Pole },
-            Pose.Stand with { LeadArm = (20, 150), Grip = -14, Nod = -4, Mood = Mood.Calm }, 100, 585, 5f, true);
+        // As he walks the map: the headband's tails to his left shoulder, the plumed reed up behind his right.
+        p.Person(Cast.Hero, Pose.Stand with { Nod = -4, Mood = Mood.Calm }, 100, 585, 5f);
     }
 
     /// <summary>

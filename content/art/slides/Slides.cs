@@ -61,27 +61,91 @@ public static class Slides
         p.Mist(y - 40, 50, Paper.Thin(0.6f));
     }
 
-    /// <summary>A market town behind a crenellated wall, its gate tower over the quay and its roofs and banners above.</summary>
+    /// <summary>
+    /// A market town on a rising bank: houses stepping up behind a low crenellated wall, whitewashed and timbered under
+    /// their roofs, a gate tower over the quay, and outside the gate the market itself, awnings, loads and people.
+    /// </summary>
     static void WalledMarket(Painting p, float x, float y)
     {
         var stone = Stone.Mix(Azurite, 0.25f).Lighter(0.1f);
-        foreach (var (dx, width, high) in new[] { (-230f, 90f, 40f), (-150f, 110f, 52f), (120f, 100f, 46f), (210f, 80f, 38f),
-                     (-60f, 80f, 60f), (60f, 90f, 56f) })
-            p.Roof(x + dx, y - 60 - high, width, 26, RoofTiles.Mix(Azurite, 0.2f));
-        p.House(x + 150, y - 90, 70, 2, RoofTiles.Mix(Azurite, 0.2f), Plaster.Mix(Azurite, 0.15f));
+        var roof = RoofTiles.Mix(Azurite, 0.2f);
+        // The houses climb the bank in three rows; each row stands higher and hazier than the one before it.
+        (float Dx, float Width, int Storeys)[][] rows =
+        [
+            [(-250, 70, 1), (-175, 84, 2), (-95, 64, 1), (60, 78, 1), (140, 92, 2), (230, 70, 1)],
+            [(-215, 80, 1), (-130, 70, 2), (100, 86, 1), (185, 74, 2), (265, 60, 1)],
+            [(-270, 74, 1), (-190, 62, 1), (-60, 88, 1), (30, 70, 2), (120, 80, 1), (215, 66, 1)],
+        ];
+        foreach (var (row, houses) in rows.Index())
+        {
+            float baseline = y - 150 + row * 44, haze = 0.4f - row * 0.15f;
+            p.Wash(Shape.Box(x - 300, baseline - 10, 600, 30), Moss.Mix(Stone, 0.5f).Thin(0.5f), rough: 4, soft: 10);
+            foreach (var (dx, width, storeys) in houses)
+            {
+                var wall = (dx + row * 31) % 3 == 0 ? Plaster.Mix(Ochre, 0.15f) : Plaster.Mix(Azurite, 0.12f);
+                p.House(x + dx, baseline, width, storeys, roof.Mix(Paper, haze), wall.Mix(Paper, haze * 0.6f),
+                    Umber.Mix(Ink, 0.4f).Mix(Paper, haze));
+            }
+            if (row == 1) p.Spray(x - 30, baseline - 4, 22, Pine.Thin(0.6f));
+            p.Mist(baseline + 12, 8, Paper.Thin(0.35f));
+        }
         foreach (var (dx, colour) in new[] { (-200f, Cinnabar), (-20f, Gold), (250f, Indigo) })
-            p.Banner(x + dx, y - 96, 40, colour.Mix(Paper, 0.25f));
-        var wall = Shape.Box(x - 300, y - 62, 600, 62);
-        foreach (float dx in Steps(-300, 292, 24)) wall += Shape.Box(x + dx, y - 72, 13, 11);
-        p.Stonework(wall, stone, 14);
-        p.Part(Shape.Box(x - 70, y - 104, 140, 70), stone.Darker(0.1f), 0.2f);
-        p.Cut(Doorway(x, y, 40, 50), Ink.Mix(Umber, 0.3f));
-        p.House(x, y - 102, 150, 2, Indigo.Mix(RoofTiles, 0.4f), Plaster.Mix(Ochre, 0.1f));
-        p.Wash(Shape.Box(x - 320, y - 2, 640, 14), Umber.Thin(0.5f), rough: 3);
-        p.Stroke($"M{x - 330} {y + 12} H{x + 330}", 3, Ink.Thin(0.5f), Brush.Dry);
-        p.Junk(x - 210, y + 26, 90, OldPaper);
-        p.Junk(x + 120, y + 30, 70, Ochre.Mix(Paper, 0.4f));
-        p.Sampan(x - 60, y + 26, 50);
+            p.Banner(x + dx, y - 62, 40, colour.Mix(Paper, 0.25f));
+        var rampart = Shape.Box(x - 300, y - 40, 600, 40);
+        foreach (float dx in Steps(-300, 292, 24)) rampart += Shape.Box(x + dx, y - 50, 13, 11);
+        p.Stonework(rampart, stone, 12);
+        p.Part(Shape.Box(x - 60, y - 80, 120, 80), stone.Darker(0.1f), 0.2f);
+        p.Cut(Doorway(x, y, 40, 50), Ink.Mix(Umber, 0.3f).Thin(0.85f));
+        p.Glow(x, y - 14, 24, Gold.Thin(0.4f));
+        p.House(x, y - 78, 140, 2, Indigo.Mix(RoofTiles, 0.4f), Plaster.Mix(Ochre, 0.1f));
+        // The quay: a broad stone apron with the market spread on it.
+        p.Wash(Shape.Box(x - 330, y - 2, 660, 26), Stone.Mix(Ochre, 0.3f).Thin(0.8f), rough: 3);
+        p.Stroke($"M{x - 330} {y + 24} H{x + 330}", 3, Ink.Thin(0.5f), Brush.Dry);
+        foreach (var (dx, width, colour) in new[] { (-250f, 70f, Indigo), (-150f, 64f, Ochre), (90f, 70f, Cinnabar), (190f, 80f, Moss),
+                     (280f, 50f, Ochre) })
+            Stall(p, x + dx, y + 18, width, colour.Mix(Paper, 0.3f));
+        foreach (var (dx, tone, load) in new[] { (-290f, 0, 1), (-200f, 1, 0), (-110f, 2, 2), (-70f, 0, 0), (50f, 1, 1), (140f, 2, 0),
+                     (240f, 0, 2), (20f, 2, 0), (320f, 1, 0) })
+            Marketgoer(p, x + dx, y + 22, 26, tone, load);
+        p.Junk(x - 220, y + 40, 90, OldPaper);
+        p.Junk(x + 130, y + 44, 70, Ochre.Mix(Paper, 0.4f));
+        p.Sampan(x - 40, y + 40, 50);
+    }
+
+    /// <summary>A market stall: an awning on two poles over a trestle of goods, its shadow on the stones.</summary>
+    static void Stall(Painting p, float x, float y, float width, Pigment cloth)
+    {
+        p.Wash(Shape.Oval(x + 6, y + 1, width * 0.55f, 4), Ink.Thin(0.3f), soft: 3);
+        p.Rod($"M{x - width * 0.45f} {y} V{y - 30} M{x + width * 0.45f} {y} V{y - 34}", 1.6f, Timber.Darker(0.2f));
+        p.Cut($"M{x - width * 0.55f} {y - 26} L{x - width * 0.4f} {y - 38} H{x + width * 0.45f} L{x + width * 0.58f} {y - 28}"
+            + $" Q{x} {y - 22} {x - width * 0.55f} {y - 26}Z", cloth, 0.8f, 0.3f);
+        p.Part(Shape.Box(x - width * 0.4f, y - 12, width * 0.8f, 6), Timber, 0.3f);
+        foreach (float t in Steps(-0.32f, 0.33f, 0.16f))
+            p.Part(Shape.Oval(x + width * t, y - 14, width * 0.06f, 3.2f), (t * 100 % 2 < 1 ? Ochre : Moss).Lighter(0.2f), 0.2f);
+    }
+
+    /// <summary>A far-off figure at the market: a hat, a robe and legs, perhaps a carrying pole with two loads.</summary>
+    static void Marketgoer(Painting p, float x, float y, float height, int tone, int load)
+    {
+        Pigment[] robes = [Indigo.Mix(Paper, 0.3f), Umber.Mix(Paper, 0.3f), Shell.Darker(0.2f)];
+        float h = height;
+        p.Wash(Shape.Oval(x + 3, y, h * 0.26f, 2.5f), Ink.Thin(0.3f), soft: 2);
+        p.Stroke($"M{x - h * 0.06f} {y} L{x - h * 0.02f} {y - h * 0.32f} M{x + h * 0.07f} {y} L{x + h * 0.02f} {y - h * 0.32f}", 1.6f,
+            Ink.Thin(0.7f), Brush.Even);
+        p.Cut($"M{x - h * 0.1f} {y - h * 0.78f} Q{x} {y - h * 0.82f} {x + h * 0.1f} {y - h * 0.78f} L{x + h * 0.16f} {y - h * 0.28f}"
+            + $" H{x - h * 0.16f}Z", robes[tone], 0.6f, 0.25f);
+        p.Fill(Shape.Disc(x, y - h * 0.86f, h * 0.08f), Shell.Mix(Ochre, 0.4f));
+        if (tone != 2) p.Fill($"M{x - h * 0.2f} {y - h * 0.86f} L{x} {y - h * 1.02f} L{x + h * 0.2f} {y - h * 0.86f}Z", Straw.Darker(0.15f));
+        if (load == 1)
+        {
+            p.Stroke($"M{x - h * 0.5f} {y - h * 0.8f} Q{x} {y - h * 0.86f} {x + h * 0.5f} {y - h * 0.8f}", 1.4f, Timber, Brush.Even);
+            foreach (int side in (int[])[-1, 1])
+            {
+                p.Stroke($"M{x + side * h * 0.46f} {y - h * 0.8f} V{y - h * 0.4f}", 0.6f, Ink.Thin(0.6f), Brush.Even);
+                p.Part(Shape.Oval(x + side * h * 0.46f, y - h * 0.32f, h * 0.13f, h * 0.1f), Straw.Darker(0.1f), 0.3f);
+            }
+        }
+        else if (load == 2) p.Part(Shape.Oval(x, y - h * 1.0f, h * 0.16f, h * 0.08f), Ochre.Lighter(0.1f), 0.3f);
     }
 
     /// <summary>Thatched huts raised on poles over the shallows, a plank walk between them and nets hung to dry.</summary>
@@ -92,15 +156,29 @@ public static class Slides
         foreach (float dx in Steps(-220, 300, 34))
             p.Stroke($"M{x + dx} {y + 8} q4 20 -2 44 q-4 16 2 30", 4, pole.Thin(0.25f), Brush.Dry);
         p.Wash(Shape.Box(x - 260, y + 4, 600, 90), Indigo.Thin(0.12f), rough: 6, soft: 20);
+        // Poles cut from whatever the river brought: each of its own girth and lean, lashed where they cross.
         foreach (float dx in Steps(-220, 300, 34))
-            p.Rod($"M{x + dx} {y + 14} L{x + dx + p.Any(-3, 3)} {y - 96}", 5, pole);
-        p.Rod($"M{x - 230} {y - 30} L{x + 40} {y - 40} M{x - 220} {y - 60} L{x - 60} {y - 100}", 3, pole.Lighter(0.1f));
-        p.Part(Shape.Box(x - 240, y - 100, 570, 12), Timber);
-        p.Part(Shape.Box(x - 380, y - 74, 150, 8), Timber.Lighter(0.1f));
+        {
+            float lean = p.Any(-5, 5), girth = p.Any(4, 7);
+            p.Rod($"M{x + dx} {y + 14} L{x + dx + lean} {y - 96}", girth, pole.Mix(Umber, p.Any(0, 0.4f)));
+            p.Stroke($"M{x + dx - girth * 0.2f} {y + 10} L{x + dx + lean - girth * 0.2f} {y - 92}", girth * 0.3f, Straw.Thin(0.35f), Brush.Dry);
+            p.Wash(Shape.Box(x + dx - girth, y - 2, girth * 2, 16), Ink.Thin(0.25f), rough: 2, soft: 3);
+        }
+        p.Stroke($"M{x - 230} {y - 30} L{x + 40} {y - 44} M{x - 220} {y - 64} L{x - 60} {y - 98} M{x + 80} {y - 20} L{x + 300} {y - 70}", 3,
+            pole.Lighter(0.1f), Brush.Dry);
+        p.Part(Shape.Box(x - 240, y - 100, 570, 10), Timber, 0.3f);
+        foreach (float dx in Steps(-236, 320, 14)) p.Seam($"M{x + dx} {y - 100} v10", 0.35f);
+        p.Part(Shape.Box(x - 380, y - 74, 150, 7), Timber.Lighter(0.1f), 0.3f);
         foreach (float dx in (float[])[-370, -330, -290, -250])
-            p.Rod($"M{x + dx} {y + 4} V{y - 70}", 3, pole);
-        foreach (var (dx, width) in new[] { (-150f, 150f), (40f, 170f), (220f, 140f) })
-            p.Cottage(x + dx, y - 98, width);
+            p.Stroke($"M{x + dx} {y + 4} V{y - 70}", 3, pole, Brush.Dry);
+        foreach (var (dx, width, seed) in new[] { (-150f, 150f, 0), (40f, 170f, 1), (220f, 140f, 2) })
+            Hut(p, x + dx, y - 98, width, seed);
+        // Fish drying on a line between two huts, and smoke going up from the middle one.
+        p.Stroke($"M{x - 76} {y - 150} Q{x - 40} {y - 138} {x - 30} {y - 150}", 1, Ink.Thin(0.6f), Brush.Even);
+        foreach (float t in Steps(0.1f, 0.9f, 0.2f))
+            p.Part(Shape.Oval(x - 76 + 46 * t, y - 141 + 4 * MathF.Sin(t * 3.1f), 2, 6), Shell.Mix(Slate, 0.4f), 0.3f);
+        p.Wash($"M{x + 40} {y - 236} Q{x + 20} {y - 276} {x + 50} {y - 306} Q{x + 80} {y - 336} {x + 56} {y - 386} Q{x + 96} {y - 336}"
+            + $" {x + 70} {y - 302} Q{x + 44} {y - 272} {x + 56} {y - 236}Z", Slate.Thin(0.2f), rough: 6, soft: 16);
         // Nets on a frame at the walk's end, and a ladder down to the water.
         p.Rod($"M{x - 300} {y - 74} V{y - 190} M{x - 240} {y - 100} V{y - 200} M{x - 306} {y - 186} L{x - 234} {y - 196}", 3,
             pole);
@@ -115,6 +193,51 @@ public static class Slides
             p.Rod($"M{x + 291 + 10 * t} {y - 88 + 98 * t} h20", 2, pole);
         p.Sampan(x - 120, y + 40, 130);
         p.Reeds(x - 430, y + 40, 50, 80, 12, Moss.Darker(0.2f));
+    }
+
+    /// <summary>
+    /// A fisher's hut on the walk: walls of woven reed mat going brown at the foot, a deep thatch combed downward with a
+    /// ragged fringe and a bound ridge, a doorway with its mat rolled up and a barred window in the eaves' shadow.
+    /// </summary>
+    static void Hut(Painting p, float x, float y, float width, int seed)
+    {
+        using var place = p.At(x, y, width / 150);
+        var mat = Straw.Mix(Umber, 0.3f + seed * 0.08f);
+        Shape wall = "M-58 0 V-66 H58 V0Z";
+        p.Wash(wall, mat with { A = 1.1f }, rough: 2, pool: 0.5f, mottle: 0.9f);
+        using (p.Inside(wall))
+        {
+            foreach (float h in Steps(-62, -2, 6)) p.Stroke($"M-60 {h} H60", 1.6f, Umber.Thin(0.35f), Brush.Dry);
+            foreach (float v in Steps(-54, 58, 14)) p.Stroke($"M{v} -66 V0", 1.2f, Umber.Thin(0.25f), Brush.Dry);
+            p.Wash(Shape.Box(-60, -66, 120, 24), Ink.Thin(0.4f), rough: 0, soft: 10);
+            p.Wash(Shape.Box(-60, -14, 120, 14), Umber.Thin(0.35f), rough: 3, soft: 6);
+        }
+        p.Stroke("M-58 0 V-66 M58 -66 V0", 4, Timber.Darker(0.2f), Brush.Dry);
+        float door = seed == 1 ? 18 : -24;
+        p.Wash(Shape.Box(door - 13, -46, 26, 46), Umber.Darker(0.5f).Thin(0.75f), rough: 2, pool: 0.6f);
+        p.Glow(door, -20, 16, Gold.Mix(Cinnabar, 0.3f).Thin(0.35f));
+        p.Rod($"M{door - 15} -47 H{door + 15}", 5, Straw.Darker(0.1f));
+        p.Stroke($"M{door - 13} -46 V0 M{door + 13} -46 V0", 2.4f, Timber.Darker(0.2f), Brush.Even);
+        float window = seed == 1 ? -30 : 26;
+        p.Wash(Shape.Box(window - 10, -52, 20, 14), Umber.Darker(0.5f).Thin(0.7f), rough: 1);
+        p.Stroke($"M{window - 5} -52 v14 M{window} -52 v14 M{window + 5} -52 v14", 1.2f, Straw.Darker(0.2f), Brush.Even);
+        // The thatch: laid thick, combed down, its eaves cut ragged.
+        Shape thatch = "M-44 -118 Q0 -124 44 -118 Q60 -92 80 -66 Q0 -54 -80 -66 Q-60 -92 -44 -118Z";
+        p.Wash(thatch, Straw.Mix(Ochre, 0.2f + seed * 0.1f) with { A = 1.15f }, rough: 3, pool: 0.6f, mottle: 0.8f);
+        using (p.Inside(thatch + Shape.Box(-90, -70, 180, 14)))
+        {
+            for (int i = 0; i < 90; i++)
+            {
+                float t = p.Any(-1, 1), down = p.Any(0, 1), top = -118 + down * 40, spread = 44 + 36 * down;
+                p.Stroke(Shape.Line(t * spread, top, t * (spread + 12), top + p.Any(14, 30)), p.Any(1, 2.4f),
+                    (i % 3 == 0 ? Umber : Straw.Darker(0.35f)).Thin(0.6f), Brush.Dry with { Head = 0.1f, Tail = 0.6f });
+            }
+        }
+        foreach (float t in Steps(-78, 78, 5))
+            p.Stroke($"M{t} {-66 - 4 * (1 - MathF.Abs(t) / 80)} l{p.Any(-2, 2)} {p.Any(6, 14)}", 1.6f, Straw.Darker(0.3f), Brush.Taper);
+        p.Wash(Shape.Box(-60, -66, 120, 6), Ink.Thin(0.35f), rough: 0, soft: 4);
+        p.Stroke("M-46 -118 Q0 -126 46 -118", 6, Umber.Darker(0.2f), Brush.Dry);
+        foreach (float t in Steps(-36, 36, 18)) p.Stroke($"M{t} -124 v10", 2, Umber.Darker(0.4f), Brush.Even);
     }
 
     public static void TheSluice(Painting p)
@@ -171,6 +294,21 @@ public static class Slides
             p.Waves(370, Flood, 0.35f);
             p.Rain(500);
         });
+        // The flood has already been at this wall once: a tide line, and the damp spreading up from it under the window.
+        p.Wash(Shape.Box(-40, 470, 1360, 150), Umber.Mix(Indigo, 0.4f).Thin(0.3f), rough: 5, pool: 0.8f, mottle: 1.4f, soft: 8, fade: 1);
+        p.Stroke("M-40 472 Q300 462 560 476 T1320 468", 3, Umber.Darker(0.3f).Thin(0.45f), Brush.Dry);
+        p.Wash(Shape.Blob(720, 520, 150, 70, 4, 0.4f), Indigo.Thin(0.25f), rough: 6, pool: 0.8f, soft: 20);
+        // A shelf with the household's bowls, and a paper charm against the water pasted beside the doors.
+        p.Part(Shape.Box(120, 300, 230, 12, 2), Timber, 0.3f);
+        foreach (var (x, width) in new[] { (150f, 34f), (196f, 42f), (250f, 30f), (296f, 38f) })
+            p.Cut($"M{x - width / 2} 300 Q{x - width / 2} {300 - width * 0.5f} {x} {300 - width * 0.55f} Q{x + width / 2} {300 - width * 0.5f}"
+                + $" {x + width / 2} 300Z", Shell.Mix(Azurite, 0.3f), 1, 0.3f);
+        p.Stroke("M150 312 l-8 30 M320 312 l8 30", 5, Timber.Darker(0.2f), Brush.Even);
+        using (p.At(890, 230, degrees: -3))
+        {
+            p.Cut(Shape.Box(-14, 0, 28, 80, 1), Gold.Mix(OldPaper, 0.5f), 0.8f, 0.1f);
+            p.Stroke("M0 10 V68 M-7 22 H7 M-6 40 Q0 34 6 40 M-7 56 H7", 2, Cinnabar.Thin(0.8f), Brush.Script);
+        }
         p.Part(Shape.Box(930, 150, 276, 492), Umber.Darker(0.4f));
         foreach (int x in (int[])[948, 1070])
         {
@@ -186,6 +324,11 @@ public static class Slides
         p.Part(Shape.Oval(310, 700, 54, 12), River);
         p.Wash(p.Everything, Indigo.Darker(0.4f).Thin(0.25f), pool: 0);
         p.Glow(480, 620, 460, Gold.Thin(0.55f));
+        // The lamp's pool on the boards, and the three shadows it throws away from it across the floor.
+        p.Glow(420, 770, 200, Gold.Thin(0.35f));
+        foreach (var (x, reach) in new[] { (600f, 260f), (730f, 300f), (900f, 340f) })
+            p.Wash(Shape.Through([new(x - 24, 770), new(x + 20, 764), new(x + reach, 790 - reach * 0.1f), new(x + reach + 30, 810 - reach * 0.1f),
+                new(x + 10, 786)], true), Ink.Thin(0.4f), rough: 2, pool: 0, soft: 14);
         p.Person(Sets[52] with { Body = [], Held = null },
             Pose.Stand with { LeadArm = (50, 110), Lean = 6, Nod = 18, Mood = Mood.Sad }, 900, 760, 4.4f, true,
             Moonlight.Thin(0.5f));
@@ -409,9 +552,15 @@ public static class Slides
         p.Mist(440, 400, Haze);
         p.GongFrame(1030, 720, 480, Lacquer);
         p.Roof(1030, 250, 480, 110, RoofTiles);
-        p.Ringing(1030, 450, 120);
-        Townsfolk(p, 560, 1.25f, 40, 1280, Haze);
-        Townsfolk(p, 610, 1.7f, 80, 900, Haze.Thin(0.5f));
+        // The new gong's first note goes out in short strokes to either side, over the heads of the crowd.
+        p.Gong(1030, 450, 120);
+        foreach (int side in (int[])[-1, 1])
+            foreach (float ring in (float[])[1.35f, 1.7f, 2.05f])
+                p.Stroke(Shape.Bow(new(1030 + side * 120 * ring * 0.7f, 450 - 120 * ring * 0.7f),
+                    new(1030 + side * 120 * ring * 0.7f, 450 + 120 * ring * 0.5f), side * 0.22f), 7, Gold.Thin(0.9f / ring), Brush.Dry);
+        Townsfolk(p, 540, 0.9f, 20, 1280, Haze.Mix(Paper, 0.3f));
+        Townsfolk(p, 575, 1.25f, 40, 1280, Haze);
+        Townsfolk(p, 620, 1.7f, 80, 900, Haze.Thin(0.5f));
         using (p.At(560, 740, 1.5f)) p.PigInADitch();
         Pose hauling = Pose.Guard with { LeadArm = (60, 80), RearArm = (50, 70), Lean = 24, Grip = 0, Mood = Mood.Glad };
         p.Person(Sets[53].EmptyHanded(), hauling, 300, 690, 2.6f, true);
@@ -431,7 +580,10 @@ public static class Slides
             Pose.Walking(View.Side, 1) with { Lean = 12 }, Pose.Point, Pose.Cheer, Pose.Walking(View.Quarter, -1),
             Pose.Run with { Wind = 0.3f, Lean = 8 }, Pose.Akimbo, Pose.Walking(View.Side, -1) with { Lean = 14 },
         ];
-        foreach (var (i, x) in Scenery.Steps(from, to, scale * 34).Index())
+        // Folk come in knots, not in a file: the gaps between them open and close.
+        var places = new List<float>();
+        for (float x = from; x < to; x += scale * 34 * p.Any(0.6f, 1.7f)) places.Add(x);
+        foreach (var (i, x) in places.Index())
         {
             if (Math.Abs(x - 560) < 90) continue;
             p.Person(Sets[townsfolk[(i * 5 + (int)scale) % townsfolk.Length]].EmptyHanded(),

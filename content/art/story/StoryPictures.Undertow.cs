@@ -30,6 +30,11 @@ public static partial class StoryPictures
     {
         p.Paper(0x3A3640);
         p.Beam(640, 640, 1100, 1000, OldPaper);
+        // The shaft goes down into the dark, and far below the black water they will land in catches the light.
+        p.Wash(Shape.Box(-200, 300, 1680, 900), Ink.Thin(0.6f), rough: 0, pool: 0, mottle: 0.6f, soft: 200);
+        p.Wash(Shape.Oval(560, 790, 480, 60), Indigo.Mix(Ink, 0.3f) with { A = 1.1f }, rough: 3, pool: 0.5f, soft: 20);
+        p.Wash(Shape.Oval(600, 748, 170, 12), OldPaper.Thin(0.4f), soft: 14);
+        p.Ripples(738, 768, 5, Shell.Thin(0.4f), 300, 820);
         p.Cliff(-80, 1060, 300, 0x4A4240);
         p.Cliff(-80, 1060, 280, 0x4A4240, mirror: true);
         for (int i = 0; i < 40; i++) p.Dab(p.Any(260, 1020), p.Any(-100, 700), p.Any(140, 340), 90, 4, Shell.Thin(0.35f), 0);
@@ -40,9 +45,8 @@ public static partial class StoryPictures
         using (p.Inside(floor))
             foreach (float x in Steps(-40, 1320, 110)) p.Seam(Shape.Line(x, -40, x + 6, 80), 0.7f);
         p.Stroke("M470 60 L440 110 M540 84 L530 140 M650 96 L660 150 M760 90 L790 140", 10, Timber.Darker(0.2f), Brush.Taper);
-        for (int i = 0; i < 12; i++)
-            using (p.At(p.Any(250, 1030), p.Any(20, 900), p.Any(0.5f, 1.1f), p.Any(0, 180)))
-                p.Part("M-110 -14 H96 L110 -6 L92 0 L106 14 H-100 L-112 4Z", Timber.Lighter(0.15f));
+        for (int i = 0; i < 9; i++) Board(p, p.Any(250, 1030), p.Any(80, 900), p.Any(0.45f, 0.9f), p.Any(0, 180));
+        p.Spatter(640, 200, 300, 360, 120, 2.4f, Timber.Lighter(0.3f).Thin(0.8f));
         var flailing = new Pose
         {
             LeadArm = (120, 160),
@@ -54,6 +58,25 @@ public static partial class StoryPictures
         };
         p.Person(HerbWoman, flailing with { Mood = Mood.Calm }, 800, 560, 5, tumble: 26);
         p.Person(Hero, flailing, 640, 880, 6, true, tumble: 32);
+        // Two boards tumble past nearer the eye than either of them.
+        Board(p, 1080, 700, 1.5f, 62);
+        Board(p, 180, 380, 1.3f, -40);
+    }
+
+    /// <summary>
+    /// A floorboard torn out of the trapdoor, falling: a plank with its grain, one end snapped into splinters and a nail
+    /// still in it, and a dry streak above it where it has fallen through the dust.
+    /// </summary>
+    static void Board(Painting p, float x, float y, float size, float degrees)
+    {
+        p.Stroke(Shape.Line(x, y - 30 * size, x + p.Any(-6, 6), y - 200 * size), 26 * size, OldPaper.Thin(0.12f), Brush.Dry);
+        using var place = p.At(x, y, size, degrees);
+        var wood = Timber.Lighter(p.Any(0.05f, 0.3f));
+        p.Part("M-110 -12 H84 L92 -18 L96 -8 L108 -12 L100 -2 L112 2 L98 6 L104 14 L88 10 L80 13 H-110Z", wood, 0.35f);
+        p.Stroke("M-104 -4 C-60 -7 -20 0 30 -3 C60 -5 76 -1 90 -2 M-100 5 C-40 3 10 8 70 5", 1.2f, Timber.Darker(0.4f).Thin(0.6f),
+            Brush.Dry);
+        p.Part(Shape.Oval(-40, 0, 6, 3), Timber.Darker(0.4f), 0.2f);
+        p.Stroke("M-94 -12 V-22", 2.4f, Iron, Brush.Even);
     }
 
     public static void TheFurnace(Painting p)

@@ -120,6 +120,30 @@ public class PictureTests
         });
     }
 
+    /// <summary>
+    /// A face is built up on a dealt ground colour, so the layers laid over it must leave it showing: a layer that is solid
+    /// from edge to edge would hide the ground on every face that has it. Masks B and the famous faces are drawn alone.
+    /// </summary>
+    [Theory]
+    [InlineData("Female")]
+    [InlineData("Male")]
+    public void TheLayersOfABuiltFaceLeaveTheGroundColourShowing(string sex)
+    {
+        using var rig = new Rig();
+        var key = Color.Hex(0xFF55FF);
+        var built = Directory.GetDirectories(Path.Combine(Stage.Host.AssetFolder, "resources", "Avatar", sex))
+            .Select(Path.GetFileName).Where(folder => string.CompareOrdinal(folder, "10") < 0).ToList();
+        Assert.Equal(10, built.Count);
+        Assert.All(built.SelectMany(folder => Assets.SpritesIn($"Avatar/{sex}/{folder}")), layer =>
+        {
+            var texture = layer.Texture;
+            int ground = 0;
+            for (int x = 0; x < texture.Width; x++)
+                for (int y = 0; y < texture.Height; y++) ground += texture[x, y] == key ? 1 : 0;
+            Assert.True(ground * 5 >= texture.Width * texture.Height, $"{layer.Name} leaves only {ground} pixels of the ground.");
+        });
+    }
+
     [Fact]
     public void AnUnknownCountryOrPictureFileLeavesNoError()
     {
