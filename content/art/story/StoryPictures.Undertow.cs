@@ -108,7 +108,7 @@ public static partial class StoryPictures
         p.Glow(face.X, face.Y, radius * 2.2f, Shell.Thin(0.75f));
         // She has drawn it off from the chin up and holds it out at the side by the cheek, elbow down, the way one holds
         // a wet cloth away from oneself.
-        var grip = face + new Vector2(radius * 2.5f, radius * 0.1f);
+        var grip = face + new Vector2(radius * 2.4f, radius * -0.35f);
         PeelingArm(p, shoulder, grip, radius, unmasked);
         p.Person(unmasked, standing, X, Y, Size);
         FalseFace(p, grip, radius / 14.5f);
@@ -137,7 +137,7 @@ public static partial class StoryPictures
         float upper = radius * 1.9f, lower = radius * 1.7f;
         var elbow = Bend(shoulder, wrist, upper, lower, outward: 1);
         var along = Vector2.Normalize(wrist - elbow);
-        var cuff = Vector2.Lerp(elbow, wrist, 0.3f);
+        var cuff = Vector2.Lerp(elbow, wrist, 0.24f);
         Pigment skin = look.Skin, cloth = look.Cloth;
         // Forearm first, then the sleeve bunched over its root.
         Shape forearm = Around((elbow, radius * 0.27f), (Vector2.Lerp(elbow, wrist, 0.32f), radius * 0.31f),
@@ -145,8 +145,8 @@ public static partial class StoryPictures
         p.Part(forearm, skin, 0.3f);
         p.Seam(Shape.Bow(Vector2.Lerp(elbow, wrist, 0.3f) + new Vector2(along.Y, -along.X) * radius * 0.18f,
             Vector2.Lerp(elbow, wrist, 0.75f) + new Vector2(along.Y, -along.X) * radius * 0.1f, 0.08f), 0.45f);
-        Shape sleeve = Around((shoulder, radius * 0.5f), (Vector2.Lerp(shoulder, elbow, 0.5f), radius * 0.4f),
-            (elbow, radius * 0.36f), (cuff, radius * 0.4f));
+        Shape sleeve = Around((shoulder, radius * 0.46f), (Vector2.Lerp(shoulder, elbow, 0.45f), radius * 0.38f),
+            (elbow, radius * 0.3f)) + Around((elbow, radius * 0.3f), (cuff, radius * 0.36f));
         p.Part(sleeve, cloth, 0.3f);
         // The cloth gathers in rings where it is pushed up, and creases inside the bend.
         foreach (float t in (float[])[0.55f, 0.78f])
