@@ -177,8 +177,10 @@ public static partial class StoryPictures
 
         BullNeck(p, nape, face, headRadius, Big, diao.Skin);
         using (p.At(X, Floor, Big)) doll.Paint();
-        BareFront(p, doll, at, Big, diao, Shape.Disc(face.X, face.Y, headRadius * 1.04f));
         using (p.At(boy.X, boy.Y, Child, mirror: true)) new Doll(p, Xiaoman, hanging, Proportions.Story).Paint();
+        // The arm is the far one, so it rises from behind his chest, and crosses in front of the boy to his throat.
+        var elbow = LiftingArm(p, shoulder, fist, Big, diao.Skin);
+        BareFront(p, doll, at, Big, diao, Shape.Disc(face.X, face.Y, headRadius * 1.04f));
 
         // The scarf runs taut from both sides of his neck up into the fist, creased along its pull.
         var neck = boy + new Vector2(-boyNape.X, boyNape.Y) * Child;
@@ -188,7 +190,7 @@ public static partial class StoryPictures
         foreach (float t in (float[])[0.2f, 0.5f, 0.8f])
             p.Stroke(Shape.Line(float.Lerp(neck.X - 26, neck.X + 30, t), neck.Y - 8 * t, fist.X, fist.Y + 12), 2.4f,
                 Umber.Thin(0.55f), Brush.Taper);
-        LiftingArm(p, shoulder, fist, Big, diao.Skin);
+        Fist(p, fist, elbow, Big, diao.Skin);
         // The dust his toes scuffed as they left the ground.
         p.Spatter(boy.X, Floor - 14, 70, 12, 14, 4, Dust.Thin(0.8f));
     }
@@ -217,17 +219,17 @@ public static partial class StoryPictures
     static void BullNeck(Painting p, Vector2 nape, Vector2 face, float headRadius, float scale, Pigment skin)
     {
         Shape neck = Shape.Curve([nape + new Vector2(-15, 7) * scale, nape + new Vector2(-9, 1) * scale,
-            face + new Vector2(-0.55f, 0.55f) * headRadius, face + new Vector2(0.35f, 0.7f) * headRadius,
-            nape + new Vector2(10, 1) * scale, nape + new Vector2(16, 7) * scale, nape + new Vector2(0, 10) * scale],
+            face + new Vector2(-0.55f, 0.55f) * headRadius, face + new Vector2(0.3f, 0.8f) * headRadius,
+            nape + new Vector2(8, 3) * scale, nape + new Vector2(12, 8) * scale, nape + new Vector2(0, 10) * scale],
             closed: true);
         p.Part(neck, skin.Darker(0.06f), 0.3f);
         p.Wash(neck, Umber.Thin(0.25f), rough: 0, soft: 6, fade: -1);
     }
 
     /// <summary>
-    /// A heavy bare arm bent under a load, from a round shoulder through the elbow to a fist closed round a knot.
+    /// A heavy bare arm bent under a load, from a round shoulder through the elbow to the wrist; gives back the elbow.
     /// </summary>
-    static void LiftingArm(Painting p, Vector2 shoulder, Vector2 fist, float scale, Pigment skin)
+    static Vector2 LiftingArm(Painting p, Vector2 shoulder, Vector2 fist, float scale, Pigment skin)
     {
         float upper = 17 * scale, lower = 16 * scale;
         var elbow = Bend(shoulder, fist, upper, lower, outward: -1);
@@ -246,6 +248,13 @@ public static partial class StoryPictures
             3 * scale, 0.3f), 0.55f);
         var grip = Vector2.Normalize(fist - elbow);
         p.Part(Around((wrist - grip * 2.2f * scale, 3.2f * scale), (wrist, 3.2f * scale)), 0x34333B, 0.15f);
+        return elbow;
+    }
+
+    /// <summary>A fist closed round a knot, knuckles out, laid over whatever it holds.</summary>
+    static void Fist(Painting p, Vector2 fist, Vector2 elbow, float scale, Pigment skin)
+    {
+        var grip = Vector2.Normalize(fist - elbow);
         using (p.At(fist.X, fist.Y, scale * 0.82f, float.RadiansToDegrees(MathF.Atan2(grip.Y, grip.X)) + 180))
         {
             // Knuckles to the boy, thumb over the top.
