@@ -114,7 +114,7 @@ public static partial class StoryPictures
         FalseFace(p, grip, radius / 14.5f);
         Fingers(p, grip, radius);
 
-        var recoiling = new Pose(View.Quarter)
+        var recoiling = new Pose(View.Side)
         {
             Lean = -20,
             Nod = -18,
