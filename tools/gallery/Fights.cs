@@ -38,6 +38,11 @@ static class Fights
         .. Deaths.Select(death => new Scene($"death-{death}", () => Dying(death))),
         .. Great.Select(fight => new Scene($"great-group{fight.Group}", () => Against(fight.Group, fight.Background, 3))),
         new("great-shadow", () => Begun(new TAdmin_Enemy { Enemy_No_0 = FightRules.FirstShadow }, 8, 1, null)),
+        new("shadows-x3", () => Begun(new TAdmin_Enemy { Enemy_No_0 = 57, Enemy_No_1 = 60, Enemy_No_2 = 62 }, 8, 3, null)),
+        new("shadows-x3-struck", () => Begun(new TAdmin_Enemy { Enemy_No_0 = 58, Enemy_No_1 = 61, Enemy_No_2 = 63 }, 22, 3,
+            null).Attack().Wait(0.7)),
+        new("eagles-struck", () => Begun(new TAdmin_Enemy { Enemy_No_0 = 34, Enemy_No_1 = 34, Enemy_No_2 = 34 }, 3, 3, null)
+            .Attack(1).Wait(0.7)),
     ]);
 
     static Play Against(int group, int background, int enemies, Grant? grant = null) =>

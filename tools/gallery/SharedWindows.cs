@@ -42,6 +42,11 @@ static class SharedWindows
             Dialogue.Display_Picture(3);
             Dialogue.Display_Event_Text(0, 1);
         }, seconds: 2)),
+        .. new[] { 7, 29 }.Select(picture => new Scene($"story-picture-{picture:000}", () => On(() =>
+        {
+            Dialogue.Display_Picture(picture);
+            Dialogue.Display_Event_Text(0, 1);
+        }, seconds: 2))),
         new("story-picture-long-name", () =>
         {
             var play = OnMap(prepare: game => game.Player_Name = LongName).Wait(1);

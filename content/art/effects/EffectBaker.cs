@@ -43,53 +43,85 @@ public sealed class EffectBaker : PictureBaker
     }
 
     /// <summary>
-    /// Each letter written with a loaded brush in a box 100 wide and 140 high about its middle; each M lifts the brush. A
-    /// stroke of hardly any length is a dot.
+    /// Each letter written with a loaded brush in a box 100 wide and 140 high about its middle, stroke by stroke in the
+    /// order a hand would write them; each M lifts the brush. A stroke of hardly any length is a dot.
     /// </summary>
     static readonly Dictionary<char, string> Brushwork = new()
     {
-        ['0'] = "M8 -60 C-42 -62 -46 42 -8 60 C30 72 46 8 36 -32 C30 -58 12 -64 -6 -56",
-        ['1'] = "M-22 -40 Q-6 -48 6 -64 Q2 0 4 62",
-        ['2'] = "M-34 -34 C-30 -72 36 -74 30 -28 C26 2 -18 28 -38 58 Q0 50 42 58",
-        ['3'] = "M-30 -50 Q10 -76 28 -46 Q36 -20 -6 -6 Q42 0 34 36 Q22 70 -36 52",
-        ['4'] = "M10 -64 L-40 28 H44 M18 -26 L16 64",
-        ['5'] = "M32 -60 H-22 L-28 -4 M-26 -6 Q22 -24 34 14 Q38 62 -34 54",
-        ['6'] = "M26 -64 Q-40 -32 -36 24 Q-30 66 6 60 Q40 54 34 18 Q26 -12 -32 8",
-        ['7'] = "M-36 -56 Q0 -62 38 -56 Q6 -10 -8 64",
+        ['0'] = "M6 -62 C-40 -60 -46 40 -8 60 C30 70 46 8 36 -32 C30 -58 14 -64 -4 -54",
+        ['1'] = "M-26 -38 Q-10 -46 2 -62 M4 -64 Q-2 0 4 62",
+        ['2'] = "M-34 -34 C-30 -72 36 -74 30 -28 C26 2 -18 28 -38 56 M-36 56 Q2 46 44 58",
+        ['3'] = "M-30 -50 Q10 -76 28 -46 Q34 -20 -6 -8 M-4 -8 Q42 -2 34 34 Q22 70 -38 52",
+        ['4'] = "M10 -64 L-40 28 Q0 24 46 28 M20 -24 Q14 20 18 64",
+        ['5'] = "M-22 -58 L-28 -4 M-26 -6 Q22 -24 34 14 Q38 62 -36 54 M-18 -60 Q8 -56 36 -62",
+        ['6'] = "M26 -64 Q-40 -32 -36 24 Q-30 66 6 60 Q40 54 34 18 Q26 -12 -30 10",
+        ['7'] = "M-38 -54 Q0 -62 38 -58 M36 -56 Q6 -10 -6 64",
         ['8'] = "M20 -56 Q-2 -72 -26 -50 Q-40 -24 0 -4 Q40 16 30 44 Q14 70 -20 58 Q-44 40 -16 12 Q30 -18 24 -46",
-        ['9'] = "M32 -30 Q20 -70 -20 -58 Q-44 -40 -26 -14 Q0 0 30 -30 Q36 20 -20 64",
-        ['-'] = "M-38 2 Q0 -8 38 4",
-        ['M'] = "M-46 58 L-36 -54 L0 30 L36 -54 L46 58",
-        ['i'] = "M0 -10 L2 56 M0 -46 L0.5 -46",
-        ['s'] = "M26 -16 Q2 -36 -20 -18 Q-30 2 0 12 Q30 22 20 44 Q0 62 -30 46",
-        ['!'] = "M0 -64 L4 26 M4 52 L4.5 52",
+        ['9'] = "M32 -30 Q20 -70 -20 -58 Q-44 -40 -26 -14 Q0 0 30 -30 M32 -34 Q36 20 -20 64",
+        ['-'] = "M-40 4 Q0 -8 42 2",
+        ['M'] = "M-44 58 Q-42 0 -36 -54 M-36 -54 L0 28 L34 -54 M36 -54 Q40 0 46 58",
+        ['i'] = "M0 -8 Q-2 24 2 56 M0 -44 L0.5 -44",
+        ['s'] = "M26 -16 Q2 -36 -20 -18 Q-30 2 0 12 Q30 22 20 44 Q0 62 -32 46",
+        ['!'] = "M0 -64 Q-2 -20 4 26 M4 52 L4.5 52",
     };
 
-    /// <summary>Brush numerals over a splash of thinned ink, rimmed with paper so that they read on any background.</summary>
+    /// <summary>
+    /// Brush numerals over a splash of thinned ink, rimmed with paper so that they read on any background. Each stroke is
+    /// pressed where the brush lands, where the ink pools darker, and drawn out thin and dry where it lifts.
+    /// </summary>
     static void Numbers(Painting p)
     {
+        var press = new Brush(0.8f, 0.14f, 0.1f, 0.6f, 0.4f);
+        var rim = press with { Tail = 0.45f, Dryness = 0, Wobble = 0.2f };
         foreach (var (i, letter) in NumberLetters.Index())
         {
             bool isDamage = letter is '-' or (>= '0' and <= '9');
-            var colour = isDamage ? Cinnabar.Mix(0xFF4020, 0.3f) : Indigo;
+            var colour = isDamage ? Cinnabar.Mix(0xFF4020, 0.3f) : Indigo.Mix(Ink, 0.25f);
             using var place = p.At((i + 0.5f) * LetterWidth, LetterHeight / 2f + (letter == 's' ? 10 : 0), 1.75f,
                 degrees: p.Any(-4, 4));
-            // The splash lies low and to the side, where the next letter's splash runs into it.
-            p.Wash(Shape.Blob(p.Any(-6, 6), 18, 42, 54, i * 7 + 3, 0.4f, 11), Ink.Mix(colour, 0.2f).Thin(0.5f), rough: 7,
-                pool: 0.9f, mottle: 0.6f);
-            p.Spatter(0, 6, 58, 74, 16, 4, Ink.Mix(colour, 0.2f).Thin(0.7f));
-            // Pressed down where the brush lands, lifted and a little dry where it leaves.
-            var press = new Brush(1, 0.1f, 0.22f, 0.25f, 0.5f);
+            Splash(p, Ink.Mix(colour, 0.18f), i);
             var strokes = ((Shape)Brushwork[letter]).Trace(1).ToArray();
-            foreach (var (width, ink) in new[] { (36f, Shell), (27f, colour.Darker(0.6f)), (21f, colour) })
+            foreach (var (width, ink, brush) in new[] { (38f, Shell, rim), (25f, colour, press) })
                 foreach (var stroke in strokes)
                 {
-                    if (Vector2.Distance(stroke[0], stroke[^1]) < 2) p.Fill(Shape.Disc(stroke[0].X, stroke[0].Y, width * 0.6f), ink);
-                    else p.Stroke(Shape.Through(stroke), width, ink, ink == Shell ? press with { Dryness = 0, Tail = 0.5f } : press);
+                    if (Vector2.Distance(stroke[0], stroke[^1]) < 2)
+                    {
+                        p.Fill(Shape.Blob(stroke[0].X, stroke[0].Y, width * 0.58f, width * 0.52f, i, 0.15f, 7), ink);
+                        continue;
+                    }
+                    p.Stroke(Shape.Through(stroke), width, ink, brush);
+                    if (ink == Shell) continue;
+                    // Where it lands the brush is pushed down and the ink gathers.
+                    var way = Vector2.Normalize(stroke[Math.Min(6, stroke.Length - 1)] - stroke[0]);
+                    var land = stroke[0] + way * 3;
+                    using (p.At(land.X, land.Y, 1, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X))))
+                        p.Fill(Shape.Blob(-1, 0, width * 0.62f, width * 0.5f, i + 1, 0.18f, 7), colour);
                 }
         }
         // Fewer shades of the same ink keep the sheet small, and no one sees the difference at the size it is shown.
         p.Posterize(levels: 24);
+    }
+
+    /// <summary>
+    /// A splash of thinned ink behind a letter, darker where its edge dried, with a few drops flung out of it. It stays
+    /// inside the letter's own cell.
+    /// </summary>
+    static void Splash(Painting p, Pigment ink, int seed)
+    {
+        var middle = new Vector2(p.Any(-3, 3), p.Any(2, 8));
+        p.Wash(Shape.Blob(middle.X, middle.Y, 38, 48, seed * 7 + 3, 0.3f, 11), ink.Thin(0.62f), rough: 2.5f, pool: 1,
+            mottle: 0.45f);
+        // Arms of ink thrown out where the drop burst, each ending in a bead.
+        for (int k = 0; k < 6; k++)
+        {
+            float angle = k * 60 + p.Any(-25, 25);
+            var from = middle + Shape.Heading(angle) * new Vector2(30, 40);
+            var to = Vector2.Clamp(from + Shape.Heading(angle) * p.Any(6, 28), new(-58, -80), new(58, 80));
+            if (k % 3 != 2)
+                p.Stroke(Shape.Bow(from, to, p.Any(-0.1f, 0.1f)), p.Any(5, 10), ink.Thin(0.62f), Brush.Taper with { Head = 1.3f });
+            p.Fill(Shape.Blob(to.X, to.Y, p.Any(2, 5), p.Any(2, 4), k, 0.3f, 5), ink.Thin(0.7f));
+        }
+        p.Spatter(middle.X, middle.Y, 58, 74, 14, 3.6f, ink.Thin(0.7f));
     }
 
     /// <summary>"Broken", on a blot of cinnabar.</summary>

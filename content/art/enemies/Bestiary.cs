@@ -69,23 +69,33 @@ public static class Bestiary
         [53] = new(Boss, new Warden().Paint),
         [54] = new(Boss, new OldChampion().Paint),
         [55] = new(Boss, new FrostSwordswoman().Paint),
-        [56] = ShadowOf(0, Polearm, Props.Pole, Cinnabar, Flames),
-        [57] = ShadowOf(122, Digger, Props.Oar, River.Mix(Azurite, 0.4f), Tide),
-        [58] = ShadowOf(123, Caster, Props.Fan, Gold.Lighter(0.2f), Ring),
-        [59] = ShadowOf(124, Duellist, Props.Sword, Malachite.Lighter(0.2f), SwordFan),
-        [60] = ShadowOf(125, Heavy, Props.Steelyard, Gold.Mix(Ochre, 0.5f), Coins),
-        [61] = ShadowOf(126, Skulking, Props.Blades, Plum.Lighter(0.35f), Moon),
-        [62] = ShadowOf(127, Polearm, Props.Spear, Azurite.Lighter(0.15f), Pennants),
-        [63] = ShadowOf(128, LowBlade, Props.Sword, Rouge, Ribbons),
+        [56] = ShadowOf(0, Build.Common, Polearm, Props.Pole, Cinnabar, Flames, 0.82f),
+        [57] = ShadowOf(122, Build.Stocky, Digger with { Ready = Heavy.Ready }, Props.Oar, River.Mix(Azurite, 0.4f), Tide, 0.74f),
+        [58] = ShadowOf(123, new(1.12f, 0.8f, 0.78f), Caster, Props.Fan, Gold.Lighter(0.2f), Ring, 0.72f, 50),
+        [59] = ShadowOf(124, Build.Slim, Duellist, Props.Sword, Malachite.Lighter(0.2f), SwordFan, 0.46f, nape: true,
+            head: [Headwear.HighKnot, Headwear.Headband(Cinnabar), Headwear.Ponytail]),
+        [60] = ShadowOf(125, Build.Fat, Heavy, Props.Steelyard, Gold.Mix(Ochre, 0.5f), Coins, 1),
+        [61] = ShadowOf(126, Build.Small, Skulking, Props.Blades, Plum.Lighter(0.35f), Moon, 0.6f, nape: true),
+        [62] = ShadowOf(127, Build.Burly, Polearm, Props.Spear, Azurite.Lighter(0.15f), Pennants, 0.56f, nape: true),
+        [63] = ShadowOf(128, Build.Tall, LowBlade, Props.Sword, Rouge, Ribbons, 0.7f),
     };
 
     /// <summary>
     /// The hero's grudge in one of his outfits: the outfit's outline in ink tinged with its own colour, and behind it an
     /// aura of its own shape in that colour.
+    /// The aura is drawn at <paramref name="size"/>, about the nape or about a point <paramref name="middle"/> units above
+    /// the feet, so that the figure, not its aura, fills the frame; each has a build of his own, so no two stand alike.
     /// </summary>
-    static Foe ShadowOf(int set, Stance stance, Cutout weapon, Pigment accent, Func<Pigment, Extra> aura) =>
-        Fighter(Sets[set] with { Shadow = true, Held = weapon, Mood = Mood.Fierce }, stance, Looming, aura(accent),
-            veil: Ink.Mix(accent, 0.16f).Thin(0.94f));
+    static Foe ShadowOf(int set, Build build, Stance stance, Cutout weapon, Pigment accent, Func<Pigment, Extra> aura,
+        float size, float middle = 0, bool nape = false, Cutout[]? head = null)
+    {
+        var shape = aura(accent);
+        var look = Sets[set] with { Shadow = true, Build = build, Held = weapon, Mood = Mood.Fierce };
+        return Fighter(look with { Head = head ?? look.Head }, stance, Looming, (p, doll) =>
+        {
+            using (p.With(Matrix3x2.CreateScale(size, nape ? doll.Nape : new Vector2(0, -middle)))) shape(p, doll);
+        }, veil: Ink.Mix(accent, 0.16f).Thin(0.94f));
+    }
 
     static Foe Fighter(Look look, Stance stance, float scale = Man, Extra? behind = null, Extra? front = null,
         Pigment veil = default) => new(scale, (p, act) =>

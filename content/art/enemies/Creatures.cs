@@ -54,17 +54,19 @@ public static class Creatures
     public static void Eagle(Painting p, Act act)
     {
         Pigment plumage = Umber.Mix(Ochre, 0.15f), dark = Umber.Darker(0.45f), buff = Cream.Mix(Ochre, 0.4f);
-        if (act == Act.Attacking)
+        bool stoop = act == Act.Attacking;
+        if (stoop)
         {
-            p.Stroke("M60 -150 Q20 -110 -8 -70 M86 -130 Q48 -96 20 -56 M40 -170 Q10 -140 -20 -100", 5, Shell.Thin(0.8f),
+            // The air it has torn through, along the line of the dive.
+            p.Stroke("M96 -170 Q56 -128 14 -86 M118 -140 Q80 -104 40 -64 M70 -190 Q36 -156 -4 -116", 5, Shell.Thin(0.8f),
                 new Brush(0.05f, 0.7f, 0.1f, 0.5f));
-            p.Stroke("M60 -150 Q20 -110 -8 -70 M86 -130 Q48 -96 20 -56", 2, Ink.Thin(0.35f), Brush.Taper);
+            p.Stroke("M96 -170 Q56 -128 14 -86 M118 -140 Q80 -104 40 -64", 2, Ink.Thin(0.35f), Brush.Taper);
         }
-        // The stoop is drawn larger: the bird comes at the eye, wings half open behind it.
-        using var body = p.At(act.Pick(0, 6, 0), act.Pick(-52, -58, -60), act.Pick(1, 1, 1.3f), act.Pick(14, 42, -34));
+        // The stoop is drawn larger, head first down the line of the dive.
+        using var body = p.At(act.Pick(0, 6, 0), act.Pick(-52, -58, -56), act.Pick(1, 1, 1.25f), act.Pick(14, 42, -46));
         // The far wing, then the tail, behind the body.
-        if (act == Act.Attacking) Wing(p, -2, -10, -14, 92, plumage.Darker(0.3f), dark);
-        else Wing(p, -8, -8, act.Pick(-128, -150, -108), 70, plumage.Darker(0.25f), dark);
+        if (stoop) FoldedWing(p, -4, -10, -9, 78, plumage.Darker(0.3f), dark);
+        else Wing(p, -8, -8, act.Pick(-128, -150, -108), 70, plumage.Darker(0.25f), dark, pinned: false);
         using (p.At(16, 2, degrees: act.Pick(0, -10, -4)))
         {
             float spread = act == Act.Attacking ? 0.35f : 1;
@@ -75,12 +77,14 @@ public static class Creatures
                 using (p.At(along, 14 * 0.25f * along / 34, degrees: 14))
                     p.Stroke($"M0 {-9 * spread - 2} L1.5 {9 * spread + 2}", 3, dark.Thin(0.8f), Brush.Even);
         }
-        // Legs in feathered breeches, toes and hooked talons; thrown forward under the head in the strike.
+        // Legs in feathered breeches, toes and hooked talons. In the stoop they are drawn up under the breast, and only the
+        // feet open, just ahead of it.
         foreach (int x in (int[])[0, 10])
-            using (p.At(x - 2, 6, degrees: act.Pick(10, 0, 96) - x * 0.6f))
+            using (p.At(x - 2 - (stoop ? 6 : 0), stoop ? 2 : 6, stoop ? 0.8f : 1, act.Pick(10, 0, 58) - x * 0.6f))
             {
-                p.Paste(Gold, new Scrap("M0 12 V26", null, 2.4f));
-                float open = act == Act.Attacking ? 1.6f : 1;
+                p.Paste(Gold, new Scrap(stoop ? "M0 10 V18" : "M0 12 V26", null, 2.4f));
+                using var feet = p.At(0, stoop ? -8 : 0);
+                float open = stoop ? 1.35f : 1;
                 p.Paste(Gold, new($"M0 26 L{-8 * open} 29 M0 26 L-2 {33 * open} M0 26 L{7 * open} 30", null, 2.2f),
                     new($"M{-8 * open} 29 q-4 1 -3 6 M-2 {33 * open} q-1 4 2 5 M{7 * open} 30 q3 2 1 6", Ink, -1.8f));
                 p.Paste(plumage, new Scrap("M-8 -4 H8 Q8 10 4 16 L0 13 L-4 16 Q-8 10 -8 -4Z"));
@@ -92,7 +96,7 @@ public static class Creatures
             p.Fill(Shape.Oval(x, y, 0.9f, 1.9f), dark);
         // The head: brown crown and crest, pale throat, dark moustache stripe, a slate bill hooked over a yellow cere.
         // Struck, the head is flung back against the body's tilt, so the hooked bill still points ahead and down.
-        using (p.At(-25, -8, degrees: act.Pick(-18, -34, 8)))
+        using (p.At(-25, -8, degrees: act.Pick(-18, -34, -2)))
         {
             p.Paste(plumage, new Scrap("M12 -6 Q2 -15 -10 -7 L-10 5 L-2 12 L1 8 L6 13 L7 7 L13 8 L10 2 L16 0Z"));
             p.Paste(buff, new Scrap("M-9 2 Q-4 4 -1 10 L-4 11 Q-9 7 -9 2Z"));
@@ -105,8 +109,8 @@ public static class Creatures
             p.Stroke("M-9 -8 L0 -9", 1.4f, dark, Brush.Taper);
             p.Eye(-4, -3, 0.9f, act);
         }
-        if (act == Act.Attacking) Wing(p, 4, -8, -8, 96, plumage, dark);
-        else Wing(p, 2, -6, act.Pick(-56, -40, -72), 76, plumage, dark);
+        if (stoop) FoldedWing(p, 0, -6, -2, 86, plumage, dark);
+        else Wing(p, 2, -6, act.Pick(-56, -40, -72), 76, plumage, dark, pinned: false);
     }
 
     public static void Viper(Painting p, Act act)
@@ -220,7 +224,8 @@ public static class Creatures
     }
 
     /// <summary>A spread wing that points the given way from its rivet.</summary>
-    static void Wing(Painting p, float x, float y, float degrees, float length, Pigment colour, Pigment tips)
+    static void Wing(Painting p, float x, float y, float degrees, float length, Pigment colour, Pigment tips,
+        bool pinned = true)
     {
         using var root = p.At(x, y, length / 60, degrees);
         foreach (var (reach, tint) in new[] { (1f, colour.Mix(tips, 0.3f)), (0.55f, colour) })
@@ -231,7 +236,35 @@ public static class Creatures
                     new Brush(0.6f, 0.55f, 0.15f));
             }
         p.Rod("M0 0 Q14 -11 34 -3", 7, colour, Brush.Taper with { Tail = 0.5f });
-        p.Rivet(default);
+        if (pinned) p.Rivet(default);
+        else Coverts(p, colour, tips);
+    }
+
+    /// <summary>The small feathers over a wing's root, in rows, where a pin would otherwise show.</summary>
+    static void Coverts(Painting p, Pigment colour, Pigment tips)
+    {
+        foreach (var (x, y, r) in new[] { (12f, -4f, 4f), (5f, -3f, 4.2f), (9f, 0f, 3.6f) })
+            p.Paste(colour.Lighter(0.06f), new Scrap($"M{x - r} {y - r * 0.6f} Q{x} {y - r * 1.1f} {x + r} {y - r * 0.4f} "
+                + $"Q{x + r * 0.6f} {y + r * 0.9f} {x} {y + r} Q{x - r * 0.7f} {y + r * 0.6f} {x - r} {y - r * 0.6f}Z"));
+        p.Stroke("M2 5 Q8 8 14 6 M6 -6 Q12 -4 18 -5", 0.9f, tips.Thin(0.6f), Brush.Leaf);
+    }
+
+    /// <summary>
+    /// A wing drawn in against the body for a dive: coverts at the root, then secondaries and long primaries laid one
+    /// over the next into a teardrop whose point trails past the tail.
+    /// </summary>
+    static void FoldedWing(Painting p, float x, float y, float degrees, float length, Pigment colour, Pigment tips)
+    {
+        using var root = p.At(x, y, length / 60, degrees);
+        foreach (var (reach, tint) in new[] { (1f, colour.Mix(tips, 0.35f)), (0.62f, colour) })
+            foreach (float t in Steps(0, 1, 0.125f))
+            {
+                Vector2 from = new(3 + 22 * t, 1 + 5 * MathF.Sin(t * 2.6f));
+                p.Rod(Shape.Bow(from, from + Shape.Heading(16 - 22 * t) * (26 + 22 * t) * reach, -0.05f), 6.5f, tint,
+                    new Brush(0.6f, 0.55f, 0.1f));
+            }
+        p.Rod("M0 0 Q16 -6 36 -1", 7.5f, colour, Brush.Taper with { Tail = 0.5f });
+        Coverts(p, colour, tips);
     }
 
     static void Serpent(Painting p, Shape spine, float width, Pigment scales, Action<Vector2> mark, Brush? brush = null)

@@ -94,12 +94,13 @@ public static class Flourishes
     /// <summary>Strung cash swinging round him in a ring, each coin with its square hole.</summary>
     public static Extra Coins(Pigment accent) => (p, _) =>
     {
-        p.Stroke(Shape.Oval(0, -68, 66, 66), 2, Ink.Mix(accent, 0.4f).Thin(0.7f), Brush.Line);
+        // The string is open at the foot, where it would touch the ground.
+        p.Stroke(Shape.Bow(new(-31, -21), new(31, -21), 1.62f), 2, Ink.Mix(accent, 0.4f).Thin(0.7f), Brush.Line);
         foreach (float angle in Scenery.Steps(-54, 234, 36))
         {
-            var at = new Vector2(0, -68) + Shape.Heading(angle) * 66;
-            p.Cut(Shape.Disc(at.X, at.Y, 11) - Shape.Box(at.X - 3.5f, at.Y - 3.5f, 7, 7), accent, 1.6f, 0.35f);
-            p.Stroke(Shape.Disc(at.X, at.Y, 7.5f), 0.8f, Ink.Thin(0.5f), Brush.Even);
+            var at = new Vector2(0, -64) + Shape.Heading(angle) * 52;
+            p.Cut(Shape.Disc(at.X, at.Y, 9) - Shape.Box(at.X - 2.8f, at.Y - 2.8f, 5.6f, 5.6f), accent, 1.4f, 0.35f);
+            p.Stroke(Shape.Disc(at.X, at.Y, 6.2f), 0.8f, Ink.Thin(0.5f), Brush.Even);
         }
     };
 

@@ -86,6 +86,13 @@ public sealed partial class Doll
     /// <summary>The lead arm's shoulder, where its muscle would sit.</summary>
     public Vector2 LeadShoulder => ArmJoints(pose.LeadArm, -1).Shoulder;
 
+    /// <summary>The rear arm's shoulder, for a picture that paints that arm itself.</summary>
+    public Vector2 RearShoulder => ArmJoints(pose.RearArm, 1).Shoulder;
+
+    /// <summary>The middle of the face, and how many doll units the face's radius of 10 comes to.</summary>
+    public (Vector2 Centre, float Unit) Face =>
+        (Vector2.Transform(Vector2.Zero, HeadSpace), MathF.Sqrt(Math.Abs(HeadSpace.GetDeterminant())));
+
     /// <summary>The middle of the shoulders, where a back banner or a cape would hang from.</summary>
     public Vector2 Nape => OnTrunk(0, -trunk);
 

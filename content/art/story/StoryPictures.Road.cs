@@ -1,4 +1,5 @@
 using static Reedwater.Bake.Cast;
+using static Reedwater.Bake.Cutting;
 using static Reedwater.Bake.Palette;
 using static Reedwater.Bake.Scenery;
 using static Reedwater.Bake.Staging;
@@ -126,57 +127,141 @@ public static partial class StoryPictures
     /// Diao Qi lifts the boy off the street by his scarf at arm's length, leaning back against the weight; the boy's toes
     /// hang clear of his own shadow.
     /// </summary>
+    /// <summary>
+    /// Diao Qi has the boy up by the scarf: one fist knotted in it under his chin, the arm bent at the elbow with the
+    /// weight, and the boy's feet kicking a hand's breadth above the flagstones while both his hands claw at the cloth.
+    /// </summary>
     public static void XiaomanSeized(Painting p)
     {
         HomeStreet(p);
         p.Mist(520, 700, Haze);
-        p.Burst(520, 330, 330, 800, 40, Ink.Thin(0.25f));
-        const float Floor = 890, Big = 6.6f, Child = 6.2f;
-        var lifting = Pose.Akimbo with { LeadArm = (82, 128), Lean = -8, Nod = 6, Mood = Mood.Fierce };
-        var diao = DiaoQi.EmptyHanded();
-        const float x = 920;
-        var sketch = new Doll(p, diao, lifting, Proportions.Story);
-        var (hand, shoulder) = (sketch.LeadHand, sketch.LeadShoulder);
-        var fist = new Vector2(x, Floor) + hand * Big;
+        p.Burst(560, 300, 330, 800, 28, Ink.Thin(0.22f));
+        const float Floor = 890, Big = 6.6f, Child = 6.2f, X = 930;
+        // The doll stands and sets his hip fist; the lifting arm, the neck and the bare front are painted over it.
+        var diao = DiaoQi.EmptyHanded() with { Body = [] };
+        var lifting = Pose.Akimbo with
+        {
+            LeadArm = (0, 0),
+            LeadLeg = (22, 10),
+            RearLeg = (-14, -12),
+            Lean = -9,
+            Nod = 4,
+            Mood = Mood.Fierce,
+        };
+        var doll = new Doll(p, diao, lifting, Proportions.Story);
+        var at = new Vector2(X, Floor);
+        var shoulder = at + doll.LeadShoulder * Big;
+        var nape = at + doll.Nape * Big;
+        var (faceCentre, unit) = doll.Face;
+        var face = at + faceCentre * Big;
+        float headRadius = 10 * unit * Big;
+        var fist = new Vector2(shoulder.X - 150, shoulder.Y - 110);
+
         var hanging = new Pose
         {
-            LeadArm = (150, 170),
-            RearArm = (-70, -120),
-            LeadLeg = (14, -14),
-            RearLeg = (-16, -34),
-            Nod = -16,
-            Lean = 4,
-            Wind = 0.6f,
+            LeadArm = (0, 140),
+            RearArm = (-10, 125),
+            LeadLeg = (10, -6),
+            RearLeg = (-8, -24),
+            Nod = -12,
+            Lean = -6,
+            Wind = 0.4f,
             Mood = Mood.Startled,
         };
-        var nape = new Doll(p, Xiaoman, hanging, Proportions.Story).Nape;
-        // His collar is drawn up into the fist, so his nape hangs a hand's breadth below it, his head clear to one side.
-        var boy = fist + new Vector2(-64, 64) - new Vector2(-nape.X, nape.Y) * Child;
-        p.Wash(Shape.Oval(x + 30, Floor + 4, 230, 26), Ink.Thin(0.35f), rough: 3, soft: 12);
-        p.Wash(Shape.Oval(boy.X - 10, Floor - 2, 110, 14), Ink.Thin(0.4f), rough: 3, soft: 10);
+        var boyNape = new Doll(p, Xiaoman, hanging, Proportions.Story).Nape;
+        // The knot sits in the fist, under his chin; his nape hangs just behind and below it.
+        var boy = fist + new Vector2(-44, -26) - new Vector2(-boyNape.X, boyNape.Y) * Child;
+        p.Wash(Shape.Oval(X + 20, Floor + 4, 240, 26), Ink.Thin(0.35f), rough: 3, soft: 12);
+        // His shadow lies well below his feet, apart from them.
+        p.Wash(Shape.Oval(boy.X + 10, Floor - 4, 80, 11), Ink.Thin(0.3f), rough: 3, soft: 12);
+
+        BullNeck(p, nape, face, headRadius, Big, diao.Skin);
+        using (p.At(X, Floor, Big)) doll.Paint();
         using (p.At(boy.X, boy.Y, Child, mirror: true)) new Doll(p, Xiaoman, hanging, Proportions.Story).Paint();
-        // The scarf runs taut from both sides of his neck into the fist, creased along its pull.
-        var neck = boy + new Vector2(-nape.X, nape.Y) * Child;
-        Shape scarf = Shape.Through([neck + new Vector2(-20, -4), neck + new Vector2(34, -10), fist + new Vector2(12, 8),
-            fist + new Vector2(-10, 10)], true);
+        // The arm is the far one, so it rises from behind his chest, and crosses in front of the boy to his throat.
+        var elbow = LiftingArm(p, shoulder, fist, Big, diao.Skin);
+        BareFront(p, doll, at, Big, diao, Shape.Disc(face.X, face.Y, headRadius * 1.04f));
+
+        // The scarf runs taut from both sides of his neck up into the fist, creased along its pull.
+        var neck = boy + new Vector2(-boyNape.X, boyNape.Y) * Child;
+        Shape scarf = Shape.Through([neck + new Vector2(-26, 0), neck + new Vector2(30, -8), fist + new Vector2(18, 14),
+            fist + new Vector2(-14, 16)], true);
         p.Cut(scarf, Cast.Reed, 2.2f, 0.3f);
         foreach (float t in (float[])[0.2f, 0.5f, 0.8f])
-            p.Stroke(Shape.Line(float.Lerp(neck.X - 20, neck.X + 34, t), neck.Y - 4 - 6 * t, fist.X, fist.Y + 8), 2.4f,
+            p.Stroke(Shape.Line(float.Lerp(neck.X - 26, neck.X + 30, t), neck.Y - 8 * t, fist.X, fist.Y + 12), 2.4f,
                 Umber.Thin(0.55f), Brush.Taper);
-        p.Cut(Shape.Blob(neck.X + 2, neck.Y - 6, 40, 16, 5, 0.3f), Cast.Reed.Darker(0.1f), 2, 0.3f);
-        using (p.At(x, Floor, Big))
+        Fist(p, fist, elbow, Big, diao.Skin);
+        // The dust his toes scuffed as they left the ground.
+        p.Spatter(boy.X, Floor - 14, 70, 12, 14, 4, Dust.Thin(0.8f));
+    }
+
+    /// <summary>Throat, chest and belly as one bare mass in the open vest, shaded under the breast, kept off the face.</summary>
+    static void BareFront(Painting p, Doll doll, Vector2 at, float scale, Look look, Shape head)
+    {
+        var nape = at + doll.Nape * scale;
+        using var unhidden = p.Inside(p.Everything - head);
+        using var place = p.At(nape.X, nape.Y, scale, 9);
+        // The throat rises out of it under the jaw as thick as the head.
+        Shape front = "M-6.5 -9 L4.5 -9 L5 -1 Q12 6 13 16 Q14 24 11 27.5 L-14 27.5 Q-18 22 -16 13 Q-14 4 -7 -1Z";
+        p.Part(front, look.Skin, 0.32f);
+        using (p.Inside(front))
         {
-            new Doll(p, diao, lifting, Proportions.Story).Paint();
-            // The shoulder carries the weight: a round of muscle over the joint where the arm leaves the trunk.
-            var along = Vector2.Normalize(hand - shoulder);
-            using (p.At(shoulder.X, shoulder.Y, 1, float.RadiansToDegrees(MathF.Atan2(along.Y, along.X))))
-            {
-                p.Cut(Shape.Oval(2, -0.5f, 7.5f, 5.2f), diao.Skin, 0.35f, 0.3f);
-                p.Stroke("M-3 3.6 Q3 5.6 9 3", 0.8f, Umber.Thin(0.6f), Brush.Taper);
-            }
+            p.Wash(Shape.Oval(8, 14, 9, 16), Umber.Thin(0.22f), rough: 0, soft: 4);
+            p.Stroke("M-13 11 Q-5 14.5 3 11.5 Q7 10.5 10 12", 1.1f, Umber.Thin(0.55f), Brush.Leaf);
+            p.Stroke("M-1 21 q0.6 1 0 1.6", 0.9f, Umber.Thin(0.7f), Brush.Leaf);
         }
-        // The dust his heels have scuffed up.
-        p.Spatter(x - 40, Floor - 10, 120, 14, 16, 4, Dust.Thin(0.8f));
+    }
+
+    /// <summary>
+    /// A neck as wide as the head, swelling out into the slopes of the shoulders. The head and the trunk are laid over it,
+    /// so only the slopes show.
+    /// </summary>
+    static void BullNeck(Painting p, Vector2 nape, Vector2 face, float headRadius, float scale, Pigment skin)
+    {
+        Shape neck = Shape.Curve([nape + new Vector2(-15, 7) * scale, nape + new Vector2(-9, 1) * scale,
+            face + new Vector2(-0.55f, 0.55f) * headRadius, face + new Vector2(0.3f, 0.8f) * headRadius,
+            nape + new Vector2(8, 3) * scale, nape + new Vector2(12, 8) * scale, nape + new Vector2(0, 10) * scale],
+            closed: true);
+        p.Part(neck, skin.Darker(0.06f), 0.3f);
+        p.Wash(neck, Umber.Thin(0.25f), rough: 0, soft: 6, fade: -1);
+    }
+
+    /// <summary>
+    /// A heavy bare arm bent under a load, from a round shoulder through the elbow to the wrist; gives back the elbow.
+    /// </summary>
+    static Vector2 LiftingArm(Painting p, Vector2 shoulder, Vector2 fist, float scale, Pigment skin)
+    {
+        float upper = 17 * scale, lower = 16 * scale;
+        var elbow = Bend(shoulder, fist, upper, lower, outward: -1);
+        var wrist = Vector2.Lerp(elbow, fist, 0.82f);
+        Shape arm = Around((shoulder, 6.4f * scale), (Vector2.Lerp(shoulder, elbow, 0.45f), 5.2f * scale), (elbow, 3.7f * scale))
+            + Around((elbow, 3.7f * scale), (Vector2.Lerp(elbow, wrist, 0.3f), 4.6f * scale), (wrist, 2.8f * scale));
+        p.Part(arm, skin, 0.32f);
+        var along = Vector2.Normalize(elbow - shoulder);
+        var across = new Vector2(-along.Y, along.X);
+        // The shoulder's round, the biceps bunched, and the crease inside the elbow.
+        p.Seam(Shape.Bow(shoulder + across * 5 * scale + along * 3 * scale, shoulder - across * 4 * scale + along * 7 * scale,
+            -0.25f), 0.5f);
+        p.Seam(Shape.Bow(Vector2.Lerp(shoulder, elbow, 0.5f) + across * 4.2f * scale,
+            elbow + across * 2.8f * scale - along * 2 * scale, 0.15f), 0.45f);
+        p.Seam(Shape.Bow(elbow + across * 1.5f * scale, elbow + across * 3.4f * scale + Vector2.Normalize(wrist - elbow) *
+            3 * scale, 0.3f), 0.55f);
+        var grip = Vector2.Normalize(fist - elbow);
+        p.Part(Around((wrist - grip * 2.2f * scale, 3.2f * scale), (wrist, 3.2f * scale)), 0x34333B, 0.15f);
+        return elbow;
+    }
+
+    /// <summary>A fist closed round a knot, knuckles out, laid over whatever it holds.</summary>
+    static void Fist(Painting p, Vector2 fist, Vector2 elbow, float scale, Pigment skin)
+    {
+        var grip = Vector2.Normalize(fist - elbow);
+        using (p.At(fist.X, fist.Y, scale * 0.82f, float.RadiansToDegrees(MathF.Atan2(grip.Y, grip.X)) + 180))
+        {
+            // Knuckles to the boy, thumb over the top.
+            p.Part("M5 -4.2 Q1 -5.4 -3 -4.4 Q-5.6 -3 -5.6 0 Q-5.6 3.4 -3 4.6 Q1 5.6 5 4.2 Z", skin, 0.3f);
+            p.Seam("M-3.2 -3 Q-4.4 -1.5 -3.2 0 M-3.2 0 Q-4.4 1.5 -3.2 3 M-1 -4.4 V4.6", 0.5f);
+            p.Part("M4 -4.4 Q0 -6.8 -3.4 -4.8 Q-1 -3 3 -2.4Z", skin.Darker(0.05f), 0.2f);
+        }
     }
 
     public static void OneAgainstFour(Painting p)

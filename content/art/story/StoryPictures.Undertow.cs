@@ -1,4 +1,5 @@
 using static Reedwater.Bake.Cast;
+using static Reedwater.Bake.Cutting;
 using static Reedwater.Bake.Palette;
 using static Reedwater.Bake.Scenery;
 using static Reedwater.Bake.Staging;
@@ -91,15 +92,15 @@ public static partial class StoryPictures
     }
 
     /// <summary>
-    /// The herb woman straightens up out of her stoop and peels her old face off from the cheek, her elbow thrown out: the
-    /// false face comes away whole, brows, eyes, wrinkles and all, and under it is Xiaoman. The hero is thrown
-    /// back from it, arms up.
+    /// The herb woman straightens up out of her stoop and peels her old face off from the chin up, her elbow thrown out:
+    /// the false face comes away whole, brows, eyes, wrinkles and all, and under it is Xiaoman. The hero is thrown back
+    /// from it onto his back foot, a forearm up before his eyes.
     /// </summary>
     public static void Unmasked(Painting p)
     {
         p.Cavern(0x5A5048, 0xE8D4A4, 720);
-        p.Burst(720, 300, 240, 620, 30, Shell.Thin(0.45f));
-        // Still in her coat, shawl and kerchief, but standing straight; the grey wisps were part of the disguise.
+        // Still in her coat, shawl and kerchief, but standing straight; the grey wisps were part of the disguise. The arm
+        // that peels is painted here, joint by joint, so the doll leaves it off.
         var unmasked = Xiaoman with
         {
             Build = Build.Small,
@@ -109,41 +110,112 @@ public static partial class StoryPictures
             Head = [Headwear.Kerchief(Moss)],
             Body = [Trappings.Shawl(Malachite)],
             Held = null,
+            OneArmed = true,
         };
-        var peeling = Pose.Stand with
+        var standing = Pose.Stand with { LeadArm = (10, 24), Nod = -6, Mood = Mood.Calm };
+        const float X = 790, Y = 1330, Size = 12.4f;
+        var doll = new Doll(p, unmasked, standing, Proportions.Story);
+        var (centre, unit) = doll.Face;
+        var face = centre * Size + new Vector2(X, Y);
+        float radius = 10 * unit * Size;
+        var shoulder = doll.RearShoulder * Size + new Vector2(X, Y);
+
+        // The strokes of the shock all run in to her bared face.
+        for (int i = 0; i < 22; i++)
         {
-            LeadArm = (18, 40),
-            RearArm = (-100, 150),
-            Nod = -4,
-            Mood = Mood.Calm,
-        };
-        const float X = 800, Y = 1330, Size = 12.4f;
-        p.Person(unmasked, peeling, X, Y, Size);
-        var hand = new Doll(p, unmasked, peeling, Proportions.Story).RearHand * Size + new Vector2(X, Y);
-        FalseFace(p, hand, Size);
+            var way = Shape.Heading(p.Any(150, 390));
+            float near = radius * p.Any(1.9f, 2.4f);
+            p.Stroke(Shape.Bow(face + way * radius * p.Any(3.2f, 5), face + way * near, 0), p.Any(4, 12),
+                Shell.Thin(0.5f), Brush.Leaf with { Belly = 0.7f, Dryness = 0.5f });
+        }
+        p.Glow(face.X, face.Y, radius * 2.2f, Shell.Thin(0.75f));
+        // She has drawn it off from the chin up and holds it out at the side by the cheek, elbow down, the way one holds
+        // a wet cloth away from oneself.
+        var grip = face + new Vector2(radius * 2.4f, radius * -0.35f);
+        PeelingArm(p, shoulder, grip, radius, unmasked);
+        p.Person(unmasked, standing, X, Y, Size);
+        FalseFace(p, grip, radius / 14.5f);
+        Fingers(p, grip, radius);
+
         var recoiling = new Pose(View.Side)
         {
-            Lean = -30,
-            Nod = -20,
-            LeadArm = (150, 175),
-            RearArm = (95, 150),
-            LeadLeg = (34, 8),
-            RearLeg = (-38, -26),
-            Wind = 0.8f,
+            Lean = -20,
+            Nod = -18,
+            LeadArm = (104, 205),
+            RearArm = (-56, -24),
+            LeadLeg = (30, 22),
+            RearLeg = (-4, -26),
+            Wind = 0.9f,
             Mood = Mood.Startled,
         };
-        p.Person(Hero, recoiling, 250, 1330, 9, true, tumble: -8);
-        p.Stroke("M420 300 l36 -22 M430 350 l46 -8 M410 250 l20 -34", 6, Shell.Thin(0.85f), Brush.Taper);
+        p.Person(Hero, recoiling, 300, 935, 7.2f, true);
+    }
+
+    /// <summary>
+    /// An arm raised to the face with the elbow thrown out: a round of shoulder under the shawl, the coat's sleeve slid
+    /// back past the elbow's point, and a bare forearm that narrows to the wrist.
+    /// </summary>
+    static void PeelingArm(Painting p, Vector2 shoulder, Vector2 wrist, float radius, Look look)
+    {
+        float upper = radius * 1.9f, lower = radius * 1.7f;
+        var elbow = Bend(shoulder, wrist, upper, lower, outward: 1);
+        var along = Vector2.Normalize(wrist - elbow);
+        var cuff = Vector2.Lerp(elbow, wrist, 0.24f);
+        Pigment skin = look.Skin, cloth = look.Cloth;
+        // Forearm first, then the sleeve bunched over its root.
+        Shape forearm = Around((elbow, radius * 0.27f), (Vector2.Lerp(elbow, wrist, 0.32f), radius * 0.31f),
+            (Vector2.Lerp(elbow, wrist, 0.78f), radius * 0.2f), (wrist, radius * 0.17f));
+        p.Part(forearm, skin, 0.3f);
+        p.Seam(Shape.Bow(Vector2.Lerp(elbow, wrist, 0.3f) + new Vector2(along.Y, -along.X) * radius * 0.18f,
+            Vector2.Lerp(elbow, wrist, 0.75f) + new Vector2(along.Y, -along.X) * radius * 0.1f, 0.08f), 0.45f);
+        Shape sleeve = Around((shoulder, radius * 0.46f), (Vector2.Lerp(shoulder, elbow, 0.45f), radius * 0.38f),
+            (elbow, radius * 0.3f)) + Around((elbow, radius * 0.3f), (cuff, radius * 0.36f));
+        p.Part(sleeve, cloth, 0.3f);
+        // The cloth gathers in rings where it is pushed up, and creases inside the bend.
+        foreach (float t in (float[])[0.55f, 0.78f])
+        {
+            var at = Vector2.Lerp(elbow, cuff, t);
+            var across = new Vector2(along.Y, -along.X) * radius * 0.36f;
+            p.Seam(Shape.Bow(at - across, at + across, 0.25f), 0.5f);
+        }
+        var bend = Vector2.Normalize(shoulder - elbow) + along;
+        p.Seam(Shape.Bow(elbow + bend * radius * 0.05f, elbow + bend * radius * 0.42f, 0.2f), 0.55f);
+        p.Seam(Shape.Bow(Vector2.Lerp(shoulder, elbow, 0.25f), Vector2.Lerp(shoulder, elbow, 0.7f), -0.06f), 0.35f);
+        p.Part(Around((cuff + new Vector2(along.Y, -along.X) * radius * 0.38f, radius * 0.07f),
+            (cuff - new Vector2(along.Y, -along.X) * radius * 0.38f, radius * 0.07f)), look.Trim, 0.1f);
+        // Shadow falls from the shawl over the shoulder's round.
+        using (p.Inside(sleeve)) p.Wash(Shape.Disc(shoulder.X - radius * 0.2f, shoulder.Y - radius * 0.3f, radius * 0.5f),
+            Ink.Thin(0.25f), rough: 0, soft: radius * 0.2f);
+    }
+
+    /// <summary>Where an elbow falls between a shoulder and a wrist for bones of these lengths, bent to one side.</summary>
+    static Vector2 Bend(Vector2 from, Vector2 to, float upper, float lower, int outward)
+    {
+        var reach = to - from;
+        float d = Math.Min(reach.Length(), upper + lower - 0.01f);
+        float a = (upper * upper - lower * lower + d * d) / (2 * d), h = MathF.Sqrt(Math.Max(0, upper * upper - a * a));
+        var way = Vector2.Normalize(reach);
+        return from + way * a + new Vector2(-way.Y, way.X) * h * outward;
+    }
+
+    /// <summary>Thumb and fingers pinched on the false chin, over the edge of the skin.</summary>
+    static void Fingers(Painting p, Vector2 grip, float radius)
+    {
+        using var place = p.At(grip.X, grip.Y, radius / 22);
+        p.Part("M2 -3 C6 -5 10 -4 11 -1 C12 2 10 5 6 5 C3 5 1 3 1 0Z", Skin, 0.2f);
+        p.Part("M-1 -1 C-3 -4 -6 -5 -7 -3 C-8 -1 -6 1 -3 1.5Z", Skin, 0.15f);
+        p.Seam("M4 -1.5 Q7 -2 9.5 -0.5 M3.5 1.5 Q6.5 1.5 9 3", 0.5f);
+        p.Stroke("M-6.4 -2.6 Q-5.5 -3.6 -4.6 -3.2", 0.6f, Shell.Thin(0.7f), Brush.Leaf);
     }
 
     /// <summary>
     /// An old woman's face of thin dyed skin, held by its cheek at <paramref name="hand"/> and curling back where it is
     /// still stuck at the jaw: grey brows, hooded eyes, a broad nose, lines down from the mouth and a mole.
     /// </summary>
-    static void FalseFace(Painting p, Vector2 hand, float size)
+    static void FalseFace(Painting p, Vector2 hand, float scale)
     {
         // Turned over so that its left cheek is in the hand and the rest falls away outward, off the true face.
-        using var place = p.At(hand.X, hand.Y, size * 0.74f, 12, mirror: true);
+        using var place = p.At(hand.X, hand.Y, scale, 16, mirror: true);
         using var held = p.At(-1, -16);
         Shape skin = "M2 -2 C-4 -6 -16 -6 -20 -2 C-25 4 -24 14 -20 20 C-16 26 -10 28 -6 27 C0 25 4 18 4 10 C4 5 5 1 2 -2Z";
         p.Wash(skin.Moved(1.5f, 1.5f), Ink.Thin(0.35f), rough: 0, soft: 1.5f);
