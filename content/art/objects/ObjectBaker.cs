@@ -248,14 +248,15 @@ public sealed class ObjectBaker : PictureBaker
         p.Wash(Shape.Oval(3, 37, 50, 8), Ink.Thin(0.4f), soft: 3);
         p.Cut("M-44 38 L-40 24 H40 L44 38Z", Granite.Darker(0.1f), line: 1.6f);
         p.Stroke("M-36 32 q6 -5 12 0 t12 0 t12 0 t12 0 t12 0 t12 0", 1.4f, Ink.Thin(0.55f), Brush.Even);
-        p.Cut("M-24 25 L-20 6 H20 L24 25Z", Granite, line: 1.6f);
-        using var face = p.At(0, -34);
+        p.Cut("M-34 28 L-30 16 H30 L34 28Z", Granite, line: 1.6f);
+        // Low enough that, walking down on it from behind, the hero's feet stay above all that is painted.
+        using var face = p.At(0, -16, 0.82f);
         foreach (bool right in (bool[])[false, true])
             using (p.At(0, 0, mirror: right))
                 p.Cut("M-40 -24 C-58 -28 -62 -8 -50 -2 C-44 2 -40 -4 -44 -8 C-48 -12 -52 -8 -50 -6 M-50 -2 Q-46 6 -40 4Z",
                     Granite.Lighter(0.1f), line: 1.4f, shade: 0.2f);
-        p.Cut(Shape.Disc(0, 0, 50), Granite.Lighter(0.05f), line: 1.8f, shade: 0.3f);
-        p.Cut(Shape.Disc(0, 0, 42), Bronze, line: 1.6f, shade: 0.3f);
+        p.Cut(Shape.Disc(0, 0, 48), Granite.Lighter(0.05f), line: 1.8f, shade: 0.3f);
+        p.Cut(Shape.Disc(0, 0, 43), Bronze, line: 1.6f, shade: 0.3f);
         using (p.Inside(Shape.Disc(0, 0, 42)))
             p.Wash(Shape.Disc(0, 0, 42) - Shape.Disc(-6, -8, 40), Malachite.Lighter(0.3f).Thin(0.5f), rough: 2, mottle: 0.8f);
         foreach (float angle in Steps(0, 345, 15))
@@ -272,7 +273,6 @@ public sealed class ObjectBaker : PictureBaker
         p.Fill(Shape.Disc(14, 9, 8.5f) - Shape.Disc(18, 6, 7), Shell);
         foreach (var (x, y) in new[] { (-20, 7), (-12, 4), (-12, 14) })
             p.Fill(((Shape)"M0 -5 L1.4 -1.4 L5 0 L1.4 1.4 L0 5 L-1.4 1.4 L-5 0 L-1.4 -1.4Z").Moved(x, y), Gold.Lighter(0.5f));
-        p.Cut(Shape.Disc(0, -52, 5), Cinnabar, line: 1.2f);
     }
 
     /// <summary>It hangs on a stand with its sleeves spread, like the bird.</summary>
@@ -300,14 +300,16 @@ public sealed class ObjectBaker : PictureBaker
     static void Lamp(Painting p, bool lit)
     {
         p.Wash(Shape.Oval(3, 36, 34, 7), Ink.Thin(0.4f), soft: 3);
-        if (lit) p.Glow(0, -58, 86, Gold.Thin(0.55f));
+        if (lit) p.Glow(0, -42, 80, Gold.Thin(0.45f));
         p.Cut("M-30 38 L-27 28 H27 L30 38Z", Granite.Darker(0.1f), line: 1.6f);
         p.Cut("M-22 29 L-20 20 H20 L22 29Z", Granite, line: 1.6f);
-        p.Cut("M-11 21 L-9 -34 H9 L11 21Z", Granite.Lighter(0.1f), line: 1.6f);
-        p.Wash("M-11 21 L-9 -34 H-3 L-4 21Z", Shell.Thin(0.35f), rough: 1, pool: 0);
-        p.Wash("M4 21 L3 -34 H9 L11 21Z", Ink.Thin(0.2f), rough: 1, pool: 0);
-        p.Cut(Shape.Box(-13, -6, 26, 7, 2), Granite.Darker(0.15f), line: 1.4f);
-        p.Stroke("M-7 -3 q3 -3 6 0 t6 0", 1.2f, Ink.Thin(0.6f), Brush.Even);
+        p.Cut("M-11 21 L-9 -20 H9 L11 21Z", Granite.Lighter(0.1f), line: 1.6f);
+        p.Wash("M-11 21 L-9 -20 H-3 L-4 21Z", Shell.Thin(0.35f), rough: 1, pool: 0);
+        p.Wash("M4 21 L3 -20 H9 L11 21Z", Ink.Thin(0.2f), rough: 1, pool: 0);
+        p.Cut(Shape.Box(-13, -2, 26, 7, 2), Granite.Darker(0.15f), line: 1.4f);
+        p.Stroke("M-7 1 q3 -3 6 0 t6 0", 1.2f, Ink.Thin(0.6f), Brush.Even);
+        // The capital sits low enough that, walking down on it from behind, the hero's feet stay above all that is painted.
+        using var capital = p.At(0, 14);
         p.Cut("M-15 -32 H15 L12 -38 H-12Z", Granite.Darker(0.1f), line: 1.4f);
         Pigment petal = lit ? Gold.Mix(Rouge, 0.25f) : Bronze.Mix(Umber, 0.35f), inner = lit ? Gold.Lighter(0.35f) : Bronze;
         foreach (int degrees in (int[])[-64, 64, -38, 38, 0])
@@ -317,7 +319,7 @@ public sealed class ObjectBaker : PictureBaker
         p.Cut(Shape.Oval(0, -58, 19, 5.5f), lit ? Gold.Lighter(0.2f) : Ink.Mix(Umber, 0.3f), line: 1.4f, shade: 0);
         foreach (int degrees in (int[])[-20, 20])
             using (p.At(0, -40, 0.7f, degrees)) p.Cut("M0 0 C-8 -6 -6 -15 0 -21 C6 -15 8 -6 0 0Z", inner, line: 1, shade: 0.2f);
-        if (lit) p.Flame(0, -57, 40);
+        if (lit) p.Flame(0, -56, 21);
         else
         {
             p.Stroke("M0 -58 Q-3 -64 2 -70", 2.6f, Ink, Brush.Taper);
