@@ -44,15 +44,22 @@ public sealed class BadgeBaker : PictureBaker
             sign(p);
         });
 
-    /// <summary>The beaten have a small grey rain of their own, washed in and not cut out.</summary>
+    /// <summary>
+    /// The beaten have a small storm of their own: a grey cloud cut from the same paper as the bubbles, curled the same way,
+    /// with slanting rain brushed out of its foot and a drop or two splashing off it.
+    /// </summary>
     static void Drizzle(Painting p)
     {
-        var cloud = Shape.Blob(36, 24, 24, 11, 3, 0.1f) + Shape.Disc(24, 20, 10) + Shape.Disc(44, 16, 11) + Shape.Disc(56, 25, 8);
-        p.Wash(cloud, Slate.Lighter(0.2f).Thin(0.85f), rough: 3, pool: 0.7f, mottle: 0.6f);
-        p.Stroke("M10 30 C6 24 12 19 17 22 M62 29 C67 24 62 18 57 21", 1.6f, Ink.Thin(0.6f), Brush.Line);
-        p.Stroke(Shape.Through([new(12, 32), new(60, 32)]), 2, Ink.Thin(0.5f), Brush.Dry);
-        foreach (var (x, length) in new[] { (18, 20), (27, 28), (36, 22), (45, 30), (54, 18) })
-            p.Stroke($"M{x} 38 l-5 {length}", 1.8f, Indigo.Thin(0.75f), Brush.Taper);
+        var cloud = Shape.Blob(36, 26, 25, 11, 3, 0.06f) + Shape.Disc(19, 25, 10) + Shape.Disc(53, 25, 10)
+            + Shape.Disc(29, 15, 11) + Shape.Disc(45, 13, 10);
+        foreach (var (x, y, length) in new[] { (20, 36, 24), (29, 38, 30), (38, 38, 22), (47, 37, 30), (56, 35, 20) })
+            p.Stroke($"M{x} {y} l-6 {length}", 3, Indigo.Mix(Slate, 0.3f), Brush.Taper with { Tail = 0.2f });
+        foreach (var (x, y) in new[] { (12, 66), (31, 70), (48, 69) })
+            p.Stroke($"M{x - 4} {y} q4 -5 8 0", 1.6f, Indigo.Thin(0.7f), Brush.Line);
+        p.Cut(cloud, Slate.Lighter(0.35f), line: 2.4f, shade: 0.25f);
+        p.Stroke("M12 33 C7 28 11 21 17 23 C21 25 20 29 16 29 M60 32 C65 27 61 20 55 22 C51 24 53 28 57 28"
+            + " M33 8 C37 4 43 5 44 10", 1.8f, Ink.Thin(0.7f), Brush.Line);
+        p.Stroke("M24 31 Q36 36 50 30", 2, Ink.Thin(0.45f), Brush.Dry);
     }
 
     static void WindowIcon(Painting p)

@@ -42,8 +42,8 @@ public sealed class CardBaker : PictureBaker
         p.Orb(250, 80, 36, Shell);
         p.Stroke("M150 92 Q250 80 380 96 M196 112 Q260 104 330 114", 14, Indigo.Darker(0.2f).Thin(0.55f), Brush.Dry);
         p.Range(290, 150, Indigo.Darker(0.3f).Thin(0.8f), to: 940);
-        p.Pavement(340, Stone.Mix(Indigo, 0.45f), 50);
         p.Woods(-20, 420, 345, 90, Pine.Darker(0.3f));
+        NightStreet(p, 340, Stone.Mix(Indigo, 0.45f));
         p.House(620, 372, 370, storeys: 2, wall: Scenery.Plaster.Mix(Ochre, 0.35f), window: Gold);
         p.Glow(600, 360, 300, Gold.Thin(0.4f));
         foreach (int x in (int[])[445, 795]) p.Lantern(x, 252, 30);
@@ -53,6 +53,38 @@ public sealed class CardBaker : PictureBaker
         p.Person(Cast.Sets[22], Pose.Stand with { RearArm = (-50, -120) }, 560, 424, 1.7f);
         p.Person(Cast.Sets[53], Pose.Walking(View.Side, 1) with { Lean = 16, Mood = Mood.Asleep }, 330, 424, 1.7f, true);
         p.PlumTree(80, 455, 300);
+    }
+
+    /// <summary>
+    /// An old street at night: worn flagstones of no two sizes, laid in courses that widen towards the eye, their joints
+    /// dark with the day's rain, and the inn's lamplight lying in long warm streaks on the wet stone.
+    /// </summary>
+    static void NightStreet(Painting p, float top, Pigment stone)
+    {
+        p.Cut(Shape.Box(-20, top, Width + 40, Height - top + 20), stone.Darker(0.45f), shade: 0);
+        for (float y = top, depth = 9; y < Height; y += depth, depth *= 1.28f)
+        {
+            float spread = 1 + (y - top) / 60, x = -40 - p.Any(0, 40 * spread);
+            while (x < Width + 20)
+            {
+                float width = p.Any(34, 70) * spread, gap = 1.2f + depth * 0.08f;
+                float lean = p.Any(-0.08f, 0.08f) * depth;
+                var slab = Shape.Through([new(x + gap + lean, y + gap), new(x + width - gap + lean, y + gap + p.Any(-0.5f, 0.5f)),
+                    new(x + width - gap - lean, y + depth - gap), new(x + gap - lean, y + depth - gap)], closed: true);
+                p.Cut(slab, stone.Mix(p.Any(0, 1) < 0.5f ? Shell : Slate, p.Any(0, 0.18f)), shade: 0.12f);
+                x += width;
+            }
+        }
+        p.Wash(Shape.Box(-20, top, Width + 40, 30), Indigo.Darker(0.4f).Thin(0.5f), rough: 0, mottle: 0, soft: 10);
+        p.Stroke($"M-20 {top + 1} H{Width + 20}", 3, Ink.Thin(0.5f), Brush.Even);
+        foreach (float x in (float[])[445, 560, 690, 795])
+        {
+            p.Glow(x, top + 46, 70, Gold.Thin(0.28f));
+            p.Wash($"M{x - 8} {top + 14} Q{x - 16} {top + 50} {x - 6} {top + 92} L{x + 6} {top + 92} Q{x + 16} {top + 50} {x + 8} {top + 14}Z",
+                Gold.Lighter(0.2f).Thin(0.26f), rough: 3, pool: 0, mottle: 0.6f, soft: 6);
+        }
+        p.Wash(Shape.Oval(200, top + 70, 90, 10), Indigo.Lighter(0.2f).Thin(0.35f), rough: 2, mottle: 0.2f, soft: 3);
+        p.Stroke($"M140 {top + 70} Q200 {top + 66} 262 {top + 71}", 1.6f, Shell.Thin(0.4f), Brush.Dry);
     }
 
     /// <summary>A customer tries a move straight from the page, to the bookseller's alarm.</summary>

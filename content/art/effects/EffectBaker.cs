@@ -15,10 +15,10 @@ public sealed class EffectBaker : PictureBaker
         .. Marks.Large.Select(mark => Mark(mark, 384)),
         .. Marks.Small.Select(mark => Mark(mark, 128)),
         new("resources/fight/numbers.png", LetterWidth * NumberLetters.Length, LetterHeight, Numbers),
-        new("resources/fight/bar_frame.png", 1040, 64, p => p.Cut(Shape.Box(4, 4, 1032, 56, 14), Ink, shade: 0)),
+        new("resources/fight/bar_frame.png", 1040, 64, HealthSlot),
 
         // The game tints it cyan and red, which on this ground come out as jade and cinnabar.
-        new("resources/fight/bar_fill.png", 1000, 40, p => p.Cut(Shape.Box(0, 0, 1000, 40), 0xD8C090, shade: 0.25f)),
+        new("resources/fight/bar_fill.png", 1000, 40, HealthStroke),
         new("resources/fight/finishing_blow.png", 512, 512, FinishingBlow),
         new("resources/fight/level_up.png", 900, 400, LevelUp),
         new("resources/fight/level_up_rays.png", 800, 500, Rays),
@@ -26,6 +26,36 @@ public sealed class EffectBaker : PictureBaker
     ];
 
     protected override ContactSheet NewSheet() => new(220, 220, 8, Stone);
+
+    /// <summary>
+    /// The groove an enemy's health runs in: black lacquer brushed round its rim, a gold hairline inside, and a bronze cap
+    /// over each end. The stroke fills the 1000 by 40 inside it.
+    /// </summary>
+    static void HealthSlot(Painting p)
+    {
+        var slot = Shape.Box(4, 4, 1032, 56, 18);
+        p.Cut(slot, Ink.Mix(Indigo, 0.2f), shade: 0);
+        using (p.Inside(slot)) p.Stroke("M0 11 H1040", 10, Ink.Thin(0.6f), Brush.Even with { Wobble = 0.1f });
+        p.Stroke(Shape.Box(12, 8, 1016, 48, 10), 4, Gold.Thin(0.7f), Brush.Even with { Wobble = 0.1f });
+        p.Stroke(Shape.Box(4, 4, 1032, 56, 18), 6, Ink, Brush.Even with { Wobble = 0.2f });
+        foreach (bool right in (bool[])[false, true])
+            using (p.At(right ? 1040 : 0, 0, mirror: right))
+            {
+                p.Cut("M30 1 Q1 1 1 24 V40 Q1 63 30 63 Q20 32 30 1Z", Gold.Darker(0.15f), line: 3, shade: 0.35f);
+                p.Cut(Shape.Disc(13, 32, 4.4f), Umber.Darker(0.3f), line: 1.4f, shade: 0);
+            }
+    }
+
+    /// <summary>One loaded stroke of the brush, lit along its top, the bristles' streaks running its length.</summary>
+    static void HealthStroke(Painting p)
+    {
+        Pigment ground = 0xD8C090;
+        p.Fill(Shape.Box(0, 0, 1000, 40), ground);
+        p.Wash(Shape.Box(-40, 26, 1080, 40), ground.Darker(0.45f), rough: 0, mottle: 0, soft: 8);
+        p.Stroke("M0 9 H1000", 6, ground.Lighter(0.5f), Brush.Even with { Wobble = 0.1f });
+        p.Stroke("M0 17 Q500 15 1000 18 M0 23 Q500 25 1000 22 M0 30 Q500 29 1000 31", 1.4f, ground.Darker(0.3f).Thin(0.45f),
+            Brush.Dry with { Dryness = 0.4f });
+    }
 
     static Picture Mark(Action<Painting> paint, int size) =>
         new($"resources/effects/{paint.Method.Name.ToLowerInvariant()}.png", size, size, p =>

@@ -59,20 +59,28 @@ public sealed class FaceBaker : PictureBaker
         new(Round(-4.3f, 2, 2.9f) + Round(4.3f, 2, 2.9f) + "M-1.4 1.6 Q0 0.4 1.4 1.6", Umber.Darker(0.2f), -1.2f),
     ];
 
-    /// <summary>A carved and painted demon's mask, tied on with a cord: horns, bulging eyes, tusks and flame-curled cheeks.</summary>
-    static readonly Scrap[] Demon =
+    /// <summary>
+    /// A guardian's mask of carved and lacquered wood, such as the exorcists dance in, tied on with a cord: knotted brows
+    /// that curl up like flames, round staring eyes ringed in gold, a flaring nose, a mouth bared in a grin, a jewel set
+    /// in the brow and a beard cut in the wood.
+    /// </summary>
+    static readonly Scrap[] Guardian =
     [
-        new("M-10 1 Q-13 0 -14 2 M10 1 Q13 0 14 2", Cinnabar.Darker(0.3f), -0.9f),
-        new("M-4 -9 Q-8 -13 -7 -19 Q-4.6 -15 -1.4 -10.6Z M4 -9 Q8 -13 7 -19 Q4.6 -15 1.4 -10.6Z", OldPaper),
-        new("M0 -11 Q8 -11.4 10.4 -6 Q11.6 0 10.6 5 Q9.6 11 4.6 13.4 Q2 14.6 0 14.6 Q-2 14.6 -4.6 13.4 Q-9.6 11 -10.6 5"
-            + " Q-11.6 0 -10.4 -6 Q-8 -11.4 0 -11Z", Azurite.Darker(0.15f)),
-        new("M-9.6 -6 Q-5 -9.4 -1 -5 Q-5 -6.6 -9.6 -3.6Z M9.6 -6 Q5 -9.4 1 -5 Q5 -6.6 9.6 -3.6Z", Gold),
-        new("M-8.6 2 Q-9.4 7 -6 8.4 M8.6 2 Q9.4 7 6 8.4 M-2 -3 Q0 -6 2 -3", Cinnabar, -0.9f),
-        new(Round(-4.6f, 0.2f, 2.6f, 2.2f) + Round(4.6f, 0.2f, 2.6f, 2.2f), Shell),
-        new(Round(-4.2f, 0.4f, 1.1f) + Round(4.2f, 0.4f, 1.1f), Ink),
-        new("M-2 4 Q-2.6 6 -1 6.6 Q0 5.6 1 6.6 Q2.6 6 2 4 Q0 2.6 -2 4Z", Azurite.Darker(0.45f)),
-        new("M-6 8.4 Q0 12.4 6 8.4 Q5 12 0 12.6 Q-5 12 -6 8.4Z", Ink.Mix(Cinnabar, 0.4f)),
-        new("M-5 8.6 L-4 6.4 L-3.2 9.6Z M5 8.6 L4 6.4 L3.2 9.6Z", Shell),
+        new("M-10 0 Q-13 -1 -14 1.6 M10 0 Q13 -1 14 1.6", Umber.Darker(0.3f), -0.9f),
+        new("M0 -12.6 Q9 -12.4 11 -5 Q12.2 1 11 6 Q10 12 5 14.6 Q2 16 0 16 Q-2 16 -5 14.6 Q-10 12 -11 6 Q-12.2 1 -11 -5"
+            + " Q-9 -12.4 0 -12.6Z", Cinnabar.Mix(Umber, 0.25f)),
+        new("M-5 10 Q0 8.6 5 10 Q6 13.6 0 16 Q-6 13.6 -5 10Z", Ink.Mix(Umber, 0.6f)),
+        new("M-3 11.6 Q-2 14 -3.4 15 M0 12 V15.6 M3 11.6 Q2 14 3.4 15", Umber.Lighter(0.2f), -0.5f),
+        new("M-10.4 -2.6 Q-9 -7.6 -5.6 -6.4 Q-7 -9.4 -4 -10 Q-4.4 -7 -1 -5.6 Q-4 -3.4 -10.4 -2.6Z"
+            + " M10.4 -2.6 Q9 -7.6 5.6 -6.4 Q7 -9.4 4 -10 Q4.4 -7 1 -5.6 Q4 -3.4 10.4 -2.6Z", Ink),
+        new(Round(-4.8f, 0.6f, 2.8f, 2.2f) + Round(4.8f, 0.6f, 2.8f, 2.2f), Gold),
+        new(Round(-4.6f, 0.8f, 1.4f) + Round(4.6f, 0.8f, 1.4f), Ink),
+        new("M-2.6 2.4 Q-1 1 0 -1.6 Q1 1 2.6 2.4 Q4.4 5.6 1.6 6 Q0 5 -1.6 6 Q-4.4 5.6 -2.6 2.4Z", Cinnabar.Mix(Umber, 0.2f)),
+        new("M-6.6 7.6 Q0 10.8 6.6 7.6 Q5 11.2 0 11.6 Q-5 11.2 -6.6 7.6Z", Ink.Mix(Cinnabar, 0.4f)),
+        new("M-5.4 8.2 Q0 10.2 5.4 8.2 L4.6 9.4 Q0 10.8 -4.6 9.4Z", Shell),
+        new("M-8.6 3 Q-9.6 6 -8 8.4 M8.6 3 Q9.6 6 8 8.4 M-9 -9 Q-6 -11.4 -2 -11 M9 -9 Q6 -11.4 2 -11", Gold, -0.6f),
+        new("M0 -12 L1.8 -9.2 L0 -6.8 L-1.8 -9.2Z", Malachite.Lighter(0.2f)),
+        new(Round(0, -9.2f, 0.7f), Gold),
     ];
 
     static readonly Scrap[][] Glasses =
@@ -99,6 +107,30 @@ public sealed class FaceBaker : PictureBaker
     /// </summary>
     static readonly Cutout[] Shaven = [];
 
+    /// <summary>
+    /// Hair that will not be combed: a shaggy mane pulled back and tied at the crown with a red cord, locks springing out
+    /// round the face and one falling over the brow.
+    /// </summary>
+    static readonly Cutout Mane = new(Pin.Rear,
+        new Scrap("M0 -20.4 Q-2.3 -21.5 -2.9 -20.4 Q-3 -19.3 -3.8 -18.2 Q-6.2 -19.2 -7.1 -18.6"
+            + " Q-7.1 -17.4 -7.9 -16.2 Q-10.2 -16.7 -10.9 -15.6 Q-10.5 -14.2 -10.9 -12.8"
+            + " Q-13.1 -12.4 -13.6 -10.4 Q-12.7 -9 -12.6 -7.6 Q-14.1 -6.4 -13.9 -3.6 Q-13 -2.5 -12.8 -1.4"
+            + " Q-14.1 0.2 -13.8 3.4 Q-12.7 4.4 -12.4 5.4 Q-13.8 7.2 -13.6 10.6 Q-12.1 10.7 -11.4 10.8"
+            + " Q-11.7 11.3 -10.4 13.4 Q-4.8 13.5 0 13.6 Q4.8 13.5 10.4 13.4 Q11.7 11.3 11.4 10.8"
+            + " Q13 9.7 15.4 8.6 Q14.7 6.2 12.4 5.4 Q13.9 3.5 16.2 1.6 Q15.3 -0.7 12.8 -1.4"
+            + " Q14.2 -3.3 16.4 -5.2 Q15.3 -7.2 12.6 -7.6 Q13.8 -9.7 15.8 -11.8 Q14.2 -13.1 10.9 -12.8"
+            + " Q10.5 -14.2 10.9 -15.6 Q10.2 -16.7 7.9 -16.2 Q7.1 -17.4 7.1 -18.6 Q6.2 -19.2 3.8 -18.2"
+            + " Q3 -19.3 2.9 -20.4 Q2.3 -21.5 0 -21Z"),
+        new Scrap("M-9.4 -12 Q-12 -3 -10.8 9 M10 -12 Q13 -5 12.4 6 M-5 -17 Q-7.6 -14 -9 -9 M5 -17 Q8 -14 10.4 -10"
+            + " M-12 2 Q-12.8 6 -12.4 10 M12 -4 Q14.4 -8 15 -11", Chestnut.Lighter(0.3f), -0.6f))
+    {
+        With = new(Pin.Around,
+            new Scrap("M-3 -17.6 Q-1 -24 3 -25 Q2 -21 4 -18 Q1 -16 -3 -17.6Z"),
+            new Scrap("M-3.4 -17.2 Q0 -16 3.8 -17.6", Cinnabar, 1.2f),
+            new Scrap("M-1 -9.6 Q-6 -6 -5.4 0.4 Q-3.6 -4.6 1.4 -7Z"),
+            new Scrap("M-1 -9 Q-4.4 -5.6 -4.4 -1.4", Chestnut.Lighter(0.3f), -0.4f)),
+    };
+
     static readonly (Pigment Hair, Cutout[] Dress)[]
         WomensHair =
         [
@@ -108,7 +140,7 @@ public sealed class FaceBaker : PictureBaker
         MensHair =
         [
             (Black, [Topknot]), (Black, [Topknot, Headband(Cinnabar)]), (Chestnut, [Tuft]), (Black, [ScholarCap]),
-            (Chestnut, [WildHair]), (Salt.Mix(Black, 0.55f), [Topknot]), (Black, [FlatHat]), (Black, [FurCap]), (Black, Shaven),
+            (Chestnut, [Mane]), (Salt.Mix(Black, 0.55f), [Topknot]), (Black, [FlatHat]), (Black, [FurCap]), (Black, Shaven),
         ];
 
 
@@ -121,19 +153,29 @@ public sealed class FaceBaker : PictureBaker
     ];
 
     /// <summary>
-    /// A cloth over nose and mouth, tied behind the ears: it sags between the cheekbones, folds from the nose and hangs to a
-    /// point under the chin.
+    /// A veil of thin silk hooked over the ears, which hangs straight from the bridge of the nose to below the chin in soft
+    /// folds, its hem bound in a band of a deeper shade and cut in shallow scallops; the finest has a fringe of pearls.
     /// </summary>
-    static Scrap[] Veil(Pigment cloth) =>
-    [
-        new("M-10 3 Q-12.6 1.6 -13.6 3 M10 3 Q12.6 1.6 13.6 3 M13.2 2.8 Q15 6 14 9.6 M13.2 2.8 Q16 4.6 16.4 8.4",
-            cloth.Darker(0.3f), -0.9f),
-        new("M-10.2 2.8 Q-5 4 0 2.4 Q5 4 10.2 2.8 Q10.6 9 6 13.4 Q3 16.2 0 17.6 Q-3 16.2 -6 13.4 Q-10.6 9 -10.2 2.8Z", cloth),
-        new("M0 3 Q-0.6 9 -3.6 15 M0 3 Q0.6 9 3.6 15 M-6.6 4.4 Q-6 9 -8.2 11.6 M6.6 4.4 Q6 9 8.2 11.6",
-            cloth.Darker(0.35f).Thin(0.7f), -0.45f),
-        new("M-9.8 3.6 Q-5 4.8 0 3.2 Q5 4.8 9.8 3.6", cloth.Lighter(0.3f), -0.7f),
-        new(Round(13.2f, 2.8f, 1), cloth.Darker(0.2f)),
-    ];
+    static Scrap[] Veil(Pigment cloth, bool pearls = false)
+    {
+        var hem = cloth.Darker(0.3f);
+        Scrap[] veil =
+        [
+            new("M-10.2 2.4 Q-12.8 1 -13.8 2.6 M10.2 2.4 Q12.8 1 13.8 2.6 M13.4 2.4 Q15.4 5.6 14.6 9.4", hem, -0.9f),
+            new("M-10.4 2.2 Q0 0.8 10.4 2.2 Q10.6 7.6 9.4 11.4 Q8 12.6 6.2 12 Q4.6 13.6 2.8 12.8 Q1.4 14.4 0 13.6"
+                + " Q-1.4 14.4 -2.8 12.8 Q-4.6 13.6 -6.2 12 Q-8 12.6 -9.4 11.4 Q-10.6 7.6 -10.4 2.2Z", cloth),
+            new("M-6 2.6 Q-6.2 8 -6.6 11.8 M-2 1.8 Q-2.1 8 -2.2 12.8 M2 1.8 Q2.1 8 2.2 12.8 M6 2.6 Q6.2 8 6.6 11.8",
+                cloth.Darker(0.2f).Thin(0.7f), -0.4f),
+            new("M-9.6 10.4 Q-8 11.6 -6.2 11 Q-4.6 12.6 -2.8 11.8 Q-1.4 13.2 0 12.6 Q1.4 13.2 2.8 11.8 Q4.6 12.6 6.2 11"
+                + " Q8 11.6 9.6 10.4", hem, -0.7f),
+            new("M-10.2 2.6 Q0 1.2 10.2 2.6", cloth.Lighter(0.35f), -0.7f),
+            new(Round(13.4f, 2.4f, 1), hem),
+        ];
+        if (!pearls) return veil;
+        var strings = Enumerable.Range(0, 7).Select(i => -7.2f + i * 2.4f).Select(x => FormattableString.Invariant(
+            $"{Round(x, 14.6f - Math.Abs(x) * 0.2f, 0.6f)}{Round(x, 16 - Math.Abs(x) * 0.2f, 0.75f)}"));
+        return [.. veil, new(string.Concat(strings), Shell.Mix(OldPaper, 0.2f)), new(Round(0, 2.4f, 1.1f), Gold)];
+    }
 
     public override string Name => "faces";
 
@@ -184,7 +226,7 @@ public sealed class FaceBaker : PictureBaker
             .. Folder("06_Mouth", Mouths, (p, mouth) => p.Cut(mouth, woman ? Cinnabar : Lip, 0.3f)),
             .. Folder("07_Glasse", Glasses, (p, scraps) => p.Paste(Ink, scraps)),
             .. Folder("08_Moustache", woman ? Ornaments : whiskers, (p, scraps) => p.Paste(Black, scraps)),
-            .. Folder("09_Mask_A", [Veil(Slate), Veil(woman ? Rouge : Cinnabar), woman ? Veil(Shell) : Demon],
+            .. Folder("09_Mask_A", [Veil(Slate), Veil(woman ? Rouge : Cinnabar), woman ? Veil(Shell, pearls: true) : Guardian],
                 (p, mask) => p.Paste(Ink, mask)),
             .. Folder("10_Mask_B", Roles, (p, role) =>
             {

@@ -63,9 +63,35 @@ public sealed class FigureBaker : PictureBaker
         using (p.At(104, 38, scale: 0.8f, degrees: -90))
             new Doll(p, look, Pose.Stand with { View = View.Front, LeadArm = (6, 10), RearArm = (-6, -10), Mood = Mood.Asleep },
                 Proportions.Map).Paint();
-        p.Part("M46 16 Q100 12 148 17 V62 Q100 66 44 62Z", Indigo.Mix(Azurite, 0.5f));
-        p.Part("M46 16 H58 L56 63 L44 62Z", Shell, 0.1f);
-        for (int i = 0; i < 3; i++) p.Stroke($"M{74 + i * 26} {34 + i % 2 * 14} q6 -6 12 0 t12 0", 1.6f, Shell.Thin(0.6f), Brush.Even);
+        Quilt(p, Indigo.Mix(Azurite, 0.5f));
+    }
+
+    /// <summary>
+    /// A padded quilt drawn up to the chest: it rises over the body and the knees and falls off both sides of the bed in
+    /// soft folds, its hem bound in a darker band, its top turned back in a white cuff, with cloud curls quilted into it.
+    /// It covers the bed tile's own quilt wholly.
+    /// </summary>
+    static void Quilt(Painting p, Pigment cloth)
+    {
+        Shape quilt = "M45 14 Q70 9 100 11 Q128 10 151 15 Q156 40 151 65 Q126 70 100 68 Q70 70 43 64 Q40 40 45 14Z";
+        p.Wash(quilt.Moved(1, 3), Ink.Thin(0.35f), rough: 0, mottle: 0, soft: 2);
+        p.Part(quilt, cloth, 0.1f);
+        using (p.Inside(quilt))
+        {
+            p.Wash(Shape.Box(30, 48, 130, 30), cloth.Darker(0.35f).Thin(0.7f), rough: 1, mottle: 0.2f, soft: 6);
+            p.Wash(Shape.Box(30, 0, 130, 22), cloth.Darker(0.25f).Thin(0.5f), rough: 1, mottle: 0.2f, soft: 5);
+            p.Wash("M58 30 Q90 24 118 31 Q134 26 146 33 Q134 42 118 39 Q90 44 58 40Z", cloth.Lighter(0.3f).Thin(0.7f),
+                rough: 1, mottle: 0.3f, soft: 4);
+            p.Stroke("M46 17 Q100 11 150 18 M44 61 Q100 68 150 62", 5, cloth.Darker(0.45f), Brush.Even);
+            foreach (var (x, y) in new[] { (80, 25), (106, 49), (132, 24) })
+                p.Stroke($"M{x - 8} {y + 2} q0 -6 5 -6 q5 0 5 4 q0 3 -3 3 M{x + 2} {y + 3} q4 -5 9 -1", 1.4f, Gold.Thin(0.55f),
+                    Brush.Line);
+            p.Stroke("M66 41 Q74 52 70 63 M96 42 Q102 54 98 66 M122 40 Q130 52 126 65 M84 30 Q88 20 84 12 M114 31 Q118 20 114 11",
+                1.4f, cloth.Darker(0.5f).Thin(0.7f), Brush.Taper);
+        }
+        p.Part("M44 15 Q51 13 60 14 Q63 40 60 65 Q51 66 42 64 Q40 40 44 15Z", Shell, 0.15f);
+        p.Stroke("M58 16 Q61 40 58 63", 2, Stone.Thin(0.6f), Brush.Even);
+        p.Stroke(quilt, 1.6f, Ink.Thin(0.7f), Brush.Even);
     }
 
     /// <summary>

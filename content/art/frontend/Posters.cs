@@ -40,20 +40,51 @@ static class Posters
         p.Posterize(levels: 40);
     }
 
+    /// <summary>
+    /// The bestiary's ground is a shadow-play stage, for the enemies are its puppets: a paper screen lit warm from behind,
+    /// with a far shore brushed faintly on it, framed by lacquered posts under a lintel hung with a scalloped valance and
+    /// tassels, over boards on which the figure stands. One not yet met shows as a black shadow on the lit paper.
+    /// </summary>
     public static void Niche(Painting p)
     {
-        p.Paper();
-        p.Sky(Gold.Thin(0.35f), 420);
-        p.Range(500, 150, Azurite.Thin(0.25f));
-        p.Mountain(50, 560, 340, 330, Malachite.Mix(Azurite, 0.4f).Thin(0.4f));
-        p.Geese(400, 110, 5, 9, Ink.Thin(0.4f));
-        p.Ground(570, Willow.Mix(Paper, 0.4f), Moss.Thin(0.5f));
-        p.Mist(550, 70);
-        p.Reeds(505, 715, 26, 260, 6, Ink.Thin(0.4f), -1);
-        p.Boulder(110, 690, 150, 50, Stone.Lighter(0.2f), mossy: false);
-        p.Grasses(440, 690, 40, 50, Moss.Thin(0.6f));
-        p.Wash(Shape.Oval(261, 664, 220, 26), Ink.Thin(0.14f), soft: 8);
-        p.Vignette(Ochre.Thin(0.3f));
+        p.Paper(Shell);
+        p.Wash(Shape.Box(-20, -20, 562, 745), Gold.Thin(0.3f), pool: 0, mottle: 0.5f);
+        p.Glow(261, 420, 330, Gold.Lighter(0.45f).Thin(0.6f));
+        p.Range(430, 110, Azurite.Thin(0.16f), -40, 560);
+        p.Mountain(120, 530, 260, 250, Malachite.Mix(Azurite, 0.4f).Thin(0.22f));
+        p.Mist(500, 60);
+        p.Reeds(470, 565, 22, 200, 5, Ink.Thin(0.18f), -1);
+        foreach (float x in (float[])[150, 261, 372]) p.Stroke(Shape.Line(x, 90, x, 560), 1.4f, Umber.Thin(0.18f), Brush.Even);
+        p.Stroke("M30 300 H492", 1.2f, Umber.Thin(0.14f), Brush.Even);
+        p.Vignette(Umber.Thin(0.45f));
+
+        // Boards of the stage, running back to the screen, and the shadow of the one who stands on them.
+        p.Cut("M-10 560 H532 V720 H-10Z", Timber.Darker(0.25f), shade: 0);
+        foreach (float x in Steps(-300, 820, 70))
+            p.Stroke(Shape.Line(261 + (x - 261) * 0.5f, 560, x, 720), 1.6f, Ink.Thin(0.45f), Brush.Even);
+        p.Wash(Shape.Box(-10, 560, 542, 20), Ink.Thin(0.35f), rough: 0, mottle: 0, soft: 6);
+        p.Stroke("M-10 560 H532", 5, Timber.Lighter(0.1f), Brush.Even);
+        p.Wash(Shape.Oval(261, 634, 170, 18), Ink.Thin(0.3f), soft: 10);
+
+        foreach (bool right in (bool[])[false, true])
+            using (p.At(right ? 522 : 0, 0, mirror: right))
+            {
+                p.Cut("M-6 -10 H30 V720 H-6Z", Lacquer.Darker(0.35f), line: 2, shade: 0.3f);
+                p.Stroke("M22 60 V700", 2, Gold.Thin(0.5f), Brush.Even);
+                p.Cut("M30 78 Q58 80 62 106 Q50 96 40 102 Q46 116 34 124 Q30 108 30 100Z", Lacquer.Darker(0.2f), line: 1.6f);
+                p.Stroke("M36 90 q10 0 12 10", 1.4f, Gold.Thin(0.7f), Brush.Even);
+            }
+        p.Cut("M-10 -10 H532 V80 H-10Z", Lacquer.Darker(0.3f), line: 2, shade: 0.3f);
+        p.Stroke("M-10 30 H532 M-10 70 H532", 1.6f, Gold.Thin(0.55f), Brush.Even);
+        foreach (float x in Steps(60, 470, 82)) p.Stroke($"M{x - 14} 55 q7 -9 14 0 t14 0", 1.6f, Gold.Thin(0.7f), Brush.Even);
+        p.Cut(Shape.Box(-10, 78, 542, 14) + Shape.Curve([new(532, 88), .. Steps(505, -10, -27.1f).Select((x, i) =>
+            new Vector2(x, i % 2 == 0 ? 116 : 100))], closed: false), Cinnabar.Darker(0.1f), line: 1.6f, shade: 0.3f);
+        foreach (float x in (float[])[44, 478])
+        {
+            p.Stroke($"M{x} 100 V150", 2, Gold.Darker(0.2f), Brush.Even);
+            p.Cut(Shape.Disc(x, 152, 6), Gold, line: 1.2f);
+            p.Stroke($"M{x - 4} 156 L{x - 6} 186 M{x} 157 V190 M{x + 4} 156 L{x + 6} 186", 2.4f, Cinnabar, Brush.Taper);
+        }
     }
 
     public static void Poster(Painting p, Sitter sitter, string name)

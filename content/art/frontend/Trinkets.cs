@@ -27,11 +27,32 @@ static class Trinkets
         p.Stroke(on ? "M48 56 L68 74 L102 38" : "M136 40 L170 72 M170 40 L136 72", 10, Shell, Brush.Script);
     }
 
-    public static void Flame(Painting p) =>
-        p.Wash("M48 152 C6 146 6 104 28 76 C44 54 50 34 46 8 C76 40 66 66 80 92 C94 122 80 150 48 152Z",
-            White, pool: 0, mottle: 0.15f, soft: 3);
+    /// <summary>
+    /// One tongue of the camp fire, which the game tints as it rises: a thin outer flame licking up to a curled tip with a
+    /// lick to either side, round a dense heart low down, so that it is brightest where it leaves the wood.
+    /// </summary>
+    public static void Flame(Painting p)
+    {
+        p.Wash("M48 154 C10 150 4 112 22 86 C28 98 30 104 36 106 C30 80 44 58 40 30 C52 44 56 56 54 70 C58 52 66 32 60 6"
+            + " C86 38 90 72 78 96 C84 94 88 88 90 80 C98 116 86 150 48 154Z", White.Thin(0.55f), rough: 2, pool: 0, mottle: 0.2f,
+            soft: 3);
+        p.Wash("M48 150 C22 148 18 124 30 106 C36 114 40 116 44 114 C40 96 50 80 52 62 C64 80 74 96 70 114 C76 112 80 106 80 100"
+            + " C86 124 76 148 48 150Z", White.Thin(0.85f), rough: 1.5f, pool: 0, mottle: 0.1f, soft: 3);
+        p.Wash(Shape.Oval(50, 134, 18, 16), White, rough: 1, pool: 0, mottle: 0, soft: 6);
+    }
 
-    public static void Puff(Painting p) => p.Wash(Shape.Blob(64, 64, 36, 32, 5), White, rough: 5, pool: 0, mottle: 0.5f, soft: 14);
+    /// <summary>
+    /// A curl of smoke, which the game tints, spins and swells: soft lumps of thinned wash round a denser curl, as a cloud
+    /// is brushed; small, it serves for a spark.
+    /// </summary>
+    public static void Puff(Painting p)
+    {
+        foreach (var (x, y, r) in new[] { (50, 70, 26), (78, 62, 24), (64, 44, 22), (44, 48, 18), (84, 84, 16), (56, 88, 18) })
+            p.Wash(Shape.Blob(x, y, r, r * 0.9f, x + y, 0.15f), White.Thin(0.45f), rough: 3, pool: 0, mottle: 0.5f, soft: 8);
+        p.Wash(Shape.Blob(64, 64, 30, 27, 5), White.Thin(0.6f), rough: 3, pool: 0, mottle: 0.4f, soft: 10);
+        p.Stroke("M64 66 C58 60 66 52 72 58 C80 66 70 80 58 76 C44 70 48 48 64 44", 7, White.Thin(0.8f),
+            Brush.Dry with { Dryness = 0.3f });
+    }
 
     /// <summary>For one who has walked the whole road: a boat among reeds.</summary>
     public static void WayfarerBadge(Painting p) => Medal(p, Malachite, Shell, () =>

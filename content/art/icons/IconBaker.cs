@@ -76,19 +76,23 @@ public sealed class IconBaker : PictureBaker
             "M8 32 Q50 24 92 32 M30 26 Q36 6 50 18 Q58 4 70 24", 9),
         new("plus", Strokes: "M14 51 L88 48 M50 13 V89", Width: 17),
         new("copy", "M36 30 H88 V92 H36Z", "M48 48 H76 M48 62 H76 M48 76 H66", "M24 72 H14 V10 H64 V20", 8),
-        new("dice", "M24 10 H76 Q90 10 90 24 V76 Q90 90 76 90 H24 Q10 90 10 76 V24 Q10 10 24 10Z" + Dot(50, 50, 9, true)
-            + Dot(29, 29, 7, true) + Dot(71, 29, 7, true) + Dot(29, 71, 7, true) + Dot(71, 71, 7, true)),
+        // A die tumbling, three faces to the eye: the one on top, two and three down the sides.
+        new("dice", "M50 6 L92 29 V73 L50 96 L8 73 V29Z" + Oval(50, 29, 10, 6, true) + Oval(20, 47, 5, 6.5f, true)
+            + Oval(38, 77, 5, 6.5f, true) + Oval(80, 45, 5, 6.5f, true) + Oval(70, 61, 5, 6.5f, true)
+            + Oval(60, 78, 5, 6.5f, true), "M10 30 L50 52 L90 30 M50 52 V94"),
         new("shield", Dot(50, 52, 44), Spiral(50, 52, 40, 9), "M38 6 Q50 14 62 6", 7),
         new("info", Dot(50, 29, 7), "", "M40 10 A41 41 0 1 1 30 14 M50 46 V76", 10),
         new("exit", "M2 18 H98 V94 H2Z M22 96 H78 V60 A28 28 0 0 0 22 60Z", "M2 26 H98 M2 40 H22 M78 40 H98",
             "M50 92 Q44 80 52 70 Q58 62 54 52", 6),
-        new("play", "M24 10 Q60 26 90 50 Q60 74 24 90 Q30 50 24 10Z"),
+        // An arrow in flight, its broad head to the right.
+        new("play", "M97 50 L34 10 Q48 32 46 50 Q48 68 34 90Z", "",
+            "M4 50 H48 M6 50 L16 36 M6 50 L16 64 M17 50 L27 38 M17 50 L27 62", 7),
         new("potion", Dot(50, 68, 27) + Dot(50, 32, 16) + "M44 4 H56 V18 H44Z",
             "M34 45 Q50 50 66 45 M33 64 Q31 78 42 84 M41 15 H59",
             "M62 46 Q82 40 86 58", 5),
         new("key", Strokes: "M26 12 A18 18 0 1 1 20 16 M44 44 L88 88 M66 66 L54 79 M80 80 L69 92", Width: 11),
         new("admin", "M38 44 C20 2 80 2 62 44 V52 H82 V76 H18 V52 H38Z", "M24 62 H76", "M12 88 H90"),
-        new("spinner", Strokes: "M50 13 A37 37 0 1 0 86 42", Width: 15),
+        new("spinner", Pinwheel + Dot(50, 50, 8), PinwheelFolds),
     ];
 
     public override string Name => "icons";
@@ -97,6 +101,23 @@ public sealed class IconBaker : PictureBaker
         Icons.Select(icon => new Picture($"resources/icons/{icon.Name}.png", 128, 128, p => Paint(p, icon)));
 
     protected override ContactSheet NewSheet() => new(128, 128, 10, Palette.Cinnabar);
+
+    /// <summary>A paper pinwheel of four blades, each folded in to the pin at the middle.</summary>
+    static string Pinwheel => string.Concat(Enumerable.Range(0, 4).Select(quarter =>
+    {
+        string At(float across, float down)
+        {
+            var at = Vector2.Transform(new Vector2(across, down), Matrix3x2.CreateRotation(quarter * MathF.PI / 2, new(50, 50)));
+            return FormattableString.Invariant($"{at.X:0.#} {at.Y:0.#}");
+        }
+        return $"M{At(51, 47)} L{At(51, 4)} Q{At(78, 4)} {At(90, 26)} Q{At(68, 30)} {At(53, 48)}Z";
+    }));
+
+    static string PinwheelFolds => string.Concat(Enumerable.Range(0, 4).Select(quarter =>
+    {
+        var tip = Vector2.Transform(new Vector2(56, 10), Matrix3x2.CreateRotation(quarter * MathF.PI / 2, new(50, 50)));
+        return FormattableString.Invariant($"M50 50 L{tip.X:0.#} {tip.Y:0.#}");
+    }));
 
     /// <summary>An abacus bead, a double cone seen from the side.</summary>
     static string Bead(int x, int y) => $"M{x - 11} {y} L{x} {y - 6} L{x + 11} {y} L{x} {y + 6}Z";

@@ -239,21 +239,39 @@ public sealed class ObjectBaker : PictureBaker
         p.Write("封山", 0.5f, -56, 22, Cinnabar, downwards: true);
     }
 
-    /// <summary>The dial of the three stones on its plinth: hollows for the sun, the moon and the stars.</summary>
+    /// <summary>
+    /// The dial of the three stones, stood up in a frame of carved stone with a cloud scroll at each shoulder, on a plinth
+    /// cut with waves: a bronze face ringed with hour marks, and three hollows for the sun, the moon and the stars.
+    /// </summary>
     static void Dial(Painting p)
     {
-        p.Wash(Shape.Oval(2, 36, 44, 8), Ink.Thin(0.35f), soft: 3);
-        p.Rock("M-38 38 L-34 26 H-24 L-18 4 H18 L24 26 H34 L38 38Z", Granite);
-        using var face = p.At(0, -18);
-        p.Part(Shape.Disc(0, 0, 40), Bronze);
+        p.Wash(Shape.Oval(3, 37, 50, 8), Ink.Thin(0.4f), soft: 3);
+        p.Cut("M-44 38 L-40 24 H40 L44 38Z", Granite.Darker(0.1f), line: 1.6f);
+        p.Stroke("M-36 32 q6 -5 12 0 t12 0 t12 0 t12 0 t12 0 t12 0", 1.4f, Ink.Thin(0.55f), Brush.Even);
+        p.Cut("M-34 28 L-30 16 H30 L34 28Z", Granite, line: 1.6f);
+        // Low enough that, walking down on it from behind, the hero's feet stay above all that is painted.
+        using var face = p.At(0, -16, 0.82f);
+        foreach (bool right in (bool[])[false, true])
+            using (p.At(0, 0, mirror: right))
+                p.Cut("M-40 -24 C-58 -28 -62 -8 -50 -2 C-44 2 -40 -4 -44 -8 C-48 -12 -52 -8 -50 -6 M-50 -2 Q-46 6 -40 4Z",
+                    Granite.Lighter(0.1f), line: 1.4f, shade: 0.2f);
+        p.Cut(Shape.Disc(0, 0, 48), Granite.Lighter(0.05f), line: 1.8f, shade: 0.3f);
+        p.Cut(Shape.Disc(0, 0, 43), Bronze, line: 1.6f, shade: 0.3f);
+        using (p.Inside(Shape.Disc(0, 0, 42)))
+            p.Wash(Shape.Disc(0, 0, 42) - Shape.Disc(-6, -8, 40), Malachite.Lighter(0.3f).Thin(0.5f), rough: 2, mottle: 0.8f);
         foreach (float angle in Steps(0, 345, 15))
-            p.Stroke(Shape.Through([Shape.Heading(angle) * 33, Shape.Heading(angle) * 38]), 1.6f, Gold, Brush.Even);
-        foreach (var (x, y) in new[] { (0, -17), (15, 9), (-15, 9) }) p.Part(Shape.Disc(x, y, 13), Bronze.Darker(0.7f));
-        p.Fill(Shape.Disc(0, -17, 4.5f), Gold);
+            p.Stroke(Shape.Through([Shape.Heading(angle) * (angle % 90 == 0 ? 31 : 35), Shape.Heading(angle) * 39]), 1.6f, Gold,
+                Brush.Even);
+        foreach (var (x, y) in new[] { (0, -15), (14, 9), (-14, 9) })
+        {
+            p.Cut(Shape.Disc(x, y, 12.5f), Bronze.Darker(0.7f), line: 1.2f, shade: 0);
+            p.Stroke(Shape.Bow(new(x - 9, y + 8), new(x + 9, y + 8), -0.3f), 1.4f, Shell.Thin(0.35f), Brush.Even);
+        }
+        p.Fill(Shape.Disc(0, -15, 4.5f), Gold);
         foreach (float angle in Steps(0, 315, 45))
-            p.Dab(5 * Shape.Heading(angle).X, 5 * Shape.Heading(angle).Y - 17, 6, angle, 2.6f, Gold);
-        p.Fill(Shape.Disc(15, 9, 8.5f) - Shape.Disc(19, 6, 7), Shell);
-        foreach (var (x, y) in new[] { (-21, 7), (-13, 4), (-13, 14) })
+            p.Dab(5 * Shape.Heading(angle).X, 5 * Shape.Heading(angle).Y - 15, 6, angle, 2.6f, Gold);
+        p.Fill(Shape.Disc(14, 9, 8.5f) - Shape.Disc(18, 6, 7), Shell);
+        foreach (var (x, y) in new[] { (-20, 7), (-12, 4), (-12, 14) })
             p.Fill(((Shape)"M0 -5 L1.4 -1.4 L5 0 L1.4 1.4 L0 5 L-1.4 1.4 L-5 0 L-1.4 -1.4Z").Moved(x, y), Gold.Lighter(0.5f));
     }
 
@@ -274,19 +292,40 @@ public sealed class ObjectBaker : PictureBaker
         p.Stroke("M0 -32 L-6 -10 M0 -32 L7 -13", 3, Cinnabar);
     }
 
-    /// <summary>A brass lamp whose bowl is a lotus.</summary>
+    /// <summary>
+    /// One of the well's lamps: a stone post on a stepped plinth, a band carved round its shaft, and a bronze lotus on top
+    /// whose bowl holds the wick. Cold, the bowl is dark, the wick a black thread and old oil has run down the petals; lit,
+    /// the petals warm to gold and the flame throws its light round the post.
+    /// </summary>
     static void Lamp(Painting p, bool lit)
     {
-        p.Wash(Shape.Oval(2, 34, 30, 7), Ink.Thin(0.35f), soft: 3);
-        if (lit) p.Glow(0, -30, 80, Gold.Thin(0.6f));
-        p.Part("M-26 36 L-22 27 H22 L26 36Z", Granite);
-        p.Part("M-17 27 Q-5 24 -4 14 Q-12 8 -4 2 V-10 H4 V2 Q12 8 4 14 Q5 24 17 27Z", Umber);
-        p.Part(Shape.Oval(0, -25, 24, 7), lit ? Gold : Ink.Mix(Umber, 0.4f));
-        if (lit) p.Flame(0, -22, 44);
-        else p.Stroke("M0 -24 Q-3 -34 4 -40", 3.4f, Ink);
-        foreach (int degrees in (int[])[-58, 58, -30, 30, 0])
-            using (p.At(0, -6, 0.8f + Math.Abs(degrees) / 120f, degrees))
-                p.Part("M0 0 C-12 -6 -9 -18 0 -25 C9 -18 12 -6 0 0Z", lit ? Rouge.Mix(Gold, 0.4f) : Ochre);
+        p.Wash(Shape.Oval(3, 36, 34, 7), Ink.Thin(0.4f), soft: 3);
+        if (lit) p.Glow(0, -42, 80, Gold.Thin(0.45f));
+        p.Cut("M-30 38 L-27 28 H27 L30 38Z", Granite.Darker(0.1f), line: 1.6f);
+        p.Cut("M-22 29 L-20 20 H20 L22 29Z", Granite, line: 1.6f);
+        p.Cut("M-11 21 L-9 -20 H9 L11 21Z", Granite.Lighter(0.1f), line: 1.6f);
+        p.Wash("M-11 21 L-9 -20 H-3 L-4 21Z", Shell.Thin(0.35f), rough: 1, pool: 0);
+        p.Wash("M4 21 L3 -20 H9 L11 21Z", Ink.Thin(0.2f), rough: 1, pool: 0);
+        p.Cut(Shape.Box(-13, -2, 26, 7, 2), Granite.Darker(0.15f), line: 1.4f);
+        p.Stroke("M-7 1 q3 -3 6 0 t6 0", 1.2f, Ink.Thin(0.6f), Brush.Even);
+        // The capital sits low enough that, walking down on it from behind, the hero's feet stay above all that is painted.
+        using var capital = p.At(0, 14);
+        p.Cut("M-15 -32 H15 L12 -38 H-12Z", Granite.Darker(0.1f), line: 1.4f);
+        Pigment petal = lit ? Gold.Mix(Rouge, 0.25f) : Bronze.Mix(Umber, 0.35f), inner = lit ? Gold.Lighter(0.35f) : Bronze;
+        foreach (int degrees in (int[])[-64, 64, -38, 38, 0])
+            using (p.At(0, -38, 0.95f + Math.Abs(degrees) / 160f, degrees))
+                p.Cut("M0 0 C-11 -6 -9 -19 0 -27 C9 -19 11 -6 0 0Z", Math.Abs(degrees) > 50 ? petal.Darker(0.15f) : petal,
+                    line: 1.3f, shade: 0.25f);
+        p.Cut(Shape.Oval(0, -58, 19, 5.5f), lit ? Gold.Lighter(0.2f) : Ink.Mix(Umber, 0.3f), line: 1.4f, shade: 0);
+        foreach (int degrees in (int[])[-20, 20])
+            using (p.At(0, -40, 0.7f, degrees)) p.Cut("M0 0 C-8 -6 -6 -15 0 -21 C6 -15 8 -6 0 0Z", inner, line: 1, shade: 0.2f);
+        if (lit) p.Flame(0, -56, 21);
+        else
+        {
+            p.Stroke("M0 -58 Q-3 -64 2 -70", 2.6f, Ink, Brush.Taper);
+            p.Stroke("M-12 -48 q1 6 -1 10 M9 -46 q1 5 0 8", 2, Ochre.Darker(0.3f).Thin(0.7f), Brush.Taper);
+            p.Stroke("M6 -34 Q14 -44 22 -36 M14 -40 L16 -32", 0.8f, Shell.Thin(0.5f), Brush.Line);
+        }
     }
 
     static void GiantUrn(Painting p)

@@ -91,14 +91,28 @@ public sealed class PuzzleBaker : PictureBaker
         p.Wash(Shape.Disc(0, 0, 101), Ink.Thin(0.8f), rough: 1);
     }
 
-    /// <summary>An ivory key carved as a flower. The game writes its character in the middle.</summary>
+    /// <summary>
+    /// An ivory key carved as a plum blossom and set in a bronze collar like the lock's fittings: five petals, each with a
+    /// vein cut down its middle and its edge worn yellow, round a smooth heart on which the game writes the character.
+    /// </summary>
     static void Key(Painting p)
     {
-        var flower = Scenery.Steps(0, 315, 45).Select(angle => Shape.Heading(angle) * 40)
-            .Aggregate(Shape.Disc(0, 0, 48), (all, petal) => all + Shape.Disc(petal.X, petal.Y, 21));
-        p.Cut(flower, OldPaper, line: 3, shade: 0.4f);
-        Around(p, 8, _ => Groove(p, "M0 -44 V-53", 2), firstDegrees: 22.5f);
-        p.Cut(Shape.Disc(0, 0, 45), Paper.Lighter(0.3f), line: 1.4f, shade: 0.15f);
+        var collar = Scenery.Steps(-90, 269, 72).Select(angle => Shape.Heading(angle) * 30)
+            .Aggregate(Shape.Disc(0, 0, 44), (all, petal) => all + Shape.Disc(petal.X, petal.Y, 27));
+        p.Cut(collar, Bronze, line: 3, shade: 0.35f, shadow: 4);
+        Around(p, 5, _ => p.Cut(Shape.Disc(0, -53, 3.4f), Gold, line: 1), firstDegrees: 36);
+        var flower = Scenery.Steps(-90, 269, 72).Select(angle => Shape.Heading(angle) * 27)
+            .Aggregate(Shape.Disc(0, 0, 38), (all, petal) => all + Shape.Disc(petal.X, petal.Y, 22));
+        p.Cut(flower, Shell.Mix(OldPaper, 0.55f), line: 2.4f, shade: 0.3f);
+        using (p.Inside(flower))
+        {
+            p.Wash(flower - flower.Moved(-3, -4), Ochre.Thin(0.45f), rough: 1.5f, pool: 0.6f);
+            p.Stroke("M-30 -26 Q-18 -42 2 -44", 4, Shell.Thin(0.7f), Brush.Dry);
+        }
+        Around(p, 5, _ => Groove(p, "M0 -34 Q-2 -40 0 -47", 1.6f));
+        Around(p, 5, _ => Groove(p, "M0 -31 Q9 -28 12 -38", 1.2f), firstDegrees: 36);
+        p.Cut(Shape.Disc(0, 0, 33), Shell.Lighter(0.4f), line: 1.6f, shade: 0.12f);
+        p.Stroke(Shape.Disc(0, 0, 29), 1, Umber.Thin(0.35f), Brush.Even);
     }
 
     /// <summary>A centipede coils round the boss, to warn of the poison behind it.</summary>
@@ -117,17 +131,29 @@ public sealed class PuzzleBaker : PictureBaker
             }
     }
 
+    /// <summary>
+    /// Light breaking out of the stone: a warm halo, wedges of gold wash of uneven length thrown out between narrower white
+    /// ones, a brushed ring where the light meets the dust, and a white heart.
+    /// </summary>
     static void Radiance(Painting p)
     {
-        // Light breaks out of the stone in uneven brushed rays, not a drawn star.
-        p.Glow(0, 0, 100, Gold.Lighter(0.4f));
-        Around(p, 13, i =>
+        p.Glow(0, 0, 100, Gold.Thin(0.8f));
+        Around(p, 11, i =>
         {
-            float length = 48 + (i * 37 % 11) * 4.5f;
-            p.Stroke(Shape.Bow(new(0, -16), new((i % 3 - 1) * 6, -16 - length), 0.05f), 4 + i % 3 * 2.5f, Shell.Thin(0.75f),
-                Brush.Leaf with { Belly = 0.35f });
-        }, firstDegrees: 7);
-        p.Glow(0, 0, 46, White);
+            float length = 70 + (i * 41 % 13) * 2.2f, half = 11 + i % 3 * 4;
+            p.Wash($"M{-half} -6 Q{-half * 0.4f} {-length * 0.6f} 0 {-length} Q{half * 0.4f} {-length * 0.6f} {half} -6Z",
+                Gold.Lighter(0.3f).Thin(0.85f), rough: 2.5f, pool: 0.3f, mottle: 0.4f, soft: 2);
+        }, firstDegrees: 5);
+        Around(p, 11, i =>
+        {
+            float length = 30 + (i * 29 % 7) * 4;
+            p.Stroke(Shape.Bow(new(0, -14), new((i % 3 - 1) * 3, -14 - length), 0.04f), 2 + i % 2 * 1.5f, Shell.Thin(0.8f),
+                Brush.Leaf with { Belly = 0.3f });
+        }, firstDegrees: 21);
+        p.Stroke(Shape.Disc(0, 0, 52), 5, Gold.Lighter(0.5f).Thin(0.5f), Brush.Dry with { Dryness = 0.55f });
+        foreach (var (x, y, size) in new[] { (-70, -38, 3f), (64, -58, 2.4f), (78, 30, 3.2f), (-52, 66, 2.6f), (20, -86, 2f) })
+            p.Glow(x, y, size * 3, Shell.Thin(0.8f));
+        p.Glow(0, 0, 40, White);
     }
 
     static void Dial(Painting p)

@@ -136,19 +136,33 @@ public sealed class SkinBaker : PictureBaker
         p.Spatter(116, 88, 6, 3, 4, 1.4f, Ink.Thin(0.7f));
     }
 
-    /// <summary>A slot with a brass cap at each end, its rim laid with the steady border brush.</summary>
+    /// <summary>
+    /// A slot cut in lacquer: shadowed under its top lip and lit along its floor, a gold hairline inside the rim, and a
+    /// brass cap with a rivet over each end, all within the corners so that stretching leaves them whole.
+    /// </summary>
     static void BarFrame(Painting p)
     {
-        p.Fill(Shape.Box(2, 2, 60, 28, 9), Ink.Mix(Slate, 0.35f).Thin(0.85f));
-        p.Stroke("M4 16 H60", 10, Ink.Thin(0.25f), Border);
+        var slot = Shape.Box(2, 2, 60, 28, 9);
+        p.Fill(slot, Ink.Mix(Indigo, 0.25f).Thin(0.9f));
+        using (p.Inside(slot))
+        {
+            p.Stroke("M0 6 H64", 7, Ink.Thin(0.55f), Border);
+            p.Stroke("M0 25 H64", 4, Slate.Lighter(0.2f).Thin(0.35f), Border);
+        }
+        p.Stroke(Shape.Box(5.5f, 5.5f, 53, 21, 6), 1, Gold.Thin(0.45f), Brush.Even with { Wobble = 0 });
         p.Stroke(Shape.Box(2.5f, 2.5f, 59, 27, 9), 3.4f, Ink, Border);
-        p.Stroke("M12 2.5 Q2.5 2.5 2.5 12 V20 Q2.5 29.5 12 29.5 M52 2.5 Q61.5 2.5 61.5 12 V20 Q61.5 29.5 52 29.5", 2.6f, Gold,
-            Brush.Even);
+        foreach (bool right in (bool[])[false, true])
+            using (p.At(right ? 64 : 0, 0, mirror: right))
+            {
+                p.Cut("M11 1.5 Q1.5 1.5 1.5 12 V20 Q1.5 30.5 11 30.5 Q8 16 11 1.5Z", Gold.Darker(0.1f), line: 1.4f, shade: 0.35f);
+                p.Cut(Shape.Disc(6, 16, 1.8f), Umber.Darker(0.3f), line: 0.8f, shade: 0);
+                p.Stroke("M4 7 Q3.4 10 3.6 13", 1, Shell.Thin(0.6f), Brush.Even);
+            }
     }
 
     /// <summary>
-    /// A loaded stroke of the brush, which the game tints: the bristles' streaks run along it, so stretching it lengthwise
-    /// keeps them, and it thins to a dry tip at the right.
+    /// A loaded stroke of the brush, which the game tints: rounded like a rod, lit along the top and shaded under it, with
+    /// the bristles' streaks running along it, so stretching it lengthwise keeps them, and dry flecks at its two ends.
     /// </summary>
     static void BarFill(Painting p)
     {
@@ -156,10 +170,13 @@ public sealed class SkinBaker : PictureBaker
         p.Fill(bar, White);
         using (p.Inside(bar))
         {
-            p.Stroke("M0 9 H64 M0 14 H64 M0 20 H64", 1.2f, Ink.Thin(0.12f), Brush.Even);
-            p.Wash(Shape.Box(-20, 20, 104, 30), Ink.Thin(0.2f), rough: 0, mottle: 0, soft: 8);
+            p.Wash(Shape.Box(-20, 19, 104, 30), Ink.Thin(0.3f), rough: 0, mottle: 0, soft: 6);
+            p.Stroke("M0 8 H64", 3, White, Brush.Even);
+            p.Stroke("M0 11.5 H64 M0 15 H64 M0 18.5 H64 M0 22 H64", 0.9f, Ink.Thin(0.16f), Brush.Even with { Wobble = 0 });
         }
-        p.Stroke("M4 8 Q10 5 18 7", 2, White.Thin(0.8f), Brush.Leaf);
+        using (p.Erasing())
+            foreach (var (x, y) in new[] { (5, 11), (6, 20), (58, 10), (57, 17), (59, 23) })
+                p.Fill(Shape.Blob(x, y, 2.2f, 0.8f, x + y, 0.3f), White.Thin(0.7f));
     }
 
     /// <summary>
@@ -192,11 +209,19 @@ public sealed class SkinBaker : PictureBaker
         p.Stroke("M27 15 H37 M27 47 H37 M16 26 V36 M48 26 V36", 4, Umber, Brush.Script);
     }
 
+    /// <summary>
+    /// One sweep of a loaded brush: pressed down hard at the left, where the ink pools in a rounded knob, drawn steadily
+    /// along, so the words laid on it stand on even ground, and lifted at the right into a dry, split tail.
+    /// </summary>
     static void Swash(Painting p)
     {
-        p.Stroke("M96 100 C300 84 640 100 965 86", 140, White, new Brush(0.86f, 0.14f, 0.66f, 0.66f, 0.12f));
-        p.Stroke("M74 92 C300 98 600 90 880 100", 112, White, new Brush(0.8f, 0.2f, 0.5f, 0.25f, 0.12f));
-        p.Spatter(50, 120, 40, 56, 12, 5, White);
+        p.Stroke("M80 98 C300 86 640 98 960 88", 136, White, new Brush(0.95f, 0.12f, 0.62f, 0.5f, 0.1f));
+        p.Stroke("M70 94 C300 98 600 92 900 98", 118, White, new Brush(0.9f, 0.16f, 0.5f, 0.2f, 0.1f));
+        p.Wash(Shape.Blob(92, 96, 58, 66, 5, 0.12f), White, rough: 2.5f, pool: 0, mottle: 0);
+        p.Stroke("M860 50 Q940 44 1010 56 M850 146 Q930 150 1004 136", 14, White, Brush.Dry with { Dryness = 0.65f });
+        using (p.Erasing())
+            p.Stroke("M700 72 Q840 64 980 74 M640 124 Q820 130 990 118", 4, White, Brush.Dry with { Dryness = 0.5f });
+        p.Spatter(30, 126, 26, 40, 10, 4.5f, White);
     }
 
     static void Backdrop(Painting p)
