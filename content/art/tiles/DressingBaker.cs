@@ -41,7 +41,7 @@ public sealed class DressingBaker : PictureBaker
     [
         new("resources/map/trim.png", Dressing.TrimColumns * Piece, Enum.GetValues<Trim>().Length * Piece, Trims),
         new("resources/map/roofs.png", RoofDressing.Columns * Piece, Enum.GetValues<RoofKind>().Length * Piece, Roofs),
-        new("resources/map/things.png", Dressing.Things.Length * TileBaker.Size, TileBaker.Size, Things),
+        new("resources/map/things.png", (Dressing.Things.Length + Dressing.WetThings.Length) * TileBaker.Size, TileBaker.Size, Things),
         new("resources/map/walls.png", Enum.GetValues<RoofKind>().Length * TileBaker.Size, WallDressing.Rows * TileBaker.Size,
             Walls),
         new("resources/map/signs/clinic.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).ClinicSign()),
@@ -139,10 +139,10 @@ public sealed class DressingBaker : PictureBaker
             }
     }
 
-    /// <summary>The things that tiles paint on grass, painted as the tiles paint them but on bare paper.</summary>
+    /// <summary>The things that tiles paint on grass or in water, painted as the tiles paint them but on bare paper.</summary>
     static void Things(Painting atlas)
     {
-        foreach (var (i, (_, name, piece)) in Dressing.Things.Index())
+        foreach (var (i, (_, name, piece)) in Dressing.Things.Concat(Dressing.WetThings).Index())
             atlas.Lay(TileBaker.Thing(name, piece), i * TileBaker.Size, 0);
     }
 

@@ -122,6 +122,7 @@ public sealed class DressingTests
         select (map, cell % MapGrid.Side, cell / MapGrid.Side, tiles[cell], tiles, cell);
 
     const int Grass = 50, Paving = 100, Cracked = 101, Boards = 102, Wall = 163, Signpost = 186, StoneLantern = 184, Willow = 76, Pond = 0;
+    const int CaveFloor = 154, CaveWall = 144, Stalagmite = 141, WhiteSlab = 201, Urn = 213, Road = 55, Quay = 190;
 
     /// <summary>The eight cells round a thing, by rows, the thing's own cell given as -1.</summary>
     [Theory]
@@ -134,9 +135,29 @@ public sealed class DressingTests
     [InlineData(StoneLantern, new[] { Wall, Wall, Wall, Pond, -1, Pond, Pond, Pond, Pond }, null)]
     [InlineData(Willow, new[] { Paving, Paving, Paving, Paving, -1, Paving, Paving, Paving, Paving }, Paving)]
     [InlineData(Grass, new[] { Paving, Paving, Paving, Paving, -1, Paving, Paving, Paving, Paving }, null)]
+    [InlineData(Stalagmite, new[] { CaveWall, CaveWall, CaveWall, CaveFloor, -1, CaveFloor, CaveFloor, CaveFloor, CaveFloor }, CaveFloor)]
+    [InlineData(Urn, new[] { WhiteSlab, WhiteSlab, WhiteSlab, WhiteSlab, -1, WhiteSlab, Wall, Wall, Wall }, WhiteSlab)]
     public void A_thing_stands_on_the_floor_around_it_and_not_on_a_square_of_lawn(int tile, int[] around, int? floor)
     {
         int TileAt(int column, int row) => column == 1 && row == 1 ? tile : around[row * 3 + column];
         Assert.Equal(floor, Dressing.FloorUnder(tile, TileAt, 1, 1));
+    }
+
+    /// <summary>What stands in the water by a bank lies on the water piece with that bank, not on a square of open water.</summary>
+    [Theory]
+    [InlineData(new[] { Pond, Pond, Pond, Pond, -1, Pond, Pond, Pond, Pond }, Pond)]
+    [InlineData(new[] { Grass, Grass, Grass, Pond, -1, Pond, Pond, Pond, Pond }, 20)]
+    [InlineData(new[] { Pond, Pond, Grass, Pond, -1, Road, Pond, Pond, Pond }, 24)]
+    [InlineData(new[] { Pond, Grass, Grass, Pond, -1, Grass, Pond, Grass, Grass }, 45)]
+    [InlineData(new[] { Pond, Pond, Pond, Pond, -1, Pond, Grass, Pond, Pond }, 5)]
+    [InlineData(new[] { Quay, Quay, Quay, Pond, -1, Pond, Pond, Pond, Pond }, Pond)]
+    [InlineData(new[] { Paving, Paving, Paving, Paving, StoneLantern, Paving, Pond, -1, Pond }, Pond)]
+    public void What_stands_in_the_water_lies_on_its_bank(int[] around, int water)
+    {
+        int TileAt(int column, int row) => column is >= 0 and < 3 && row is >= 0 and < 3
+            ? around[row * 3 + column] is -1 ? 10 : around[row * 3 + column]
+            : Pond;
+        int at = Array.IndexOf(around, -1);
+        Assert.Equal(water, Dressing.WaterUnder(TileAt, at % 3, at / 3));
     }
 }

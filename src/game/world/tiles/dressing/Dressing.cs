@@ -68,21 +68,68 @@ public static class Dressing
     ]);
 
     /// <summary>
-    /// Things whose tiles paint them standing on grass, in the order of map/things, which holds each again on bare paper.
-    /// Where one stands on a floor, the floor is laid over its cell and the thing drawn again on it.
+    /// Things whose tiles paint them standing on a ground of their own (grass, a cave's floor, flags), in the order of
+    /// map/things, which holds each again on bare paper. Where one stands on another floor, that floor is laid over its
+    /// cell and the thing drawn again on it.
     /// </summary>
     public static readonly (int Tile, string Name, string Piece)[] Things =
     [
         (96, "boulder", "-"), (97, "bush", "-"), (99, "grave", "-"), (128, "fence", "-"), (129, "fence", "upright"),
         (183, "well", "-"), (184, "stone-lantern", "-"), (185, "haystack", "-"), (186, "signpost", "-"), (188, "stele", "-"),
         (189, "cargo", "-"), (218, "dummy", "-"), (226, "stone-table", "-"), (231, "tent", "-"),
+        (141, "stalagmite", "-"), (142, "crystal", "-"), (143, "cave-rock", "-"), (149, "campfire", "-"), (155, "cave-crates", "-"),
+        (156, "cave-jars", "-"), (236, "anvil", "-"), (199, "column", "-"), (210, "brazier", "-"), (211, "beast", "-"),
+        (212, "guardian", "-"), (213, "urn", "-"), (214, "coffin", "-"), (215, "lion", "-"), (216, "censer", "-"), (217, "drum", "-"),
     ];
+
+    /// <summary>
+    /// Things whose tiles paint them in open water, drawn again on bare paper after map/things. Where one lies at the
+    /// bank, the water laid under it is the piece with that bank, so that no square of open water juts into the land.
+    /// </summary>
+    public static readonly (int Tile, string Name, string Piece)[] WetThings =
+    [
+        (9, "lotus", "-"), (12, "sea-rock", "-"), (23, "sunken-pillar", "-"), (27, "net-stakes", "-"), (31, "heron", "-"),
+        (46, "blasted-rock", "-"),
+    ];
+
+    /// <summary>The grounds that water meets with a bank: grass, earth, swamp and a cave's floor.</summary>
+    static readonly bool[] Banks = [.. Enumerable.Range(0, Tiles.Count).Select(((int[])[.. Span(50, 72), .. Span(75, 81),
+        .. Span(84, 93), .. Span(96, 99), .. Span(108, 116), .. Span(120, 123), .. Span(126, 143), .. Span(149, 160),
+        .. Span(183, 189), 204, 218, 219, 226, 231, 236, 237]).Contains)];
+
+    /// <summary>The water piece by the sides that have a bank, north 1, east 2, south 4, west 8.</summary>
+    static readonly int[] WaterBySides = [Tiles.Water, 20, 24, 36, 28, 33, 38, 45, 16, 34, 32, 42, 40, 43, 44, 47];
+
+    /// <summary>The water piece by its one corner that has a bank, north-east first and clockwise, where no side has one.</summary>
+    static readonly int[] WaterByCorner = [3, 4, 5, 6];
+
+    /// <summary>Its place in map/things after <see cref="Things"/>, or -1 for a tile that is not one.</summary>
+    public static int WetThingOf(int tile) => WetThingAt[tile];
+
+    static readonly int[] WetThingAt = [.. Enumerable.Range(0, Tiles.Count).Select(tile =>
+        Array.FindIndex(WetThings, thing => thing.Tile == tile) is >= 0 and var i ? Things.Length + i : -1)];
+
+    /// <summary>The water to lay under what stands in it, with the banks of the land about it.</summary>
+    public static int WaterUnder(Func<int, int, int> tileAt, int column, int row)
+    {
+        bool Bank(int across, int down)
+        {
+            int tile = tileAt(column + across, row + down);
+            return Banks[FloorUnder(tile, tileAt, column + across, row + down) ?? tile];
+        }
+        int sides = (Bank(0, -1) ? 1 : 0) | (Bank(1, 0) ? 2 : 0) | (Bank(0, 1) ? 4 : 0) | (Bank(-1, 0) ? 8 : 0);
+        if (sides != 0) return WaterBySides[sides];
+        if (Bank(1, -1)) return WaterByCorner[0];
+        if (Bank(1, 1)) return WaterByCorner[1];
+        if (Bank(-1, 1)) return WaterByCorner[2];
+        return Bank(-1, -1) ? WaterByCorner[3] : Tiles.Water;
+    }
 
     /// <summary>The tall pictures that stand on grass, whose ground follows the floor around them as a thing's does.</summary>
     static readonly int[] Rooted = [71, 72, 75, 76, 77, 187, 219];
 
     /// <summary>The floors on which a thing may stand.</summary>
-    static readonly int[] Floors = [55, 56, 100, 101, 102, 103, 104, 154, 190, 191, 192, 193, 203];
+    static readonly int[] Floors = [55, 56, 100, 101, 102, 103, 104, 154, 190, 191, 192, 193, 203, 151, 153, 237, 201, 202, 206];
 
     static readonly int[] ThingAt = [.. Enumerable.Range(0, Tiles.Count).Select(tile => Array.FindIndex(Things, thing => thing.Tile == tile))];
 
@@ -90,7 +137,7 @@ public static class Dressing
     static readonly int[] Footing = [.. Enumerable.Range(0, Tiles.Count).Select(tile =>
         Floors.Contains(tile) ? 1 : Grassy.Contains(tile) && ThingAt[tile] < 0 && !Rooted.Contains(tile) ? -1 : 0)];
 
-    /// <summary>Its place in map/things, or -1 for a tile that is not one.</summary>
+    /// <summary>Its place in map/things, or -1 for a tile that is not one of <see cref="Things"/>.</summary>
     public static int ThingOf(int tile) => ThingAt[tile];
 
     /// <summary>

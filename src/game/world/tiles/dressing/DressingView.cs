@@ -30,7 +30,7 @@ public abstract class DressingView(TMapCells cells) : WorldVisual
     {
         var trims = Sheet("map/trim", Dressing.TrimColumns, Enum.GetValues<Trim>().Length);
         if (trims is null) return;
-        var things = Sheet("map/things", Dressing.Things.Length);
+        var things = Sheet("map/things", Dressing.Things.Length + Dressing.WetThings.Length);
         var signposts = Dressing.Signposts
             .Select(post => Assets.OptionalSprite($"map/signposts/{TText_Datas.Instance.LanguageFolder}/{post.Name}")).ToArray();
         cells.Node.Add(new GroundDressing(cells, trims, things, signposts) { Order = GroundDressing.AboveTiles });

@@ -40,7 +40,11 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
                 if (things is not null && Dressing.FloorUnder(tile, TilesAt, column, row) is { } floor)
                     list.Add(tiles[floor], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                 else if (Dressing.StandingOn(tile) is { } standing)
-                    list.Add(tiles[standing.Ground], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                    list.Add(tiles[standing.Ground == Tiles.Water ? Dressing.WaterUnder(TilesAt, column, row) : standing.Ground],
+                        Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                else if (things is not null && Dressing.WetThingOf(tile) >= 0
+                    && Dressing.WaterUnder(TilesAt, column, row) is var water and not Tiles.Water)
+                    list.Add(tiles[water], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                 else if (SignpostAt(signposts, column, row) is not null)
                     list.Add(tiles[Dressing.SignpostGround], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
             }
@@ -60,6 +64,9 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
                         && Dressing.FloorUnder(TileAt(column, row), TilesAt, column, row) is not null
                         && SignpostAt(signposts, column, row) is null)
                         list.Add(things[thing], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                    else if (Dressing.WetThingOf(TileAt(column, row)) is >= 0 and var wet
+                        && Dressing.WaterUnder(TilesAt, column, row) != Tiles.Water)
+                        list.Add(things[wet], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
 
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
