@@ -41,6 +41,7 @@ public sealed class DressingBaker : PictureBaker
     [
         new("resources/map/trim.png", Dressing.TrimColumns * Piece, Enum.GetValues<Trim>().Length * Piece, Trims),
         new("resources/map/roofs.png", RoofDressing.Columns * Piece, Enum.GetValues<RoofKind>().Length * Piece, Roofs),
+        new("resources/map/corners.png", Dressing.Corners.Length * TileBaker.Size, Dressing.CornerRows * TileBaker.Size, Corners),
         new("resources/map/things.png", (Dressing.Things.Length + Dressing.WetThings.Length) * TileBaker.Size, TileBaker.Size, Things),
         new("resources/map/walls.png", Enum.GetValues<RoofKind>().Length * TileBaker.Size, WallDressing.Rows * TileBaker.Size,
             Walls),
@@ -137,6 +138,39 @@ public sealed class DressingBaker : PictureBaker
                 }
                 atlas.Lay(p, column * Piece, (int)trim * Piece);
             }
+    }
+
+    /// <summary>
+    /// The inner corners of a rampart and of cloud, a cell each: the mass's own tile inside a curve that meets the cell's
+    /// two edges at their far ends, its face where the corner is a northern one and the mass shows its face there.
+    /// </summary>
+    static void Corners(Painting atlas)
+    {
+        const int S = TileBaker.Size;
+        (string Name, string Ground, string Face)[] masses = [("rampart", "slate", "face"), ("cloud", "cloud", "-")];
+        foreach (var (row, (name, ground, face)) in masses.Index())
+        {
+            Painting top = TileBaker.Tile(name, ground, "-"), front = TileBaker.Tile(name, ground, face);
+            for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+            {
+                var (across, down) = Dressing.Corners[corner];
+                float cx = across < 0 ? S : 0, cy = down < 0 ? S : 0;
+                var fillet = Shape.Box(0, 0, S, S) - Shape.Disc(cx, cy, S);
+                var p = new Painting(S, S, 1300 + row * 10 + corner);
+                using (p.Inside(fillet)) p.Lay(down < 0 ? front : top);
+                var rim = Shape.Disc(cx, cy, S + 3) - Shape.Disc(cx, cy, S);
+                if (row == 0) p.Wash(rim & Shape.Box(0, 0, S, S), Ink.Thin(0.55f), rough: 0, mottle: 0);
+                else
+                    // The cloud's edge billows along the curve, as the cloud's trim does along a straight edge.
+                    foreach (float degrees in Steps(10, 85, 20))
+                    {
+                        float x = cx + (cx == 0 ? 1 : -1) * S * MathF.Cos(degrees * MathF.PI / 180),
+                            y = cy + (cy == 0 ? 1 : -1) * S * MathF.Sin(degrees * MathF.PI / 180);
+                        p.Wash(Shape.Blob(x, y, 15, 11, (int)(x + y)), 0xE0E2D8, pool: 0, mottle: 0, soft: 6);
+                    }
+                atlas.Lay(p, corner * S, row * S);
+            }
+        }
     }
 
     /// <summary>The things that tiles paint on grass or in water, painted as the tiles paint them but on bare paper.</summary>

@@ -160,4 +160,24 @@ public sealed class DressingTests
         int at = Array.IndexOf(around, -1);
         Assert.Equal(water, Dressing.WaterUnder(TileAt, at % 3, at / 3));
     }
+
+    const int Rampart = 207, RampartFace = 208, Cloud = 48, Slate = 192;
+
+    /// <summary>
+    /// A round court's and a cloud's inner corners curve: only a corner shut in on both sides and across by one rounded
+    /// mass is filled, from that mass, and never one of the mass's own cells or a house's room.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { RampartFace, RampartFace, Slate, Rampart, Slate, Slate, Slate, Slate, Slate }, 0, 0)]
+    [InlineData(new[] { Slate, Slate, Slate, Slate, Slate, Rampart, Slate, Rampart, Rampart }, 2, 0)]
+    [InlineData(new[] { Slate, Slate, Slate, Cloud, Slate, Slate, Cloud, Cloud, Slate }, 3, 1)]
+    [InlineData(new[] { Slate, Slate, Slate, Cloud, Slate, Slate, Rampart, Rampart, Slate }, 3, null)]
+    [InlineData(new[] { Rampart, Slate, Slate, Rampart, Slate, Slate, Slate, Slate, Slate }, 0, null)]
+    [InlineData(new[] { Rampart, Rampart, Slate, Rampart, Rampart, Slate, Slate, Slate, Slate }, 0, null)]
+    [InlineData(new[] { Wall, Wall, Slate, Wall, Slate, Slate, Slate, Slate, Slate }, 0, null)]
+    public void An_inner_corner_is_filled_only_where_one_rounded_mass_shuts_it_in(int[] around, int corner, int? mass)
+    {
+        int TileAt(int column, int row) => around[Math.Clamp(row, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(mass, Dressing.CornerFill(TileAt, 1, 1, corner));
+    }
 }

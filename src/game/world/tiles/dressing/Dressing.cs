@@ -22,6 +22,34 @@ public static class Dressing
 
     static readonly int[] Walls = [.. Span(161, 171), .. Span(195, 198), .. Span(207, 209)];
 
+    static readonly int[] Ramparts = Span(207, 209);
+
+    /// <summary>The masses whose inner corners are rounded, by their row of map/corners: a fortress's ramparts, and cloud.</summary>
+    public static int? CornerRowOf(int tile) => tile switch
+    {
+        207 or 208 or 209 => 0,
+        48 or 49 => 1,
+        _ => null,
+    };
+
+    public const int CornerRows = 2;
+
+    /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
+    public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
+
+    /// <summary>
+    /// Which row of map/corners fills this corner of a cell: where the two cells beside the corner and the one across it
+    /// are all of one rounded mass and the cell itself is not, a cell's width of that mass curves round into it, so that a
+    /// round court or a ragged cloud's edge does not step at every cell.
+    /// </summary>
+    public static int? CornerFill(Func<int, int, int> tileAt, int column, int row, int corner)
+    {
+        if (CornerRowOf(tileAt(column, row)) is not null) return null;
+        var (across, down) = Corners[corner];
+        return CornerRowOf(tileAt(column + across, row)) is { } mass && CornerRowOf(tileAt(column, row + down)) == mass
+            && CornerRowOf(tileAt(column + across, row + down)) == mass ? mass : null;
+    }
+
     /// <summary>By tile: its trim, and the neighbouring tiles over which that spills.</summary>
     static readonly (Trim Trim, bool[] Over)?[] Trims = ByTile<(Trim, bool[])>(
     [
@@ -34,7 +62,8 @@ public static class Dressing
         Onto(Trim.Turf, [100, 101, 103, 122, 123, 215, 216, 217, 224, 225], Grassy),
         Onto(Trim.Gravel, [203], Grassy),
         Onto(Trim.Swamp, [98, 120, 121], [.. Grassy, .. Span(55, 70), .. Span(150, 154)]),
-        Around(Trim.Cloud, [48, 49], sparing: [95, .. Walls]),
+        // Cloud drifts over what is left of a parapet, though not over a house's walls.
+        Around(Trim.Cloud, [48, 49], sparing: [95, .. Walls.Except(Ramparts)]),
         Around(Trim.Hole, [232, 233], sparing: [73, 74, 239]),
         Onto(Trim.Daylight, [160], Span(150, 154)),
         Onto(Trim.Quay, [0, 1, 2, .. Span(9, 14), 23, 27], [100, 101, 106, 125, .. Span(190, 193), 234, 235]),
@@ -81,6 +110,7 @@ public static class Dressing
         (141, "stalagmite", "-"), (142, "crystal", "-"), (143, "cave-rock", "-"), (149, "campfire", "-"), (155, "cave-crates", "-"),
         (156, "cave-jars", "-"), (236, "anvil", "-"), (199, "column", "-"), (210, "brazier", "-"), (211, "beast", "-"),
         (212, "guardian", "-"), (213, "urn", "-"), (214, "coffin", "-"), (215, "lion", "-"), (216, "censer", "-"), (217, "drum", "-"),
+        (180, "pillar", "-"),
     ];
 
     /// <summary>
@@ -130,7 +160,7 @@ public static class Dressing
     static readonly int[] Rooted = [71, 72, 75, 76, 77, 187, 219];
 
     /// <summary>The floors on which a thing may stand.</summary>
-    static readonly int[] Floors = [55, 56, 100, 101, 102, 103, 104, 154, 190, 191, 192, 193, 203, 151, 153, 237, 201, 202, 206];
+    static readonly int[] Floors = [55, 56, 100, 101, 102, 103, 104, 154, 190, 191, 192, 193, 203, 151, 153, 237, 201, 202, 206, 107];
 
     static readonly int[] ThingAt = [.. Enumerable.Range(0, Tiles.Count).Select(tile => Array.FindIndex(Things, thing => thing.Tile == tile))];
 

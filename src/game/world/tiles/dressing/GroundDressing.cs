@@ -6,7 +6,9 @@ namespace Reedwater.Game;
 /// </summary>
 /// <param name="things">By <see cref="Dressing.ThingOf"/>: the things that tiles paint on grass, on bare paper.</param>
 /// <param name="signposts">By <see cref="Dressing.Signposts"/>: their lettered pictures, which stand in for the tile's own.</param>
-public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things, Sprite?[] signposts) : DressingView(cells)
+/// <param name="corners">By <see cref="Dressing.CornerFill"/> and corner: the rounded inner corners of ramparts and cloud.</param>
+public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things, Sprite?[] signposts, Sprite[]? corners)
+    : DressingView(cells)
 {
     public const int AboveTiles = 1;
 
@@ -56,6 +58,14 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
                 DrawTrim(list, toScreen, tint, column, row);
+
+        if (corners is not null)
+            for (int row = top; row <= bottom; row++)
+                for (int column = left; column <= right; column++)
+                    for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+                        if (Dressing.CornerFill(TilesAt, column, row, corner) is { } mass)
+                            list.Add(corners[mass * Dressing.Corners.Length + corner], Square(MapGrid.CenterOf(column, row), Cell),
+                                toScreen, tint);
 
         if (things is not null)
             for (int row = top; row <= bottom; row++)
