@@ -66,7 +66,7 @@ public static class Dressing
         Around(Trim.Cloud, [48, 49], sparing: [95, .. Walls.Except(Ramparts)]),
         Around(Trim.Hole, [232, 233], sparing: [73, 74, 239]),
         Onto(Trim.Daylight, [160], Span(150, 154)),
-        Onto(Trim.Quay, [0, 1, 2, .. Span(9, 14), 23, 27], [100, 101, 106, 125, .. Span(190, 193), 234, 235]),
+        Onto(Trim.Quay, [.. Span(0, 14), .. Span(16, 47)], [100, 101, 106, 125, .. Span(190, 193), 234, 235]),
         Onto(Trim.Bridge, [73, 74, 102], [.. Span(0, 49), Chasm]),
         // A pond's bank is a verge of grass; in a cave the floor runs on over it to the water's lip.
         Onto(Trim.Shore, [.. Span(150, 154)], [.. Span(16, 18), .. Span(20, 22), .. Span(24, 26), .. Span(28, 30), .. Span(32, 45), 47]),
