@@ -78,6 +78,11 @@ public sealed class DressingBaker : PictureBaker
         .. Standing("cloud-curl", 160, 112, CloudCurl),
         .. Standing("treetop", 160, 160, Treetop),
         .. Standing("peak", 160, 168, (p, _) => Peaks(p, (4, -14, 104, 134), (-32, -2, 62, 66), (32, 2, 66, 52))),
+        // Where one walks just north of them, lower hills that keep within their own cells.
+        .. Standing("foothill", 128, 104, (p, variant) => Peaks(p, (2, -8, 92, 78 + variant * 6), (-30, 0, 58, 44), (32, 2, 56, 38))),
+        .. Standing("mountain-low", 256, 184, (p, variant) =>
+            Peaks(p, (-56, -30, 96, 100 + variant * 10), (54, -26, 100, 118 - variant * 10), (0, -18, 150, 142),
+            (58, -4, 104, 76), (-54, -2, 108, 66), (6, 4, 96, 44))),
         .. Standing("mountain", 256, 272, (p, variant) =>
             Peaks(p, (-58, -72, 96, 110 + variant * 20), (56, -66, 100, 150 - variant * 24),
             (0, -34, 150, 216), (58, -8, 104, 112), (-54, -4, 108, 96), (6, 4, 96, 58))),

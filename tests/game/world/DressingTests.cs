@@ -12,7 +12,7 @@ public sealed class DressingTests
         var missing =
             from tile in Enumerable.Range(0, Tiles.Count)
             let standing = Dressing.StandingOn(tile)
-            let name = standing?.Picture ?? Dressing.OutcropOf(tile)?.Picture
+            from name in (string?[])[standing?.Picture ?? Dressing.OutcropOf(tile)?.Picture, standing?.Low]
             where name is not null
             from variant in Enumerable.Range(0, standing is { IsLandmark: true } ? 1 : Dressing.Variants)
             where Assets.OptionalSprite($"map/standing/{name}{variant}") is null
@@ -112,6 +112,28 @@ public sealed class DressingTests
         var names = ways.Select(way => way.Own!.Value.Name).ToList();
         Assert.Equal(names.Count, names.Distinct().Count());
         Assert.All(names, name => Assert.NotNull(Assets.OptionalSprite($"map/landmarks/{name}")));
+    }
+
+    /// <summary>
+    /// A crag, a cloud's curl or a treetop rises from deep inside its mass: on no map does its picture stand over a cell
+    /// that one can walk on, beside it or in the rows above that it reaches into.
+    /// </summary>
+    [Fact]
+    public void No_outcrop_stands_over_a_cell_that_one_can_walk_on()
+    {
+        using var rig = new Rig();
+        var solid = Tiles.SolidTable();
+        var hidden =
+            from cell in EveryCell()
+            where Dressing.OutcropOf(cell.Tile) is not null
+            let at = (Func<int, int, int>)((column, row) =>
+                cell.Tiles[Math.Clamp(row, 0, MapGrid.Side - 1) * MapGrid.Side + Math.Clamp(column, 0, MapGrid.Side - 1)])
+            where Dressing.OutcropFits(at, cell.Column, cell.Row)
+            from up in Enumerable.Range(0, Dressing.OutcropReach + 1)
+            from across in (int[])[-1, 0, 1]
+            where solid[at(cell.Column + across, cell.Row - up)] == 0
+            select (cell.Map, cell.Column, cell.Row);
+        Assert.Empty(hidden);
     }
 
     /// <summary>Every cell of every baked map, with the map's whole grid for looking at its neighbours.</summary>

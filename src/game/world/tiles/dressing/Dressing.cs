@@ -84,8 +84,8 @@ public static class Dressing
         ([219], new("maple", Grass)),
         ([98], new("dead-tree", Bog)),
         ([187], new("banner", Grass)),
-        ([92, 93], new("peak", Grass)),
-        ([90], new("mountain", Grass, Cells: 2)),
+        ([92, 93], new("peak", Grass, Low: "foothill")),
+        ([90], new("mountain", Grass, Cells: 2, Low: "mountain-low", Rows: 2)),
         ([86], new("great-tree", Grass, Cells: 2)),
         ([112], new("cave-mouth", Grass, IsLandmark: true)),
         ([113], new("archway", Grass, IsLandmark: true)),
@@ -199,7 +199,24 @@ public static class Dressing
     /// <param name="Ground">The tile that hides the small picture.</param>
     /// <param name="Cells">How many cells wide its foot is, counted eastward.</param>
     /// <param name="IsLandmark">A way in: it has one picture, stands true, and is drawn over the trees beside it.</param>
-    public readonly record struct Standing(string? Picture, int Ground, int Cells = 1, bool IsLandmark = false);
+    /// <param name="Low">A lower picture for where one can walk just above it, whose cells the tall one would hide.</param>
+    /// <param name="Rows">How many rows high its foot is, counted northward.</param>
+    public readonly record struct Standing(string? Picture, int Ground, int Cells = 1, bool IsLandmark = false, string? Low = null,
+        int Rows = 1);
+
+    static readonly byte[] Solid = Tiles.SolidTable();
+
+    /// <summary>
+    /// The picture that stands on a cell: the low one where one can walk on a cell just north of it, so that what looks
+    /// like mountain is mountain.
+    /// </summary>
+    public static string? PictureOf(in Standing standing, Func<int, int, int> tileAt, int column, int row)
+    {
+        if (standing.Low is null) return standing.Picture;
+        for (int across = 0; across < standing.Cells; across++)
+            if (Solid[tileAt(column + across, row - standing.Rows)] == 0) return standing.Low;
+        return standing.Picture;
+    }
 
     public static Trim? TrimBetween(int tile, int neighbour) => Trims[tile] is var (trim, over) && over[neighbour] ? trim : null;
 
@@ -213,6 +230,22 @@ public static class Dressing
         80 => ("treetop", 4),
         _ => null,
     };
+
+    /// <summary>How many rows above its own an outcrop's picture reaches into.</summary>
+    public const int OutcropReach = 2;
+
+    /// <summary>
+    /// Whether an outcrop may rise from this cell: it must hide nothing but its own mass, neither beside it nor in the
+    /// rows above that its picture reaches into, so that no one walks behind a crag on what looks like rock.
+    /// </summary>
+    public static bool OutcropFits(Func<int, int, int> tileAt, int column, int row)
+    {
+        int tile = tileAt(column, row);
+        for (int up = 0; up <= OutcropReach; up++)
+            for (int across = -1; across <= 1; across++)
+                if (TrimBetween(tile, tileAt(column + across, row - up)) is not null) return false;
+        return true;
+    }
 
     /// <summary>How many pictures of wear each worn tile has under map/wear; a cell may also be left bare.</summary>
     public const int WearVariants = 6;
