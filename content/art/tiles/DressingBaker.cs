@@ -77,7 +77,7 @@ public sealed class DressingBaker : PictureBaker
         .. Standing("crag", 192, 192, Crag),
         .. Standing("cloud-curl", 160, 112, CloudCurl),
         .. Standing("treetop", 160, 160, Treetop),
-        .. Standing("peak", 160, 168, (p, _) => Peaks(p, (4, -14, 104, 134), (-32, -2, 62, 66), (32, 2, 66, 52))),
+        .. Standing("peak", 160, 168, Peak),
         // Where one walks just north of them, lower hills that keep within their own cells.
         .. Standing("foothill", 128, 104, (p, variant) => Peaks(p, (2, -8, 92, 78 + variant * 6), (-30, 0, 58, 44), (32, 2, 56, 38))),
         .. Standing("mountain-low", 256, 184, (p, variant) =>
@@ -447,6 +447,26 @@ public sealed class DressingBaker : PictureBaker
         if (variant != 2) return;
         var perch = tips.MinBy(tip => tip.Y);
         using (p.At(perch.X, perch.Y)) p.Part("M-7 1 Q-2 -9 5 -6 L9 -8 L6 -3 Q2 3 -7 1Z M-6 0 L-12 3 L-7 -1Z", Ink);
+    }
+
+    /// <summary>A lone peak of a range, each variant its own: a summit with a pine on its shoulder, a saddle between two
+    /// summits, and a leaning spire with a band of mist across it.</summary>
+    static void Peak(Painting p, int variant)
+    {
+        switch (variant)
+        {
+            case 0:
+                Peaks(p, (6, -16, 100, 140), (-36, -2, 54, 58), (36, 2, 60, 44));
+                using (p.At(-26, -62, 0.3f)) CrookedPine(p, 2);
+                break;
+            case 1:
+                Peaks(p, (-22, -12, 80, 124), (26, -8, 78, 102), (-2, 4, 124, 42));
+                break;
+            default:
+                Peaks(p, (12, -12, 88, 146), (-36, 0, 56, 52), (38, 4, 50, 34));
+                p.Wash(Shape.Blob(4, -62, 66, 7, 9, 0.3f), Shell.Thin(0.55f), rough: 2, pool: 0, mottle: 0, soft: 9);
+                break;
+        }
     }
 
     static void Peaks(Painting p, params (float X, float Foot, float Width, float Height)[] peaks)
