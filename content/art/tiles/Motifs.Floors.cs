@@ -174,10 +174,22 @@ public sealed partial class Motifs
             p.Cut(Shape.Blob(20 + i % 2 * 40, 19 + i / 2 * 40, 17, 15, i, 0.12f, 7), Flagstone, 1.2f, 0.25f, 3);
     }
 
+    /// <summary>
+    /// A causeway's granite: long kerb blocks laid across the way and broken by short ones, their joints dark with the
+    /// wet, and the stones worn pale down the middle where feet go.
+    /// </summary>
     public void Causeway()
     {
-        Masonry(Granite.Mix(Turf, 0.35f), 40, 40, 0.5f);
+        Courses(Granite.Mix(Turf, 0.3f), 0.45f, Kerbing);
+        Seamless(() =>
+        {
+            p.Wash(Shape.Box(-10, 24, 100, 32), Shell.Thin(0.12f), rough: 2, pool: 0, mottle: 0.3f, soft: 12);
+            for (int i = 0; i < 5; i++) p.Dab(p.Any(0, 80), p.Any(0, 80), p.Any(6, 14), p.Any(-20, 20), 1, Ink.Thin(0.12f), 0.05f);
+        });
     }
+
+    static readonly (float Height, float Offset, float[] Widths)[] Kerbing =
+        [(18, 10, [58, 22]), (22, 44, [36, 44]), (16, 26, [70, 10]), (24, 4, [30, 50])];
 
     /// <summary>
     /// The weed and wet on a causeway's slabs, laid over it cell by cell in no period: tufts in a joint, a puddle, a
