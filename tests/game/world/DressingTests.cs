@@ -144,7 +144,7 @@ public sealed class DressingTests
         select (map, cell % MapGrid.Side, cell / MapGrid.Side, tiles[cell], tiles, cell);
 
     const int Grass = 50, Paving = 100, Cracked = 101, Boards = 102, Wall = 163, Signpost = 186, StoneLantern = 184, Willow = 76, Pond = 0;
-    const int CaveFloor = 154, CaveWall = 144, Stalagmite = 141, WhiteSlab = 201, Urn = 213, Road = 55, Quay = 190;
+    const int Paddy = 122, CaveFloor = 154, CaveWall = 144, Stalagmite = 141, WhiteSlab = 201, Urn = 213, Road = 55, Quay = 190;
 
     /// <summary>The eight cells round a thing, by rows, the thing's own cell given as -1.</summary>
     [Theory]
@@ -159,6 +159,7 @@ public sealed class DressingTests
     [InlineData(Grass, new[] { Paving, Paving, Paving, Paving, -1, Paving, Paving, Paving, Paving }, null)]
     [InlineData(Stalagmite, new[] { CaveWall, CaveWall, CaveWall, CaveFloor, -1, CaveFloor, CaveFloor, CaveFloor, CaveFloor }, CaveFloor)]
     [InlineData(Urn, new[] { WhiteSlab, WhiteSlab, WhiteSlab, WhiteSlab, -1, WhiteSlab, Wall, Wall, Wall }, WhiteSlab)]
+    [InlineData(Signpost, new[] { Paddy, Paddy, Paddy, Grass, -1, Paddy, Grass, Paddy, Paddy }, Paddy)]
     public void A_thing_stands_on_the_floor_around_it_and_not_on_a_square_of_lawn(int tile, int[] around, int? floor)
     {
         int TileAt(int column, int row) => column == 1 && row == 1 ? tile : around[row * 3 + column];

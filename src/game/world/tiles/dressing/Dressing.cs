@@ -160,7 +160,7 @@ public static class Dressing
     static readonly int[] Rooted = [71, 72, 75, 76, 77, 187, 219];
 
     /// <summary>The floors on which a thing may stand.</summary>
-    static readonly int[] Floors = [55, 56, 100, 101, 102, 103, 104, 154, 190, 191, 192, 193, 203, 151, 153, 237, 201, 202, 206, 107];
+    static readonly int[] Floors = [55, 56, 100, 101, 102, 103, 104, 154, 190, 191, 192, 193, 203, 151, 153, 237, 201, 202, 206, 107, 122, 123];
 
     static readonly int[] ThingAt = [.. Enumerable.Range(0, Tiles.Count).Select(tile => Array.FindIndex(Things, thing => thing.Tile == tile))];
 
