@@ -152,7 +152,8 @@ public sealed class DressingBaker : PictureBaker
     static void Corners(Painting atlas)
     {
         const int S = TileBaker.Size;
-        (string Name, string Ground, string Face)[] masses = [("rampart", "slate", "face"), ("cloud", "cloud", "-")];
+        (string Name, string Ground, string Face)[] masses =
+            [("rampart", "slate", "face"), ("cloud", "cloud", "-"), ("black-slab", "slate", "-")];
         foreach (var (row, (name, ground, face)) in masses.Index())
         {
             Painting top = TileBaker.Tile(name, ground, "-"), front = TileBaker.Tile(name, ground, face);
@@ -165,6 +166,7 @@ public sealed class DressingBaker : PictureBaker
                 using (p.Inside(fillet)) p.Lay(down < 0 ? front : top);
                 var rim = Shape.Disc(cx, cy, S + 3) - Shape.Disc(cx, cy, S);
                 if (row == 0) p.Wash(rim & Shape.Box(0, 0, S, S), Ink.Thin(0.55f), rough: 0, mottle: 0);
+                else if (row == 2) p.Wash(rim & Shape.Box(0, 0, S, S), Ink.Thin(0.3f), rough: 0, mottle: 0);
                 else
                     // The cloud's edge billows along the curve, as the cloud's trim does along a straight edge.
                     foreach (float degrees in Steps(10, 85, 20))

@@ -339,12 +339,17 @@ public sealed partial class Motifs
         });
     }
 
-    /// <summary>A plain slab of the court with one faint vein, so that a floor of them reads as one field of colour.</summary>
+    /// <summary>
+    /// The court's polished slabs, long and short in courses whose joints miss the cell's edges, with veins that run on
+    /// from cell to cell, so that a floor of them reads as one field of colour and its round edge as a curve.
+    /// </summary>
     void Slab(Pigment slab, Pigment vein)
     {
-        p.Cut(Shape.Box(1, 1, 78, 78, 3), slab, 1, 0.1f);
-        p.Stroke("M6 52 Q26 44 40 50 T74 40", 1.2f, vein, Brush.Dry);
+        Courses(slab, 0.1f, Polished);
+        Seamless(() => p.Stroke("M-8 58 Q18 46 40 52 T88 40 M10 12 Q30 20 52 14", 1.1f, vein, Brush.Dry));
     }
+
+    static readonly (float Height, float Offset, float[] Widths)[] Polished = [(44, 22, [52, 28]), (36, 58, [46, 34])];
 
     void Flight(Pigment stone, float riser)
     {

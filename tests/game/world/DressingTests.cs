@@ -184,11 +184,12 @@ public sealed class DressingTests
         Assert.Equal(water, Dressing.WaterUnder(TileAt, at % 3, at / 3));
     }
 
-    const int Rampart = 207, RampartFace = 208, Cloud = 48, Slate = 192;
+    const int Rampart = 207, RampartFace = 208, Cloud = 48, Slate = 192, White = 201, Black = 202;
 
     /// <summary>
     /// A round court's and a cloud's inner corners curve: only a corner shut in on both sides and across by one rounded
-    /// mass is filled, from that mass, and never one of the mass's own cells or a house's room.
+    /// mass is filled, from that mass, and never one of the mass's own cells, a house's room, or a deadly black slab with
+    /// white that would make it look safe.
     /// </summary>
     [Theory]
     [InlineData(new[] { RampartFace, RampartFace, Slate, Rampart, Slate, Slate, Slate, Slate, Slate }, 0, 0)]
@@ -198,6 +199,8 @@ public sealed class DressingTests
     [InlineData(new[] { Rampart, Slate, Slate, Rampart, Slate, Slate, Slate, Slate, Slate }, 0, null)]
     [InlineData(new[] { Rampart, Rampart, Slate, Rampart, Rampart, Slate, Slate, Slate, Slate }, 0, null)]
     [InlineData(new[] { Wall, Wall, Slate, Wall, Slate, Slate, Slate, Slate, Slate }, 0, null)]
+    [InlineData(new[] { Slate, Black, Black, Slate, White, Black, Slate, Slate, Slate }, 1, 2)]
+    [InlineData(new[] { Slate, White, White, Slate, Black, White, Slate, Slate, Slate }, 1, null)]
     public void An_inner_corner_is_filled_only_where_one_rounded_mass_shuts_it_in(int[] around, int corner, int? mass)
     {
         int TileAt(int column, int row) => around[Math.Clamp(row, 0, 2) * 3 + Math.Clamp(column, 0, 2)];

@@ -24,15 +24,19 @@ public static class Dressing
 
     static readonly int[] Ramparts = Span(207, 209);
 
-    /// <summary>The masses whose inner corners are rounded, by their row of map/corners: a fortress's ramparts, and cloud.</summary>
+    /// <summary>
+    /// The masses whose inner corners are rounded, by their row of map/corners: a fortress's ramparts, cloud, and the
+    /// Yin-Yang Court's black slabs, which curve into the white but never the white into the black, since the black kills.
+    /// </summary>
     public static int? CornerRowOf(int tile) => tile switch
     {
         207 or 208 or 209 => 0,
         48 or 49 => 1,
+        202 => 2,
         _ => null,
     };
 
-    public const int CornerRows = 2;
+    public const int CornerRows = 3;
 
     /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
     public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
@@ -44,10 +48,9 @@ public static class Dressing
     /// </summary>
     public static int? CornerFill(Func<int, int, int> tileAt, int column, int row, int corner)
     {
-        if (CornerRowOf(tileAt(column, row)) is not null) return null;
         var (across, down) = Corners[corner];
         return CornerRowOf(tileAt(column + across, row)) is { } mass && CornerRowOf(tileAt(column, row + down)) == mass
-            && CornerRowOf(tileAt(column + across, row + down)) == mass ? mass : null;
+            && CornerRowOf(tileAt(column + across, row + down)) == mass && CornerRowOf(tileAt(column, row)) is null ? mass : null;
     }
 
     /// <summary>By tile: its trim, and the neighbouring tiles over which that spills.</summary>
