@@ -32,13 +32,15 @@ public sealed partial class PictureTests : IDisposable
     }
 
     [Fact]
-    public void Every_thing_that_the_dressing_cuts_out_of_its_lawn_is_a_tile_painted_on_grass()
+    public void Every_thing_that_the_dressing_cuts_out_of_its_ground_is_that_tile_on_land_or_in_water()
     {
         var painted = MapTile.ReadCatalogue(Shop.Content("art/tiles.txt")).SelectMany(tiles => tiles)
             .ToDictionary(tile => (int)tile.Number);
-        Faults.NoneOf(Dressing.Things
-            .Where(thing => painted[thing.Tile] is not { Ground: "grass" } tile || (tile.Name, tile.Piece) != (thing.Name, thing.Piece))
-            .Select(thing => $"tile {thing.Tile} is not {thing.Name} ({thing.Piece}) on grass"));
+        Faults.NoneOf(Dressing.Things.Select(thing => (Thing: thing, Wet: false))
+            .Concat(Dressing.WetThings.Select(thing => (Thing: thing, Wet: true)))
+            .Where(each => painted[each.Thing.Tile] is not { } tile || (tile.Ground == "water") != each.Wet
+                || (tile.Name, tile.Piece) != (each.Thing.Name, each.Thing.Piece))
+            .Select(each => $"tile {each.Thing.Tile} is not {each.Thing.Name} ({each.Thing.Piece}) {(each.Wet ? "in water" : "on land")}"));
     }
 
     static IEnumerable<int> FiguresOnTheMaps() =>

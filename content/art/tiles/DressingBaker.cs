@@ -41,7 +41,8 @@ public sealed class DressingBaker : PictureBaker
     [
         new("resources/map/trim.png", Dressing.TrimColumns * Piece, Enum.GetValues<Trim>().Length * Piece, Trims),
         new("resources/map/roofs.png", RoofDressing.Columns * Piece, Enum.GetValues<RoofKind>().Length * Piece, Roofs),
-        new("resources/map/things.png", Dressing.Things.Length * TileBaker.Size, TileBaker.Size, Things),
+        new("resources/map/corners.png", Dressing.Corners.Length * TileBaker.Size, Dressing.CornerRows * TileBaker.Size, Corners),
+        new("resources/map/things.png", (Dressing.Things.Length + Dressing.WetThings.Length) * TileBaker.Size, TileBaker.Size, Things),
         new("resources/map/walls.png", Enum.GetValues<RoofKind>().Length * TileBaker.Size, WallDressing.Rows * TileBaker.Size,
             Walls),
         new("resources/map/signs/clinic.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).ClinicSign()),
@@ -77,7 +78,12 @@ public sealed class DressingBaker : PictureBaker
         .. Standing("crag", 192, 192, Crag),
         .. Standing("cloud-curl", 160, 112, CloudCurl),
         .. Standing("treetop", 160, 160, Treetop),
-        .. Standing("peak", 160, 168, (p, _) => Peaks(p, (4, -14, 104, 134), (-32, -2, 62, 66), (32, 2, 66, 52))),
+        .. Standing("peak", 160, 168, Peak),
+        // Where one walks just north of them, lower hills that keep within their own cells.
+        .. Standing("foothill", 128, 104, (p, variant) => Peaks(p, (2, -8, 92, 78 + variant * 6), (-30, 0, 58, 44), (32, 2, 56, 38))),
+        .. Standing("mountain-low", 256, 184, (p, variant) =>
+            Peaks(p, (-56, -30, 96, 100 + variant * 10), (54, -26, 100, 118 - variant * 10), (0, -18, 150, 142),
+            (58, -4, 104, 76), (-54, -2, 108, 66), (6, 4, 96, 44))),
         .. Standing("mountain", 256, 272, (p, variant) =>
             Peaks(p, (-58, -72, 96, 110 + variant * 20), (56, -66, 100, 150 - variant * 24),
             (0, -34, 150, 216), (58, -8, 104, 112), (-54, -4, 108, 96), (6, 4, 96, 58))),
@@ -140,10 +146,45 @@ public sealed class DressingBaker : PictureBaker
             }
     }
 
-    /// <summary>The things that tiles paint on grass, painted as the tiles paint them but on bare paper.</summary>
+    /// <summary>
+    /// The inner corners of a rampart and of cloud, a cell each: the mass's own tile inside a curve that meets the cell's
+    /// two edges at their far ends, its face where the corner is a northern one and the mass shows its face there.
+    /// </summary>
+    static void Corners(Painting atlas)
+    {
+        const int S = TileBaker.Size;
+        (string Name, string Ground, string Face)[] masses =
+            [("rampart", "slate", "face"), ("cloud", "cloud", "-"), ("black-slab", "slate", "-")];
+        foreach (var (row, (name, ground, face)) in masses.Index())
+        {
+            Painting top = TileBaker.Tile(name, ground, "-"), front = TileBaker.Tile(name, ground, face);
+            for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+            {
+                var (across, down) = Dressing.Corners[corner];
+                float cx = across < 0 ? S : 0, cy = down < 0 ? S : 0;
+                var fillet = Shape.Box(0, 0, S, S) - Shape.Disc(cx, cy, S);
+                var p = new Painting(S, S, 1300 + row * 10 + corner);
+                using (p.Inside(fillet)) p.Lay(down < 0 ? front : top);
+                var rim = Shape.Disc(cx, cy, S + 3) - Shape.Disc(cx, cy, S);
+                if (row == 0) p.Wash(rim & Shape.Box(0, 0, S, S), Ink.Thin(0.55f), rough: 0, mottle: 0);
+                else if (row == 2) p.Wash(rim & Shape.Box(0, 0, S, S), Ink.Thin(0.3f), rough: 0, mottle: 0);
+                else
+                    // The cloud's edge billows along the curve, as the cloud's trim does along a straight edge.
+                    foreach (float degrees in Steps(10, 85, 20))
+                    {
+                        float x = cx + (cx == 0 ? 1 : -1) * S * MathF.Cos(degrees * MathF.PI / 180),
+                            y = cy + (cy == 0 ? 1 : -1) * S * MathF.Sin(degrees * MathF.PI / 180);
+                        p.Wash(Shape.Blob(x, y, 15, 11, (int)(x + y)), 0xE0E2D8, pool: 0, mottle: 0, soft: 6);
+                    }
+                atlas.Lay(p, corner * S, row * S);
+            }
+        }
+    }
+
+    /// <summary>The things that tiles paint on grass or in water, painted as the tiles paint them but on bare paper.</summary>
     static void Things(Painting atlas)
     {
-        foreach (var (i, (_, name, piece)) in Dressing.Things.Index())
+        foreach (var (i, (_, name, piece)) in Dressing.Things.Concat(Dressing.WetThings).Index())
             atlas.Lay(TileBaker.Thing(name, piece), i * TileBaker.Size, 0);
     }
 
@@ -409,6 +450,26 @@ public sealed class DressingBaker : PictureBaker
         if (variant != 2) return;
         var perch = tips.MinBy(tip => tip.Y);
         using (p.At(perch.X, perch.Y)) p.Part("M-7 1 Q-2 -9 5 -6 L9 -8 L6 -3 Q2 3 -7 1Z M-6 0 L-12 3 L-7 -1Z", Ink);
+    }
+
+    /// <summary>A lone peak of a range, each variant its own: a summit with a pine on its shoulder, a saddle between two
+    /// summits, and a leaning spire with a band of mist across it.</summary>
+    static void Peak(Painting p, int variant)
+    {
+        switch (variant)
+        {
+            case 0:
+                Peaks(p, (6, -16, 100, 140), (-36, -2, 54, 58), (36, 2, 60, 44));
+                using (p.At(-26, -62, 0.3f)) CrookedPine(p, 2);
+                break;
+            case 1:
+                Peaks(p, (-22, -12, 80, 124), (26, -8, 78, 102), (-2, 4, 124, 42));
+                break;
+            default:
+                Peaks(p, (12, -12, 88, 146), (-36, 0, 56, 52), (38, 4, 50, 34));
+                p.Wash(Shape.Blob(4, -62, 66, 7, 9, 0.3f), Shell.Thin(0.55f), rough: 2, pool: 0, mottle: 0, soft: 9);
+                break;
+        }
     }
 
     static void Peaks(Painting p, params (float X, float Foot, float Width, float Height)[] peaks)

@@ -50,17 +50,34 @@ public sealed partial class Motifs
         if (variant > 0) Crack(Moss);
     }
 
-    public void Flags() => Paving();
+    /// <summary>Worn grave slabs: grit in the hollows that feet have made, and in the other variant a chipped corner with
+    /// moss in its joint as well as the crack.</summary>
+    public void Flags()
+    {
+        p.Wash(Shape.Blob(40, 44, 22, 15, 11, 0.3f), Shell.Thin(0.1f), rough: 3, mottle: 0.2f, soft: 8);
+        p.Spatter(40, 44, 26, 18, 6, 1.3f, Ink.Thin(0.16f));
+        if (variant == 0) return;
+        Crack(Moss);
+        p.Cut(Shape.Through([new(1, 52), new(9, 55), new(5, 61), new(1, 60)], true), TombSlab.Darker(0.22f), shade: 0.1f);
+        Tuft(3, 64, 8, Moss.Darker(0.15f).Thin(0.8f), 3);
+    }
 
+    /// <summary>Slate that holds the damp: a dull sheen where water lies, and in the other variant a pale vein and grit.</summary>
     public void SlateTile()
     {
-        if (variant > 0) p.Stroke("M14 22 Q30 30 40 25 T62 31", 3.6f, River.Lighter(0.3f).Thin(0.3f), Brush.Leaf);
+        p.Wash(Shape.Blob(variant == 0 ? 30 : 52, variant == 0 ? 50 : 30, 20, 11, 5 + variant, 0.3f), Shell.Thin(0.09f), rough: 2,
+            pool: 0.5f, mottle: 0.1f, soft: 6);
+        if (variant == 0) return;
+        p.Stroke("M14 22 Q30 30 40 25 T62 31", 3.6f, River.Lighter(0.3f).Thin(0.3f), Brush.Leaf);
+        p.Spatter(30, 56, 14, 8, 5, 1.4f, Ink.Thin(0.2f));
     }
 
     /// <summary>The ground is all there is to it.</summary>
     public void Floor() { }
 
-    public void Void() { }
+    /// <summary>Darkness that is not quite even, as unlit rock is not, and runs on over the cell's edges.</summary>
+    public void Void() => Seamless(() => Scatter(4, (x, y) =>
+        p.Wash(Shape.Blob(x, y, 26, 16, (int)(x + y), 0.3f), Indigo.Thin(0.07f), rough: 4, mottle: 0.3f, soft: 10), 0));
 
     public void Mat()
     {
@@ -157,10 +174,22 @@ public sealed partial class Motifs
             p.Cut(Shape.Blob(20 + i % 2 * 40, 19 + i / 2 * 40, 17, 15, i, 0.12f, 7), Flagstone, 1.2f, 0.25f, 3);
     }
 
+    /// <summary>
+    /// A causeway's granite: long kerb blocks laid across the way and broken by short ones, their joints dark with the
+    /// wet, and the stones worn pale down the middle where feet go.
+    /// </summary>
     public void Causeway()
     {
-        Masonry(Granite.Mix(Turf, 0.35f), 40, 40, 0.5f);
+        Courses(Granite.Mix(Turf, 0.3f), 0.45f, Kerbing);
+        Seamless(() =>
+        {
+            p.Wash(Shape.Box(-10, 24, 100, 32), Shell.Thin(0.12f), rough: 2, pool: 0, mottle: 0.3f, soft: 12);
+            for (int i = 0; i < 5; i++) p.Dab(p.Any(0, 80), p.Any(0, 80), p.Any(6, 14), p.Any(-20, 20), 1, Ink.Thin(0.12f), 0.05f);
+        });
     }
+
+    static readonly (float Height, float Offset, float[] Widths)[] Kerbing =
+        [(18, 10, [58, 22]), (22, 44, [36, 44]), (16, 26, [70, 10]), (24, 4, [30, 50])];
 
     /// <summary>
     /// The weed and wet on a causeway's slabs, laid over it cell by cell in no period: tufts in a joint, a puddle, a
@@ -231,7 +260,19 @@ public sealed partial class Motifs
         p.Stroke("M26 40 H44 M38 47 H54", 1.8f, Shell.Thin(0.7f), Brush.Leaf);
     }
 
-    public void Daylight() => p.Fill(p.Everything, Sunlight);
+    /// <summary>Daylight fallen on the cave's floor: its hollows show through the light, with grass that the light has
+    /// fed and dust turning in it.</summary>
+    public void Daylight()
+    {
+        p.Fill(p.Everything, Sunlight);
+        Seamless(() => Scatter(3, (x, y) => p.Wash(Shape.Blob(x, y, 30, 20, (int)(x * 3 + y), 0.3f), CaveStone.Thin(0.09f), rough: 3,
+            pool: 0, mottle: 0.3f, soft: 12), 0));
+        foreach (var (x, y, size) in ((float, float, float)[])[(18, 60, 10), (60, 24, 8), (52, 66, 7)])
+            Tuft(x, y, size, Moss.Mix(Gold, 0.2f).Thin(0.85f), 3 + (int)size % 2);
+        Pebble(32, 36, 3, CaveStone.Lighter(0.35f));
+        Pebble(66, 48, 2.4f, CaveStone.Lighter(0.3f));
+        p.Spatter(40, 40, 30, 30, 7, 1, White.Thin(0.7f));
+    }
 
     public void StrawTile()
     {
@@ -279,16 +320,36 @@ public sealed partial class Motifs
         p.Fill(Shape.Oval(40, 44, 24, 22), Abyss);
     }
 
-    public void Pit() => p.Glow(40, 40, 40, Indigo.Thin(0.15f));
+    /// <summary>A drop that has a depth: cold air glowing faintly far down, and grit falling into it.</summary>
+    public void Pit()
+    {
+        Seamless(() => Scatter(3, (x, y) => p.Wash(Shape.Blob(x, y, 24, 18, (int)(x + y * 3), 0.3f), Indigo.Lighter(0.2f).Thin(0.1f),
+            rough: 4, pool: 0, mottle: 0.3f, soft: 12), 0));
+        p.Spatter(40, 40, 28, 28, 5, 1, CaveStone.Thin(0.5f));
+    }
 
-    public void Chasm() => Dye(Abyss, Indigo.Thin(0.2f));
+    /// <summary>A chasm: ledges of rock far below that catch a little light, and mist between them.</summary>
+    public void Chasm()
+    {
+        Dye(Abyss, Indigo.Thin(0.2f));
+        Seamless(() =>
+        {
+            p.Stroke("M-6 26 Q14 20 30 27 T66 22 T90 27 M-4 62 Q20 56 40 62 T86 58", 2.2f, Slate.Lighter(0.2f).Thin(0.22f), Brush.Dry);
+            p.Wash(Shape.Blob(44, 44, 34, 9, 3, 0.3f), Shell.Thin(0.05f), rough: 2, pool: 0, mottle: 0, soft: 10);
+        });
+    }
 
-    /// <summary>A plain slab of the court with one faint vein, so that a floor of them reads as one field of colour.</summary>
+    /// <summary>
+    /// The court's polished slabs, long and short in courses whose joints miss the cell's edges, with veins that run on
+    /// from cell to cell, so that a floor of them reads as one field of colour and its round edge as a curve.
+    /// </summary>
     void Slab(Pigment slab, Pigment vein)
     {
-        p.Cut(Shape.Box(1, 1, 78, 78, 3), slab, 1, 0.1f);
-        p.Stroke("M6 52 Q26 44 40 50 T74 40", 1.2f, vein, Brush.Dry);
+        Courses(slab, 0.1f, Polished);
+        Seamless(() => p.Stroke("M-8 58 Q18 46 40 52 T88 40 M10 12 Q30 20 52 14", 1.1f, vein, Brush.Dry));
     }
+
+    static readonly (float Height, float Offset, float[] Widths)[] Polished = [(44, 22, [52, 28]), (36, 58, [46, 34])];
 
     void Flight(Pigment stone, float riser)
     {

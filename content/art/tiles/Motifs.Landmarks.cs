@@ -30,7 +30,9 @@ public sealed partial class Motifs
     public void NineSailsLandmark()
     {
         Shadow(80, 148, 74);
-        p.Wash(Shape.Box(-6, -4, 172, 60, 18), Stream.Darker(0.15f), rough: 3);
+        // The harbour's water fades out into the land round it, so that it lays no box of its own on the map.
+        p.Wash(Shape.Blob(80, 30, 92, 30, 4, 0.2f), Stream.Darker(0.15f), rough: 4, pool: 0.3f, soft: 10);
+        p.Stroke("M22 30 Q34 26 46 30 M104 22 Q116 18 128 23 M70 12 Q80 9 90 12", 1.4f, Shell.Thin(0.35f), Brush.Leaf);
         p.Junk(44, 50, 82, Ochre.Mix(Cinnabar, 0.25f));
         p.Junk(118, 44, 66, OldPaper.Darker(0.1f));
         Block(0, 52, 160, 8, 10, Granite.Darker(0.1f));

@@ -72,6 +72,19 @@ public sealed partial class Motifs
                     pool: 0.2f, mottle: 0));
                 Clumps(27, -2, (x, y) => Tuft(x, y + 3, 11, Moss.Darker(0.1f).Thin(0.8f)));
                 break;
+            case Trim.Gravel:
+                // Raked grit thins out into the grass in drifts, and the grass creeps back over it.
+                Clumps(18, 0, (x, y) =>
+                {
+                    var drift = outward * p.Any(-3, 12);
+                    p.Cut(Shape.Blob(x + drift.X, y + drift.Y, p.Any(10, 17), p.Any(8, 14), (int)(x * 3 + y)),
+                        ((Pigment)0xE0DACA).Darker(p.Any(0, 0.06f)), shade: 0.05f);
+                });
+                Clumps(9, 20, (x, y) => Pebble(x + p.Any(-4, 4), y + p.Any(-9, 9), p.Any(1.5f, 3.5f), Stone.Thin(0.7f)));
+                Clumps(23, -9, (x, y) => p.Wash(Shape.Blob(x, y, 8 + 6 * along.X, 8 + 6 * along.Y, (int)(x + y)), Turf, rough: 3,
+                    pool: 0.2f, mottle: 0));
+                Clumps(17, 4, (x, y) => Tuft(x, y + 3, 10, Moss.Darker(0.1f).Thin(0.8f)));
+                break;
             case Trim.Swamp:
                 Clumps(27, 0, (x, y) => p.Wash(Shape.Blob(x, y, 22, 17, (int)(x + y)), 0x7F7680, rough: 4, pool: 0,
                     mottle: 0.1f));

@@ -50,6 +50,9 @@ public sealed class TileBaker : Baker
         return tile;
     }
 
+    /// <summary>A tile as the atlas has it, ground and all: the first of its name and piece.</summary>
+    public static Painting Tile(string name, string ground, string piece) => Paint(name, ground, piece, variant: 0);
+
     /// <summary>The first tile of a name and piece without its ground, as a thing stands on another floor.</summary>
     public static Painting Thing(string name, string piece)
     {

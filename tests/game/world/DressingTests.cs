@@ -12,7 +12,7 @@ public sealed class DressingTests
         var missing =
             from tile in Enumerable.Range(0, Tiles.Count)
             let standing = Dressing.StandingOn(tile)
-            let name = standing?.Picture ?? Dressing.OutcropOf(tile)?.Picture
+            from name in (string?[])[standing?.Picture ?? Dressing.OutcropOf(tile)?.Picture, standing?.Low]
             where name is not null
             from variant in Enumerable.Range(0, standing is { IsLandmark: true } ? 1 : Dressing.Variants)
             where Assets.OptionalSprite($"map/standing/{name}{variant}") is null
@@ -114,6 +114,28 @@ public sealed class DressingTests
         Assert.All(names, name => Assert.NotNull(Assets.OptionalSprite($"map/landmarks/{name}")));
     }
 
+    /// <summary>
+    /// A crag, a cloud's curl or a treetop rises from deep inside its mass: on no map does its picture stand over a cell
+    /// that one can walk on, beside it or in the rows above that it reaches into.
+    /// </summary>
+    [Fact]
+    public void No_outcrop_stands_over_a_cell_that_one_can_walk_on()
+    {
+        using var rig = new Rig();
+        var solid = Tiles.SolidTable();
+        var hidden =
+            from cell in EveryCell()
+            where Dressing.OutcropOf(cell.Tile) is not null
+            let at = (Func<int, int, int>)((column, row) =>
+                cell.Tiles[Math.Clamp(row, 0, MapGrid.Side - 1) * MapGrid.Side + Math.Clamp(column, 0, MapGrid.Side - 1)])
+            where Dressing.OutcropFits(at, cell.Column, cell.Row)
+            from up in Enumerable.Range(0, Dressing.OutcropReach + 1)
+            from across in (int[])[-1, 0, 1]
+            where solid[at(cell.Column + across, cell.Row - up)] == 0
+            select (cell.Map, cell.Column, cell.Row);
+        Assert.Empty(hidden);
+    }
+
     /// <summary>Every cell of every baked map, with the map's whole grid for looking at its neighbours.</summary>
     static IEnumerable<(int Map, int Column, int Row, byte Tile, byte[] Tiles, int Index)> EveryCell() =>
         from map in Enumerable.Range(0, Maps.Count)
@@ -122,6 +144,7 @@ public sealed class DressingTests
         select (map, cell % MapGrid.Side, cell / MapGrid.Side, tiles[cell], tiles, cell);
 
     const int Grass = 50, Paving = 100, Cracked = 101, Boards = 102, Wall = 163, Signpost = 186, StoneLantern = 184, Willow = 76, Pond = 0;
+    const int Paddy = 122, CaveFloor = 154, CaveWall = 144, Stalagmite = 141, WhiteSlab = 201, Urn = 213, Road = 55, Quay = 190;
 
     /// <summary>The eight cells round a thing, by rows, the thing's own cell given as -1.</summary>
     [Theory]
@@ -134,9 +157,53 @@ public sealed class DressingTests
     [InlineData(StoneLantern, new[] { Wall, Wall, Wall, Pond, -1, Pond, Pond, Pond, Pond }, null)]
     [InlineData(Willow, new[] { Paving, Paving, Paving, Paving, -1, Paving, Paving, Paving, Paving }, Paving)]
     [InlineData(Grass, new[] { Paving, Paving, Paving, Paving, -1, Paving, Paving, Paving, Paving }, null)]
+    [InlineData(Stalagmite, new[] { CaveWall, CaveWall, CaveWall, CaveFloor, -1, CaveFloor, CaveFloor, CaveFloor, CaveFloor }, CaveFloor)]
+    [InlineData(Urn, new[] { WhiteSlab, WhiteSlab, WhiteSlab, WhiteSlab, -1, WhiteSlab, Wall, Wall, Wall }, WhiteSlab)]
+    [InlineData(Signpost, new[] { Paddy, Paddy, Paddy, Grass, -1, Paddy, Grass, Paddy, Paddy }, Paddy)]
     public void A_thing_stands_on_the_floor_around_it_and_not_on_a_square_of_lawn(int tile, int[] around, int? floor)
     {
         int TileAt(int column, int row) => column == 1 && row == 1 ? tile : around[row * 3 + column];
         Assert.Equal(floor, Dressing.FloorUnder(tile, TileAt, 1, 1));
+    }
+
+    /// <summary>What stands in the water by a bank lies on the water piece with that bank, not on a square of open water.</summary>
+    [Theory]
+    [InlineData(new[] { Pond, Pond, Pond, Pond, -1, Pond, Pond, Pond, Pond }, Pond)]
+    [InlineData(new[] { Grass, Grass, Grass, Pond, -1, Pond, Pond, Pond, Pond }, 20)]
+    [InlineData(new[] { Pond, Pond, Grass, Pond, -1, Road, Pond, Pond, Pond }, 24)]
+    [InlineData(new[] { Pond, Grass, Grass, Pond, -1, Grass, Pond, Grass, Grass }, 45)]
+    [InlineData(new[] { Pond, Pond, Pond, Pond, -1, Pond, Grass, Pond, Pond }, 5)]
+    [InlineData(new[] { Quay, Quay, Quay, Pond, -1, Pond, Pond, Pond, Pond }, Pond)]
+    [InlineData(new[] { Paving, Paving, Paving, Paving, StoneLantern, Paving, Pond, -1, Pond }, Pond)]
+    public void What_stands_in_the_water_lies_on_its_bank(int[] around, int water)
+    {
+        int TileAt(int column, int row) => column is >= 0 and < 3 && row is >= 0 and < 3
+            ? around[row * 3 + column] is -1 ? 10 : around[row * 3 + column]
+            : Pond;
+        int at = Array.IndexOf(around, -1);
+        Assert.Equal(water, Dressing.WaterUnder(TileAt, at % 3, at / 3));
+    }
+
+    const int Rampart = 207, RampartFace = 208, Cloud = 48, Slate = 192, White = 201, Black = 202;
+
+    /// <summary>
+    /// A round court's and a cloud's inner corners curve: only a corner shut in on both sides and across by one rounded
+    /// mass is filled, from that mass, and never one of the mass's own cells, a house's room, or a deadly black slab with
+    /// white that would make it look safe.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { RampartFace, RampartFace, Slate, Rampart, Slate, Slate, Slate, Slate, Slate }, 0, 0)]
+    [InlineData(new[] { Slate, Slate, Slate, Slate, Slate, Rampart, Slate, Rampart, Rampart }, 2, 0)]
+    [InlineData(new[] { Slate, Slate, Slate, Cloud, Slate, Slate, Cloud, Cloud, Slate }, 3, 1)]
+    [InlineData(new[] { Slate, Slate, Slate, Cloud, Slate, Slate, Rampart, Rampart, Slate }, 3, null)]
+    [InlineData(new[] { Rampart, Slate, Slate, Rampart, Slate, Slate, Slate, Slate, Slate }, 0, null)]
+    [InlineData(new[] { Rampart, Rampart, Slate, Rampart, Rampart, Slate, Slate, Slate, Slate }, 0, null)]
+    [InlineData(new[] { Wall, Wall, Slate, Wall, Slate, Slate, Slate, Slate, Slate }, 0, null)]
+    [InlineData(new[] { Slate, Black, Black, Slate, White, Black, Slate, Slate, Slate }, 1, 2)]
+    [InlineData(new[] { Slate, White, White, Slate, Black, White, Slate, Slate, Slate }, 1, null)]
+    public void An_inner_corner_is_filled_only_where_one_rounded_mass_shuts_it_in(int[] around, int corner, int? mass)
+    {
+        int TileAt(int column, int row) => around[Math.Clamp(row, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(mass, Dressing.CornerFill(TileAt, 1, 1, corner));
     }
 }

@@ -22,6 +22,37 @@ public static class Dressing
 
     static readonly int[] Walls = [.. Span(161, 171), .. Span(195, 198), .. Span(207, 209)];
 
+    static readonly int[] Ramparts = Span(207, 209);
+
+    /// <summary>
+    /// The masses whose inner corners are rounded, by their row of map/corners: a fortress's ramparts, cloud, and the
+    /// Yin-Yang Court's black slabs, which curve into the white but never the white into the black, since the black kills.
+    /// </summary>
+    public static int? CornerRowOf(int tile) => tile switch
+    {
+        207 or 208 or 209 => 0,
+        48 or 49 => 1,
+        202 => 2,
+        _ => null,
+    };
+
+    public const int CornerRows = 3;
+
+    /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
+    public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
+
+    /// <summary>
+    /// Which row of map/corners fills this corner of a cell: where the two cells beside the corner and the one across it
+    /// are all of one rounded mass and the cell itself is not, a cell's width of that mass curves round into it, so that a
+    /// round court or a ragged cloud's edge does not step at every cell.
+    /// </summary>
+    public static int? CornerFill(Func<int, int, int> tileAt, int column, int row, int corner)
+    {
+        var (across, down) = Corners[corner];
+        return CornerRowOf(tileAt(column + across, row)) is { } mass && CornerRowOf(tileAt(column, row + down)) == mass
+            && CornerRowOf(tileAt(column + across, row + down)) == mass && CornerRowOf(tileAt(column, row)) is null ? mass : null;
+    }
+
     /// <summary>By tile: its trim, and the neighbouring tiles over which that spills.</summary>
     static readonly (Trim Trim, bool[] Over)?[] Trims = ByTile<(Trim, bool[])>(
     [
@@ -31,12 +62,14 @@ public static class Dressing
         Around(Trim.Cave, [144], sparing: [15, 145, 146, 147, 239]),
         Around(Trim.Scree, [95, 145, 146, 147], sparing: [15, 94, 144, 239]),
         Around(Trim.Wall, Walls, sparing: [239]),
-        Onto(Trim.Turf, [100, 101, 103, 122, 123, 203, 215, 216, 217, 224, 225], Grassy),
+        Onto(Trim.Turf, [100, 101, 103, 122, 123, 215, 216, 217, 224, 225], Grassy),
+        Onto(Trim.Gravel, [203], Grassy),
         Onto(Trim.Swamp, [98, 120, 121], [.. Grassy, .. Span(55, 70), .. Span(150, 154)]),
-        Around(Trim.Cloud, [48, 49], sparing: [95, .. Walls]),
+        // Cloud drifts over what is left of a parapet, though not over a house's walls.
+        Around(Trim.Cloud, [48, 49], sparing: [95, .. Walls.Except(Ramparts)]),
         Around(Trim.Hole, [232, 233], sparing: [73, 74, 239]),
         Onto(Trim.Daylight, [160], Span(150, 154)),
-        Onto(Trim.Quay, [0, 1, 2, .. Span(9, 14), 23, 27], [100, 101, 106, 125, .. Span(190, 193), 234, 235]),
+        Onto(Trim.Quay, [.. Span(0, 14), .. Span(16, 47)], [100, 101, 106, 125, .. Span(190, 193), 234, 235]),
         Onto(Trim.Bridge, [73, 74, 102], [.. Span(0, 49), Chasm]),
         // A pond's bank is a verge of grass; in a cave the floor runs on over it to the water's lip.
         Onto(Trim.Shore, [.. Span(150, 154)], [.. Span(16, 18), .. Span(20, 22), .. Span(24, 26), .. Span(28, 30), .. Span(32, 45), 47]),
@@ -54,8 +87,8 @@ public static class Dressing
         ([219], new("maple", Grass)),
         ([98], new("dead-tree", Bog)),
         ([187], new("banner", Grass)),
-        ([92, 93], new("peak", Grass)),
-        ([90], new("mountain", Grass, Cells: 2)),
+        ([92, 93], new("peak", Grass, Low: "foothill")),
+        ([90], new("mountain", Grass, Cells: 2, Low: "mountain-low", Rows: 2)),
         ([86], new("great-tree", Grass, Cells: 2)),
         ([112], new("cave-mouth", Grass, IsLandmark: true)),
         ([113], new("archway", Grass, IsLandmark: true)),
@@ -68,21 +101,69 @@ public static class Dressing
     ]);
 
     /// <summary>
-    /// Things whose tiles paint them standing on grass, in the order of map/things, which holds each again on bare paper.
-    /// Where one stands on a floor, the floor is laid over its cell and the thing drawn again on it.
+    /// Things whose tiles paint them standing on a ground of their own (grass, a cave's floor, flags), in the order of
+    /// map/things, which holds each again on bare paper. Where one stands on another floor, that floor is laid over its
+    /// cell and the thing drawn again on it.
     /// </summary>
     public static readonly (int Tile, string Name, string Piece)[] Things =
     [
         (96, "boulder", "-"), (97, "bush", "-"), (99, "grave", "-"), (128, "fence", "-"), (129, "fence", "upright"),
         (183, "well", "-"), (184, "stone-lantern", "-"), (185, "haystack", "-"), (186, "signpost", "-"), (188, "stele", "-"),
         (189, "cargo", "-"), (218, "dummy", "-"), (226, "stone-table", "-"), (231, "tent", "-"),
+        (141, "stalagmite", "-"), (142, "crystal", "-"), (143, "cave-rock", "-"), (149, "campfire", "-"), (155, "cave-crates", "-"),
+        (156, "cave-jars", "-"), (236, "anvil", "-"), (199, "column", "-"), (210, "brazier", "-"), (211, "beast", "-"),
+        (212, "guardian", "-"), (213, "urn", "-"), (214, "coffin", "-"), (215, "lion", "-"), (216, "censer", "-"), (217, "drum", "-"),
+        (180, "pillar", "-"),
     ];
+
+    /// <summary>
+    /// Things whose tiles paint them in open water, drawn again on bare paper after map/things. Where one lies at the
+    /// bank, the water laid under it is the piece with that bank, so that no square of open water juts into the land.
+    /// </summary>
+    public static readonly (int Tile, string Name, string Piece)[] WetThings =
+    [
+        (9, "lotus", "-"), (12, "sea-rock", "-"), (23, "sunken-pillar", "-"), (27, "net-stakes", "-"), (31, "heron", "-"),
+        (46, "blasted-rock", "-"),
+    ];
+
+    /// <summary>The grounds that water meets with a bank: grass, earth, swamp and a cave's floor.</summary>
+    static readonly bool[] Banks = [.. Enumerable.Range(0, Tiles.Count).Select(((int[])[.. Span(50, 72), .. Span(75, 81),
+        .. Span(84, 93), .. Span(96, 99), .. Span(108, 116), .. Span(120, 123), .. Span(126, 143), .. Span(149, 160),
+        .. Span(183, 189), 204, 218, 219, 226, 231, 236, 237]).Contains)];
+
+    /// <summary>The water piece by the sides that have a bank, north 1, east 2, south 4, west 8.</summary>
+    static readonly int[] WaterBySides = [Tiles.Water, 20, 24, 36, 28, 33, 38, 45, 16, 34, 32, 42, 40, 43, 44, 47];
+
+    /// <summary>The water piece by its one corner that has a bank, north-east first and clockwise, where no side has one.</summary>
+    static readonly int[] WaterByCorner = [3, 4, 5, 6];
+
+    /// <summary>Its place in map/things after <see cref="Things"/>, or -1 for a tile that is not one.</summary>
+    public static int WetThingOf(int tile) => WetThingAt[tile];
+
+    static readonly int[] WetThingAt = [.. Enumerable.Range(0, Tiles.Count).Select(tile =>
+        Array.FindIndex(WetThings, thing => thing.Tile == tile) is >= 0 and var i ? Things.Length + i : -1)];
+
+    /// <summary>The water to lay under what stands in it, with the banks of the land about it.</summary>
+    public static int WaterUnder(Func<int, int, int> tileAt, int column, int row)
+    {
+        bool Bank(int across, int down)
+        {
+            int tile = tileAt(column + across, row + down);
+            return Banks[FloorUnder(tile, tileAt, column + across, row + down) ?? tile];
+        }
+        int sides = (Bank(0, -1) ? 1 : 0) | (Bank(1, 0) ? 2 : 0) | (Bank(0, 1) ? 4 : 0) | (Bank(-1, 0) ? 8 : 0);
+        if (sides != 0) return WaterBySides[sides];
+        if (Bank(1, -1)) return WaterByCorner[0];
+        if (Bank(1, 1)) return WaterByCorner[1];
+        if (Bank(-1, 1)) return WaterByCorner[2];
+        return Bank(-1, -1) ? WaterByCorner[3] : Tiles.Water;
+    }
 
     /// <summary>The tall pictures that stand on grass, whose ground follows the floor around them as a thing's does.</summary>
     static readonly int[] Rooted = [71, 72, 75, 76, 77, 187, 219];
 
     /// <summary>The floors on which a thing may stand.</summary>
-    static readonly int[] Floors = [55, 56, 100, 101, 102, 103, 104, 154, 190, 191, 192, 193, 203];
+    static readonly int[] Floors = [55, 56, 100, 101, 102, 103, 104, 154, 190, 191, 192, 193, 203, 151, 153, 237, 201, 202, 206, 107, 122, 123];
 
     static readonly int[] ThingAt = [.. Enumerable.Range(0, Tiles.Count).Select(tile => Array.FindIndex(Things, thing => thing.Tile == tile))];
 
@@ -90,7 +171,7 @@ public static class Dressing
     static readonly int[] Footing = [.. Enumerable.Range(0, Tiles.Count).Select(tile =>
         Floors.Contains(tile) ? 1 : Grassy.Contains(tile) && ThingAt[tile] < 0 && !Rooted.Contains(tile) ? -1 : 0)];
 
-    /// <summary>Its place in map/things, or -1 for a tile that is not one.</summary>
+    /// <summary>Its place in map/things, or -1 for a tile that is not one of <see cref="Things"/>.</summary>
     public static int ThingOf(int tile) => ThingAt[tile];
 
     /// <summary>
@@ -121,7 +202,24 @@ public static class Dressing
     /// <param name="Ground">The tile that hides the small picture.</param>
     /// <param name="Cells">How many cells wide its foot is, counted eastward.</param>
     /// <param name="IsLandmark">A way in: it has one picture, stands true, and is drawn over the trees beside it.</param>
-    public readonly record struct Standing(string? Picture, int Ground, int Cells = 1, bool IsLandmark = false);
+    /// <param name="Low">A lower picture for where one can walk just above it, whose cells the tall one would hide.</param>
+    /// <param name="Rows">How many rows high its foot is, counted northward.</param>
+    public readonly record struct Standing(string? Picture, int Ground, int Cells = 1, bool IsLandmark = false, string? Low = null,
+        int Rows = 1);
+
+    static readonly byte[] Solid = Tiles.SolidTable();
+
+    /// <summary>
+    /// The picture that stands on a cell: the low one where one can walk on a cell just north of it, so that what looks
+    /// like mountain is mountain.
+    /// </summary>
+    public static string? PictureOf(in Standing standing, Func<int, int, int> tileAt, int column, int row)
+    {
+        if (standing.Low is null) return standing.Picture;
+        for (int across = 0; across < standing.Cells; across++)
+            if (Solid[tileAt(column + across, row - standing.Rows)] == 0) return standing.Low;
+        return standing.Picture;
+    }
 
     public static Trim? TrimBetween(int tile, int neighbour) => Trims[tile] is var (trim, over) && over[neighbour] ? trim : null;
 
@@ -135,6 +233,22 @@ public static class Dressing
         80 => ("treetop", 4),
         _ => null,
     };
+
+    /// <summary>How many rows above its own an outcrop's picture reaches into.</summary>
+    public const int OutcropReach = 2;
+
+    /// <summary>
+    /// Whether an outcrop may rise from this cell: it must hide nothing but its own mass, neither beside it nor in the
+    /// rows above that its picture reaches into, so that no one walks behind a crag on what looks like rock.
+    /// </summary>
+    public static bool OutcropFits(Func<int, int, int> tileAt, int column, int row)
+    {
+        int tile = tileAt(column, row);
+        for (int up = 0; up <= OutcropReach; up++)
+            for (int across = -1; across <= 1; across++)
+                if (TrimBetween(tile, tileAt(column + across, row - up)) is not null) return false;
+        return true;
+    }
 
     /// <summary>How many pictures of wear each worn tile has under map/wear; a cell may also be left bare.</summary>
     public const int WearVariants = 6;

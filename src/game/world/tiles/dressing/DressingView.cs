@@ -30,10 +30,11 @@ public abstract class DressingView(TMapCells cells) : WorldVisual
     {
         var trims = Sheet("map/trim", Dressing.TrimColumns, Enum.GetValues<Trim>().Length);
         if (trims is null) return;
-        var things = Sheet("map/things", Dressing.Things.Length);
+        var things = Sheet("map/things", Dressing.Things.Length + Dressing.WetThings.Length);
         var signposts = Dressing.Signposts
             .Select(post => Assets.OptionalSprite($"map/signposts/{TText_Datas.Instance.LanguageFolder}/{post.Name}")).ToArray();
-        cells.Node.Add(new GroundDressing(cells, trims, things, signposts) { Order = GroundDressing.AboveTiles });
+        var corners = Sheet("map/corners", Dressing.Corners.Length, Dressing.CornerRows);
+        cells.Node.Add(new GroundDressing(cells, trims, things, signposts, corners) { Order = GroundDressing.AboveTiles });
         int kinds = Enum.GetValues<RoofKind>().Length;
         var houses = new HouseKinds();
         if (Sheet("map/roofs", RoofDressing.Columns, kinds) is { } roofs)

@@ -6,7 +6,9 @@ namespace Reedwater.Game;
 /// </summary>
 /// <param name="things">By <see cref="Dressing.ThingOf"/>: the things that tiles paint on grass, on bare paper.</param>
 /// <param name="signposts">By <see cref="Dressing.Signposts"/>: their lettered pictures, which stand in for the tile's own.</param>
-public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things, Sprite?[] signposts) : DressingView(cells)
+/// <param name="corners">By <see cref="Dressing.CornerFill"/> and corner: the rounded inner corners of ramparts and cloud.</param>
+public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things, Sprite?[] signposts, Sprite[]? corners)
+    : DressingView(cells)
 {
     public const int AboveTiles = 1;
 
@@ -40,7 +42,11 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
                 if (things is not null && Dressing.FloorUnder(tile, TilesAt, column, row) is { } floor)
                     list.Add(tiles[floor], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                 else if (Dressing.StandingOn(tile) is { } standing)
-                    list.Add(tiles[standing.Ground], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                    list.Add(tiles[standing.Ground == Tiles.Water ? Dressing.WaterUnder(TilesAt, column, row) : standing.Ground],
+                        Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                else if (things is not null && Dressing.WetThingOf(tile) >= 0
+                    && Dressing.WaterUnder(TilesAt, column, row) is var water and not Tiles.Water)
+                    list.Add(tiles[water], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                 else if (SignpostAt(signposts, column, row) is not null)
                     list.Add(tiles[Dressing.SignpostGround], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
             }
@@ -53,6 +59,14 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
             for (int column = left; column <= right; column++)
                 DrawTrim(list, toScreen, tint, column, row);
 
+        if (corners is not null)
+            for (int row = top; row <= bottom; row++)
+                for (int column = left; column <= right; column++)
+                    for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+                        if (Dressing.CornerFill(TilesAt, column, row, corner) is { } mass)
+                            list.Add(corners[mass * Dressing.Corners.Length + corner], Square(MapGrid.CenterOf(column, row), Cell),
+                                toScreen, tint);
+
         if (things is not null)
             for (int row = top; row <= bottom; row++)
                 for (int column = left; column <= right; column++)
@@ -60,6 +74,9 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
                         && Dressing.FloorUnder(TileAt(column, row), TilesAt, column, row) is not null
                         && SignpostAt(signposts, column, row) is null)
                         list.Add(things[thing], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                    else if (Dressing.WetThingOf(TileAt(column, row)) is >= 0 and var wet
+                        && Dressing.WaterUnder(TilesAt, column, row) != Tiles.Water)
+                        list.Add(things[wet], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
 
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)

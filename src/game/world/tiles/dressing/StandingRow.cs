@@ -30,8 +30,8 @@ public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, in
             ? MapMarks.Instance.At(MapMarks.Kind.Landmark, TileAt(column, row), TGameData.Instance.MapNo, column, row)
             : null;
         var picture = own is { } place ? Landmark(place.Name)
-            : standing.Picture is null ? null
-            : Picture(standing.Picture, whim % Dressing.Variants);
+            : Dressing.PictureOf(standing, TilesAt, column, row) is { } name ? Picture(name, whim % Dressing.Variants)
+            : null;
         if (picture is null) return;
         DrawStanding(list, toScreen, tint, picture, MapGrid.CenterOf(column, row) + new Vector2(standing.Cells - 1, -1) * Cell / 2,
             stray);
@@ -49,11 +49,7 @@ public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, in
         int tile = TileAt(column, row);
         if (Dressing.OutcropOf(tile) is not var (picture, rarity) || Whim(column, row) / Dressing.Variants % rarity != 0)
             return null;
-        // It must hide nothing but its own mass.
-        for (int up = 0; up <= 1; up++)
-            for (int across = -1; across <= 1; across++)
-                if (Dressing.TrimBetween(tile, TileAt(column + across, row - up)) is not null) return null;
-        return new(picture, tile);
+        return Dressing.OutcropFits(TilesAt, column, row) ? new(picture, tile) : null;
     }
 
     /// <summary>A place's own picture where the world map shows its way in, kept beside the others as variant -1.</summary>
