@@ -168,7 +168,7 @@ public sealed class TFights_Enemy : StateMachine<TFights_Enemy.TGameState>
     void OnNext_Hit1()
     {
         Enemy_Sprite.Node.LocalPosition = Number.LocalPosition = Vector2.Zero;
-        Number_SpriteFont.Text = Data.Hit_Point == 0 ? "Miss!!" : $"-{Data.Hit_Point}";
+        Number_SpriteFont.Text = Data.Hit_Point == 0 ? "Miss!!" : Numerals.Of(-Data.Hit_Point);
         Number.Scale = new(0.1f);
         Number.Active = true;
         Tween.FadeTo(Number_SpriteFont, 1, NumberSeconds);
@@ -189,9 +189,11 @@ public sealed class TFights_Enemy : StateMachine<TFights_Enemy.TGameState>
     {
         Tween.Stop(Number);
         Tween.ScaleTo(Number, new(0.6f), NumberSeconds);
-        Tween.FadeTo(Number_SpriteFont, 0, NumberSeconds, done: oncomplete_Number_SpriteFont);
+        Tween.FadeTo(Number_SpriteFont, 0, NumberSeconds, done: numberGone ??= oncomplete_Number_SpriteFont);
         if (Data.HP == 0) Next(TGameState.Disappear);
     }
+
+    Action? numberGone;
 
     void oncomplete_Number_SpriteFont() => Number.Active = FHit_Flag = false;
 
