@@ -47,7 +47,7 @@ public sealed partial class TFights_Manger
         var leader = enemies switch
         {
             [var left, var right] => right.Level >= left.Level ? right : left,
-            _ => enemies[enemies.Length / 2],
+            _ => enemies[enemies.Count / 2],
         };
         foreach (var enemy in enemies) enemy.Die_Hit = false;
         Announce(FPlayer_Turn == 0 ? FightTexts.FirstCommand : FightTexts.NextCommand, leader.Name, HeroName);

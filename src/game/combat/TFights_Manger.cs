@@ -42,9 +42,20 @@ public sealed partial class TFights_Manger : StateMachine<TFights_Manger.TGameSt
     static TFights_Plane Screen => TFights_Plane.Instance;
     static TFights_BackGround Background => TFights_BackGround.Instance;
     static TFights_Text_Image Messages => TFights_Text_Image.Instance;
-    static string HeroName => Markup.Plain(Hero.Player_Name);
+    static string HeroName => Texts.PlainName;
 
-    TFights_Enemy_Data[] Standing => [.. FFights_Enemy_List.Select(view => view.Data)];
+    readonly List<TFights_Enemy_Data> standing = new(Slots);
+
+    /// <summary>The enemies still in the fight, in a list that is filled anew each time.</summary>
+    List<TFights_Enemy_Data> Standing
+    {
+        get
+        {
+            standing.Clear();
+            foreach (var view in FFights_Enemy_List) standing.Add(view.Data);
+            return standing;
+        }
+    }
 
     /// <summary>An enemy id of 0 leaves that slot empty, and those after it.</summary>
     /// <param name="_can_gameover_flag">A lost fight ends the game.</param>

@@ -132,7 +132,9 @@ public sealed class TFights_Enemy : StateMachine<TFights_Enemy.TGameState>
     void TakePlace()
     {
         var standing = Manager.Fights_Enemy_List;
-        Node.LocalPosition = new(Places[standing.Count - 1][standing.TakeWhile(view => view != this).Count()], FEnemy_pos);
+        int place = 0;
+        while (place < standing.Count && standing[place] != this) place++;
+        Node.LocalPosition = new(Places[standing.Count - 1][place], FEnemy_pos);
         Node.Scale = Vector2.One;
     }
 
