@@ -15,7 +15,7 @@ public sealed partial class TFights_Manger
     public void Disp_Gold_FX(int cc)
     {
         var burst = NewMoveEffect(MoveEffects.Gold);
-        burst.All<Particles>().First().Burst = (int)Maths.Lerp(1, MostCoins, cc / GoldForMostCoins);
+        burst.Find("Particles")!.Need<Particles>().Burst = (int)Maths.Lerp(1, MostCoins, cc / GoldForMostCoins);
         Node.Adopt(burst);
     }
 

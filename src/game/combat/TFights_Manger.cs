@@ -35,7 +35,10 @@ public sealed partial class TFights_Manger : StateMachine<TFights_Manger.TGameSt
     public IReadOnlyList<Func<Node>> FX_Moves_prefab_ary => EffectTables.Moves;
 
     static TGameData Hero => TGameData.Instance;
-    static FightRules Rules => new(Hero, Dice.Play);
+    static FightRules? rules;
+
+    /// <summary>Made again only for another hero or other dice, as a new game or a test brings.</summary>
+    static FightRules Rules => rules is { } kept && kept.Serves(Hero, Dice.Play) ? kept : rules = new(Hero, Dice.Play);
     static TText_Datas Texts => TText_Datas.Instance;
     static TMap_Manger Map => TMap_Manger.Instance;
     static TCameraFilter Filter => TCameraFilter.Instance;
@@ -123,7 +126,7 @@ public sealed partial class TFights_Manger : StateMachine<TFights_Manger.TGameSt
     static void Report(int text, string? str0 = null, string? str1 = null, string? str2 = null, string? str3 = null) =>
         Messages.Add_Text(false, Texts.Get_Fight_Text(text), str0, str1, str2, str3);
 
-    Node NewMoveEffect(int idx) => SelfDestruct.Effect(FX_Moves_prefab_ary[idx](), new(0, MoveEffects.HeightOf(idx)));
+    Node NewMoveEffect(int idx) => SelfDestruct.Take(FX_Moves_prefab_ary[idx], new(0, MoveEffects.HeightOf(idx)));
 
     /// <summary>Above the middle of the view, and a little lower while the banner takes the top of the screen.</summary>
     void StandBeforeCamera()

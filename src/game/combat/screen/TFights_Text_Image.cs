@@ -65,7 +65,7 @@ public sealed class TFights_Text_Image : TShake_RectTransform
         if (made.Count == FItems.Count) made.Add(new(message));
         FItems.Add(made[FItems.Count].Renew(message));
         shown.Clear();
-        shown.AddRange(FItems);
+        foreach (var row in FItems) shown.Add(row);
         list.Show(shown, list.Scroller.ScrollPosition);
         FJump_Bottom = true;
         FAdd_Queue_Time = new(SecondsBetweenMessages);
