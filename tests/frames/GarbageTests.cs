@@ -28,25 +28,56 @@ public class GarbageTests(ITestOutputHelper output)
         Assert.Equal((0L, 0L), (walking.Max(), standing.Max()));
     }
 
+    /// <summary>The world map draws what towns do not: the pictures of the places it leads into, and signposts.</summary>
+    [Fact]
+    public void Walking_on_the_world_map_among_its_marks_allocates_nothing()
+    {
+        // On the road that runs down past the signpost to Inkbrook, beside the picture of its way in.
+        using var game = Play.At(Maps.World, MapGrid.CenterOf(14, 65), hero => hero.Set_Events_Flag(0, EventFlag.Done));
+        game.Seconds(5);
+        var start = Hero.Position;
+        float farthest = 0;
+        for (int i = 0; i < WarmUpFrames; i++) Frame(Wandering(game));
+
+        var walking = Enumerable.Range(0, WatchedFrames).Select(_ =>
+        {
+            farthest = MathF.Max(farthest, Vector2.Distance(start, Hero.Position));
+            return Frame(Wandering(game));
+        }).ToArray();
+
+        Assert.Equal(Maps.World, State.MapNo);
+        Assert.True(farthest > 0.5f, $"The hero went only {farthest} from where he began.");
+        Assert.Equal(0L, walking.Max());
+    }
+
+    /// <summary>Paces to and fro where fights are met, and meets none: the way walked is forgotten before every step.</summary>
+    static Play Wandering(Play game)
+    {
+        Map.ForgetCombatPosition();
+        return Situations.Pacing(game);
+    }
+
     /// <summary>
-    /// Between the moments at which something begins (a state of the fight or of an enemy, a line entering the log), a
-    /// round plays on: effects run, numbers rise, lines type. Those frames allocate nothing.
+    /// Every frame of a fight's rounds, from a command given to the next asked for, allocates nothing: what begins in a
+    /// round (a line of the log and its row, an effect, the number that rises and its moves) is made once and used again.
+    /// The frame in which a won fight gives the screen back to the map belongs to the map, which starts its music again
+    /// and fills in the hero's panel.
     /// </summary>
     [Fact]
-    public void The_frames_of_a_round_between_its_events_allocate_nothing()
+    public void Every_frame_of_a_fights_rounds_allocates_nothing()
     {
         using var game = Situations.InTheBusiestTown();
         Fight(game, watched: null);
 
-        var playing = new List<long>();
-        for (int fight = 0; fight < WatchedFights; fight++) Fight(game, playing);
+        var frames = new List<(long Bytes, string Moment)>();
+        for (int fight = 0; fight < WatchedFights; fight++) Fight(game, frames);
 
-        output.WriteLine($"{playing.Count} frames played on between events, {playing.Count(bytes => bytes > 0)} allocated");
-        Assert.True(playing.Count > 100, $"Only {playing.Count} frames of the rounds played on between events.");
-        Assert.Equal(0, playing.Max());
+        output.WriteLine($"{frames.Count} frames of the rounds");
+        Assert.True(frames.Count > 300, $"Only {frames.Count} frames of the rounds were watched.");
+        Assert.Empty(frames.Where(frame => frame.Bytes > 0).Select(frame => $"{frame.Bytes} bytes as {frame.Moment}"));
     }
 
-    void Fight(Play game, List<long>? watched)
+    void Fight(Play game, List<(long, string)>? watched)
     {
         Situations.AwaitCommand(game);
         while (Play.IsFighting)
@@ -54,15 +85,14 @@ public class GarbageTests(ITestOutputHelper output)
             game.Attack();
             while (!Play.IsHisTurn && Play.IsFighting)
             {
-                var before = Moment();
                 long bytes = Frame(game);
-                if (Moment() == before) watched?.Add(bytes);
+                if (Play.Fight.FGameState != TFights_Manger.TGameState.Hiden) watched?.Add((bytes, Moment()));
             }
         }
         game.UntilInControl();
     }
 
-    /// <summary>What has begun so far: changes between two frames mean that something began in between.</summary>
+    /// <summary>Where the fight stands, to tell which frame allocated.</summary>
     static string Moment() => string.Join(' ', [
         Play.Fight.FGameState, Play.Fight.FNext_GameState, Filter.FGameState, Filter.FNext_GameState,
         TFights_Text_Image.Instance.Lines.Count(),

@@ -19,7 +19,31 @@ public sealed partial class TFights_Manger
     /// <summary>The MP that an attack on all enemies takes.</summary>
     public int AttackAllCost => Hero.Get_Moves_MP(Moves.Leap);
 
-    List<TFights_Enemy> Targets => FEnemy_No < 0 ? FFights_Enemy_List : [FFights_Enemy_List[FEnemy_No]];
+    readonly List<TFights_Enemy> targets = new(Slots);
+    readonly List<TFights_Enemy_Data> struck = new(Slots);
+
+    /// <summary>The enemies that the blow is aimed at, in a list that is filled anew each time.</summary>
+    List<TFights_Enemy> Targets
+    {
+        get
+        {
+            targets.Clear();
+            if (FEnemy_No < 0) targets.AddRange(FFights_Enemy_List);
+            else targets.Add(FFights_Enemy_List[FEnemy_No]);
+            return targets;
+        }
+    }
+
+    /// <summary>What is known of the targets, in a list that is filled anew each time.</summary>
+    List<TFights_Enemy_Data> Struck
+    {
+        get
+        {
+            struck.Clear();
+            foreach (var target in Targets) struck.Add(target.Data);
+            return struck;
+        }
+    }
     string TargetName => FEnemy_No < 0 ? Texts.Get_Fight_Text(FightTexts.AllEnemies) : FFights_Enemy_List[FEnemy_No].Data.Name;
 
     /// <param name="idx">An enemy's index, <see cref="AllEnemies"/> or <see cref="AdminWin"/>.</param>
@@ -57,8 +81,7 @@ public sealed partial class TFights_Manger
         else FDirect_Enemy_Menu_Flag = true;
         Announce(FightTexts.Attacks, HeroName, TargetName);
 
-        var targets = Targets;
-        Rules.Strike([.. targets.Select(target => target.Data)], mayFinish: FPlayer_Turn >= 2, kills);
+        Rules.Strike(Struck, mayFinish: FPlayer_Turn >= 2, kills);
         foreach (var target in targets) target.Show_Hit();
         if (targets[0].Data.Die_Hit) THelper.PlaySound(Die_Hit_AudioClip);
         else if (Hero.Used_Arms == Arms.ForgedSword) Background.Show_Lightning(1);
@@ -67,15 +90,15 @@ public sealed partial class TFights_Manger
 
     void OnNext_Player_Fight1()
     {
-        TFights_Enemy_Data[] struck = [.. Targets.Select(target => target.Data)];
+        var struck = Struck;
         foreach (var enemy in struck)
         {
             if (enemy.Hit_Point == 0) Report(FightTexts.Unhurt, enemy.Name);
-            else Report(enemy.Die_Hit ? FightTexts.FinishingBlow : FightTexts.Damage, enemy.Name, $"{enemy.Hit_Point}");
+            else Report(enemy.Die_Hit ? FightTexts.FinishingBlow : FightTexts.Damage, enemy.Name, Numerals.Of(enemy.Hit_Point));
         }
 
-        if (struck.Any(enemy => enemy.Hit_Point == 0)) THelper.PlaySound(Attack_Miss_AudioClip);
-        if (!struck.Any(enemy => enemy.Die_Hit)) return;
+        if (struck.Exists(enemy => enemy.Hit_Point == 0)) THelper.PlaySound(Attack_Miss_AudioClip);
+        if (!struck.Exists(enemy => enemy.Die_Hit)) return;
         bool isCentered = FEnemy_No == AllEnemies || !HasChoiceOfTarget;
         TDie_Hit_Image.Instance.Show(isCentered ? 0 : Maths.Lerp(-SideMark, SideMark, FEnemy_No / (FFights_Enemy_List.Count - 1f)));
         Background.Show_LightningBolt(1);

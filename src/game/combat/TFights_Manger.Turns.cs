@@ -47,7 +47,7 @@ public sealed partial class TFights_Manger
         var leader = enemies switch
         {
             [var left, var right] => right.Level >= left.Level ? right : left,
-            _ => enemies[enemies.Length / 2],
+            _ => enemies[enemies.Count / 2],
         };
         foreach (var enemy in enemies) enemy.Die_Hit = false;
         Announce(FPlayer_Turn == 0 ? FightTexts.FirstCommand : FightTexts.NextCommand, leader.Name, HeroName);
@@ -77,7 +77,7 @@ public sealed partial class TFights_Manger
         int damage = Rules.PoisonDamage();
         Hero.HP -= damage;
         Screen.Update_Status_Bar(false);
-        Announce(FightTexts.PoisonHurts, HeroName, $"{damage}");
+        Announce(FightTexts.PoisonHurts, HeroName, Numerals.Of(damage));
         Screen.Show_Hit_Shake(ShakeSeconds);
         Background.Show_Blood(1);
         THelper.PlaySound(Poisoning_AudioClip);
@@ -109,7 +109,7 @@ public sealed partial class TFights_Manger
             Hero.Poisoning += 2 * enemy.Poisoning;
             Report(FightTexts.Poisoned, HeroName);
         }
-        else if (enemy.Hit_Point != 0) Report(FightTexts.Damage, HeroName, $"{enemy.Hit_Point}");
+        else if (enemy.Hit_Point != 0) Report(FightTexts.Damage, HeroName, Numerals.Of(enemy.Hit_Point));
         else
         {
             THelper.PlaySound(Attack_Miss_AudioClip);

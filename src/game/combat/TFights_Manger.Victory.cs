@@ -15,7 +15,7 @@ public sealed partial class TFights_Manger
     public void Disp_Gold_FX(int cc)
     {
         var burst = NewMoveEffect(MoveEffects.Gold);
-        burst.All<Particles>().First().Burst = (int)Maths.Lerp(1, MostCoins, cc / GoldForMostCoins);
+        burst.Find("Particles")!.Need<Particles>().Burst = (int)Maths.Lerp(1, MostCoins, cc / GoldForMostCoins);
         Node.Adopt(burst);
     }
 
@@ -34,7 +34,7 @@ public sealed partial class TFights_Manger
         if (FWin_Gold > 0)
         {
             Disp_Gold_FX(FWin_Gold);
-            Report(FightTexts.GoldWon, $"{FWin_Gold}");
+            Report(FightTexts.GoldWon, Numerals.Of(FWin_Gold));
             Hero.Gold += FWin_Gold;
         }
 
@@ -64,7 +64,7 @@ public sealed partial class TFights_Manger
         int level = Rules.EarnedLevel();
         if (level == Hero.Level)
         {
-            Report(FightTexts.ExpWon, $"{FWin_Exp}", HeroName);
+            Report(FightTexts.ExpWon, Numerals.Of(FWin_Exp), HeroName);
             Next(Win_Finish5, 1);
             return;
         }

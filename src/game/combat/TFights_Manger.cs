@@ -35,16 +35,30 @@ public sealed partial class TFights_Manger : StateMachine<TFights_Manger.TGameSt
     public IReadOnlyList<Func<Node>> FX_Moves_prefab_ary => EffectTables.Moves;
 
     static TGameData Hero => TGameData.Instance;
-    static FightRules Rules => new(Hero, Dice.Play);
+    static FightRules? rules;
+
+    /// <summary>Made again only for another hero or other dice, as a new game or a test brings.</summary>
+    static FightRules Rules => rules is { } kept && kept.Serves(Hero, Dice.Play) ? kept : rules = new(Hero, Dice.Play);
     static TText_Datas Texts => TText_Datas.Instance;
     static TMap_Manger Map => TMap_Manger.Instance;
     static TCameraFilter Filter => TCameraFilter.Instance;
     static TFights_Plane Screen => TFights_Plane.Instance;
     static TFights_BackGround Background => TFights_BackGround.Instance;
     static TFights_Text_Image Messages => TFights_Text_Image.Instance;
-    static string HeroName => Markup.Plain(Hero.Player_Name);
+    static string HeroName => Texts.PlainName;
 
-    TFights_Enemy_Data[] Standing => [.. FFights_Enemy_List.Select(view => view.Data)];
+    readonly List<TFights_Enemy_Data> standing = new(Slots);
+
+    /// <summary>The enemies still in the fight, in a list that is filled anew each time.</summary>
+    List<TFights_Enemy_Data> Standing
+    {
+        get
+        {
+            standing.Clear();
+            foreach (var view in FFights_Enemy_List) standing.Add(view.Data);
+            return standing;
+        }
+    }
 
     /// <summary>An enemy id of 0 leaves that slot empty, and those after it.</summary>
     /// <param name="_can_gameover_flag">A lost fight ends the game.</param>
@@ -112,7 +126,7 @@ public sealed partial class TFights_Manger : StateMachine<TFights_Manger.TGameSt
     static void Report(int text, string? str0 = null, string? str1 = null, string? str2 = null, string? str3 = null) =>
         Messages.Add_Text(false, Texts.Get_Fight_Text(text), str0, str1, str2, str3);
 
-    Node NewMoveEffect(int idx) => SelfDestruct.Effect(FX_Moves_prefab_ary[idx](), new(0, MoveEffects.HeightOf(idx)));
+    Node NewMoveEffect(int idx) => SelfDestruct.Take(FX_Moves_prefab_ary[idx], new(0, MoveEffects.HeightOf(idx)));
 
     /// <summary>Above the middle of the view, and a little lower while the banner takes the top of the screen.</summary>
     void StandBeforeCamera()

@@ -92,7 +92,7 @@ public sealed partial class TMap_Manger
 
     public void Disp_Map_FX(int idx, Vector2 position) => Scenes.Add(NewEffect(idx, position));
 
-    static Node NewEffect(int idx, Vector2 position) => SelfDestruct.Effect(FX_Map_Template_ary[idx](), position);
+    static Node NewEffect(int idx, Vector2 position) => SelfDestruct.Take(FX_Map_Template_ary[idx], position);
 
     static T Layer<T>(string name) where T : Component, new() => THelper.Get_Component<T>(name) ?? Scenes.Add(new(name)).Add<T>();
 

@@ -15,7 +15,16 @@ public sealed class Particles : WorldVisual
     public Sprite? Sprite { get; set; }
 
     /// <summary>How many appear at once, after <see cref="Delay"/>, each time the node becomes active.</summary>
-    public int Burst { get; set; }
+    public int Burst
+    {
+        get;
+        set
+        {
+            field = value;
+            // A system that plays again with a larger burst makes its room now, not in the frame in which it bursts.
+            if (IsLive) particles.EnsureCapacity(Room);
+        }
+    }
 
     /// <summary>How many more appear in each second, for <see cref="Duration"/>.</summary>
     public float Rate { get; set; }
@@ -59,13 +68,15 @@ public sealed class Particles : WorldVisual
 
     public int Count => particles.Count;
 
+    int Room => Burst + (int)MathF.Ceiling(Rate * MathF.Min(Duration, Life.Max)) + 1;
+
     protected override void OnEnable()
     {
         base.OnEnable();
         (age, owed, hasBurst) = (0, 0, false);
         particles.Clear();
         // Room for as many as can live at once, so that no frame of the effect grows the list.
-        particles.EnsureCapacity(Burst + (int)MathF.Ceiling(Rate * MathF.Min(Duration, Life.Max)) + 1);
+        particles.EnsureCapacity(Room);
     }
 
     protected internal override void OnFrame()

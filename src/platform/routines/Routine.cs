@@ -37,6 +37,12 @@ public class Routine
 
     internal void BelongTo(Routine caller) => (Owner, epoch) = (caller.Owner, caller.epoch);
 
+    /// <summary>Readies a routine that has finished to run again, as the body given. It belongs to nobody until started.</summary>
+    internal void Reuse(IAsyncStateMachine body)
+    {
+        (IsFinished, failure, Caller, Body, Owner) = (false, null, null, body, null);
+    }
+
     internal void Finish(Exception? error = null)
     {
         IsFinished = true;

@@ -70,7 +70,8 @@ public sealed class ListView(Node content) : ScrollView(content)
     /// <summary>A spare cell made from the template, or else a new one.</summary>
     public T Take<T>(string template) where T : CellView
     {
-        int index = spare.FindLastIndex(cell => cell.Template == template);
+        int index = spare.Count - 1;
+        while (index >= 0 && spare[index].Template != template) index--;
         var taken = index < 0 ? Templates.Spawn(template, Content).Need<T>() : (T)spare[index];
         if (index >= 0) spare.RemoveAt(index);
         taken.Template = template;

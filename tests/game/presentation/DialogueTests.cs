@@ -140,8 +140,12 @@ public class DialogueTests
     [InlineData("A<b>never closed", 3, "A<b>ne")]
     [InlineData("A<b", 5, "A<b")]
     [InlineData("𠮷野", 1, "𠮷")]
-    public void TypingKeepsTagsClosedAndCharactersWhole(string message, int typed, string shown) =>
+    public void TypingKeepsTagsClosedAndCharactersWhole(string message, int typed, string shown)
+    {
         Assert.Equal(shown, new TypedText(message).First(typed));
+        // The fight's log counts a line's characters without taking it apart, and must count as the typewriter does.
+        Assert.Equal(new TypedText(message).Length, TypedText.LengthOf(message));
+    }
 
     [Fact]
     public void TheHerosNameIsNeverReadAsMarkupOrAPlaceholder()

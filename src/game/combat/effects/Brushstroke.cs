@@ -21,6 +21,13 @@ public sealed class Brushstroke() : Effect(Shader)
     /// <summary>How long the brush takes to cross the sprite.</summary>
     public float Seconds { get; init; }
 
+    // An effect that is played again begins its strokes afresh.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        age = 0;
+    }
+
     protected override void OnFrame()
     {
         age += Clock.Delta;

@@ -67,6 +67,9 @@ public sealed partial class TEnemy_Sprite : StateMachine<TEnemy_Sprite.TGameStat
     public void Show_Twist(float time) => Request(TGameState.Twist, time);
     public void Show_WoodFX(float time) => Request(TGameState.WoodFX, time);
 
+    /// <summary>Any of the deaths above, by its state.</summary>
+    public void Show_Death(TGameState death, float time) => Request(death, time);
+
     protected override void OnCreate()
     {
         FSelf_SpriteRenderer = Node.Need<SpriteView>();

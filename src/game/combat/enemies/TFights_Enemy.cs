@@ -88,7 +88,7 @@ public sealed class TFights_Enemy : StateMachine<TFights_Enemy.TGameState>
 
     public void OnEnemy_Hit() => FShake_Time = new(0.125f);
 
-    public void Disp_Fight_FX(int idx) => Node.Adopt(SelfDestruct.Effect(Manager.FX_prefab_ary[idx](), Vector2.Zero));
+    public void Disp_Fight_FX(int idx) => Node.Adopt(SelfDestruct.Take(Manager.FX_prefab_ary[idx], Vector2.Zero));
 
     protected override void OnCreate()
     {
@@ -132,7 +132,9 @@ public sealed class TFights_Enemy : StateMachine<TFights_Enemy.TGameState>
     void TakePlace()
     {
         var standing = Manager.Fights_Enemy_List;
-        Node.LocalPosition = new(Places[standing.Count - 1][standing.TakeWhile(view => view != this).Count()], FEnemy_pos);
+        int place = 0;
+        while (place < standing.Count && standing[place] != this) place++;
+        Node.LocalPosition = new(Places[standing.Count - 1][place], FEnemy_pos);
         Node.Scale = Vector2.One;
     }
 
@@ -168,7 +170,7 @@ public sealed class TFights_Enemy : StateMachine<TFights_Enemy.TGameState>
     void OnNext_Hit1()
     {
         Enemy_Sprite.Node.LocalPosition = Number.LocalPosition = Vector2.Zero;
-        Number_SpriteFont.Text = Data.Hit_Point == 0 ? "Miss!!" : $"-{Data.Hit_Point}";
+        Number_SpriteFont.Text = Data.Hit_Point == 0 ? "Miss!!" : Numerals.Of(-Data.Hit_Point);
         Number.Scale = new(0.1f);
         Number.Active = true;
         Tween.FadeTo(Number_SpriteFont, 1, NumberSeconds);
@@ -189,35 +191,36 @@ public sealed class TFights_Enemy : StateMachine<TFights_Enemy.TGameState>
     {
         Tween.Stop(Number);
         Tween.ScaleTo(Number, new(0.6f), NumberSeconds);
-        Tween.FadeTo(Number_SpriteFont, 0, NumberSeconds, done: oncomplete_Number_SpriteFont);
+        Tween.FadeTo(Number_SpriteFont, 0, NumberSeconds, done: numberGone ??= oncomplete_Number_SpriteFont);
         if (Data.HP == 0) Next(TGameState.Disappear);
     }
+
+    Action? numberGone;
 
     void oncomplete_Number_SpriteFont() => Number.Active = FHit_Flag = false;
 
     /// <summary>How he dies depends on what killed him.</summary>
     void OnNext_Disappear()
     {
-        Action<float> die = Data.Hit_FX switch
+        Enemy_Sprite.Show_Death(Data.Hit_FX switch
         {
-            2 or 17 => Enemy_Sprite.Show_StoneFX,
-            3 => Enemy_Sprite.Show_Ice,
-            4 or 55 => Enemy_Sprite.Show_PixelDie,
-            7 or 51 => Enemy_Sprite.Show_PlasmaRainbow,
-            8 or 9 or 12 or 13 => Enemy_Sprite.Show_Fire,
-            14 or 52 => Enemy_Sprite.Show_Twist,
-            15 => Enemy_Sprite.Show_Frozen,
-            16 => Enemy_Sprite.Show_WoodFX,
-            18 => Enemy_Sprite.Show_SandFX,
-            49 => Enemy_Sprite.Show_Blood,
-            53 => Enemy_Sprite.Show_Smoke,
-            54 => Enemy_Sprite.Show_Slim,
-            56 => Enemy_Sprite.Show_Liquid,
-            57 => Enemy_Sprite.Show_Liquify,
-            58 => Enemy_Sprite.Show_BlackHole,
-            _ => Enemy_Sprite.Show_DesintegrationFX,
-        };
-        die(1);
+            2 or 17 => TEnemy_Sprite.TGameState.StoneFX,
+            3 => TEnemy_Sprite.TGameState.Ice,
+            4 or 55 => TEnemy_Sprite.TGameState.PixelDie,
+            7 or 51 => TEnemy_Sprite.TGameState.PlasmaRainbow,
+            8 or 9 or 12 or 13 => TEnemy_Sprite.TGameState.Fire,
+            14 or 52 => TEnemy_Sprite.TGameState.Twist,
+            15 => TEnemy_Sprite.TGameState.Frozen,
+            16 => TEnemy_Sprite.TGameState.WoodFX,
+            18 => TEnemy_Sprite.TGameState.SandFX,
+            49 => TEnemy_Sprite.TGameState.Blood,
+            53 => TEnemy_Sprite.TGameState.Smoke,
+            54 => TEnemy_Sprite.TGameState.Slim,
+            56 => TEnemy_Sprite.TGameState.Liquid,
+            57 => TEnemy_Sprite.TGameState.Liquify,
+            58 => TEnemy_Sprite.TGameState.BlackHole,
+            _ => TEnemy_Sprite.TGameState.DesintegrationFX,
+        }, 1);
     }
 
     void OnUpdate_Disappear()

@@ -29,7 +29,7 @@ public sealed class THPointBar : Component
 
     public void Reset(int maxValue)
     {
-        Tween.Stop(Node);
+        Tween.Stop(HPointBar_Bar0.Node);
         FMaxValue = FCurrentValue = maxValue;
         HPointBar_Bar0.Node.Scale = HPointBar_Bar1.Node.Scale = Vector2.One;
         FFaderIn_Time = default;
@@ -40,10 +40,10 @@ public sealed class THPointBar : Component
     {
         Node.Active = true;
         FCurrentValue = currentValue;
-        Vector2 from = HPointBar_Bar0.Node.Scale, to = new((float)currentValue / Math.Max(1, FMaxValue), 1);
+        Vector2 to = new((float)currentValue / Math.Max(1, FMaxValue), 1);
         HPointBar_Bar1.Node.Scale = to;
-        Tween.Stop(Node);
-        Tween.Run(Node, TrailSeconds, Ease.OutQuad, t => HPointBar_Bar0.Node.Scale = Vector2.Lerp(from, to, t), oncomplete);
+        Tween.Stop(HPointBar_Bar0.Node);
+        Tween.ScaleTo(HPointBar_Bar0.Node, to, TrailSeconds, Ease.OutQuad, trailed ??= oncomplete);
     }
 
     /// <summary>Fades the bar in, if it is hidden.</summary>
@@ -68,6 +68,8 @@ public sealed class THPointBar : Component
     {
         if (FFaderIn_Time.Tick()) Paint(FFaderIn_Time.Progress);
     }
+
+    Action? trailed;
 
     void oncomplete()
     {

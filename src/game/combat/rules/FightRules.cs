@@ -6,6 +6,9 @@ public sealed class FightRules(TGameData hero, Dice dice)
     /// <summary>This enemy and all after him are the hero's own shadow.</summary>
     public const int FirstShadow = 56;
 
+    /// <summary>Whether these are the rules for this hero, rolled with these dice.</summary>
+    public bool Serves(TGameData player, Dice rolls) => ReferenceEquals(hero, player) && ReferenceEquals(dice, rolls);
+
     const int Python = 10, FortressMaster = 53;
     const int OpeningEvent = 0, HopelessFightEvent = 57;
     const int PoisonMistLine = 1, VenomLine = 30;
@@ -107,11 +110,13 @@ public sealed class FightRules(TGameData hero, Dice dice)
         enemies.Any(IsInvincible) || enemies.Max(enemy => enemy.Speed) < hero.Get_Player_Speed() || !Chance(10);
 
     /// <summary>What the beaten leave behind: at most one item, and with the booster twice the gold and experience.</summary>
-    public (int Gold, int Item, int Exp) Spoils(IEnumerable<TFights_Enemy_Data> enemies)
+    public (int Gold, int Item, int Exp) Spoils(IReadOnlyList<TFights_Enemy_Data> enemies)
     {
         int gold = 0, item = 0, exp = 0, factor = hero.Exp_Booster_Day > 0 ? 2 : 1;
-        foreach (var enemy in enemies.Where(enemy => enemy.Id != 0))
+        for (int i = 0; i < enemies.Count; i++)
         {
+            var enemy = enemies[i];
+            if (enemy.Id == 0) continue;
             gold += hero.Get_Enemy_Gold(enemy.Id);
             exp += hero.Get_Enemy_Exp(enemy.Id);
             if (item == 0 && Chance(30)) item = hero.Get_Enemy_Item(enemy.Id);

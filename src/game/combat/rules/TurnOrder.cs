@@ -16,8 +16,9 @@ public static class TurnOrder
         float best = float.MinValue;
         do
         {
-            foreach (var (index, enemy) in enemies.Index())
+            for (int index = 0; index < enemies.Count; index++)
             {
+                var enemy = enemies[index];
                 enemy.Fight_Speed += Step(enemy.Speed);
                 if (enemy.Fight_Speed > best) (best, winner) = (enemy.Fight_Speed, index);
             }

@@ -47,8 +47,8 @@ public sealed class TFights_Menu_Image : Component
     public void Show()
     {
         var hero = TGameData.Instance;
-        foreach (var (label, entry) in labels.Zip(Entries))
-            label.Text = entry.Label is { } text ? TText_Datas.Instance.Get_Menu_Text(text) : AdminWinLabel;
+        for (int i = 0; i < labels.Length; i++)
+            labels[i].Text = Entries[i].Label is { } text ? TText_Datas.Instance.Get_Menu_Text(text) : AdminWinLabel;
 
         var attackAll = ButtonOf(TMenu_Id.Fight_All);
         attackAll.Need<Button>().Interactable = hero.MP >= Fight.AttackAllCost;
@@ -56,7 +56,10 @@ public sealed class TFights_Menu_Image : Component
         ButtonOf(TMenu_Id.Admin_Winner).Active = hero.Admin_Flag;
 
         Node.Active = true;
-        Node.Box.Size = new(Width, RowHeight * Node.Children.Count(entry => entry.Active) + 2 * Margin);
+        int shown = 0;
+        for (int i = 0; i < Node.Children.Count; i++)
+            if (Node.Children[i].Active) shown++;
+        Node.Box.Size = new(Width, RowHeight * shown + 2 * Margin);
         Update_Menu_Button();
     }
 
@@ -74,7 +77,12 @@ public sealed class TFights_Menu_Image : Component
         Icon("Icon", At(Anchor.Left, 16, 0, 36, 36), Entries[index].Icon, Skin.Ochre),
         LightText($"Fight_Menu_Text{index}", Inset(56, 4, 12, 4), 30));
 
-    static int IndexOf(TMenu_Id command) => Array.FindIndex(Entries, entry => entry.Command == command);
+    static int IndexOf(TMenu_Id command)
+    {
+        for (int i = 0; i < Entries.Length; i++)
+            if (Entries[i].Command == command) return i;
+        return -1;
+    }
 
     static void Give(TMenu_Id command)
     {

@@ -16,7 +16,7 @@ public sealed class TFights_Text_CellView : FadingCell
     public override void SetData(object data)
     {
         FData = (TFights_Text)data;
-        if (FData.Tag_List is null) FData.BeginTyping();
+        if (!FData.Tag_List) FData.BeginTyping();
         else FData.Text_Idx = FData.Text_Count;
         Update_Text();
         FaderColor(FData.Fader_Time.Left);
@@ -28,7 +28,7 @@ public sealed class TFights_Text_CellView : FadingCell
     /// the same as the beginning with its tags closed, and makes no new text in each frame of the typing.</summary>
     public void Update_Text()
     {
-        Text_Text.Text = FData.Tag_List is null ? "" : FData.Text;
+        Text_Text.Text = FData.Tag_List ? FData.Text : "";
         Text_Text.Typed = FData.Text_Idx < FData.Text_Count ? FData.Text_Idx : null;
     }
 

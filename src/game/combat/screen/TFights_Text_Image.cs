@@ -5,8 +5,14 @@ public sealed class TFights_Text_Image : TShake_RectTransform
 {
     const float SecondsBetweenMessages = 0.5f;
 
+    /// <summary>As many filled messages as a long fight says are kept, so that what is said again makes no new text.</summary>
+    const int KeptMessages = 512;
+
     readonly Queue<string> FText_Queue = [];
     readonly List<TFights_Text> FItems = [];
+    readonly List<TFights_Text> made = [];
+    readonly List<object> shown = [];
+    readonly Dictionary<(string, string?, string?, string?, string?), string> filled = [];
     RowList list = null!;
     Countdown FAdd_Queue_Time;
     bool FJump_Bottom;
@@ -33,7 +39,13 @@ public sealed class TFights_Text_Image : TShake_RectTransform
             FAdd_Queue_Time = default;
         }
 
-        FText_Queue.Enqueue(TypedText.Fill(str, str0, str1, str2, str3));
+        var key = (str, str0, str1, str2, str3);
+        if (!filled.TryGetValue(key, out string? message))
+        {
+            if (filled.Count == KeptMessages) filled.Clear();
+            filled.Add(key, message = TypedText.Fill(str, str0, str1, str2, str3));
+        }
+        FText_Queue.Enqueue(message);
     }
 
     protected override void OnCreate()
@@ -49,8 +61,12 @@ public sealed class TFights_Text_Image : TShake_RectTransform
 
         FAdd_Queue_Time.Tick();
         if (FAdd_Queue_Time.IsRunning || !FText_Queue.TryDequeue(out string? message)) return;
-        FItems.Add(new(message));
-        list.Show([.. FItems], list.Scroller.ScrollPosition);
+        // The lines of the page are always the first of those made, which are given new messages in turn.
+        if (made.Count == FItems.Count) made.Add(new(message));
+        FItems.Add(made[FItems.Count].Renew(message));
+        shown.Clear();
+        foreach (var row in FItems) shown.Add(row);
+        list.Show(shown, list.Scroller.ScrollPosition);
         FJump_Bottom = true;
         FAdd_Queue_Time = new(SecondsBetweenMessages);
     }
@@ -58,7 +74,8 @@ public sealed class TFights_Text_Image : TShake_RectTransform
     void Restart(bool active)
     {
         FItems.Clear();
-        list.Show([]);
+        shown.Clear();
+        list.Show(shown);
         Node.Active = active;
     }
 }

@@ -20,7 +20,7 @@ public sealed class TText_Datas
         FText_ini = IniFile.Parse(Assets.Text($"map/text/{LanguageFolder}/Text"));
     }
 
-    public string Get_Menu_Text(int no) => Plain("Menu", $"{no}");
+    public string Get_Menu_Text(int no) => Plain("Menu", Numerals.Of(no));
 
     public string Get_Map_Name(int no) => FText_ini.GetValue_AsString("Map_Data", $"{no}", $"Map{no}") ?? "";
 
@@ -73,13 +73,28 @@ public sealed class TText_Datas
     }
 
     /// <summary>Widens the punctuation, and then puts in the hero's name, whose own punctuation thus stays as typed.</summary>
-    public string Replace_Str(string text) => text
-        .Replace(':', '：').Replace(',', '，').Replace('.', '。').Replace('?', '？').Replace('!', '！')
-        .Replace("$player", Markup.Plain(TGameData.Instance.Player_Name));
+    public string Replace_Str(string text)
+    {
+        text = text.Replace(':', '：').Replace(',', '，').Replace('.', '。').Replace('?', '？').Replace('!', '！');
+        return text.Contains("$player", StringComparison.Ordinal) ? text.Replace("$player", PlainName) : text;
+    }
+
+    (string? Name, string Plain) plainName;
+
+    /// <summary>The hero's name as a label shows it, made again only when the name changes.</summary>
+    public string PlainName
+    {
+        get
+        {
+            string name = TGameData.Instance.Player_Name;
+            if (!ReferenceEquals(name, plainName.Name)) plainName = (name, Markup.Plain(name));
+            return plainName.Plain;
+        }
+    }
 
     string Plain(string section, string key) => FText_ini.GetValue_AsString(section, key) ?? "";
 
-    string Rewritten(string section, int no) => Replace_Str(Plain(section, $"{no}"));
+    string Rewritten(string section, int no) => Replace_Str(Plain(section, Numerals.Of(no)));
 
     string OfEvent(int eventNo, string key) => Replace_Str(Plain($"Event{eventNo}", key));
 }

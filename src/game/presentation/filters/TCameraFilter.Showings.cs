@@ -6,6 +6,7 @@ public sealed partial class TCameraFilter
     const float FullRush = -0.5f, FullDissipation = 2.99f;
 
     Showing? showing;
+    Showing? blurHoleIn, blurHoleOut, radialIn, radialOut, dissipationIn, dissipationOut;
     Countdown FUpdate_Time;
 
     protected override void OnNext(TGameState state)
@@ -39,12 +40,15 @@ public sealed partial class TCameraFilter
 
     Showing? ShowingOf(TGameState state) => state switch
     {
-        TGameState.Blur_BlurHole_In => new(FFilter_Blur_BlurHole, 0.5f, Eased(1, 0)),
-        TGameState.Blur_BlurHole_Out => new(FFilter_Blur_BlurHole, 2, Linear(0, 1)),
-        TGameState.Blur_Radial_Fast_In => new(FFilter_Blur_Radial_Fast, 0.5f, Eased(0, FullRush), StaysOn: true),
-        TGameState.Blur_Radial_Fast_Out => new(FFilter_Blur_Radial_Fast, 1, Linear(FullRush, 0)),
-        TGameState.Distortion_Dissipation_In => new(FFilter_Distortion_Dissipation, 0.5f, Eased(0, FullDissipation), StaysOn: true),
-        TGameState.Distortion_Dissipation_Out => new(FFilter_Distortion_Dissipation, 1, Eased(FullDissipation, 0)),
+        // The showings that take nothing from the request are made once: every fight opens and ends with some of them.
+        TGameState.Blur_BlurHole_In => blurHoleIn ??= new(FFilter_Blur_BlurHole, 0.5f, Eased(1, 0)),
+        TGameState.Blur_BlurHole_Out => blurHoleOut ??= new(FFilter_Blur_BlurHole, 2, Linear(0, 1)),
+        TGameState.Blur_Radial_Fast_In => radialIn ??= new(FFilter_Blur_Radial_Fast, 0.5f, Eased(0, FullRush), StaysOn: true),
+        TGameState.Blur_Radial_Fast_Out => radialOut ??= new(FFilter_Blur_Radial_Fast, 1, Linear(FullRush, 0)),
+        TGameState.Distortion_Dissipation_In =>
+            dissipationIn ??= new(FFilter_Distortion_Dissipation, 0.5f, Eased(0, FullDissipation), StaysOn: true),
+        TGameState.Distortion_Dissipation_Out =>
+            dissipationOut ??= new(FFilter_Distortion_Dissipation, 1, Eased(FullDissipation, 0)),
         TGameState.Blur_Focus => FocusOnEnemy(),
         TGameState.Blur_Focus_In => FocusIn(),
         TGameState.Blur_Focus_Out => FocusOut(),

@@ -52,5 +52,11 @@ public sealed class RowList : IListSource
         return cell;
     }
 
-    RowKind? KindAt(int index) => Array.Find(kinds, kind => kind.Row == Rows[index].GetType());
+    RowKind? KindAt(int index)
+    {
+        var row = Rows[index].GetType();
+        foreach (var kind in kinds)
+            if (kind.Row == row) return kind;
+        return null;
+    }
 }

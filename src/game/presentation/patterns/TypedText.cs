@@ -22,6 +22,32 @@ public sealed class TypedText
     /// <summary>The characters to type; tags do not count.</summary>
     public int Length { get; }
 
+    /// <summary>What <see cref="Length"/> would be for the message, found without taking it apart.</summary>
+    public static int LengthOf(string message)
+    {
+        int length = 0;
+        for (var rest = message.AsSpan(); !rest.IsEmpty;)
+        {
+            if (rest[0] == '<')
+            {
+                // An opening tag, its text and its closing tag, as the constructor takes them.
+                rest = Skip(rest, rest.IndexOf('>') is >= 0 and var end ? end + 1 : -1);
+                length += (rest.IndexOf('<') is >= 0 and var text ? text : rest.Length);
+                rest = Skip(rest, rest.IndexOf('<'));
+                rest = Skip(rest, rest.IndexOf('>') is >= 0 and var close ? close + 1 : -1);
+            }
+            else
+            {
+                int text = rest.IndexOf('<') is >= 0 and var next ? next : rest.Length;
+                length += text;
+                rest = rest[text..];
+            }
+        }
+        return length;
+
+        static ReadOnlySpan<char> Skip(ReadOnlySpan<char> rest, int length) => length < 0 ? [] : rest[length..];
+    }
+
     /// <summary>Replaces "$0", then "$1", and so on. A null leaves its placeholder as it is.</summary>
     public static string Fill(string text, params ReadOnlySpan<string?> values)
     {
