@@ -109,6 +109,24 @@ public class WalkIntoTests
         Assert.Same(person, TSearch_Ptr.TargetFrom(Hero.Position, Hero.Rpg_Angle));
     }
 
+    /// <summary>
+    /// Walking along Reed Bend's shore lane with his feet high in their row, he reaches over the edge of the reeds' row
+    /// beside it; where a clump of reeds stands out of that row into his way, he goes round its corner and on, in his row.
+    /// </summary>
+    [Theory]
+    [InlineData(54, Key.Right)]
+    [InlineData(60, Key.Left)]
+    public void AlongALaneHeGoesRoundACornerThatHisFeetClear(int column, Key toward)
+    {
+        const int Row = 49;
+        var start = MapGrid.CenterOf(column, Row) + new Vector2(0, 0.1f);
+        using var game = Play.At(Maps.HomeTown, start);
+        game.Hold(0.5, toward);
+
+        Assert.InRange(MathF.Abs(Hero.Position.X - start.X), 1.2f * MapGrid.Cell, 1);
+        Assert.Equal(Row, MapGrid.CellAt(Hero.Position).Row);
+    }
+
     /// <summary>A scene that walks him up beside a figure leaves him where it set him down, and pushes neither aside.</summary>
     [Fact]
     public void AScenePutsHimBesideAFigureWhereItWants()
