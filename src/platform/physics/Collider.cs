@@ -12,7 +12,7 @@ public abstract class Collider : Component
     public bool IsTrigger { get; init; }
 
     /// <summary>
-    /// A wall that a body which walks at it head on, less than its own radius in from an end with nothing beyond, goes
+    /// A wall that a body which walks at it head on, a little in from an end with nothing beyond, goes
     /// round rather than stops at. Ground is so; a thing that one walks up to in order to examine it is not.
     /// </summary>
     public bool EasesCorners { get; init; }

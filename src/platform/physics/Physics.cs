@@ -18,6 +18,9 @@ sealed class Physics
     /// <summary>The cosine of the widest angle between a body's way and a wall's side at which it walks into it head on.</summary>
     const float HeadOnIntoWall = 0.9f;
 
+    /// <summary>How many of its radii a body's middle may be inside the end of a wall's side and still go round it.</summary>
+    const float CornerEase = 1.6f;
+
     readonly LiveList<Body> bodies = new();
     readonly LiveList<Collider> triggers = new();
     readonly WallGrid walls = new();
@@ -148,7 +151,7 @@ sealed class Physics
     }
 
     /// <summary>
-    /// A body that walks head on at the side of a wall that stands less than its radius into its way, with no other wall
+    /// A body that walks head on at the side of a wall that stands a little into its way, with no other wall
     /// past that corner, is turned toward the corner until it clears it: one who walks along a lane with his disc over the
     /// edge of the row beside it, or at a gap a little off its middle, goes round the corner and on.
     /// </summary>
@@ -168,7 +171,7 @@ sealed class Physics
         if (Vector2.Dot(body.Solved, ahead) > near) return;
         float low = Vector2.Dot(bounds.Min, along), high = Vector2.Dot(bounds.Max, along), at = Vector2.Dot(body.Solved, along);
         float side = at > (low + high) / 2 ? 1 : -1, corner = side > 0 ? high : low, inside = (corner - at) * side;
-        if (inside > body.Radius || Vector2.Dot(velocity, along) * side < 0) return;
+        if (inside > CornerEase * body.Radius || Vector2.Dot(velocity, along) * side < 0) return;
 
         // Just past the corner, just inside the side that it walks at.
         var past = along * (corner + side * 0.01f) + ahead * (near + 0.01f);
