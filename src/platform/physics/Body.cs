@@ -32,13 +32,6 @@ public sealed class Body(float radius) : CircleCollider(radius)
     /// </summary>
     public bool KeepsRoom { get; set; } = true;
 
-    /// <summary>
-    /// The half-axes of the ellipse round another body's room inside which it stops when it walks straight at that body,
-    /// sideways and up or down; none unless set. It only stops its own approach: it pushes nobody, and it lets it pass by
-    /// or walk away from a body that stands closer.
-    /// </summary>
-    public Vector2 StandOff { get; init; }
-
     /// <summary>The middle of the room while a step is being solved.</summary>
     internal Vector2 SolvedRoom => Solved - Offset + (KeepsRoom ? RoomOffset ?? Offset : Offset);
 }

@@ -6,15 +6,6 @@ sealed class Physics
     /// <summary>A body that moves farther than this in one step was placed there, and is not drawn on the way.</summary>
     const float LongestStride = 0.25f;
 
-    /// <summary>
-    /// The cosine of the widest angle between a body's way and the line to another at which it walks straight at it; one
-    /// that is more off the middle slides round it.
-    /// </summary>
-    const float StraightAt = 0.87f;
-
-    /// <summary>The cosine of the widest angle at which it walks right at it, and stops dead rather than creep aside.</summary>
-    const float HeadOn = 0.97f;
-
     /// <summary>The cosine of the widest angle between a body's way and a wall's side at which it walks into it head on.</summary>
     const float HeadOnIntoWall = 0.9f;
 
@@ -89,9 +80,6 @@ sealed class Physics
             body.Solved = body.After + body.Offset + body.Velocity * Clock.Step;
         }
         for (int i = 0; i < all.Length; i++)
-            for (int j = 0; j < all.Length; j++)
-                if (i != j && all[i].StandOff != Vector2.Zero) StandOff(all[i], all[j]);
-        for (int i = 0; i < all.Length; i++)
             for (int j = i + 1; j < all.Length; j++)
                 Separate(all[i], all[j]);
         foreach (var body in all)
@@ -113,21 +101,6 @@ sealed class Physics
         float depth = reach - distance, share = b.Mass / (a.Mass + b.Mass);
         Push(a, b, normal, depth * share);
         Push(b, a, -normal, depth * (1 - share));
-    }
-
-    /// <summary>Takes back the part of this step in which a walks on toward b, once it is within its stand-off.</summary>
-    void StandOff(Body a, Body b)
-    {
-        var apart = b.Solved - b.Offset - (a.Solved - a.Offset);
-        float distance = apart.Length(), speed = a.Velocity.Length();
-        if (distance < 1e-6f || speed == 0 || (apart / a.StandOff).LengthSquared() >= 1) return;
-        var toward = apart / distance;
-        float approach = Vector2.Dot(a.Velocity, toward);
-        if (approach < speed * StraightAt) return;
-        var taken = approach >= speed * HeadOn ? a.Velocity : toward * approach;
-        a.Solved -= taken * Clock.Step;
-        a.Velocity -= taken;
-        news.Add((Contact.Bump, a, b));
     }
 
     // Deepest first: that is always the face which the body leans on, and once it is out of that face it no longer

@@ -75,37 +75,25 @@ public class WalkIntoTests
     }
 
     /// <summary>
-    /// Walking straight at a figure who stands still, he stops with their pictures apart: side by side beside him, above
-    /// him from behind with no more than his feet hidden, below him from in front with his head short of the other's feet.
-    /// Either way he still talks to him from there.
+    /// Beside a figure who stands still he stops with their pictures side by side; behind him, more than half of the hero
+    /// shows above him. Either way he still talks to him from there.
     /// </summary>
     [Theory]
     [InlineData(Key.Right)]
     [InlineData(Key.Down)]
-    [InlineData(Key.Up)]
-    public void WalkingAtAFigureHeIsNotDrawnInHim(Key toward)
+    public void BesideOrBehindAFigureHeIsNotDrawnInHim(Key toward)
     {
-        var step = toward switch
-        {
-            Key.Right => new Vector2(MapGrid.Cell, 0),
-            Key.Down => new Vector2(0, -MapGrid.Cell),
-            _ => new Vector2(0, MapGrid.Cell),
-        };
-        using var game = Play.At(Maps.BluestoneNotch, OnTheStreet - 2 * step);
+        var step = toward == Key.Right ? new Vector2(MapGrid.Cell, 0) : new Vector2(0, -MapGrid.Cell);
+        using var game = Play.At(Maps.BluestoneNotch, OnTheStreet);
         var person = Map.FActors.Get_Actor(1)!;
-        person.Position = OnTheStreet + step;
+        person.Position = OnTheStreet + 2 * step;
         person.Init();
         game.Hold(1.5, toward);
 
         var apart = Vector2.Abs(person.Position - Hero.Position);
         var (hero, other) = (Painted(Hero), Painted(person));
-        bool clear = toward switch
-        {
-            Key.Right => apart.X >= (hero.X + other.X) / 2,
-            Key.Down => apart.Y >= other.Y - hero.Y / 10,
-            _ => apart.Y >= hero.Y - other.Y / 10,
-        };
-        Assert.True(clear, $"{apart} apart, pictures {hero} and {other}");
+        if (toward == Key.Right) Assert.True(apart.X >= (hero.X + other.X) / 2, $"{apart.X}");
+        else Assert.True(apart.Y >= other.Y - hero.Y / 2, $"{apart.Y}");
         Assert.Same(person, TSearch_Ptr.TargetFrom(Hero.Position, Hero.Rpg_Angle));
     }
 

@@ -12,12 +12,6 @@ public sealed class TPlayer : Component
     /// </summary>
     const float FeetRadius = 0.1f, RoomRadius = 0.18f, RoomHeight = 0.16f;
 
-    /// <summary>
-    /// Walking straight at a figure he stops where neither picture reaches into the other: beside him at about their
-    /// widths, behind or before him at about their heights. Units.
-    /// </summary>
-    static readonly Vector2 StandOff = new(0.3f, 0.48f);
-
     /// <summary>The figure frays into drifting ink: A.x is how far it has run, A.y how hot its edge glows.</summary>
     const string Dissolve = """
         vec4 effect(vec2 uv) {
@@ -222,7 +216,7 @@ public sealed class TPlayer : Component
     [Template("map/Player")]
     static Node Build() => new Node("Player", TActor_Info.OverHead()) { Tag = Tag }
         .With<SpriteView>().With(new Effect(Dissolve) { Enabled = false })
-        .With(new Body(FeetRadius) { Offset = new(0, FeetRadius), RoomRadius = RoomRadius, RoomOffset = new(0, RoomHeight), StandOff = StandOff })
+        .With(new Body(FeetRadius) { Offset = new(0, FeetRadius), RoomRadius = RoomRadius, RoomOffset = new(0, RoomHeight) })
         .With<TPlayer>();
 
     void FollowScript()
