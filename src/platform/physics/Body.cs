@@ -21,11 +21,17 @@ public sealed class Body(float radius) : CircleCollider(radius)
     /// The disc that other bodies keep out of, which may be larger than the one that meets walls and triggers. It is the
     /// body's own disc unless set.
     /// </summary>
-    public float RoomRadius { get => field > 0 ? field : Radius; init; }
+    public float RoomRadius { get => field > 0 && KeepsRoom ? field : Radius; init; }
 
     /// <inheritdoc cref="RoomRadius"/>
     public Vector2? RoomOffset { get; init; }
 
+    /// <summary>
+    /// Whether other bodies keep out of its room, or only out of its own disc: a body that is placed, not walked, need not
+    /// be shoved out of the way of one that is set down beside it.
+    /// </summary>
+    public bool KeepsRoom { get; set; } = true;
+
     /// <summary>The middle of the room while a step is being solved.</summary>
-    internal Vector2 SolvedRoom => Solved - Offset + (RoomOffset ?? Offset);
+    internal Vector2 SolvedRoom => Solved - Offset + (KeepsRoom ? RoomOffset ?? Offset : Offset);
 }

@@ -10,6 +10,12 @@ public abstract class Collider : Component
     internal Rect? Filed;
 
     public bool IsTrigger { get; init; }
+
+    /// <summary>
+    /// A wall that a body which walks at it head on, a little in from an end with nothing beyond, goes
+    /// round rather than stops at. Ground is so; a thing that one walks up to in order to examine it is not.
+    /// </summary>
+    public bool EasesCorners { get; init; }
     public Vector2 Offset { get; init; }
 
     public Vector2 Center => Node.Position + Offset;

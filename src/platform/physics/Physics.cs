@@ -6,6 +6,12 @@ sealed class Physics
     /// <summary>A body that moves farther than this in one step was placed there, and is not drawn on the way.</summary>
     const float LongestStride = 0.25f;
 
+    /// <summary>The cosine of the widest angle between a body's way and a wall's side at which it walks into it head on.</summary>
+    const float HeadOnIntoWall = 0.9f;
+
+    /// <summary>How many of its radii a body's middle may be inside the end of a wall's side and still go round it.</summary>
+    const float CornerEase = 1.6f;
+
     readonly LiveList<Body> bodies = new();
     readonly LiveList<Collider> triggers = new();
     readonly WallGrid walls = new();
@@ -112,8 +118,40 @@ sealed class Physics
                 if (depth > deepest.Depth) deepest = (wall, depth, normal);
             }
             if (deepest.Wall is null) return;
+            if (pass == 0) SlideRoundCorner(body, deepest.Wall);
             Push(body, deepest.Wall, deepest.Normal, deepest.Depth);
         }
+    }
+
+    /// <summary>
+    /// A body that walks head on at the side of a wall that stands a little into its way, with no other wall
+    /// past that corner, is turned toward the corner until it clears it: one who walks along a lane with his disc over the
+    /// edge of the row beside it, or at a gap a little off its middle, goes round the corner and on.
+    /// </summary>
+    void SlideRoundCorner(Body body, Collider wall)
+    {
+        var velocity = body.Velocity;
+        float speed = velocity.Length();
+        if (speed == 0 || !wall.EasesCorners) return;
+        var ahead = MathF.Abs(velocity.X) >= MathF.Abs(velocity.Y)
+            ? new Vector2(MathF.Sign(velocity.X), 0)
+            : new Vector2(0, MathF.Sign(velocity.Y));
+        float approach = Vector2.Dot(velocity, ahead);
+        if (approach < HeadOnIntoWall * speed) return;
+        var along = new Vector2(MathF.Abs(ahead.Y), MathF.Abs(ahead.X));
+        var bounds = wall.Bounds;
+        float near = MathF.Min(Vector2.Dot(bounds.Min, ahead), Vector2.Dot(bounds.Max, ahead));
+        if (Vector2.Dot(body.Solved, ahead) > near) return;
+        float low = Vector2.Dot(bounds.Min, along), high = Vector2.Dot(bounds.Max, along), at = Vector2.Dot(body.Solved, along);
+        float side = at > (low + high) / 2 ? 1 : -1, corner = side > 0 ? high : low, inside = (corner - at) * side;
+        if (inside > CornerEase * body.Radius || Vector2.Dot(velocity, along) * side < 0) return;
+
+        // Just past the corner, just inside the side that it walks at.
+        var past = along * (corner + side * 0.01f) + ahead * (near + 0.01f);
+        foreach (var other in nearby)
+            if (other != wall && other.Contains(past)) return;
+        body.Solved += along * side * MathF.Min(approach * Clock.Step, inside + body.Radius + 0.001f);
+        body.Velocity = velocity - ahead * approach + along * side * approach;
     }
 
     void Push(Body body, Collider by, Vector2 normal, float distance)

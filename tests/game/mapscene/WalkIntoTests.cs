@@ -97,6 +97,41 @@ public class WalkIntoTests
         Assert.Same(person, TSearch_Ptr.TargetFrom(Hero.Position, Hero.Rpg_Angle));
     }
 
+    /// <summary>
+    /// Walking along Reed Bend's shore lane with his feet high in their row, he reaches over the edge of the reeds' row
+    /// beside it; where a clump of reeds stands out of that row into his way, he goes round its corner and on, in his row.
+    /// </summary>
+    [Theory]
+    [InlineData(54, Key.Right)]
+    [InlineData(60, Key.Left)]
+    public void AlongALaneHeGoesRoundACornerThatHisFeetClear(int column, Key toward)
+    {
+        const int Row = 49;
+        var start = MapGrid.CenterOf(column, Row) + new Vector2(0, 0.1f);
+        using var game = Play.At(Maps.HomeTown, start);
+        game.Hold(0.5, toward);
+
+        Assert.InRange(MathF.Abs(Hero.Position.X - start.X), 1.2f * MapGrid.Cell, 1);
+        Assert.Equal(Row, MapGrid.CellAt(Hero.Position).Row);
+    }
+
+    /// <summary>A scene that walks him up beside a figure leaves him where it set him down, and pushes neither aside.</summary>
+    [Fact]
+    public void AScenePutsHimBesideAFigureWhereItWants()
+    {
+        using var game = Play.At(Maps.BluestoneNotch, OnTheStreet);
+        var person = Map.FActors.Get_Actor(1)!;
+        person.Position = OnTheStreet + new Vector2(MapGrid.Cell, 0);
+        person.Init();
+        var besideHim = person.Position - new Vector2(0.2f, 0);
+        Hero.Control_Flag = false;
+        Hero.MoveTo_Position(besideHim, Facing.Right);
+        game.Seconds(2);
+
+        Assert.Equal(besideHim, Hero.Position);
+        Assert.Equal(OnTheStreet + new Vector2(MapGrid.Cell, 0), person.Position);
+    }
+
     /// <summary>The width and height of the part of a figure's picture that is more than half opaque.</summary>
     static Vector2 Painted(Component figure)
     {

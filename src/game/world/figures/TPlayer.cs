@@ -167,8 +167,11 @@ public sealed class TPlayer : Component
 
     protected override void OnFixedStep()
     {
+        // A scene sets him down where it wants him, beside whoever it wants him beside.
+        Body.KeepsRoom = FControl_Flag;
         if (FMoveTo.Step())
         {
+            Body.KeepsRoom = false;
             FollowScript();
             return;
         }

@@ -22,7 +22,7 @@ public sealed class TMapCell(SpriteView FSelf_SpriteRenderer, BoxCollider collid
     {
         var node = new Node($"{column}") { Active = false, LocalPosition = MapGrid.CenterOf(column, row) };
         var view = node.Add<SpriteView>();
-        var wall = node.Add(new BoxCollider(new(MapGrid.Cell)));
+        var wall = node.Add(new BoxCollider(new(MapGrid.Cell)) { EasesCorners = true });
         return node.Add(new TMapCell(view, wall, TAsset_Data.Instance.MapCell_Sprite_ary));
     }
 }
