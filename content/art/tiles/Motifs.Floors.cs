@@ -237,11 +237,30 @@ public sealed partial class Motifs
         Scatter(3, (x, y) => Pebble(x, y, p.Any(2, 4), CaveEarth));
     }
 
+    /// <summary>
+    /// Old bones lying flat and trodden half into the floor, which one walks over: long bones every way, a broken skull
+    /// on its side with its crown above the dust, a rib or two and chips, the dust drifted over their ends.
+    /// </summary>
     public void Bones()
     {
-        p.Rod("M14 56 L36 64 M44 60 L64 50", 2.6f, Plaster, new Brush(1.7f, 0.5f, 1.7f));
-        p.Part("M34 34 C30 14 58 14 55 33 L51 36 V41 H39 V36Z", Plaster);
-        p.Fill(Shape.Disc(40, 30, 3) + Shape.Disc(49, 30, 3), Ink);
+        var bone = Plaster.Mix(CaveEarth, 0.25f);
+        var brush = new Brush(1.5f, 0.6f, 1.5f);
+        foreach (var (x1, y1, x2, y2) in ((float, float, float, float)[])[(10, 60, 32, 67), (46, 64, 67, 55), (16, 22, 27, 35)])
+        {
+            p.Rod($"M{x1} {y1} L{x2} {y2}", 2.4f, bone, brush);
+            p.Cut(Shape.Disc(x1, y1, 2.3f) + Shape.Disc(x2, y2, 2.6f), bone, 0.5f);
+        }
+        p.Stroke("M50 20 Q60 23 63 32 M46 26 Q55 29 57 37", 1.5f, bone.Darker(0.08f), Brush.Even);
+        // The skull lies on its side, seen from above: the dome of the crown, one dark socket near the dust line.
+        p.Cut(Shape.Blob(33, 43, 9, 7, 5, 0.08f), bone, 0.6f, 0.2f);
+        p.Fill(Shape.Oval(37, 46, 2.4f, 1.6f), Ink.Thin(0.75f));
+        p.Seam("M27 40 L31 42 L30 45", 0.35f);
+        foreach (var (x, y) in ((float, float)[])[(58, 44), (22, 50), (64, 68), (12, 40)])
+            p.Cut(Shape.Blob(x, y, 1.8f, 1.2f, (int)(x + y)), bone.Darker(0.05f), 0.4f);
+        // Dust over their ends and the skull's lower half, so they lie in the floor and not on it.
+        foreach (var (x, y, rx, ry) in ((float, float, float, float)[])[(33, 49, 11, 4), (30, 66, 5, 3), (50, 62, 5, 3), (25, 33, 4, 3),
+            (61, 34, 4, 2.5f)])
+            p.Wash(Shape.Blob(x, y, rx, ry, (int)(x * 3 + y), 0.3f), CaveEarth.Thin(0.85f), rough: 2, pool: 0, mottle: 0, soft: 2);
     }
 
     public void MossTile()
