@@ -123,6 +123,25 @@ public class RoadTests
             feet.X is < CameraHalfWidth or > MapSize - CameraHalfWidth
             || feet.Y is < 4 * Ground.Cell or > MapSize - 6 * Ground.Cell)));
 
+    /// <summary>
+    /// A bridge or a pier leads off at both ends onto open ground: a stall, a crate or a pillar set at its end would shut
+    /// one of its two lanes. What it may end at is its bank: a wall, water, a chasm, a mountain, or a place's way in.
+    /// </summary>
+    [Fact]
+    public void No_thing_stands_across_the_end_of_a_bridge() => NoneOf(
+        from map in Ground.All
+        from row in Enumerable.Range(0, 128)
+        from column in Enumerable.Range(0, 128)
+        let bridge = map.TileAt(column, row).Name
+        where bridge is "bridge-ns" or "bridge-ew"
+        from step in bridge == "bridge-ns" ? [(0, -1), (0, 1)] : ((int Across, int Down)[])[(-1, 0), (1, 0)]
+        let end = (Column: column + step.Across, Row: row + step.Down)
+        where end.Column is >= 0 and < 128 && end.Row is >= 0 and < 128
+        let tile = map.TileAt(end.Column, end.Row)
+        where tile.Kind != "passable" && !tile.IsWall && tile.Ground is not ("water" or "dark")
+            && tile.Name is not ("mountain" or "village" or "town" or "temple" or "fortress")
+        select $"map {map.Number}: {tile.Name} at ({end.Column}, {end.Row})");
+
     static Func<Survey, bool> Map(int map) => survey => survey.Enters(map);
 
     static Func<Survey, bool> Area(int map, int id) => survey => survey.Enters(map, id);
