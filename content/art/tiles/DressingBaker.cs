@@ -179,6 +179,16 @@ public sealed class DressingBaker : PictureBaker
                 atlas.Lay(p, corner * S, row * S);
             }
         }
+        var grass = TileBaker.Tile("grass", "grass", "-");
+        foreach (int row in (int[])[Dressing.BundOuterRow, Dressing.BundInnerRow])
+            for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+            {
+                var (across, down) = Dressing.Corners[corner];
+                var p = new Painting(S, S, 1400 + row * 10 + corner);
+                new Motifs(p).BundCorner(new(across > 0 ? S : 0, down > 0 ? S : 0), new(across, down), row == Dressing.BundOuterRow,
+                    grass);
+                atlas.Lay(p, corner * S, row * S);
+            }
     }
 
     /// <summary>The things that tiles paint on grass or in water, painted as the tiles paint them but on bare paper.</summary>

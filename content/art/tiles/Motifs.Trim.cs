@@ -85,6 +85,17 @@ public sealed partial class Motifs
                     pool: 0.2f, mottle: 0));
                 Clumps(17, 4, (x, y) => Tuft(x, y + 3, 10, Moss.Darker(0.1f).Thin(0.8f)));
                 break;
+            case Trim.Bund:
+                // A low dike of trodden earth along the paddy's own side of the edge, ending where the cell does, so that
+                // two cells' bunds run on into one and a corner piece can turn it.
+                using (p.Inside(Strip(-24, 24, 40)))
+                {
+                    p.Wash(Strip(-19, -11), Stream.Darker(0.35f).Thin(0.45f), rough: 2, mottle: 0, soft: 3);
+                    Clumps(20, 3, (x, y) => p.Wash(Shape.Blob(x, y, 9 + 7 * along.X, 9 + 7 * along.Y, (int)(x + y)), Turf,
+                        rough: 3, pool: 0.2f, mottle: 0));
+                    BundAlong(t => At(t, -7));
+                }
+                break;
             case Trim.Swamp:
                 Clumps(27, 0, (x, y) => p.Wash(Shape.Blob(x, y, 22, 17, (int)(x + y)), 0x7F7680, rough: 4, pool: 0,
                     mottle: 0.1f));
@@ -122,6 +133,72 @@ public sealed partial class Motifs
                 p.Cut(Strip(wall, 0), Granite.Mix(Pine, 0.35f).Darker(0.15f), 1.2f);
                 p.Cut(Strip(-2, 8), Granite.Lighter(0.25f), 1.2f, 0.1f);
                 break;
+        }
+    }
+
+    /// <summary>The bund's earth and its grass, laid in lumps along a path that <paramref name="at"/> gives from -40 to 40.</summary>
+    void BundAlong(Func<float, Vector2> at, float from = -40, float to = 40)
+    {
+        // Earth heaped in a ridge without joints: lumps laid close and unlined, lit along the top, grass on the crest.
+        float step = 5;
+        for (float t = from + step / 2; t < to + step / 2; t += step)
+        {
+            var c = at(Math.Min(t, to) + p.Any(-1, 1));
+            p.Cut(Shape.Blob(c.X, c.Y, p.Any(6.5f, 8), p.Any(6, 7.5f), (int)(c.X * 5 + c.Y), 0.12f),
+                Earth.Mix(Umber, p.Any(0.26f, 0.34f)), 0, shade: 0.08f);
+        }
+        for (float t = from + step / 2; t < to + step / 2; t += step)
+        {
+            var c = at(Math.Min(t, to));
+            p.Fill(Shape.Blob(c.X, c.Y - 2.5f, 3.2f, 2.4f, (int)(c.X * 3 + c.Y)), Earth.Lighter(0.1f).Thin(0.5f));
+        }
+        for (float t = from + 6; t < to; t += 11)
+        {
+            var c = at(t + p.Any(-3, 3));
+            Tuft(c.X, c.Y + 3, 9, Moss.Darker(0.1f).Thin(0.85f));
+        }
+    }
+
+    /// <summary>
+    /// A corner of a paddy's cell, the corner point at <paramref name="k"/> and <paramref name="toward"/> the way to it:
+    /// outer, the bund curves round and <paramref name="grass"/> fills what the curve cuts off; inner, the bund's two arms
+    /// meet in a curved fillet of earth.
+    /// </summary>
+    public void BundCorner(Vector2 k, Vector2 toward, bool outer, Painting grass)
+    {
+        const float Radius = 34, Bund = 14;
+        Shape Between(Vector2 a, Vector2 b) => Shape.Box(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(a.X - b.X),
+            MathF.Abs(a.Y - b.Y));
+        if (outer)
+        {
+            var centre = k - toward * Radius;
+            var cut = Between(k, centre) - Shape.Disc(centre.X, centre.Y, Radius);
+            using (p.Inside(cut + Between(k, k - toward * 4))) p.Lay(grass);
+            using (p.Inside(Between(k, centre)))
+            {
+                p.Wash(Shape.Disc(centre.X, centre.Y, Radius - Bund + 2) - Shape.Disc(centre.X, centre.Y, Radius - Bund - 6),
+                    Stream.Darker(0.35f).Thin(0.45f), rough: 2, mottle: 0, soft: 3);
+                // The arc from one side's bund to the other's, a quarter turn about the centre.
+                float start = MathF.Atan2(toward.Y, 0), end = MathF.Atan2(0, toward.X);
+                Vector2 Arc(float t)
+                {
+                    float turn = end - start;
+                    if (MathF.Abs(turn) > MathF.PI) turn -= MathF.Sign(turn) * 2 * MathF.PI;
+                    float a = start + turn * (t + 40) / 80;
+                    return centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (Radius - 7);
+                }
+                BundAlong(Arc);
+            }
+        }
+        else
+        {
+            // Where the two arms' ridges cross, a few more lumps heap the earth into the turn.
+            var crossing = k - toward * 7;
+            BundAlong(t => crossing + new Vector2(toward.X * (t + 40) / 30 * 7, 0), -40, -10);
+            BundAlong(t => crossing + new Vector2(0, toward.Y * (t + 40) / 30 * 7), -40, -10);
+            var turn = crossing - toward * 5;
+            p.Cut(Shape.Blob(turn.X, turn.Y, 8, 7.5f, (int)(k.X + k.Y), 0.12f), Earth.Mix(Umber, 0.3f), 0, shade: 0.08f);
+            p.Fill(Shape.Blob(turn.X, turn.Y - 2.5f, 3.2f, 2.4f, (int)(k.X * 3 + k.Y)), Earth.Lighter(0.1f).Thin(0.5f));
         }
     }
 }

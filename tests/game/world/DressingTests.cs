@@ -206,4 +206,23 @@ public sealed class DressingTests
         int TileAt(int column, int row) => around[Math.Clamp(row, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
         Assert.Equal(mass, Dressing.CornerFill(TileAt, 1, 1, corner));
     }
+
+    /// <summary>
+    /// A paddy's bund turns its corners: round where land lies on both sides of the corner, filled where the field goes on
+    /// along both sides and only the cell across is land, and nowhere else: not inside the field, not where the field
+    /// runs on along one side, not on the land itself, and not against a tile that its bund does not meet.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { Grass, Grass, Grass, Grass, Paddy, Paddy, Grass, Paddy, Paddy }, 0, Dressing.BundOuterRow)]
+    [InlineData(new[] { Road, Pond, Pond, Paddy, Paddy, Road, Paddy, Paddy, Paddy }, 1, Dressing.BundOuterRow)]
+    [InlineData(new[] { Paddy, Paddy, Grass, Paddy, Paddy, Paddy, Paddy, Paddy, Paddy }, 1, Dressing.BundInnerRow)]
+    [InlineData(new[] { Paddy, Paddy, Paddy, Paddy, Paddy, Paddy, Paddy, Paddy, Paddy }, 1, null)]
+    [InlineData(new[] { Paddy, Grass, Grass, Paddy, Paddy, Paddy, Paddy, Paddy, Paddy }, 1, null)]
+    [InlineData(new[] { Paddy, Paddy, Paddy, Paddy, Grass, Paddy, Paddy, Paddy, Paddy }, 0, null)]
+    [InlineData(new[] { Wall, Wall, Wall, Wall, Paddy, Paddy, Wall, Paddy, Paddy }, 0, null)]
+    public void A_paddys_bund_rounds_its_outer_corners_and_fills_its_inner_ones(int[] around, int corner, int? row)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(row, Dressing.BundCorner(TileAt, 1, 1, corner));
+    }
 }

@@ -15,7 +15,7 @@ public static class Dressing
     /// <summary>How many different pictures each standing thing has.</summary>
     public const int Variants = 3;
 
-    const int Grass = 50, Bog = 120, Chasm = 232, Signpost = 186;
+    const int Grass = 50, Paddy = 122, Bog = 120, Chasm = 232, Signpost = 186;
 
     static readonly int[] Grassy = [.. Span(50, 54), .. Span(71, 72), .. Span(75, 77), .. Span(84, 93), 96, 97, 99, 128, 129,
         .. Span(132, 134), .. Span(183, 189), 219];
@@ -36,7 +36,8 @@ public static class Dressing
         _ => null,
     };
 
-    public const int CornerRows = 3;
+    /// <summary>The rows of map/corners after the masses': a paddy's rounded outer corner, then its filled inner one.</summary>
+    public const int BundOuterRow = 3, BundInnerRow = 4, CornerRows = 5;
 
     /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
     public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
@@ -53,6 +54,21 @@ public static class Dressing
             && CornerRowOf(tileAt(column + across, row + down)) == mass && CornerRowOf(tileAt(column, row)) is null ? mass : null;
     }
 
+    /// <summary>
+    /// Which row of map/corners rounds this corner of a paddy's own cell: where its bund runs along both sides of the
+    /// corner, the bund curves round it and grass fills what it cuts off; where the field goes on along both sides but
+    /// the cell across the corner is land, the bund's two arms meet in a filled corner instead of leaving a notch.
+    /// </summary>
+    public static int? BundCorner(Func<int, int, int> groundAt, int column, int row, int corner)
+    {
+        if (groundAt(column, row) != Paddy) return null;
+        var (across, down) = Corners[corner];
+        int beside = groundAt(column + across, row), above = groundAt(column, row + down);
+        if (TrimBetween(Paddy, beside) == Trim.Bund && TrimBetween(Paddy, above) == Trim.Bund) return BundOuterRow;
+        return beside == Paddy && above == Paddy && TrimBetween(Paddy, groundAt(column + across, row + down)) == Trim.Bund
+            ? BundInnerRow : null;
+    }
+
     /// <summary>By tile: its trim, and the neighbouring tiles over which that spills.</summary>
     static readonly (Trim Trim, bool[] Over)?[] Trims = ByTile<(Trim, bool[])>(
     [
@@ -62,8 +78,10 @@ public static class Dressing
         Around(Trim.Cave, [144], sparing: [15, 145, 146, 147, 239]),
         Around(Trim.Scree, [95, 145, 146, 147], sparing: [15, 94, 144, 239]),
         Around(Trim.Wall, Walls, sparing: [239]),
-        Onto(Trim.Turf, [100, 101, 103, 122, 123, 215, 216, 217, 224, 225], Grassy),
+        Onto(Trim.Turf, [100, 101, 103, 123, 215, 216, 217, 224, 225], Grassy),
         Onto(Trim.Gravel, [203], Grassy),
+        // A paddy holds its water behind a bund of earth, wherever it meets land, a road or a river.
+        Onto(Trim.Bund, [Paddy], [.. Grassy, .. Span(0, 47), .. Span(55, 70), 123]),
         Onto(Trim.Swamp, [98, 120, 121], [.. Grassy, .. Span(55, 70), .. Span(150, 154)]),
         // Cloud drifts over what is left of a parapet, though not over a house's walls.
         Around(Trim.Cloud, [48, 49], sparing: [95, .. Walls.Except(Ramparts)]),

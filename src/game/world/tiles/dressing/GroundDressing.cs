@@ -6,7 +6,8 @@ namespace Reedwater.Game;
 /// </summary>
 /// <param name="things">By <see cref="Dressing.ThingOf"/>: the things that tiles paint on grass, on bare paper.</param>
 /// <param name="signposts">By <see cref="Dressing.Signposts"/>: their lettered pictures, which stand in for the tile's own.</param>
-/// <param name="corners">By <see cref="Dressing.CornerFill"/> and corner: the rounded inner corners of ramparts and cloud.</param>
+/// <param name="corners">By <see cref="Dressing.CornerFill"/> or <see cref="Dressing.BundCorner"/> and corner: the rounded
+/// inner corners of ramparts and cloud, and the corners of a paddy's bund.</param>
 public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things, Sprite?[] signposts, Sprite[]? corners)
     : DressingView(cells)
 {
@@ -63,7 +64,8 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
             for (int row = top; row <= bottom; row++)
                 for (int column = left; column <= right; column++)
                     for (int corner = 0; corner < Dressing.Corners.Length; corner++)
-                        if (Dressing.CornerFill(TilesAt, column, row, corner) is { } mass)
+                        if ((Dressing.CornerFill(TilesAt, column, row, corner) ?? Dressing.BundCorner(GroundsAt, column, row, corner))
+                            is { } mass)
                             list.Add(corners[mass * Dressing.Corners.Length + corner], Square(MapGrid.CenterOf(column, row), Cell),
                                 toScreen, tint);
 
@@ -110,6 +112,11 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
         int tile = TileAt(column, row);
         return things is not null && Dressing.FloorUnder(tile, TilesAt, column, row) is { } floor ? floor : tile;
     }
+
+    /// <summary><see cref="GroundAt"/> as a delegate, made once, as <see cref="DressingView.TilesAt"/> is.</summary>
+    Func<int, int, int> GroundsAt => groundsAt ??= GroundAt;
+
+    Func<int, int, int>? groundsAt;
 
     void DrawWear(DrawList list, in Matrix3x2 toScreen, Color tint, int column, int row)
     {
