@@ -189,6 +189,13 @@ public sealed class DressingBaker : PictureBaker
                     grass);
                 atlas.Lay(p, corner * S, row * S);
             }
+        for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+        {
+            var (across, down) = Dressing.Corners[corner];
+            var p = new Painting(S, S, 1500 + corner);
+            new Motifs(p).DaylightCorner(new(across > 0 ? S : 0, down > 0 ? S : 0));
+            atlas.Lay(p, corner * S, Dressing.DaylightRow * S);
+        }
     }
 
     /// <summary>The things that tiles paint on grass or in water, painted as the tiles paint them but on bare paper.</summary>

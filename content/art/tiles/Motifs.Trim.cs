@@ -111,7 +111,14 @@ public sealed partial class Motifs
                 Clumps(20, 9, (x, y) => Pebble(x, y, p.Any(2, 5), CaveEarth.Darker(0.2f)));
                 break;
             case Trim.Daylight:
-                Spill(Sunlight, 56);
+                // The light reaches farther here and less there along the edge, and as far as the next cell's at the ends.
+                using (p.Inside(Strip(0, 64)))
+                {
+                    List<Vector2> reach = [At(-140, -60), At(-140, DaylightReach), At(-40, DaylightReach)];
+                    for (float t = -30; t <= 30; t += 10) reach.Add(At(t, DaylightReach + p.Any(-9, 9)));
+                    reach.AddRange([At(40, DaylightReach), At(140, DaylightReach), At(140, -60)]);
+                    p.Wash(Shape.Through(reach, true), Sunlight, rough: 0, mottle: 0, soft: DaylightSoft);
+                }
                 break;
             case Trim.Bridge:
                 Spill(Indigo.Thin(0.4f), side == South ? 26 : 12);
@@ -135,6 +142,13 @@ public sealed partial class Motifs
                 break;
         }
     }
+
+    /// <summary>How far daylight spills past its cell's edge at full strength, and over how much more it fades.</summary>
+    const float DaylightReach = 19, DaylightSoft = 39;
+
+    /// <summary>Daylight spilt round the corner point <paramref name="k"/> of a cave floor's cell, as its sides spill.</summary>
+    public void DaylightCorner(Vector2 k) =>
+        p.Wash(Shape.Disc(k.X, k.Y, DaylightReach), Sunlight, rough: 0, mottle: 0, soft: DaylightSoft);
 
     /// <summary>The bund's earth and its grass, laid in lumps along a path that <paramref name="at"/> gives from -40 to 40.</summary>
     void BundAlong(Func<float, Vector2> at, float from = -40, float to = 40)

@@ -225,4 +225,19 @@ public sealed class DressingTests
         int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
         Assert.Equal(row, Dressing.BundCorner(TileAt, 1, 1, corner));
     }
+
+    const int Daylight = 160;
+
+    /// <summary>Daylight spills round a corner of the cave's floor only where it lies across the corner and neither cell
+    /// beside it is lit, whose own spill covers that corner already; and never onto a floor that it does not spill over.</summary>
+    [Theory]
+    [InlineData(new[] { CaveFloor, CaveFloor, Daylight, CaveFloor, CaveFloor, CaveFloor, CaveFloor, CaveFloor, CaveFloor }, 1, true)]
+    [InlineData(new[] { CaveFloor, Daylight, Daylight, CaveFloor, CaveFloor, CaveFloor, CaveFloor, CaveFloor, CaveFloor }, 1, false)]
+    [InlineData(new[] { CaveFloor, CaveFloor, Daylight, CaveFloor, CaveFloor, CaveFloor, CaveFloor, CaveFloor, CaveFloor }, 0, false)]
+    [InlineData(new[] { Grass, Grass, Daylight, Grass, Grass, Grass, Grass, Grass, Grass }, 1, false)]
+    public void Daylight_spills_round_a_corner_only_where_no_side_is_lit(int[] around, int corner, bool lit)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(lit ? Dressing.DaylightRow : null, Dressing.DaylightCorner(TileAt, 1, 1, corner));
+    }
 }

@@ -15,7 +15,7 @@ public static class Dressing
     /// <summary>How many different pictures each standing thing has.</summary>
     public const int Variants = 3;
 
-    const int Grass = 50, Paddy = 122, Bog = 120, Chasm = 232, Signpost = 186;
+    const int Grass = 50, Paddy = 122, Daylight = 160, Bog = 120, Chasm = 232, Signpost = 186;
 
     static readonly int[] Grassy = [.. Span(50, 54), .. Span(71, 72), .. Span(75, 77), .. Span(84, 93), 96, 97, 99, 128, 129,
         .. Span(132, 134), .. Span(183, 189), 219];
@@ -36,8 +36,9 @@ public static class Dressing
         _ => null,
     };
 
-    /// <summary>The rows of map/corners after the masses': a paddy's rounded outer corner, then its filled inner one.</summary>
-    public const int BundOuterRow = 3, BundInnerRow = 4, CornerRows = 5;
+    /// <summary>The rows of map/corners after the masses': a paddy's rounded outer corner, its filled inner one, and the
+    /// light round a corner of daylight.</summary>
+    public const int BundOuterRow = 3, BundInnerRow = 4, DaylightRow = 5, CornerRows = 6;
 
     /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
     public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
@@ -69,6 +70,17 @@ public static class Dressing
             ? BundInnerRow : null;
     }
 
+    /// <summary>
+    /// Whether light spills round this corner of a cave's floor from daylight across it, where neither cell beside the
+    /// corner is lit: the light that spills from a patch's sides would otherwise stop short in a square notch there.
+    /// </summary>
+    public static int? DaylightCorner(Func<int, int, int> groundAt, int column, int row, int corner)
+    {
+        var (across, down) = Corners[corner];
+        return TrimBetween(Daylight, groundAt(column, row)) == Trim.Daylight && groundAt(column + across, row + down) == Daylight
+            && groundAt(column + across, row) != Daylight && groundAt(column, row + down) != Daylight ? DaylightRow : null;
+    }
+
     /// <summary>By tile: its trim, and the neighbouring tiles over which that spills.</summary>
     static readonly (Trim Trim, bool[] Over)?[] Trims = ByTile<(Trim, bool[])>(
     [
@@ -86,7 +98,7 @@ public static class Dressing
         // Cloud drifts over what is left of a parapet, though not over a house's walls.
         Around(Trim.Cloud, [48, 49], sparing: [95, .. Walls.Except(Ramparts)]),
         Around(Trim.Hole, [232, 233], sparing: [73, 74, 239]),
-        Onto(Trim.Daylight, [160], Span(150, 154)),
+        Onto(Trim.Daylight, [Daylight], Span(150, 154)),
         Onto(Trim.Quay, [.. Span(0, 14), .. Span(16, 47)], [100, 101, 106, 125, .. Span(190, 193), 234, 235]),
         Onto(Trim.Bridge, [73, 74, 102], [.. Span(0, 49), Chasm]),
         // A pond's bank is a verge of grass; in a cave the floor runs on over it to the water's lip.

@@ -7,7 +7,7 @@ namespace Reedwater.Game;
 /// <param name="things">By <see cref="Dressing.ThingOf"/>: the things that tiles paint on grass, on bare paper.</param>
 /// <param name="signposts">By <see cref="Dressing.Signposts"/>: their lettered pictures, which stand in for the tile's own.</param>
 /// <param name="corners">By <see cref="Dressing.CornerFill"/> or <see cref="Dressing.BundCorner"/> and corner: the rounded
-/// inner corners of ramparts and cloud, and the corners of a paddy's bund.</param>
+/// inner corners of ramparts and cloud, the corners of a paddy's bund, and daylight round a corner.</param>
 public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things, Sprite?[] signposts, Sprite[]? corners)
     : DressingView(cells)
 {
@@ -64,7 +64,8 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
             for (int row = top; row <= bottom; row++)
                 for (int column = left; column <= right; column++)
                     for (int corner = 0; corner < Dressing.Corners.Length; corner++)
-                        if ((Dressing.CornerFill(TilesAt, column, row, corner) ?? Dressing.BundCorner(GroundsAt, column, row, corner))
+                        if ((Dressing.CornerFill(TilesAt, column, row, corner) ?? Dressing.BundCorner(GroundsAt, column, row, corner)
+                            ?? Dressing.DaylightCorner(GroundsAt, column, row, corner))
                             is { } mass)
                             list.Add(corners[mass * Dressing.Corners.Length + corner], Square(MapGrid.CenterOf(column, row), Cell),
                                 toScreen, tint);
