@@ -201,8 +201,9 @@ public static partial class Backgrounds
         }
         foreach (var (x, y) in new[] { (420f, 740f), (1120f, 730f), (640f, 900f) })
             p.Grasses(x, y, 20, 40, Straw.Mix(Moss, 0.6f).Darker(0.1f));
-        foreach (var (x, y, width) in new[] { (40f, 950f, 360f), (1260f, 930f, 340f) })
-            p.Boulder(x, y, width, width * 0.5f, Ink.Mix(Pine, 0.4f), mossy: true);
+        // Split blocks off the near walls, in the walls' own grey, wet and mossy on top.
+        foreach (var (x, y, width) in new[] { (40f, 950f, 330f), (1260f, 930f, 300f) })
+            p.Boulder(x, y, width, width * 0.5f, Azurite.Mix(Stone, 0.7f).Mix(Ochre, 0.2f).Darker(0.12f), mossy: true);
     }
 
     /// <summary>
