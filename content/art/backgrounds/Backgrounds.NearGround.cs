@@ -201,12 +201,13 @@ public static partial class Backgrounds
         }
         foreach (var (x, y) in new[] { (420f, 740f), (1120f, 730f), (640f, 900f) })
             p.Grasses(x, y, 20, 40, Straw.Mix(Moss, 0.6f).Darker(0.1f));
-        foreach (var (x, y, width) in new[] { (40f, 950f, 360f), (1260f, 930f, 340f) })
-            p.Boulder(x, y, width, width * 0.5f, Ink.Mix(Pine, 0.4f), mossy: true);
+        // Split blocks off the near walls, in the walls' own grey, wet and mossy on top.
+        foreach (var (x, y, width) in new[] { (40f, 950f, 330f), (1260f, 930f, 300f) })
+            p.Boulder(x, y, width, width * 0.5f, Azurite.Mix(Stone, 0.7f).Mix(Ochre, 0.2f).Darker(0.12f), mossy: true);
     }
 
     /// <summary>
-    /// The shaft's foot: heaps of broken rock at the sides, a cart run off the rails and tipped over on the right with its
+    /// The shaft's foot: heaps of broken rock at the sides, a cart run off the rails and rolled onto its side on the right, its
     /// ore spilt across the floor, green and rust glinting, and a pick left on the heap.
     /// </summary>
     static void OreFoot(Painting p)
@@ -222,24 +223,10 @@ public static partial class Backgrounds
                     rock.Mix(Umber, p.Any(0, 0.5f)));
             }
         }
-        // The cart lies on its side, its open mouth toward the track, its wheels to the wall.
-        using (p.At(1010, 745, 1.1f, -24))
-        {
-            p.Wash(Shape.Oval(10, 40, 150, 18), Ink.Thin(0.5f), soft: 10);
-            p.Part("M-120 -70 H120 L96 34 H-96Z", Timber.Mix(Ink, 0.45f), 0.35f);
-            p.Part("M-120 -70 H120 L112 -56 H-112Z", Iron.Lighter(0.2f), 0.2f);
-            foreach (float x in (float[])[-70, 0, 70]) p.Seam($"M{x} -56 L{x * 0.82f} 30", 0.5f);
-            p.Stroke("M-104 -18 H104", 6, Iron.Darker(0.2f), Brush.Even);
-            p.Stroke("M-108 -56 H108", 5, Ember.Mix(Stone, 0.5f).Thin(0.6f), Brush.Dry);
-            foreach (float x in (float[])[-60, 60])
-            {
-                p.Part(Shape.Disc(x, 46, 26), Iron, 0.3f);
-                p.Part(Shape.Disc(x, 46, 9), Iron.Lighter(0.25f), 0.2f);
-            }
-        }
+        TippedCart(p);
         for (int i = 0; i < 40; i++)
         {
-            float t = p.Any(0, 1), x = float.Lerp(900, 620, t) + p.Any(-60, 60) * (1 + t), y = float.Lerp(700, 760, t) + p.Any(-24, 24);
+            float t = p.Any(0, 1), x = float.Lerp(800, 590, t) + p.Any(-40, 40) * (1 + t), y = float.Lerp(735, 765, t) + p.Any(-24, 24);
             var ore = p.Any(0, 1) < 0.45f ? Malachite.Lighter(0.2f) : Ochre.Mix(Cinnabar, 0.3f);
             Shard(p, x, y, p.Any(6, 14), rock.Mix(ore, 0.35f));
             p.Fill(Shape.Disc(x - 2, y - 2, 1.8f), ore.Lighter(0.4f));
@@ -248,6 +235,61 @@ public static partial class Backgrounds
         {
             p.Rod("M0 0 L0 -110", 7, Timber);
             p.Part("M-46 -104 Q0 -126 46 -104 L40 -98 Q0 -112 -40 -98Z", Iron.Lighter(0.15f), 0.3f);
+        }
+    }
+
+    /// <summary>
+    /// A cart run off the rails and rolled over onto its track side beside them, drawn in the drift's own perspective:
+    /// its near end, its bottom turned up toward the lamps with two wheels on it, and its open mouth to the track.
+    /// </summary>
+    static void TippedCart(Painting p)
+    {
+        const float Pivot = 430, Near = 1.22f, Far = 1.8f, Width = 150, Height = 190, Tilt = 86;
+        float cos = MathF.Cos(float.DegreesToRadians(Tilt)), sin = MathF.Sin(float.DegreesToRadians(Tilt));
+        // Across the cart, up out of its mouth, and along it; rolled about the edge of its mouth that rests on the floor.
+        Vector2 At(float x, float u, float z) => Seen(Pivot + x * cos - u * sin, x * sin + u * cos, z);
+        Shape Face(params (float X, float U, float Z)[] corners) =>
+            Shape.Through([.. corners.Select(corner => At(corner.X, corner.U, corner.Z))], true);
+        var wood = Timber.Mix(Ink, 0.45f);
+        p.Wash(Shape.Through([At(-10, -30, Near - 0.04f), At(Width + 40, -30, Near - 0.04f), Seen(Pivot + 60, 0, Far + 0.1f),
+            Seen(Pivot - 140, 0, Far + 0.1f), Seen(Pivot - 150, 0, Near)], true), Ink.Thin(0.45f), rough: 2, soft: 10);
+        // Its mouth, looking in at the dark and the ore still in it.
+        var mouth = Face((0, Height, Near), (Width, Height, Near), (Width, Height, Far), (0, Height, Far));
+        p.Part(mouth, Ink.Mix(Umber, 0.3f), 0.2f);
+        using (p.Inside(mouth))
+            for (int i = 0; i < 14; i++)
+            {
+                var at = At(p.Any(0, Width * 0.6f), Height, p.Any(Near, Far));
+                Shard(p, at.X, at.Y, p.Any(6, 12), Iron.Lighter(0.3f).Mix(p.Any(0, 1) < 0.5f ? Malachite : Ochre, 0.35f));
+            }
+        // The bottom, turned up, planked lengthwise, and the wheels on their axles across it.
+        var bottom = Face((Width, 0, Near), (Width, Height, Near), (Width, Height, Far), (Width, 0, Far));
+        p.Part(bottom, wood.Lighter(0.1f), 0.35f);
+        using (p.Inside(bottom))
+            foreach (float u in (float[])[30, 60, 90])
+                p.Seam(Shape.Bow(At(Width, u, Near), At(Width, u, Far), 0), 0.5f);
+        foreach (float z in (float[])[Near + 0.12f, Far - 0.12f])
+        {
+            p.Rod(Shape.Bow(At(Width + 8, 14, z), At(Width + 8, Height - 14, z), 0), 7, Iron.Darker(0.2f));
+            foreach (float u in (float[])[6, Height - 6])
+            {
+                var rim = Shape.Through(Steps(0, 345, 15).Select(angle =>
+                    At(Width + 16 + 36 * MathF.Sin(float.DegreesToRadians(angle)), u, z + 0.1f * MathF.Cos(float.DegreesToRadians(angle)))), true);
+                p.Part(rim, Iron, 0.3f);
+                var hub = At(Width + 16, u, z);
+                p.Part(Shape.Disc(hub.X, hub.Y, 7), Iron.Lighter(0.25f), 0.2f);
+            }
+        }
+        // The near end, banded with iron, rust along the lip where the ore poured over it.
+        var end = Face((0, 0, Near), (Width, 0, Near), (Width, Height, Near), (0, Height, Near));
+        p.Part(end, wood, 0.35f);
+        using (p.Inside(end))
+        {
+            foreach (float x in (float[])[50, 100]) p.Seam(Shape.Bow(At(x, 0, Near), At(x, Height, Near), 0), 0.5f);
+            foreach (float u in (float[])[14, Height - 12])
+                p.Stroke(Shape.Bow(At(0, u, Near), At(Width, u, Near), 0), 6, Iron.Darker(0.2f), Brush.Even);
+            p.Stroke(Shape.Bow(At(4, Height - 4, Near), At(Width, Height - 4, Near), 0), 5, Ember.Mix(Stone, 0.5f).Thin(0.6f),
+                Brush.Dry);
         }
     }
 

@@ -303,6 +303,27 @@ public static partial class Backgrounds
         // The river comes down the middle and runs out to the left behind the bar.
         Shape river = "M600 460 Q560 480 420 500 Q160 520 -60 530 V640 H1340 V540 Q1000 530 900 510 Q760 490 700 470Z";
         p.Wash(river, River.Mix(Azurite, 0.45f) with { A = 1.05f }, rough: 3, pool: 0.5f, mottle: 0.6f);
+        using (p.Inside(river))
+        {
+            // Deep and dark under the far walls, paler where it shallows over the bar, and drawn out into the current's
+            // long streaks as it swings to the left.
+            p.Wash(Shape.Box(-60, 440, 1400, 70), Indigo.Mix(Ink, 0.3f).Thin(0.5f), rough: 0, soft: 30);
+            p.Wash(Shape.Box(-60, 560, 1400, 80), Shell.Thin(0.2f), rough: 0, soft: 30);
+            for (int i = 0; i < 40; i++)
+            {
+                float x = p.Any(-40, 1100), y = p.Any(480, 590), length = p.Any(100, 320);
+                p.Stroke(Shape.Bow(new(x + length, y - length * 0.06f), new(x, y + length * 0.05f), p.Any(-0.06f, 0.06f)),
+                    p.Any(3, 9), (i % 3 == 0 ? Indigo.Mix(Ink, 0.4f) : Shell).Thin(p.Any(0.45f, 0.8f)), Brush.Dry);
+            }
+            // Stones in the stream, each with a white collar and a tail of broken water below it.
+            foreach (var (x, y, size) in new[] { (200f, 545f, 18f), (860f, 515f, 14f), (1090f, 548f, 20f) })
+            {
+                p.Stroke(Shape.Bow(new(x + size, y + 2), new(x - size * 5, y + size * 0.6f), 0.1f), size * 0.5f,
+                    Shell.Thin(0.7f), Brush.Dry with { Tail = 0.7f });
+                p.Rock(Shape.Blob(x, y, size * 1.5f, size * 0.55f, (int)x, 0.3f, 7), Azurite.Mix(Stone, 0.7f).Mix(Ochre, 0.2f));
+                p.Stroke(Shape.Oval(x, y + size * 0.3f, size * 1.6f, size * 0.35f), 3, Shell.Thin(0.85f), Brush.Dry);
+            }
+        }
         p.Ripples(480, 620, 18, Shell.Thin(0.7f), -40, 900);
         GravelBar(p);
     }

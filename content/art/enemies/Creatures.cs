@@ -101,9 +101,16 @@ public static class Creatures
             p.Paste(plumage, new Scrap("M12 -6 Q2 -15 -10 -7 L-10 5 L-2 12 L1 8 L6 13 L7 7 L13 8 L10 2 L16 0Z"));
             p.Paste(buff, new Scrap("M-9 2 Q-4 4 -1 10 L-4 11 Q-9 7 -9 2Z"));
             p.Stroke("M-6 -1 Q-4 4 0 7", 1.4f, dark, Brush.Taper);
-            float crest = act.Pick(1, 1.4f, 0.5f);
-            p.Paste(dark, new($"M6 -9 Q14 {-14 - 6 * crest} {22 + 2 * crest} {-16 - 4 * crest} Q16 -10 12 -4Z"),
-                new($"M9 -7 Q16 {-9 - 3 * crest} {22 + 2 * crest} {-10 - 2 * crest}", Ink, -1));
+            // Perched or struck, the crest stands up; in the stoop the wind of the dive lays it flat back along the nape.
+            if (stoop)
+                p.Paste(dark, new("M5 -9 Q14 -12 27 -7 L21 -6.4 L25 -3.6 Q16 -5 11 -3Z"),
+                    new("M9 -7.4 Q16 -8.6 24 -6", Ink, -1));
+            else
+            {
+                float crest = act.Pick(1, 1.4f, 0.5f);
+                p.Paste(dark, new($"M6 -9 Q14 {-14 - 6 * crest} {22 + 2 * crest} {-16 - 4 * crest} Q16 -10 12 -4Z"),
+                    new($"M9 -7 Q16 {-9 - 3 * crest} {22 + 2 * crest} {-10 - 2 * crest}", Ink, -1));
+            }
             p.Paste(Slate, new Scrap("M-10 -6 Q-22 -6 -20 6 L-17 2 L-9 3Z"));
             p.Paste(Gold, new Scrap("M-10 -6 Q-13 -6 -13 -3 L-9 -2Z"));
             p.Stroke("M-9 -8 L0 -9", 1.4f, dark, Brush.Taper);

@@ -25,6 +25,7 @@ public sealed partial class Doll
 
     void PaintArm(Limb arm, int side)
     {
+        if (look.RearArmOff && side > 0) return;
         if (look.OneArmed && side > 0)
         {
             PaintEmptySleeve(arm, side);

@@ -102,7 +102,7 @@ public sealed partial class Doll
     public IEnumerable<Vector2> Joints =>
     [
         ArmJoints(pose.RearArm, 1).Shoulder, ArmJoints(pose.LeadArm, -1).Elbow,
-        .. look.OneArmed ? [] : (Vector2[])[ArmJoints(pose.RearArm, 1).Elbow],
+        .. look.OneArmed || look.RearArmOff ? [] : (Vector2[])[ArmJoints(pose.RearArm, 1).Elbow],
         .. look.Garment.Length < 0.45f ? [LegJoints(pose.LeadLeg, -1).Knee, LegJoints(pose.RearLeg, 1).Knee] : (Vector2[])[],
     ];
 

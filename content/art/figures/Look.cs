@@ -32,7 +32,11 @@ public sealed record Look(Build Build, Garment Garment, Pigment Cloth, Pigment T
 
     public bool Bald { get; init; }
 
+    /// <summary>The rear arm is gone: its sleeve hangs empty and is pinned to the sash.</summary>
     public bool OneArmed { get; init; }
+
+    /// <summary>The rear arm is left off altogether, sleeve and all, for a picture that paints it itself.</summary>
+    public bool RearArmOff { get; init; }
 
     public Mood Mood { get; init; }
 

@@ -155,29 +155,35 @@ public static partial class StoryPictures
         var (faceCentre, unit) = doll.Face;
         var face = at + faceCentre * Big;
         float headRadius = 10 * unit * Big;
-        var fist = new Vector2(shoulder.X - 150, shoulder.Y - 110);
+        var fist = new Vector2(shoulder.X - 168, shoulder.Y - 128);
 
+        // He kicks at the air, one knee jerked up and the other shin flung back, clutches at the scarf at his throat with
+        // one hand and flails with the other.
         var hanging = new Pose
         {
-            LeadArm = (0, 140),
-            RearArm = (-10, 125),
-            LeadLeg = (10, -6),
-            RearLeg = (-8, -24),
-            Nod = -12,
-            Lean = -6,
-            Wind = 0.4f,
+            LeadArm = (20, 150),
+            RearArm = (-115, -150),
+            LeadLeg = (46, 6),
+            RearLeg = (-8, -52),
+            Nod = -14,
+            Lean = -8,
+            Wind = 0.6f,
             Mood = Mood.Startled,
         };
-        var boyNape = new Doll(p, Xiaoman, hanging, Proportions.Story).Nape;
+        var boyDoll = new Doll(p, Xiaoman, hanging, Proportions.Story);
+        var boyNape = boyDoll.Nape;
         // The knot sits in the fist, under his chin; his nape hangs just behind and below it.
         var boy = fist + new Vector2(-44, -26) - new Vector2(-boyNape.X, boyNape.Y) * Child;
-        p.Wash(Shape.Oval(X + 20, Floor + 4, 240, 26), Ink.Thin(0.35f), rough: 3, soft: 12);
-        // His shadow lies well below his feet, apart from them.
-        p.Wash(Shape.Oval(boy.X + 10, Floor - 4, 80, 11), Ink.Thin(0.3f), rough: 3, soft: 12);
+        p.Wash(Shape.Oval(X + 10, Floor + 6, 170, 24), Ink.Thin(0.35f), rough: 3, soft: 12);
+        // His own shadow lies on the flags far below his feet, small and round, apart from the bully's.
+        p.Wash(Shape.Oval(boy.X - 14, Floor + 2, 66, 12), Ink.Thin(0.62f), rough: 2, soft: 8);
 
         BullNeck(p, nape, face, headRadius, Big, diao.Skin);
         using (p.At(X, Floor, Big)) doll.Paint();
-        using (p.At(boy.X, boy.Y, Child, mirror: true)) new Doll(p, Xiaoman, hanging, Proportions.Story).Paint();
+        using (p.At(boy.X, boy.Y, Child, mirror: true)) boyDoll.Paint();
+        Kicking(p, boy, Child);
+        var (boyFace, boyUnit) = boyDoll.Face;
+        Frightened(p, boy + new Vector2(-boyFace.X, boyFace.Y) * Child, 10 * boyUnit * Child);
         // The arm is the far one, so it rises from behind his chest, and crosses in front of the boy to his throat.
         var elbow = LiftingArm(p, shoulder, fist, Big, diao.Skin);
         BareFront(p, doll, at, Big, diao, Shape.Disc(face.X, face.Y, headRadius * 1.04f));
@@ -192,7 +198,31 @@ public static partial class StoryPictures
                 Umber.Thin(0.55f), Brush.Taper);
         Fist(p, fist, elbow, Big, diao.Skin);
         // The dust his toes scuffed as they left the ground.
-        p.Spatter(boy.X, Floor - 14, 70, 12, 14, 4, Dust.Thin(0.8f));
+        p.Spatter(boy.X - 16, Floor - 8, 60, 10, 14, 4, Dust.Thin(0.8f));
+    }
+
+    /// <summary>Quick strokes behind feet that kick at nothing.</summary>
+    static void Kicking(Painting p, Vector2 feet, float scale)
+    {
+        foreach (var (x, y, bend) in new[] { (-14f, -8f, 0.3f), (-10f, -1f, 0.25f), (16f, -20f, -0.3f), (20f, -13f, -0.25f) })
+        {
+            var from = feet + new Vector2(x, y) * scale;
+            p.Stroke(Shape.Bow(from, from + new Vector2(Math.Sign(x) * 7, 4) * scale, bend), 3.2f, Ink.Thin(0.55f),
+                Brush.Taper);
+        }
+    }
+
+    /// <summary>A face gone white with fright, over the doll's: a mouth wide open in a wail, and sweat flying off.</summary>
+    static void Frightened(Painting p, Vector2 face, float radius)
+    {
+        using var place = p.At(face.X, face.Y, radius / 10, mirror: true);
+        p.Cut(Shape.Oval(0, 8, 2.3f, 2.6f), Ink.Mix(Cinnabar, 0.25f), 0.5f, 0);
+        p.Fill(Shape.Oval(0, 9.4f, 1.3f, 0.9f), Rouge.Mix(Cinnabar, 0.4f));
+        foreach (int side in (int[])[-1, 1])
+            p.Stroke($"M{side * 2.4f} 0 Q{side * 4.4f} -2 {side * 6.6f} 0", 0.45f, Ink.Thin(0.8f), Brush.Leaf);
+        foreach (var (x, y, degrees) in new[] { (-13f, -6f, -30f), (-12f, 2f, -60f), (12.5f, -9f, 30f) })
+            using (p.At(x, y, 1, degrees))
+                p.Cut("M0 -2.6 Q1.6 0.4 1.2 1.4 Q0 2.6 -1.2 1.4 Q-1.6 0.4 0 -2.6Z", Shell.Mix(Azurite, 0.25f), 0.4f, 0);
     }
 
     /// <summary>Throat, chest and belly as one bare mass in the open vest, shaded under the breast, kept off the face.</summary>

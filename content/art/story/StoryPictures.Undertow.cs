@@ -92,15 +92,15 @@ public static partial class StoryPictures
     }
 
     /// <summary>
-    /// The herb woman straightens up out of her stoop and peels her old face off from the chin up, her elbow thrown out:
-    /// the false face comes away whole, brows, eyes, wrinkles and all, and under it is Xiaoman. The hero is thrown back
-    /// from it onto his back foot, a forearm up before his eyes.
+    /// The herb woman straightens up out of her stoop and peels her old face off her own: her hand has it by the false
+    /// chin and draws it up and away from the jaw, while its brow still clings at the temple, and under it is Xiaoman,
+    /// smiling. The hero is thrown back from it onto his back foot, a forearm up before his eyes.
     /// </summary>
     public static void Unmasked(Painting p)
     {
         p.Cavern(0x5A5048, 0xE8D4A4, 720);
-        // Still in her coat, shawl and kerchief, but standing straight; the grey wisps were part of the disguise. The arm
-        // that peels is painted here, joint by joint, so the doll leaves it off.
+        // Still in her coat, shawl, scarf and kerchief, but standing straight; the grey wisps were part of the disguise.
+        // The arm that peels is painted here, joint by joint, so the doll leaves it off.
         var unmasked = Xiaoman with
         {
             Build = Build.Small,
@@ -108,9 +108,9 @@ public static partial class StoryPictures
             Cloth = HerbWoman.Cloth,
             Trim = HerbWoman.Trim,
             Head = [Headwear.Kerchief(Moss)],
-            Body = [Trappings.Shawl(Malachite)],
+            Body = [Trappings.Shawl(Malachite), Trappings.Scarf(Reed)],
             Held = null,
-            OneArmed = true,
+            RearArmOff = true,
         };
         var standing = Pose.Stand with { LeadArm = (10, 24), Nod = -6, Mood = Mood.Calm };
         const float X = 790, Y = 1330, Size = 12.4f;
@@ -119,8 +119,16 @@ public static partial class StoryPictures
         var face = centre * Size + new Vector2(X, Y);
         float radius = 10 * unit * Size;
         var shoulder = doll.RearShoulder * Size + new Vector2(X, Y);
+        // The head's own space, a radius of 10 about the middle of the face and tipped back with the chin.
+        var head = Matrix3x2.CreateScale(radius / 10) * Matrix3x2.CreateRotation(float.DegreesToRadians(-standing.Nod))
+            * Matrix3x2.CreateTranslation(face);
+        // The false face swings up about the temple where it still clings, and lifted off the skin it looks narrower.
+        var hinge = new Vector2(-8.5f, -4);
+        var peeled = Matrix3x2.CreateTranslation(-hinge) * Matrix3x2.CreateScale(0.92f, 0.82f)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(-60)) * Matrix3x2.CreateTranslation(hinge) * head;
+        var grip = Vector2.Transform(new Vector2(1.5f, 12.6f), peeled);
 
-        // The strokes of the shock all run in to her bared face.
+        // The strokes of the shock all run in to his bared face.
         for (int i = 0; i < 22; i++)
         {
             var way = Shape.Heading(p.Any(150, 390));
@@ -129,13 +137,14 @@ public static partial class StoryPictures
                 Shell.Thin(0.5f), Brush.Leaf with { Belly = 0.7f, Dryness = 0.5f });
         }
         p.Glow(face.X, face.Y, radius * 2.2f, Shell.Thin(0.75f));
-        // She has drawn it off from the chin up and holds it out at the side by the cheek, elbow down, the way one holds
-        // a wet cloth away from oneself.
-        var grip = face + new Vector2(radius * 2.4f, radius * -0.35f);
         PeelingArm(p, shoulder, grip, radius, unmasked);
         p.Person(unmasked, standing, X, Y, Size);
-        FalseFace(p, grip, radius / 14.5f);
-        Fingers(p, grip, radius);
+        using (p.With(head)) Unstuck(p, peeled * Invert(head));
+        using (p.With(peeled))
+        {
+            FalseFace(p);
+            Pinch(p);
+        }
 
         var recoiling = new Pose(View.Side)
         {
@@ -151,15 +160,82 @@ public static partial class StoryPictures
         p.Person(Hero, recoiling, 300, 935, 7.2f, true);
     }
 
+    static Matrix3x2 Invert(Matrix3x2 m) => Matrix3x2.Invert(m, out var inverse) ? inverse : Matrix3x2.Identity;
+
+    /// <summary>The outline of the old woman's face, in the head's space: broader than his, and sagging at the jowls.</summary>
+    static readonly Shape OldSkin =
+        "M-10.4 -6 L-8 -8.4 L-5 -7.6 L-2 -9 L1.5 -8 L4.6 -9.2 L7.6 -7.8 L10.4 -6 C11 0 10.8 6 7.6 10 Q4 13.4 0.6 13 "
+        + "Q-4 13.4 -7.6 10 C-10.8 6 -11 0 -10.4 -6Z";
+
+    /// <summary>
+    /// On his own face, in the head's space: the shadow of the lifted skin, the gum left on his cheek, and the threads of
+    /// it that stretch to the false jaw before they let go.
+    /// </summary>
+    static void Unstuck(Painting p, Matrix3x2 peeled)
+    {
+        Shape own = "M-9.5 -2 C-10 -14 10 -14 9.5 -2 C9.8 6 5 11 0 11.3 C-5 11 -9.8 6 -9.5 -2Z";
+        using (p.Inside(own))
+        {
+            p.Wash(OldSkin.Transformed(peeled).Moved(-1.4f, 2.2f), Ink.Thin(0.4f), rough: 0, soft: 1.6f);
+            p.Stroke("M-9.4 -2.6 Q-8 -0.6 -8.8 2 Q-7.6 3.6 -8.2 6", 0.7f, Skin.Lighter(0.4f).Thin(0.7f), Brush.Dry);
+        }
+        foreach (var (from, to) in new (Vector2, Vector2)[] { (new(7.5f, 6.5f), new(-4, 12.4f)), (new(4.6f, 9.4f), new(-1, 13)),
+            (new(9, 2.5f), new(-7.5f, 10)) })
+        {
+            var end = Vector2.Transform(to, peeled);
+            p.Stroke(Shape.Bow(from, end, 0.12f), 0.6f, Skin.Mix(Ochre, 0.22f).Lighter(0.2f).Thin(0.85f), Brush.Taper);
+            p.Stroke(Shape.Bow(from, end, 0.12f), 0.2f, Ink.Thin(0.35f), Brush.Line);
+        }
+    }
+
+    /// <summary>
+    /// The false face, thin dyed skin, in the head's space: grey brows, hooded lids round the holes of the eyes, a broad
+    /// nose, lines down from the mouth and a mole, and its lower edge curling back to show the pale underside.
+    /// </summary>
+    static void FalseFace(Painting p)
+    {
+        Pigment dyed = Skin.Mix(Ochre, 0.22f);
+        Shape holes = Shape.Oval(-4.2f, 2.2f, 2.3f, 1.1f) + Shape.Oval(4.2f, 2.2f, 2.3f, 1.1f);
+        Shape skin = OldSkin - holes;
+        p.Part(skin, dyed, 0.3f);
+        using (p.Inside(skin))
+        {
+            // The curl: the last of the jaw rolls towards us, its underside showing.
+            p.Cut(OldSkin - OldSkin.Moved(0, -2.6f), Skin.Lighter(0.5f).Mix(Rouge, 0.12f), shade: 0.1f);
+            p.Wash(Shape.Oval(0, -3, 9, 6), Umber.Thin(0.15f), rough: 0, soft: 4);
+        }
+        p.Seam("M-9.6 8.6 Q-4 12 0.6 11.4 Q5 12 9.2 8.4", 0.5f);
+        // Hooded lids drooping over the holes, and bags under them.
+        foreach (int side in (int[])[-1, 1])
+        {
+            float x = side * 4.2f;
+            p.Part($"M{x - 2.6f} 1.8 Q{x} -0.8 {x + 2.6f} 1.8 Q{x} 0.9 {x - 2.6f} 1.8Z", dyed.Darker(0.12f), 0.1f);
+            p.Seam($"M{x - 2.4f} 4 Q{x} 5.2 {x + 2.4f} 4", 0.5f);
+            p.Stroke($"M{x - side * 2.4f} -1.6 Q{x} -3 {x + side * 3} -0.8", 1.5f, Stone.Lighter(0.35f), Brush.Leaf);
+        }
+        p.Seam("M-1 1.5 Q-1.6 5 -2.4 6.2 Q-0.4 7.4 2.4 6.2 Q1.6 5 1 1.5", 0.6f);
+        p.Seam("M-3.4 6 Q-4.6 8.6 -4 10.4 M3.4 6 Q4.6 8.6 4 10.4 M-6 -5.4 Q0 -6.6 6 -5.4 M-4.4 -3.8 Q0 -4.8 4.4 -3.8", 0.5f);
+        p.Stroke("M-2.6 8.9 Q0 8.2 2.6 8.9", 0.9f, Cinnabar.Mix(Umber, 0.5f), Brush.Leaf);
+        p.Fill(Shape.Disc(5.8f, 6.4f, 0.55f), Umber.Darker(0.3f));
+        // The grey wisps that hung from under the kerchief came with it.
+        p.Stroke("M-10.2 -5 Q-12.4 -1 -11.6 3 M-9.6 -4 Q-11 0 -10.6 2 M10.2 -5 Q12.2 -1 11.4 3", 0.8f, Stone.Lighter(0.4f),
+            Brush.Taper);
+        p.Stroke(OldSkin, 0.7f, Ink.Thin(0.7f), Brush.Leaf);
+    }
+
     /// <summary>
     /// An arm raised to the face with the elbow thrown out: a round of shoulder under the shawl, the coat's sleeve slid
-    /// back past the elbow's point, and a bare forearm that narrows to the wrist.
+    /// back past the elbow's point, a bare forearm that narrows to the wrist, and the back of the hand at the grip.
     /// </summary>
-    static void PeelingArm(Painting p, Vector2 shoulder, Vector2 wrist, float radius, Look look)
+    static void PeelingArm(Painting p, Vector2 shoulder, Vector2 grip, float radius, Look look)
     {
         float upper = radius * 1.9f, lower = radius * 1.7f;
-        var elbow = Bend(shoulder, wrist, upper, lower, outward: 1);
-        var along = Vector2.Normalize(wrist - elbow);
+        var elbow = Bend(shoulder, grip, upper, lower + radius * 0.4f, outward: 1);
+        var along = Vector2.Normalize(grip - elbow);
+        var wrist = grip - along * radius * 0.4f;
+        // The back of the hand, its knuckles bent over the edge that it pinches.
+        p.Part(Around((wrist, radius * 0.18f), (Vector2.Lerp(wrist, grip, 0.6f), radius * 0.24f),
+            (grip - new Vector2(along.Y, -along.X) * radius * 0.08f, radius * 0.14f)), look.Skin, 0.2f);
         var cuff = Vector2.Lerp(elbow, wrist, 0.24f);
         Pigment skin = look.Skin, cloth = look.Cloth;
         // Forearm first, then the sleeve bunched over its root.
@@ -198,46 +274,23 @@ public static partial class StoryPictures
         return from + way * a + new Vector2(-way.Y, way.X) * h * outward;
     }
 
-    /// <summary>Thumb and fingers pinched on the false chin, over the edge of the skin.</summary>
-    static void Fingers(Painting p, Vector2 grip, float radius)
-    {
-        using var place = p.At(grip.X, grip.Y, radius / 22);
-        p.Part("M2 -3 C6 -5 10 -4 11 -1 C12 2 10 5 6 5 C3 5 1 3 1 0Z", Skin, 0.2f);
-        p.Part("M-1 -1 C-3 -4 -6 -5 -7 -3 C-8 -1 -6 1 -3 1.5Z", Skin, 0.15f);
-        p.Seam("M4 -1.5 Q7 -2 9.5 -0.5 M3.5 1.5 Q6.5 1.5 9 3", 0.5f);
-        p.Stroke("M-6.4 -2.6 Q-5.5 -3.6 -4.6 -3.2", 0.6f, Shell.Thin(0.7f), Brush.Leaf);
-    }
-
     /// <summary>
-    /// An old woman's face of thin dyed skin, held by its cheek at <paramref name="hand"/> and curling back where it is
-    /// still stuck at the jaw: grey brows, hooded eyes, a broad nose, lines down from the mouth and a mole.
+    /// The hand that has the false chin, in the false face's space: the back of it behind the skin, and the thumb and the
+    /// tips of three fingers over its curled edge.
     /// </summary>
-    static void FalseFace(Painting p, Vector2 hand, float scale)
+    static void Pinch(Painting p)
     {
-        // Turned over so that its left cheek is in the hand and the rest falls away outward, off the true face.
-        using var place = p.At(hand.X, hand.Y, scale, 16, mirror: true);
-        using var held = p.At(-1, -16);
-        Shape skin = "M2 -2 C-4 -6 -16 -6 -20 -2 C-25 4 -24 14 -20 20 C-16 26 -10 28 -6 27 C0 25 4 18 4 10 C4 5 5 1 2 -2Z";
-        p.Wash(skin.Moved(1.5f, 1.5f), Ink.Thin(0.35f), rough: 0, soft: 1.5f);
-        p.Part(skin, Skin.Mix(Ochre, 0.22f), 0.3f);
-        // Its torn left edge curls over to show the pale underside.
-        p.Part("M-20 -2 C-25 4 -24 14 -20 20 C-22 14 -22 6 -17 1Z", Skin.Lighter(0.5f), 0.1f);
-        p.Stroke("M-6 4 Q-10 2 -14 4 M-2 5 Q0 3 2 4", 1.6f, Stone.Lighter(0.3f), Brush.Leaf);
-        foreach (float x in (float[])[-10, 0])
+        foreach (var (x, y, degrees) in new[] { (-1.6f, 12.6f, 20f), (0.9f, 13.2f, 0f), (3.4f, 12.8f, -20f) })
+            using (p.At(x, y, 1, degrees))
+            {
+                p.Part(Shape.Oval(0, 0, 1.3f, 1.9f), Skin, 0.15f);
+                p.Seam("M-0.8 -0.6 Q0 -1.2 0.8 -0.6", 0.35f);
+            }
+        using (p.At(6, 10.6f, 1, -40))
         {
-            p.Part(Shape.Oval(x, 8, 2.6f, 1.4f), Ink.Mix(Umber, 0.3f), 0);
-            p.Seam($"M{x - 3.2f} 7 Q{x} 5 {x + 3.2f} 7", 0.8f);
-            p.Seam($"M{x - 3} 10.5 Q{x} 11.8 {x + 3} 10.5", 0.5f);
+            p.Part("M-1.4 -3 C0.4 -3.6 1.8 -2 1.6 0 C1.4 2 0 3 -1.2 2.4 C-2 1.4 -2.2 -1.6 -1.4 -3Z", Skin, 0.15f);
+            p.Stroke("M-0.6 -2.2 Q0.4 -2.6 1 -1.6", 0.3f, Shell.Thin(0.7f), Brush.Leaf);
         }
-        p.Seam("M-5 9 Q-6 14 -8 16 Q-5 17.5 -3 16", 0.7f);
-        p.Stroke("M-10 21 Q-6 19.5 -2 21", 1.3f, Cinnabar.Mix(Umber, 0.5f), Brush.Leaf);
-        p.Seam("M-12 18 Q-12 21 -11 24 M0 18 Q0.5 21 -1 24 M-16 12 Q-15 16 -14 18 M-7 1.5 Q-4 0.5 -1 1.5", 0.55f);
-        p.Fill(Shape.Disc(1, 15, 0.8f), Umber.Darker(0.3f));
-        // Where the skin is still stuck to the jaw it stretches into a web before it lets go.
-        p.Stroke("M-1 24 Q1 30 6 33 M-5 26.5 Q-3 31 1 35", 1.4f, Skin.Mix(Ochre, 0.22f).Thin(0.8f), Brush.Taper);
-        // The fingers pinch the cheek from in front.
-        foreach (var (x, y) in new[] { (2f, 12f), (3.2f, 15.4f), (3.4f, 19f) })
-            p.Part(Shape.Oval(x, y, 2.6f, 1.5f), Skin, 0.15f);
     }
 
     public static void ShadowPool(Painting p)
