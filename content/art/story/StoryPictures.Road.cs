@@ -124,10 +124,6 @@ public static partial class StoryPictures
     }
 
     /// <summary>
-    /// Diao Qi lifts the boy off the street by his scarf at arm's length, leaning back against the weight; the boy's toes
-    /// hang clear of his own shadow.
-    /// </summary>
-    /// <summary>
     /// Diao Qi has the boy up by the scarf: one fist knotted in it under his chin, the arm bent at the elbow with the
     /// weight, and the boy's feet kicking a hand's breadth above the flagstones while both his hands claw at the cloth.
     /// </summary>
@@ -136,7 +132,7 @@ public static partial class StoryPictures
         HomeStreet(p);
         p.Mist(520, 700, Haze);
         p.Burst(560, 300, 330, 800, 28, Ink.Thin(0.22f));
-        const float Floor = 890, Big = 6.6f, Child = 6.2f, X = 930;
+        const float Floor = 890, Big = 6.6f, Child = 6.2f, X = 965;
         // The doll stands and sets his hip fist; the lifting arm, the neck and the bare front are painted over it.
         var diao = DiaoQi.EmptyHanded() with { Body = [] };
         var lifting = Pose.Akimbo with
@@ -150,21 +146,22 @@ public static partial class StoryPictures
         };
         var doll = new Doll(p, diao, lifting, Proportions.Story);
         var at = new Vector2(X, Floor);
-        var shoulder = at + doll.LeadShoulder * Big;
         var nape = at + doll.Nape * Big;
+        // The lifting shoulder is hunched up and out to the top corner of his chest, where its cap can show.
+        var shoulder = nape + new Vector2(-12.5f, 3) * Big;
         var (faceCentre, unit) = doll.Face;
         var face = at + faceCentre * Big;
         float headRadius = 10 * unit * Big;
-        var fist = new Vector2(shoulder.X - 168, shoulder.Y - 128);
+        var fist = new Vector2(shoulder.X - 155, shoulder.Y - 132);
 
-        // He kicks at the air, one knee jerked up and the other shin flung back, clutches at the scarf at his throat with
-        // one hand and flails with the other.
+        // He hangs at the bully's side, kicking at the air with both shins flung back, away from the belly, and claws at
+        // the scarf at his throat with both hands.
         var hanging = new Pose
         {
-            LeadArm = (20, 150),
-            RearArm = (-115, -150),
-            LeadLeg = (46, 6),
-            RearLeg = (-8, -52),
+            LeadArm = (24, 150),
+            RearArm = (40, 165),
+            LeadLeg = (12, -34),
+            RearLeg = (-22, -74),
             Nod = -14,
             Lean = -8,
             Wind = 0.6f,
@@ -173,10 +170,10 @@ public static partial class StoryPictures
         var boyDoll = new Doll(p, Xiaoman, hanging, Proportions.Story);
         var boyNape = boyDoll.Nape;
         // The knot sits in the fist, under his chin; his nape hangs just behind and below it.
-        var boy = fist + new Vector2(-44, -26) - new Vector2(-boyNape.X, boyNape.Y) * Child;
+        var boy = fist + new Vector2(-50, -26) - new Vector2(-boyNape.X, boyNape.Y) * Child;
         p.Wash(Shape.Oval(X + 10, Floor + 6, 170, 24), Ink.Thin(0.35f), rough: 3, soft: 12);
         // His own shadow lies on the flags far below his feet, small and round, apart from the bully's.
-        p.Wash(Shape.Oval(boy.X - 14, Floor + 2, 66, 12), Ink.Thin(0.62f), rough: 2, soft: 8);
+        p.Wash(Shape.Oval(boy.X - 90, Floor + 2, 70, 12), Ink.Thin(0.62f), rough: 2, soft: 8);
 
         BullNeck(p, nape, face, headRadius, Big, diao.Skin);
         using (p.At(X, Floor, Big)) doll.Paint();
@@ -184,9 +181,10 @@ public static partial class StoryPictures
         Kicking(p, boy, Child);
         var (boyFace, boyUnit) = boyDoll.Face;
         Frightened(p, boy + new Vector2(-boyFace.X, boyFace.Y) * Child, 10 * boyUnit * Child);
-        // The arm is the far one, so it rises from behind his chest, and crosses in front of the boy to his throat.
-        var elbow = LiftingArm(p, shoulder, fist, Big, diao.Skin);
         BareFront(p, doll, at, Big, diao, Shape.Disc(face.X, face.Y, headRadius * 1.04f));
+        // The arm rises from the round of the shoulder at the top corner of his chest, and bends at the elbow up to the
+        // boy's throat.
+        var elbow = LiftingArm(p, shoulder, fist, Big, diao.Skin);
 
         // The scarf runs taut from both sides of his neck up into the fist, creased along its pull.
         var neck = boy + new Vector2(-boyNape.X, boyNape.Y) * Child;
@@ -198,7 +196,7 @@ public static partial class StoryPictures
                 Umber.Thin(0.55f), Brush.Taper);
         Fist(p, fist, elbow, Big, diao.Skin);
         // The dust his toes scuffed as they left the ground.
-        p.Spatter(boy.X - 16, Floor - 8, 60, 10, 14, 4, Dust.Thin(0.8f));
+        p.Spatter(boy.X - 90, Floor - 8, 60, 10, 14, 4, Dust.Thin(0.8f));
     }
 
     /// <summary>Quick strokes behind feet that kick at nothing.</summary>
@@ -232,13 +230,17 @@ public static partial class StoryPictures
         using var unhidden = p.Inside(p.Everything - head);
         using var place = p.At(nape.X, nape.Y, scale, 9);
         // The throat rises out of it under the jaw as thick as the head.
-        Shape front = "M-6.5 -9 L4.5 -9 L5 -1 Q12 6 13 16 Q14 24 11 27.5 L-14 27.5 Q-18 22 -16 13 Q-14 4 -7 -1Z";
+        Shape front = "M-7 -9 L5 -9 L6 -3 Q10 -2 12 2 Q14 8 13 16 Q14 24 11 27.5 L-14 27.5 Q-18 22 -17 13 Q-17 5 -14 1 Q-11 -2.5 -8 -3Z";
         p.Part(front, look.Skin, 0.32f);
         using (p.Inside(front))
         {
             p.Wash(Shape.Oval(8, 14, 9, 16), Umber.Thin(0.22f), rough: 0, soft: 4);
             p.Stroke("M-13 11 Q-5 14.5 3 11.5 Q7 10.5 10 12", 1.1f, Umber.Thin(0.55f), Brush.Leaf);
             p.Stroke("M-1 21 q0.6 1 0 1.6", 0.9f, Umber.Thin(0.7f), Brush.Leaf);
+            // The cords of the neck down into the notch between the collarbones, and the collarbones out to the shoulders.
+            p.Wash(Shape.Oval(-1, -7, 7, 3), Umber.Thin(0.25f), rough: 0, soft: 3);
+            p.Stroke("M-5.5 -7 Q-4 -2 -1.2 1.2 M3.5 -7 Q2.6 -2 0.6 1.2", 1, Umber.Thin(0.7f), Brush.Leaf);
+            p.Stroke("M-1.6 2 Q-6 0.6 -11 1.6 M1 2 Q5 0.8 9 1.8", 0.8f, Umber.Thin(0.45f), Brush.Leaf);
         }
     }
 
@@ -261,10 +263,10 @@ public static partial class StoryPictures
     /// </summary>
     static Vector2 LiftingArm(Painting p, Vector2 shoulder, Vector2 fist, float scale, Pigment skin)
     {
-        float upper = 17 * scale, lower = 16 * scale;
+        float upper = 19 * scale, lower = 18 * scale;
         var elbow = Bend(shoulder, fist, upper, lower, outward: -1);
         var wrist = Vector2.Lerp(elbow, fist, 0.82f);
-        Shape arm = Around((shoulder, 6.4f * scale), (Vector2.Lerp(shoulder, elbow, 0.45f), 5.2f * scale), (elbow, 3.7f * scale))
+        Shape arm = Around((shoulder, 7.2f * scale), (Vector2.Lerp(shoulder, elbow, 0.45f), 5.2f * scale), (elbow, 3.7f * scale))
             + Around((elbow, 3.7f * scale), (Vector2.Lerp(elbow, wrist, 0.3f), 4.6f * scale), (wrist, 2.8f * scale));
         p.Part(arm, skin, 0.32f);
         var along = Vector2.Normalize(elbow - shoulder);
