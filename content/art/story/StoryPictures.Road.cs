@@ -152,7 +152,7 @@ public static partial class StoryPictures
         var (faceCentre, unit) = doll.Face;
         var face = at + faceCentre * Big;
         float headRadius = 10 * unit * Big;
-        var fist = new Vector2(shoulder.X - 155, shoulder.Y - 132);
+        var fist = new Vector2(shoulder.X - 160, shoulder.Y - 112);
 
         // He hangs at the bully's side, kicking at the air with both shins flung back, away from the belly, and claws at
         // the scarf at his throat with both hands.
