@@ -97,6 +97,35 @@ public class RenderingTests
     }
 
     [Fact]
+    public void APictureOnlyEverEnlargedLooksOffThePagesAsItDoesOnOne()
+    {
+        // Four colours in quarters, enlarged tenfold, so that the smoothing inside and any seam at the edges would show.
+        Sprite Quarters(bool onlyEnlarged)
+        {
+            var texture = new Texture(16, 16) { OnlyEnlarged = onlyEnlarged };
+            for (int y = 0; y < 16; y++)
+                for (int x = 0; x < 16; x++) texture[x, y] = (x < 8, y < 8) switch
+                {
+                    (true, true) => Color.Red,
+                    (false, true) => Color.Green,
+                    (true, false) => Color.Blue,
+                    _ => Color.White,
+                };
+            return new(texture);
+        }
+        Texture Shot(bool onlyEnlarged)
+        {
+            using var rig = Samples.Open();
+            var sprite = Quarters(onlyEnlarged);
+            Canvas.Root!.Adopt(Picture("Picture", At(Anchor.BottomLeft, 101, 97, 160, 160), sprite));
+            Canvas.Root!.Adopt(Picture("Beside", At(Anchor.BottomLeft, 261, 97, 160, 160), sprite));
+            return rig.Photograph();
+        }
+
+        Assert.Equal(Shot(onlyEnlarged: false).Pixels, Shot(onlyEnlarged: true).Pixels);
+    }
+
+    [Fact]
     public void AFirstFrameMadeInHalvesIsThePictureThatOneCallDraws()
     {
         using var rig = Samples.Open();
