@@ -126,6 +126,25 @@ public class RenderingTests
     }
 
     [Fact]
+    public void APictureDrawnSmallerIsSmoothedFromItsSmallerCopies()
+    {
+        // Stripes a pixel wide, shrunk to a fifth beside the same at full size: the whole picture, sampled without its smaller
+        // copies, would show every fifth stripe, black or white, where the small copies show grey.
+        using var rig = Samples.Open();
+        var texture = new Texture(80, 80);
+        for (int y = 0; y < 80; y++)
+            for (int x = 0; x < 80; x++) texture[x, y] = x % 2 == 0 ? Color.White : Color.Black;
+        var stripes = new Sprite(texture);
+        Canvas.Root!.Adopt(Picture("Small", At(Anchor.BottomLeft, 100, 100, 16, 16), stripes));
+        Canvas.Root!.Adopt(Picture("Full", At(Anchor.BottomLeft, 300, 100, 80, 80), stripes));
+
+        var shot = rig.Photograph();
+
+        for (int x = 102; x < 114; x++) Assert.InRange(shot[x, Device.ScreenHeight - 108].R, 0.3f, 0.7f);
+        Assert.Equal([Color.White, Color.Black], new[] { shot[320, Device.ScreenHeight - 130], shot[321, Device.ScreenHeight - 130] });
+    }
+
+    [Fact]
     public void AFirstFrameMadeInHalvesIsThePictureThatOneCallDraws()
     {
         using var rig = Samples.Open();
