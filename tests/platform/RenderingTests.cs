@@ -97,6 +97,54 @@ public class RenderingTests
     }
 
     [Fact]
+    public void APictureOnlyEverEnlargedLooksOffThePagesAsItDoesOnOne()
+    {
+        // Four colours in quarters, enlarged tenfold, so that the smoothing inside and any seam at the edges would show.
+        Sprite Quarters(bool onlyEnlarged)
+        {
+            var texture = new Texture(16, 16) { OnlyEnlarged = onlyEnlarged };
+            for (int y = 0; y < 16; y++)
+                for (int x = 0; x < 16; x++) texture[x, y] = (x < 8, y < 8) switch
+                {
+                    (true, true) => Color.Red,
+                    (false, true) => Color.Green,
+                    (true, false) => Color.Blue,
+                    _ => Color.White,
+                };
+            return new(texture);
+        }
+        Texture Shot(bool onlyEnlarged)
+        {
+            using var rig = Samples.Open();
+            var sprite = Quarters(onlyEnlarged);
+            Canvas.Root!.Adopt(Picture("Picture", At(Anchor.BottomLeft, 101, 97, 160, 160), sprite));
+            Canvas.Root!.Adopt(Picture("Beside", At(Anchor.BottomLeft, 261, 97, 160, 160), sprite));
+            return rig.Photograph();
+        }
+
+        Assert.Equal(Shot(onlyEnlarged: false).Pixels, Shot(onlyEnlarged: true).Pixels);
+    }
+
+    [Fact]
+    public void APictureDrawnSmallerIsSmoothedFromItsSmallerCopies()
+    {
+        // Stripes a pixel wide, shrunk to a fifth beside the same at full size: the whole picture, sampled without its smaller
+        // copies, would show every fifth stripe, black or white, where the small copies show grey.
+        using var rig = Samples.Open();
+        var texture = new Texture(80, 80);
+        for (int y = 0; y < 80; y++)
+            for (int x = 0; x < 80; x++) texture[x, y] = x % 2 == 0 ? Color.White : Color.Black;
+        var stripes = new Sprite(texture);
+        Canvas.Root!.Adopt(Picture("Small", At(Anchor.BottomLeft, 100, 100, 16, 16), stripes));
+        Canvas.Root!.Adopt(Picture("Full", At(Anchor.BottomLeft, 300, 100, 80, 80), stripes));
+
+        var shot = rig.Photograph();
+
+        for (int x = 102; x < 114; x++) Assert.InRange(shot[x, Device.ScreenHeight - 108].R, 0.3f, 0.7f);
+        Assert.Equal([Color.White, Color.Black], new[] { shot[320, Device.ScreenHeight - 130], shot[321, Device.ScreenHeight - 130] });
+    }
+
+    [Fact]
     public void AFirstFrameMadeInHalvesIsThePictureThatOneCallDraws()
     {
         using var rig = Samples.Open();

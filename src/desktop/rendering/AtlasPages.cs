@@ -30,7 +30,7 @@ sealed unsafe class AtlasPages(GL gl)
     public readonly record struct Slot(int Page, int X, int Y, int CellWidth, int CellHeight);
 
     public static bool Takes(Texture texture) =>
-        texture is { IsAtlas: false, PointFiltered: false, Width: <= Largest, Height: <= Largest };
+        texture is { IsAtlas: false, PointFiltered: false, OnlyEnlarged: false, Width: <= Largest, Height: <= Largest };
 
     public uint IdOf(Slot slot) => pages[slot.Page]!.Id;
 

@@ -25,6 +25,9 @@ public sealed unsafe class Renderer
     readonly List<Piece> pieces = new(256);
     Vertex[] vertices = new Vertex[8192];
     int worldRuns, quadCapacity;
+    float zoom;
+    /// <summary>Samples a page of the atlas only from its full-sized pictures, for runs in which none is drawn smaller.</summary>
+    uint fullSize;
     Rect viewport;
 
     public Renderer(GL gl)
@@ -42,6 +45,11 @@ public sealed unsafe class Renderer
         gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(Vertex), (void*)16);
         for (uint attribute = 0; attribute < 3; attribute++) gl.EnableVertexAttribArray(attribute);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        fullSize = gl.GenSampler();
+        gl.SamplerParameter(fullSize, SamplerParameterI.MinFilter, (int)TextureMinFilter.Linear);
+        gl.SamplerParameter(fullSize, SamplerParameterI.MagFilter, (int)TextureMagFilter.Linear);
+        gl.SamplerParameter(fullSize, SamplerParameterI.WrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.SamplerParameter(fullSize, SamplerParameterI.WrapT, (int)TextureWrapMode.ClampToEdge);
     }
 
     /// <summary>The textures that hold the game's pictures, and their pixels with all their smaller copies.</summary>
@@ -166,10 +174,12 @@ public sealed unsafe class Renderer
         {
             ClipTo(run.Clip);
             gl.BindTexture(TextureTarget.Texture2D, run.Texture);
+            gl.BindSampler(0, run.IsFullSize ? fullSize : 0);
             if (run.Effect is null) shaders.UsePlain();
             else shaders.Use(run.Effect, run.Region, run.Size, beyond: 0);
             DrawQuads(run.FirstQuad, run.Quads);
         }
+        gl.BindSampler(0, 0);
     }
 
     /// <summary>
@@ -182,6 +192,7 @@ public sealed unsafe class Renderer
     {
         runs.Clear();
         pieces.Clear();
+        zoom = frame.Zoom;
         Arrange(frame.World, frame.Vertices);
         worldRuns = runs.Count;
         Arrange(frame.Interface, frame.Vertices);
@@ -211,6 +222,7 @@ public sealed unsafe class Renderer
         {
             var place = textures.PlaceOf(texture);
             var bounds = BoundsOf(source.Slice(firstQuad * 4, quads * 4));
+            bool isFullSize = place.Size != texture.Size && !IsShrunk(source.Slice(firstQuad * 4, quads * 4), texture.Size);
             pieces.Add(new(firstQuad, quads, place, texture.Size, Next: -1));
             int joined = effect is null ? RunToJoin(first, place.Id, clip, bounds, source) : -1;
             if (joined >= 0)
@@ -218,13 +230,14 @@ public sealed unsafe class Renderer
                 ref var run = ref CollectionsMarshal.AsSpan(runs)[joined];
                 CollectionsMarshal.AsSpan(pieces)[run.LastPiece].Next = run.LastPiece = pieces.Count - 1;
                 run.Quads += quads;
+                run.IsFullSize &= isFullSize;
                 run.Bounds = Rect.Between(Vector2.Min(run.Bounds.Min, bounds.Min), Vector2.Max(run.Bounds.Max, bounds.Max));
                 continue;
             }
             // The picture's bottom left corner in the texture's coordinates, and the span to its top right.
             var region = new Vector4(place.Corner + new Vector2(area.X, area.Max.Y), area.Width, -area.Height)
                 / new Vector4(place.Size, place.Size.X, place.Size.Y);
-            runs.Add(new(place.Id, effect, region, area.Size, clip, bounds, pieces.Count - 1, pieces.Count - 1, quads));
+            runs.Add(new(place.Id, effect, region, area.Size, clip, bounds, pieces.Count - 1, pieces.Count - 1, quads) { IsFullSize = isFullSize });
         }
     }
 
@@ -248,6 +261,27 @@ public sealed unsafe class Renderer
         return false;
     }
 
+    /// <summary>
+    /// Whether a quad shows its picture smaller than its pixels anywhere, so that a page's smaller copies could be sampled.
+    /// Where none is, a page samples as a texture without them would, and the software renderer does that much faster.
+    /// </summary>
+    bool IsShrunk(ReadOnlySpan<Vertex> corners, Vector2 textureSize)
+    {
+        for (int quad = 0; quad < corners.Length; quad += 4)
+        {
+            // How far the texture moves for a step of one window pixel across and up.
+            var (origin, across, up) = (corners[quad], corners[quad + 1], corners[quad + 3]);
+            Vector2 a = (across.Position - origin.Position) * zoom, b = (up.Position - origin.Position) * zoom;
+            Vector2 ta = (across.Uv - origin.Uv) * textureSize, tb = (up.Uv - origin.Uv) * textureSize;
+            float determinant = a.X * b.Y - a.Y * b.X;
+            if (MathF.Abs(determinant) < 1e-6f) continue;
+            var perX = (ta * b.Y - tb * a.Y) / determinant;
+            var perY = (tb * a.X - ta * b.X) / determinant;
+            if (perX.LengthSquared() > 1.0001f || perY.LengthSquared() > 1.0001f) return true;
+        }
+        return false;
+    }
+
     static Rect BoundsOf(ReadOnlySpan<Vertex> corners)
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
@@ -268,6 +302,9 @@ public sealed unsafe class Renderer
         int Quads)
     {
         public int FirstQuad { get; set; }
+
+        /// <summary>On a page of the atlas, and no picture in it drawn smaller than its pixels.</summary>
+        public bool IsFullSize { get; set; }
     }
 
     /// <summary>A batch of the list, and where its picture lies.</summary>

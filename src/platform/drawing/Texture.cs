@@ -23,6 +23,12 @@ public sealed class Texture
     /// <summary>Draw it with hard pixels instead of smoothing.</summary>
     public bool PointFiltered { get; set; }
 
+    /// <summary>
+    /// It is drawn only at its own size or enlarged, so it needs no smaller copies: it keeps a texture of its own, without
+    /// them, which a software renderer samples much faster than a shared page whose copies it must choose between.
+    /// </summary>
+    public bool OnlyEnlarged { get; set; }
+
     /// <summary>An atlas gets no smaller copies, in which its neighbouring parts would run together.</summary>
     public bool IsAtlas { get; init; }
 

@@ -30,7 +30,7 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
 
     readonly Sprite[] tiles = TAsset_Data.Instance.MapCell_Sprite_ary;
     readonly Dictionary<(string Name, int Variant), Sprite?> wear = [];
-    readonly Sprite? wash = Assets.Sprite("map/wash"), glow = Assets.Sprite("map/glow");
+    readonly Sprite? wash = Enlarged(Assets.Sprite("map/wash")), glow = Enlarged(Assets.Sprite("map/glow"));
 
     // One pass for each texture, so that each is a single batch.
     protected override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
@@ -102,6 +102,13 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
             for (int across = window.Left / side; across <= window.Right / side; across++)
                 list.Add(wash!, Square(new Vector2(across + 0.5f, -down - 0.5f) * side * Cell
                     + new Vector2(0, MapGrid.Extent), side * Cell), toScreen, tint);
+    }
+
+    /// <summary>The wash is laid at four times its size, a glow at nearly three: neither needs smaller copies.</summary>
+    static Sprite? Enlarged(Sprite? sprite)
+    {
+        sprite?.Texture.OnlyEnlarged = true;
+        return sprite;
     }
 
     Color? LightAt(int column, int row) => Dressing.GlowOf(TileAt(column, row))
