@@ -147,56 +147,89 @@ public static partial class StoryPictures
         var doll = new Doll(p, diao, lifting, Proportions.Story);
         var at = new Vector2(X, Floor);
         var nape = at + doll.Nape * Big;
-        // The lifting shoulder is hunched up and out to the top corner of his chest, where its cap can show.
-        var shoulder = nape + new Vector2(-12.5f, 3) * Big;
+        // The lifting shoulder is a round cap out at the top corner of his chest, under the slope of the neck.
+        var shoulder = nape + new Vector2(-14, 9) * Big;
         var (faceCentre, unit) = doll.Face;
         var face = at + faceCentre * Big;
         float headRadius = 10 * unit * Big;
-        var fist = new Vector2(shoulder.X - 160, shoulder.Y - 112);
+        var fist = new Vector2(shoulder.X - 168, shoulder.Y - 128);
 
-        // He hangs at the bully's side, kicking at the air with both shins flung back, away from the belly, and claws at
-        // the scarf at his throat with both hands.
+        // He hangs straight down from the fist, kicking at the air with both shins flung back, away from the belly, and
+        // both hands up at the wrist that holds him.
         var hanging = new Pose
         {
-            LeadArm = (24, 150),
-            RearArm = (40, 165),
+            LeadArm = (35, 165),
+            RearArm = (30, 175),
             LeadLeg = (12, -34),
             RearLeg = (-22, -74),
-            Nod = -14,
-            Lean = -8,
-            Wind = 0.6f,
+            Nod = -16,
             Mood = Mood.Startled,
         };
-        var boyDoll = new Doll(p, Xiaoman, hanging, Proportions.Story);
+        // His muffler is bunched in the fist, so its loose ends are painted short and taut instead.
+        var boyDoll = new Doll(p, Xiaoman with { Body = [] }, hanging, Proportions.Story);
         var boyNape = boyDoll.Nape;
-        // The knot sits in the fist, under his chin; his nape hangs just behind and below it.
-        var boy = fist + new Vector2(-50, -26) - new Vector2(-boyNape.X, boyNape.Y) * Child;
+        // The fist has him by the front of the throat, just under the chin, so his whole weight hangs below it.
+        var neck = fist + new Vector2(-14, -36);
+        var boy = neck - new Vector2(-boyNape.X, boyNape.Y) * Child;
         p.Wash(Shape.Oval(X + 10, Floor + 6, 170, 24), Ink.Thin(0.35f), rough: 3, soft: 12);
         // His own shadow lies on the flags far below his feet, small and round, apart from the bully's.
-        p.Wash(Shape.Oval(boy.X - 90, Floor + 2, 70, 12), Ink.Thin(0.62f), rough: 2, soft: 8);
+        p.Wash(Shape.Oval(boy.X - 40, Floor + 2, 70, 12), Ink.Thin(0.62f), rough: 2, soft: 8);
 
         BullNeck(p, nape, face, headRadius, Big, diao.Skin);
         using (p.At(X, Floor, Big)) doll.Paint();
+        BareFront(p, doll, at, Big, diao, Shape.Disc(face.X, face.Y, headRadius * 1.04f));
         using (p.At(boy.X, boy.Y, Child, mirror: true)) boyDoll.Paint();
         Kicking(p, boy, Child);
         var (boyFace, boyUnit) = boyDoll.Face;
         Frightened(p, boy + new Vector2(-boyFace.X, boyFace.Y) * Child, 10 * boyUnit * Child);
-        BareFront(p, doll, at, Big, diao, Shape.Disc(face.X, face.Y, headRadius * 1.04f));
         // The arm rises from the round of the shoulder at the top corner of his chest, and bends at the elbow up to the
-        // boy's throat.
+        // boy's throat, over the boy's chest.
         var elbow = LiftingArm(p, shoulder, fist, Big, diao.Skin);
-
-        // The scarf runs taut from both sides of his neck up into the fist, creased along its pull.
-        var neck = boy + new Vector2(-boyNape.X, boyNape.Y) * Child;
-        Shape scarf = Shape.Through([neck + new Vector2(-26, 0), neck + new Vector2(30, -8), fist + new Vector2(18, 14),
-            fist + new Vector2(-14, 16)], true);
-        p.Cut(scarf, Cast.Reed, 2.2f, 0.3f);
-        foreach (float t in (float[])[0.2f, 0.5f, 0.8f])
-            p.Stroke(Shape.Line(float.Lerp(neck.X - 26, neck.X + 30, t), neck.Y - 8 * t, fist.X, fist.Y + 12), 2.4f,
-                Umber.Thin(0.55f), Brush.Taper);
+        Trapezius(p, face, headRadius, nape, shoulder, Big, diao.Skin);
+        Throttled(p, fist, Xiaoman.Cloth, Cast.Reed);
         Fist(p, fist, elbow, Big, diao.Skin);
         // The dust his toes scuffed as they left the ground.
-        p.Spatter(boy.X - 90, Floor - 8, 60, 10, 14, 4, Dust.Thin(0.8f));
+        p.Spatter(boy.X - 40, Floor - 8, 60, 10, 14, 4, Dust.Thin(0.8f));
+    }
+
+    /// <summary>
+    /// A muffler wrung up into a fist: the collar hauled up into a peak beside it, the band dragged in tight from round the
+    /// back of the neck, the short front end drawn taut up into it, and the wrung twist of the knot standing out of the
+    /// thumb side. The fist is laid over it afterwards.
+    /// </summary>
+    static void Throttled(Painting p, Vector2 fist, Pigment cloth, Pigment colour)
+    {
+        Vector2 F(float x, float y) => fist + new Vector2(x, y);
+        // The collar, dragged up into a peak at the side of the fist.
+        p.Part(Shape.Through([F(-66, 14), F(-42, -16), F(-24, 12), F(-46, 34)], true), cloth, 0.3f);
+        // The band, from round the back of the neck pulled in tight to the fist, narrowing into it.
+        p.Cut(Shape.Through([F(-66, -30), F(-40, -22), F(-22, -8), F(-22, 8), F(-42, 6), F(-64, -6)], true), colour, 2.2f,
+            0.3f);
+        // The front end, short and taut from the collar up into the fist.
+        p.Cut(Shape.Through([F(30, 58), F(14, 22), F(30, 16), F(46, 52)], true), colour.Darker(0.08f), 2, 0.3f);
+        // The knot: a wrung twist of cloth out of the top of the fist.
+        p.Cut(Shape.Through([F(12, -26), F(36, -44), F(54, -38), F(44, -20), F(18, -8)], true), colour.Darker(0.04f), 2, 0.3f);
+        foreach (var (from, to) in new[] { (F(-60, -20), F(-28, -8)), (F(-58, -4), F(-28, 2)), (F(26, -32), F(38, -20)),
+            (F(34, 50), F(24, 24)) })
+            p.Stroke(Shape.Line(from.X, from.Y, to.X, to.Y), 2, Umber.Thin(0.55f), Brush.Taper);
+    }
+
+    /// <summary>The slope of muscle from under the jaw down into the top of a hunched shoulder, merged into the chest.</summary>
+    static void Trapezius(Painting p, Vector2 face, float headRadius, Vector2 nape, Vector2 shoulder, float scale, Pigment skin)
+    {
+        var jaw = face + new Vector2(-0.45f, 0.8f) * headRadius;
+        var top = shoulder + new Vector2(-1, -7.4f) * scale;
+        Shape slope = Shape.Through([face + new Vector2(0.1f, 0.95f) * headRadius, jaw, top, shoulder + new Vector2(6, 2) * scale,
+            nape + new Vector2(2, 9) * scale], true);
+        using (p.Inside(p.Everything - Shape.Disc(face.X, face.Y, headRadius * 1.02f)))
+            p.Wash(slope, skin, rough: 0, soft: 8);
+        // The shadow under the jaw that sets the head on the neck, the cord of the neck, and the ridge of the slope.
+        using (p.Inside(p.Everything - Shape.Disc(face.X, face.Y, headRadius)))
+            p.Wash(Shape.Oval(face.X - 0.05f * headRadius, face.Y + 1.02f * headRadius, 0.7f * headRadius, 0.22f * headRadius),
+                Umber.Thin(0.4f), rough: 0, soft: 6);
+        p.Stroke(Shape.Bow(face + new Vector2(0.25f, 0.9f) * headRadius, nape + new Vector2(-2, 8) * scale, 0.1f), 2.6f,
+            Umber.Thin(0.65f), Brush.Taper);
+        p.Stroke(Shape.Bow(face + new Vector2(-0.2f, 1.02f) * headRadius, top, -0.12f), 3.4f, Umber.Thin(0.8f), Brush.Taper);
     }
 
     /// <summary>Quick strokes behind feet that kick at nothing.</summary>
@@ -266,8 +299,8 @@ public static partial class StoryPictures
         float upper = 19 * scale, lower = 18 * scale;
         var elbow = Bend(shoulder, fist, upper, lower, outward: -1);
         var wrist = Vector2.Lerp(elbow, fist, 0.82f);
-        Shape arm = Around((shoulder, 7.2f * scale), (Vector2.Lerp(shoulder, elbow, 0.45f), 5.2f * scale), (elbow, 3.7f * scale))
-            + Around((elbow, 3.7f * scale), (Vector2.Lerp(elbow, wrist, 0.3f), 4.6f * scale), (wrist, 2.8f * scale));
+        Shape arm = Around((shoulder, 7.8f * scale), (Vector2.Lerp(shoulder, elbow, 0.45f), 5.6f * scale), (elbow, 4f * scale))
+            + Around((elbow, 4f * scale), (Vector2.Lerp(elbow, wrist, 0.3f), 4.8f * scale), (wrist, 3f * scale));
         p.Part(arm, skin, 0.32f);
         var along = Vector2.Normalize(elbow - shoulder);
         var across = new Vector2(-along.Y, along.X);
@@ -283,16 +316,25 @@ public static partial class StoryPictures
         return elbow;
     }
 
-    /// <summary>A fist closed round a knot, knuckles out, laid over whatever it holds.</summary>
+    /// <summary>
+    /// A fist closed round a knot, seen from the back of the hand: four knuckles in a row towards the boy, the fingers
+    /// curled under them, and the thumb clamped across over the cloth.
+    /// </summary>
     static void Fist(Painting p, Vector2 fist, Vector2 elbow, float scale, Pigment skin)
     {
         var grip = Vector2.Normalize(fist - elbow);
-        using (p.At(fist.X, fist.Y, scale * 0.82f, float.RadiansToDegrees(MathF.Atan2(grip.Y, grip.X)) + 180))
+        using (p.At(fist.X, fist.Y, scale * 0.72f, float.RadiansToDegrees(MathF.Atan2(grip.Y, grip.X)) + 180))
         {
-            // Knuckles to the boy, thumb over the top.
-            p.Part("M5 -4.2 Q1 -5.4 -3 -4.4 Q-5.6 -3 -5.6 0 Q-5.6 3.4 -3 4.6 Q1 5.6 5 4.2 Z", skin, 0.3f);
-            p.Seam("M-3.2 -3 Q-4.4 -1.5 -3.2 0 M-3.2 0 Q-4.4 1.5 -3.2 3 M-1 -4.4 V4.6", 0.5f);
-            p.Part("M4 -4.4 Q0 -6.8 -3.4 -4.8 Q-1 -3 3 -2.4Z", skin.Darker(0.05f), 0.2f);
+            // The back of the hand and the curled fingers.
+            p.Part("M6 -5 Q1 -6.2 -3.6 -5.4 Q-6.4 -4.6 -6.6 -2.6 Q-7.2 0 -6.6 2.6 Q-6.4 4.6 -3.6 5.4 Q1 6 6 4.6 Z", skin, 0.3f);
+            // The knuckles, each a little hump, with the creases of the curled fingers between them.
+            foreach (float y in (float[])[-3.9f, -1.3f, 1.3f, 3.9f])
+                p.Fill(Shape.Oval(-4.2f, y, 1.5f, 1.2f), skin.Lighter(0.1f));
+            p.Seam("M-6.6 -2.6 H-3.4 M-6.8 0 H-3.4 M-6.6 2.6 H-3.4", 0.55f);
+            p.Seam("M-3 -5.2 Q-1.6 -2.6 -3 0 Q-1.6 2.6 -3 5.2", 0.35f);
+            // The thumb laid across the first two fingers, its nail at the front.
+            p.Part("M4 -5.6 Q-1 -7.8 -5.4 -6 Q-6.4 -4.8 -5 -4 Q-1 -3.6 3.4 -2.6Z", skin.Darker(0.06f), 0.25f);
+            p.Fill(Shape.Oval(-4.4f, -5.2f, 1, 0.7f), skin.Lighter(0.2f));
         }
     }
 
