@@ -207,8 +207,8 @@ public static partial class Backgrounds
     }
 
     /// <summary>
-    /// The shaft's foot: heaps of broken rock at the sides, a cart run off the rails and rolled onto its side on the right, its
-    /// ore spilt across the floor, green and rust glinting, and a pick left on the heap.
+    /// The shaft's foot: heaps of broken rock at the sides, a cart stood off the rails on the right, ore
+    /// spilt from it across the floor, green and rust glinting, and a pick left on the heap.
     /// </summary>
     static void OreFoot(Painting p)
     {
@@ -223,7 +223,7 @@ public static partial class Backgrounds
                     rock.Mix(Umber, p.Any(0, 0.5f)));
             }
         }
-        TippedCart(p);
+        StandingCart(p);
         for (int i = 0; i < 40; i++)
         {
             float t = p.Any(0, 1), x = float.Lerp(800, 590, t) + p.Any(-40, 40) * (1 + t), y = float.Lerp(735, 765, t) + p.Any(-24, 24);
@@ -239,56 +239,64 @@ public static partial class Backgrounds
     }
 
     /// <summary>
-    /// A cart run off the rails and rolled over onto its track side beside them, drawn in the drift's own perspective:
-    /// its near end, its bottom turned up toward the lamps with two wheels on it, and its open mouth to the track.
+    /// A cart stood off the rails beside them on its four wheels, drawn in the drift's own perspective: its near end to the
+    /// eye, its side to the track with the wheels under it, and its open top, heaped with ore, seen from above.
     /// </summary>
-    static void TippedCart(Painting p)
+    static void StandingCart(Painting p)
     {
-        const float Pivot = 430, Near = 1.22f, Far = 1.8f, Width = 150, Height = 190, Tilt = 86;
-        float cos = MathF.Cos(float.DegreesToRadians(Tilt)), sin = MathF.Sin(float.DegreesToRadians(Tilt));
-        // Across the cart, up out of its mouth, and along it; rolled about the edge of its mouth that rests on the floor.
-        Vector2 At(float x, float u, float z) => Seen(Pivot + x * cos - u * sin, x * sin + u * cos, z);
+        const float Left = 400, Near = 1.22f, Far = 1.68f, Width = 150, Height = 150, Wheel = 30, Round = 0.05f;
+        // Across the cart, up from the floor, and away along it.
+        Vector2 At(float x, float u, float z) => Seen(Left + x, u, z);
         Shape Face(params (float X, float U, float Z)[] corners) =>
             Shape.Through([.. corners.Select(corner => At(corner.X, corner.U, corner.Z))], true);
+        Shape Rim(float x, float z) => Shape.Through(Steps(0, 345, 15).Select(angle => At(x, Wheel + Wheel *
+            MathF.Sin(float.DegreesToRadians(angle)), z + Round * MathF.Cos(float.DegreesToRadians(angle)))), true);
         var wood = Timber.Mix(Ink, 0.45f);
-        p.Wash(Shape.Through([At(-10, -30, Near - 0.04f), At(Width + 40, -30, Near - 0.04f), Seen(Pivot + 60, 0, Far + 0.1f),
-            Seen(Pivot - 140, 0, Far + 0.1f), Seen(Pivot - 150, 0, Near)], true), Ink.Thin(0.45f), rough: 2, soft: 10);
-        // Its mouth, looking in at the dark and the ore still in it.
-        var mouth = Face((0, Height, Near), (Width, Height, Near), (Width, Height, Far), (0, Height, Far));
+        float bottom = Wheel, top = Wheel + Height;
+        float[] axles = [Near + 0.09f, Far - 0.09f];
+        p.Wash(Face((-30, 0, Near - 0.02f), (Width + 20, 0, Near - 0.02f), (Width + 20, 0, Far + 0.06f), (-30, 0, Far + 0.06f)),
+            Ink.Thin(0.5f), rough: 2, soft: 10);
+        // The far wheels and the axles, under the box.
+        foreach (float z in axles)
+        {
+            p.Part(Rim(Width + 6, z), Iron.Darker(0.1f), 0.3f);
+            p.Rod(Shape.Bow(At(-6, Wheel, z), At(Width + 6, Wheel, z), 0), 6, Iron.Darker(0.25f));
+        }
+        // The open top, looking down at the ore heaped in it.
+        var mouth = Face((0, top, Near), (Width, top, Near), (Width, top, Far), (0, top, Far));
         p.Part(mouth, Ink.Mix(Umber, 0.3f), 0.2f);
         using (p.Inside(mouth))
-            for (int i = 0; i < 14; i++)
+            for (int i = 0; i < 22; i++)
             {
-                var at = At(p.Any(0, Width * 0.6f), Height, p.Any(Near, Far));
-                Shard(p, at.X, at.Y, p.Any(6, 12), Iron.Lighter(0.3f).Mix(p.Any(0, 1) < 0.5f ? Malachite : Ochre, 0.35f));
+                var at = At(p.Any(8, Width - 8), top, p.Any(Near + 0.02f, Far));
+                Shard(p, at.X, at.Y - 4, p.Any(6, 11), Iron.Lighter(0.3f).Mix(p.Any(0, 1) < 0.5f ? Malachite : Ochre, 0.35f));
             }
-        // The bottom, turned up, planked lengthwise, and the wheels on their axles across it.
-        var bottom = Face((Width, 0, Near), (Width, Height, Near), (Width, Height, Far), (Width, 0, Far));
-        p.Part(bottom, wood.Lighter(0.1f), 0.35f);
-        using (p.Inside(bottom))
-            foreach (float u in (float[])[30, 60, 90])
-                p.Seam(Shape.Bow(At(Width, u, Near), At(Width, u, Far), 0), 0.5f);
-        foreach (float z in (float[])[Near + 0.12f, Far - 0.12f])
+        // The side toward the track, planked along its length and banded with iron at the ends.
+        var side = Face((0, bottom, Near), (0, top, Near), (0, top, Far), (0, bottom, Far));
+        p.Part(side, wood.Darker(0.12f), 0.35f);
+        using (p.Inside(side))
         {
-            p.Rod(Shape.Bow(At(Width + 8, 14, z), At(Width + 8, Height - 14, z), 0), 7, Iron.Darker(0.2f));
-            foreach (float u in (float[])[6, Height - 6])
-            {
-                var rim = Shape.Through(Steps(0, 345, 15).Select(angle =>
-                    At(Width + 16 + 36 * MathF.Sin(float.DegreesToRadians(angle)), u, z + 0.1f * MathF.Cos(float.DegreesToRadians(angle)))), true);
-                p.Part(rim, Iron, 0.3f);
-                var hub = At(Width + 16, u, z);
-                p.Part(Shape.Disc(hub.X, hub.Y, 7), Iron.Lighter(0.25f), 0.2f);
-            }
+            foreach (float u in (float[])[bottom + 50, bottom + 100])
+                p.Seam(Shape.Bow(At(0, u, Near), At(0, u, Far), 0), 0.5f);
+            foreach (float z in (float[])[Near + 0.03f, Far - 0.03f])
+                p.Stroke(Shape.Bow(At(0, bottom, z), At(0, top, z), 0), 5, Iron.Darker(0.2f), Brush.Even);
         }
-        // The near end, banded with iron, rust along the lip where the ore poured over it.
-        var end = Face((0, 0, Near), (Width, 0, Near), (Width, Height, Near), (0, Height, Near));
+        // The near wheels, outside the box on the track side, each on its axle's end.
+        foreach (float z in axles)
+        {
+            p.Part(Rim(-6, z), Iron, 0.3f);
+            var hub = At(-6, Wheel, z);
+            p.Part(Shape.Disc(hub.X, hub.Y, 6), Iron.Lighter(0.25f), 0.2f);
+        }
+        // The near end, banded with iron, rust along the lip where the ore spilled over it.
+        var end = Face((0, bottom, Near), (Width, bottom, Near), (Width, top, Near), (0, top, Near));
         p.Part(end, wood, 0.35f);
         using (p.Inside(end))
         {
-            foreach (float x in (float[])[50, 100]) p.Seam(Shape.Bow(At(x, 0, Near), At(x, Height, Near), 0), 0.5f);
-            foreach (float u in (float[])[14, Height - 12])
+            foreach (float x in (float[])[50, 100]) p.Seam(Shape.Bow(At(x, bottom, Near), At(x, top, Near), 0), 0.5f);
+            foreach (float u in (float[])[bottom + 12, top - 10])
                 p.Stroke(Shape.Bow(At(0, u, Near), At(Width, u, Near), 0), 6, Iron.Darker(0.2f), Brush.Even);
-            p.Stroke(Shape.Bow(At(4, Height - 4, Near), At(Width, Height - 4, Near), 0), 5, Ember.Mix(Stone, 0.5f).Thin(0.6f),
+            p.Stroke(Shape.Bow(At(4, top - 3, Near), At(Width, top - 3, Near), 0), 5, Ember.Mix(Stone, 0.5f).Thin(0.6f),
                 Brush.Dry);
         }
     }

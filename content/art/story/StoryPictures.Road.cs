@@ -131,7 +131,9 @@ public static partial class StoryPictures
     {
         HomeStreet(p);
         p.Mist(520, 700, Haze);
-        p.Burst(560, 300, 330, 800, 28, Ink.Thin(0.22f));
+        // The rush lines stay in the air: the flagstones keep clean under the figures.
+        using (p.Inside(Shape.Box(-40, -40, 1360, 680, 0)))
+            p.Burst(560, 300, 330, 800, 28, Ink.Thin(0.22f));
         const float Floor = 890, Big = 6.6f, Child = 6.2f, X = 965;
         // The doll stands and sets his hip fist; the lifting arm, the neck and the bare front are painted over it.
         var diao = DiaoQi.EmptyHanded() with { Body = [] };
@@ -147,12 +149,12 @@ public static partial class StoryPictures
         var doll = new Doll(p, diao, lifting, Proportions.Story);
         var at = new Vector2(X, Floor);
         var nape = at + doll.Nape * Big;
-        // The lifting shoulder is a round cap out at the top corner of his chest, under the slope of the neck.
-        var shoulder = nape + new Vector2(-14, 9) * Big;
+        // The lifting shoulder is a big round cap on the outline of his trunk, at its top corner on the boy's side.
+        var shoulder = nape + new Vector2(-23, 5) * Big;
         var (faceCentre, unit) = doll.Face;
         var face = at + faceCentre * Big;
         float headRadius = 10 * unit * Big;
-        var fist = new Vector2(shoulder.X - 168, shoulder.Y - 128);
+        var fist = nape + new Vector2(-14 * Big - 208, 9 * Big - 166);
 
         // He hangs straight down from the fist, kicking at the air with both shins flung back, away from the belly, and
         // both hands up at the wrist that holds him.
@@ -173,7 +175,7 @@ public static partial class StoryPictures
         var boy = neck - new Vector2(-boyNape.X, boyNape.Y) * Child;
         p.Wash(Shape.Oval(X + 10, Floor + 6, 170, 24), Ink.Thin(0.35f), rough: 3, soft: 12);
         // His own shadow lies on the flags far below his feet, small and round, apart from the bully's.
-        p.Wash(Shape.Oval(boy.X - 40, Floor + 2, 70, 12), Ink.Thin(0.62f), rough: 2, soft: 8);
+        p.Wash(Shape.Oval(boy.X - 100, Floor + 2, 80, 12), Ink.Thin(0.62f), rough: 2, soft: 8);
 
         BullNeck(p, nape, face, headRadius, Big, diao.Skin);
         using (p.At(X, Floor, Big)) doll.Paint();
@@ -299,6 +301,9 @@ public static partial class StoryPictures
         float upper = 19 * scale, lower = 18 * scale;
         var elbow = Bend(shoulder, fist, upper, lower, outward: -1);
         var wrist = Vector2.Lerp(elbow, fist, 0.82f);
+        // The deltoid: a big round cap over the top of the arm, swelling out of the line of the trunk.
+        var cap = shoulder + Vector2.Normalize(elbow - shoulder) * 2 * scale + new Vector2(0, -1.5f * scale);
+        p.Part(Shape.Disc(cap.X, cap.Y, 9 * scale), skin, 0.32f);
         Shape arm = Around((shoulder, 7.8f * scale), (Vector2.Lerp(shoulder, elbow, 0.45f), 5.6f * scale), (elbow, 4f * scale))
             + Around((elbow, 4f * scale), (Vector2.Lerp(elbow, wrist, 0.3f), 4.8f * scale), (wrist, 3f * scale));
         p.Part(arm, skin, 0.32f);
