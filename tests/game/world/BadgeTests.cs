@@ -39,6 +39,32 @@ public class BadgeTests
         }
     }
 
+    /// <summary>
+    /// A speaker among others, as a bandit chief among his men: the bubble keeps clear of every head near him, not only the
+    /// hero's, whether they stand on one side of him or on both.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 9, 9)]
+    [InlineData(-1, 1, 9, 9)]
+    [InlineData(1, 1, -1, 1)]
+    [InlineData(1, 0, -1, 1)]
+    public void ABubbleKeepsClearOfEveryHeadRoundTheSpeaker(int east, int north, int otherEast, int otherNorth)
+    {
+        using var game = Play.At(Maps.BluestoneNotch, OnTheRoad + MapGrid.Cell * new Vector2(0, -3));
+        var (speaker, bystander, other) = (Map.FActors.Get_Actor(1)!, Map.FActors.Get_Actor(5)!, Hero.Node);
+        speaker.Position = OnTheRoad;
+        bystander.Position = OnTheRoad + MapGrid.Cell * new Vector2(east, north);
+        other.Position = OnTheRoad + MapGrid.Cell * new Vector2(otherEast, otherNorth);
+        speaker.Init();
+        bystander.Init();
+        game.Step();
+
+        speaker.Actor_Info.Display_Talk_Info();
+        game.Seconds(0.5);
+        foreach (var near in new[] { bystander.Node, other, speaker.Node })
+            Assert.False(Overlap(BadgeBox(speaker.Actor_Info), HeadAndShoulders(near.Position)), $"the bubble covers {near.Name}");
+    }
+
     /// <summary>The upper half of a figure that stands there: it is about 0.44 units tall, and 0.2 wide there.</summary>
     static (Vector2 Min, Vector2 Max) HeadAndShoulders(Vector2 feet) => (feet + new Vector2(-0.1f, 0.22f), feet + new Vector2(0.1f, 0.44f));
 

@@ -5,8 +5,8 @@ public sealed class TActor_Info : Component
 {
     static readonly Vector2 HeadCorner = new(0.2f, 0.42f), Stem = new(0.2f, 0.05f);
 
-    /// <summary>World units: a figure nearer than this, beside the speaker or behind him, stands where the badge would go.</summary>
-    const float Near = 0.6f;
+    /// <summary>World units from a figure's feet: the box of its head and shoulders, which a badge should leave clear.</summary>
+    static readonly Vector2 FaceLow = new(-0.12f, 0.2f), FaceHigh = new(0.12f, 0.48f);
 
     SpriteView FSelf_SpriteRenderer => field ??= Node.Need<SpriteView>();
     ClipPlayer FSelf_Animator => field ??= Node.Need<ClipPlayer>();
@@ -22,6 +22,14 @@ public sealed class TActor_Info : Component
     /// someone who stands a cell to the north. It leans right unless the one spoken to stands there (see <see cref="LeanAway"/>).
     /// </summary>
     public static Node OverHead() => Templates.Build("map/Actor_Info").At(HeadCorner.X, HeadCorner.Y);
+
+    static readonly Dictionary<string, string> Pictures = new()
+    {
+        ["Talk_Info"] = "talk",
+        ["Exclamation_Info"] = "exclamation",
+        ["Question_Info"] = "question",
+        ["Loser_Info"] = "loser",
+    };
 
     public void Display_Talk_Info() => Display("Talk_Info");
     public void Display_Exclamation_Info() => Display("Exclamation_Info");
@@ -57,7 +65,7 @@ public sealed class TActor_Info : Component
 
     void Display(string trigger)
     {
-        LeanAway();
+        LeanAway(Assets.Sprite("map/badges/" + Pictures[trigger]));
         Node.Active = true;
         FSelf_Animator.Play(trigger);
 
@@ -66,34 +74,51 @@ public sealed class TActor_Info : Component
     }
 
     /// <summary>
-    /// Leans the badge to the side of the head away from the nearest figure that stands close beside the speaker or behind
-    /// him, where the badge would otherwise sit on that figure's head: the hero for anyone else, anyone else for the hero.
+    /// Sets the badge on the corner of the head where it covers the fewest faces of the figures round the speaker, the
+    /// hero among them: the right one, else the left one, else farther out and higher, else straight over the crown. The speaker's own face is never covered.
     /// </summary>
-    void LeanAway()
+    void LeanAway(Sprite? badge)
     {
         if (Node.Parent is not { } owner) return;
         var feet = owner.Position;
-        Vector2? nearest = null;
-        foreach (var other in Neighbours(owner))
+        var size = badge is null ? new Vector2(0.3f) : badge.Area.Size / Sprite.PixelsPerUnit;
+        var (bestPlace, bestLeft, bestCover) = (HeadCorner, false, float.MaxValue);
+        foreach (var (candidate, left) in Corners)
         {
-            var offset = other - feet;
-            bool inTheWay = MathF.Abs(offset.X) < Near && offset.Y > -MapGrid.Cell / 2 && offset.Y < Near * 2;
-            if (inTheWay && (nearest is not { } best || offset.LengthSquared() < (best - feet).LengthSquared())) nearest = other;
+            // The last place is straight over the head, its stem at the crown, for a speaker with neighbours on both sides.
+            var place = candidate == Vector2.Zero ? new(Stem.X * size.X - size.X / 2, FaceHigh.Y + 0.02f) : candidate;
+            var corner = place - Stem * size;
+            if (left) corner.X = place.X - (size.X - Stem.X * size.X);
+            float cover = Cover(owner, feet + corner, size);
+            if (cover < bestCover - 1e-5f) (bestPlace, bestLeft, bestCover) = (place, left, cover);
         }
-        bool left = nearest is { } near && near.X >= feet.X - 0.01f;
-        Node.LocalPosition = new(left ? -HeadCorner.X : HeadCorner.X, HeadCorner.Y);
-        FSelf_SpriteRenderer.FlipX = left;
+        Node.LocalPosition = bestPlace;
+        FSelf_SpriteRenderer.FlipX = bestLeft;
     }
 
-    static IEnumerable<Vector2> Neighbours(Node owner)
+    static readonly (Vector2 Place, bool Left)[] Corners =
+    [
+        (HeadCorner, false), (new(-HeadCorner.X, HeadCorner.Y), true),
+        (new(HeadCorner.X + 0.12f, HeadCorner.Y + 0.16f), false), (new(-HeadCorner.X - 0.12f, HeadCorner.Y + 0.16f), true),
+        (Vector2.Zero, false),
+    ];
+
+    /// <summary>How much of the faces of the figures near the owner a badge with this lower left corner would hide.</summary>
+    static float Cover(Node owner, Vector2 corner, Vector2 size)
     {
-        if (owner.Get<TPlayer>() is null)
+        float cover = 0;
+        if (Scenes.Find<TPlayer>() is { } hero && hero.Node != owner) cover += Hidden(hero.Position);
+        if (Scenes.Find<TActors>() is { } actors)
+            foreach (var actor in actors.Actor_List)
+                if (actor.Node != owner && actor.Node.ActiveInScene) cover += Hidden(actor.Position);
+        return cover;
+
+        float Hidden(Vector2 other)
         {
-            if (Scenes.Find<TPlayer>() is { } hero) yield return hero.Position;
-            yield break;
+            var (min, max) = (other + FaceLow, other + FaceHigh);
+            float w = MathF.Min(max.X, corner.X + size.X) - MathF.Max(min.X, corner.X);
+            float h = MathF.Min(max.Y, corner.Y + size.Y) - MathF.Max(min.Y, corner.Y);
+            return w > 0 && h > 0 ? w * h : 0;
         }
-        if (Scenes.Find<TActors>() is not { } actors) yield break;
-        foreach (var actor in actors.Actor_List)
-            if (actor.Node.ActiveInScene) yield return actor.Position;
     }
 }
