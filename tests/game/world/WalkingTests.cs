@@ -178,4 +178,28 @@ public class WalkingTests
     {
         for (int leg = 0; leg < units / 2; leg++) game.Hold(2, leg % 2 == 0 ? Key.Up : Key.Down);
     }
+    /// <summary>
+    /// A figure that paces towards the hero, from beside him or from behind him, stops short of him and turns, and is never
+    /// drawn in him: their pictures, 0.2 wide and 0.44 tall from the feet, keep apart.
+    /// </summary>
+    [Theory]
+    [InlineData(TActor.TMove_Type.Walk_LeftRight, 0.6f, 0)]
+    [InlineData(TActor.TMove_Type.Walk_LeftRight, -0.6f, 0.05f)]
+    [InlineData(TActor.TMove_Type.Walk_UpDown, 0, -0.6f)]
+    [InlineData(TActor.TMove_Type.Walk_UpDown, 0.05f, 0.6f)]
+    public void APacingFigureStopsShortOfTheHero(TActor.TMove_Type pattern, float east, float north)
+    {
+        var road = MapGrid.Cell * new Vector2(50.5f, 128 - 43.5f);
+        using var game = Play.At(Maps.BluestoneNotch, road + new Vector2(east, north));
+        var walker = Map.FActors.Get_Actor(1)!;
+        walker.Position = road;
+        walker.Move_Type = pattern;
+        walker.Init();
+        for (int frame = 0; frame < 600; frame++)
+        {
+            game.Step();
+            var apart = Vector2.Abs(walker.Position - Hero.Position);
+            Assert.False(apart.X < 0.2f && apart.Y < 0.3f, $"at frame {frame} the walker stands in him, {apart} apart");
+        }
+    }
 }

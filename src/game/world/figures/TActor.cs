@@ -201,7 +201,25 @@ public sealed class TActor : MapObject
         var way = (FWalk_Dest_Position ?? Position) - Position;
         var signs = new Vector2(MathF.Abs(way.X) > 0.04f ? MathF.Sign(way.X) : 0, MathF.Abs(way.Y) > 0.04f ? MathF.Sign(way.Y) : 0);
         var velocity = signs * (signs.X != 0 && signs.Y != 0 ? 0.707f : 1);
+        if (WouldWalkInto(TPlayer.Instance.Position - Position, velocity))
+        {
+            // He waits a moment, then sets off elsewhere: the hero is never walked into, from any side.
+            FSelf_Rigidbody2D.Velocity = PreviousVelocity = Vector2.Zero;
+            FCmd_Type = IdleFacing(FDirection);
+            FIdle_Wait_Time = new(0.5f);
+            FWalk_Dest_Position = null;
+            return;
+        }
         FDirection = RendingDirection.DeterminePlayerDirection(velocity, PreviousVelocity, FDirection);
         FSelf_Rigidbody2D.Velocity = PreviousVelocity = velocity;
     }
+
+    /// <summary>
+    /// True when a step this way takes the figure nearer to one who stands within a picture's width beside him and a cell
+    /// above or below him, where the one would be drawn in the other.
+    /// </summary>
+    static bool WouldWalkInto(Vector2 toHero, Vector2 velocity) =>
+        MathF.Abs(toHero.X) < HeroSpace.X && MathF.Abs(toHero.Y) < HeroSpace.Y && Vector2.Dot(toHero, velocity) > 0;
+
+    static readonly Vector2 HeroSpace = new(0.26f, 0.36f);
 }
