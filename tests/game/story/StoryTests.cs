@@ -214,6 +214,25 @@ public class StoryTests
         }
     }
 
+    /// <summary>Whoever calls a bout at the River Meet speaks with his bubble in sight of the hero on the stage.</summary>
+    [Fact]
+    public void AtTheRiverMeetEachBoutIsCalledBySomeoneInSight()
+    {
+        using var telling = new Telling(Maps.Tournament, "e53=-1");
+        var unseen = new HashSet<string>();
+        telling.Watch = () =>
+        {
+            foreach (var actor in Map.FActors.Actor_List)
+                if (actor.Node.ActiveInScene && actor.Actor_Info.Node.ActiveInScene && Hero.Position.Y > 27)
+                {
+                    var off = Vector2.Abs(actor.Position - Hero.Position);
+                    if (off.X > Camera.Width / 2 || off.Y > Camera.Height / 2) unseen.Add(actor.Name);
+                }
+        };
+        telling.Start("talk 2").Through("0 win win win");
+        Assert.Empty(unseen);
+    }
+
     /// <summary>However the hero came into the hall, he answers the warden face to face, not the camera.</summary>
     [Fact]
     public void TheWardenComesUpToTheHeroAndTheHeroTurnsToHim()

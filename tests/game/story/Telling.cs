@@ -107,8 +107,12 @@ sealed partial class Telling : IDisposable
         return this;
     }
 
+    /// <summary>Looked at in every frame that the telling reads through.</summary>
+    public Action? Watch { get; set; }
+
     public void ReadUntil(Func<bool> condition) => Game.ReadUntil(() =>
     {
+        Watch?.Invoke();
         if (condition()) return true;
         if (Scenes.Find<TWait_Image>() is { IsLive: true }) NoteLine();
         return false;

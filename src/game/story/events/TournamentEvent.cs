@@ -7,6 +7,8 @@ sealed class TournamentEvent : StoryScript
 {
     const int Registrar = 2, OutsideTheGround = 38;
 
+    static readonly Vector2 StageEnd = MapGrid.CenterOf(57, 42);
+
     /// <summary>
     /// Each opponent's group number is his enemy number too. Beaten, he leaves the stage for the paving behind its north
     /// rail, where the camera on the hero no longer shows him.
@@ -28,8 +30,11 @@ sealed class TournamentEvent : StoryScript
         if (await Agrees(3))
         {
             await Play([(0, 4), (2, 6), (2, 7)]);
+            var desk = Actor(Registrar).Position;
             await TakeTheStage();
             await Contest();
+            Actor(Registrar).Move_Type = TActor.TMove_Type.Idle_Down;
+            Place(Registrar, desk);
             Done(53);
             Open(54);
             SendAway(OutsideTheGround, Facing.Right);
@@ -45,6 +50,10 @@ sealed class TournamentEvent : StoryScript
     {
         await Hushed(CloseWipe());
         Hero.Position = new(19.68f, 28);
+
+        // The clerk calls the second bout: he keeps the tally at the stage's west end, in sight of the hero.
+        Actor(Registrar).Move_Type = TActor.TMove_Type.Idle_Right;
+        Place(Registrar, StageEnd);
         ResumeMapMusic();
         Hero.Init(false);
         Hero.RpgDir = Facing.Up;
