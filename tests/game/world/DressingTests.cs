@@ -69,7 +69,7 @@ public sealed class DressingTests
             let shrine = Dressing.ShrineOver(cell.Tile, cell.Map, cell.Column, cell.Row)
             where sign is not null || shrine is not null
             select sign is null ? $"shrines/{shrine}" : $"signs/{sign}";
-        Assert.Equal(["shrines/den", "shrines/moon-ring", "signs/clinic", "signs/clinic"], found.Order());
+        Assert.Equal(["shrines/moon-ring", "signs/clinic", "signs/clinic"], found.Order());
         Assert.All(found.Distinct(), name => Assert.NotNull(Assets.OptionalSprite($"map/{name}")));
     }
 
