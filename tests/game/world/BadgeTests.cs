@@ -41,7 +41,7 @@ public class BadgeTests
 
     /// <summary>
     /// A speaker among others, as a bandit chief among his men: the bubble keeps clear of every head near him, not only the
-    /// hero's, whether they stand on one side of him or on both.
+    /// hero's, whether they stand on one side of him or on both; and the name of the map just entered gives way to it.
     /// </summary>
     [Theory]
     [InlineData(1, 1, 9, 9)]
@@ -51,6 +51,7 @@ public class BadgeTests
     public void ABubbleKeepsClearOfEveryHeadRoundTheSpeaker(int east, int north, int otherEast, int otherNorth)
     {
         using var game = Play.At(Maps.BluestoneNotch, OnTheRoad + MapGrid.Cell * new Vector2(0, -3));
+        Assert.True(TMapName.Instance.Node.Active);
         var (speaker, bystander, other) = (Map.FActors.Get_Actor(1)!, Map.FActors.Get_Actor(5)!, Hero.Node);
         speaker.Position = OnTheRoad;
         bystander.Position = OnTheRoad + MapGrid.Cell * new Vector2(east, north);
@@ -63,6 +64,7 @@ public class BadgeTests
         game.Seconds(0.5);
         foreach (var near in new[] { bystander.Node, other, speaker.Node })
             Assert.False(Overlap(BadgeBox(speaker.Actor_Info), HeadAndShoulders(near.Position)), $"the bubble covers {near.Name}");
+        Assert.False(TMapName.Instance.Node.Active, "the map's name covers the bubble");
     }
 
     /// <summary>The upper half of a figure that stands there: it is about 0.44 units tall, and 0.2 wide there.</summary>

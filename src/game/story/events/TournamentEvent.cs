@@ -7,7 +7,7 @@ sealed class TournamentEvent : StoryScript
 {
     const int Registrar = 2, OutsideTheGround = 38;
 
-    static readonly Vector2 StageEnd = MapGrid.CenterOf(57, 42);
+    static readonly Vector2 StageEnd = MapGrid.CenterOf(57, 40);
 
     /// <summary>
     /// Each opponent's group number is his enemy number too. Beaten, he leaves the stage for the paving behind its north

@@ -6,7 +6,7 @@ public sealed class TActor_Info : Component
     static readonly Vector2 HeadCorner = new(0.2f, 0.42f), Stem = new(0.2f, 0.05f);
 
     /// <summary>World units from a figure's feet: the box of its head and shoulders, which a badge should leave clear.</summary>
-    static readonly Vector2 FaceLow = new(-0.12f, 0.2f), FaceHigh = new(0.12f, 0.48f);
+    static readonly Vector2 FaceLow = new(-0.16f, 0.18f), FaceHigh = new(0.16f, 0.5f);
 
     SpriteView FSelf_SpriteRenderer => field ??= Node.Need<SpriteView>();
     ClipPlayer FSelf_Animator => field ??= Node.Need<ClipPlayer>();
@@ -69,8 +69,11 @@ public sealed class TActor_Info : Component
         Node.Active = true;
         FSelf_Animator.Play(trigger);
 
-        // The bubble now marks the speaker; the examine ring resting on him would only cover a face.
-        if (trigger == "Talk_Info" && Scenes.Find<TSearch_Ptr>() is { } pointer) pointer.Hiden();
+        // The bubble now marks the speaker; the examine ring resting on him would only cover a face, and the name of a
+        // map just entered, across the top of the screen, the bubble itself.
+        if (trigger != "Talk_Info") return;
+        if (Scenes.Find<TSearch_Ptr>() is { } pointer) pointer.Hiden();
+        if (Scenes.Find<TMapName>() is { } mapName) mapName.Hiden();
     }
 
     /// <summary>
