@@ -116,4 +116,32 @@ public sealed partial class Motifs
         p.Wash(Shape.Box(-1, 39, 82, 10), Ink.Thin(0.3f), rough: 0, pool: 0, mottle: 0, soft: 4);
         p.Stroke("M-1 40 Q10 37 20 40 T40 40 T60 40 T81 40", 1.2f, Shell.Thin(0.55f), Brush.Dry);
     }
+
+    /// <summary>
+    /// A mulberry kept low for its leaves, laid over a bush in the silk town's garden: a short stump under a crown of
+    /// young shoots in broad leaves of a fresh green, and clusters of ripe berries, red going to black.
+    /// </summary>
+    public void Mulberry()
+    {
+        // Over the bush's own crown, so that only the mulberry shows and its ground stays the garden's.
+        p.Crown(40, 43, 37, 29, Moss.Lighter(0.1f).Mix(Turf, 0.25f));
+        p.Cut("M35 71 L36 58 H44 L45 71Z", Umber.Mix(Stone, 0.3f), 1, 0.3f);
+        // The shoots, and the leaves on them: broad hearts with a toothed edge.
+        foreach (var (x, y, angle, size) in new[]
+        {
+            (14f, 26f, 200f, 11f), (24f, 17f, 240f, 12f), (22f, 34f, 160f, 10f), (38f, 12f, 270f, 12f), (30f, 24f, 230f, 11f),
+            (50f, 22f, 300f, 11f), (56f, 14f, 290f, 12f), (66f, 26f, 340f, 11f), (58f, 34f, 20f, 10f), (46f, 30f, 280f, 9f),
+        })
+        {
+            var way = Shape.Heading(angle);
+            var tip = new Vector2(x, y + 12) + way * size;
+            p.Cut(Shape.Disc(x, y + 12, size * 0.55f) + Shape.Disc(tip.X - way.X * size * 0.45f, tip.Y - way.Y * size * 0.45f, size * 0.4f),
+                Moss.Lighter(0.12f).Mix(Turf, 0.2f), 1, 0.25f, shadow: 1);
+            p.Stroke(Shape.Through([new Vector2(x, y + 12), tip], false), 0.7f, Moss.Darker(0.3f).Thin(0.7f), Brush.Even);
+        }
+        // Berries in clusters among the leaves.
+        foreach (var (x, y, ripe) in new[] { (20f, 30f, 0.8f), (33f, 19f, 0.3f), (47f, 26f, 0.9f), (60f, 28f, 0.5f), (28f, 37f, 0.6f), (53f, 36f, 1f) })
+            foreach (var (dx, dy) in new[] { (0f, 0f), (2.2f, 1.6f), (-0.4f, 3f) })
+                p.Cut(Shape.Disc(x + dx, y + 12 + dy, 2.1f), Cinnabar.Mix(Plum.Darker(0.5f), ripe), 0.6f, 0.2f);
+    }
 }
