@@ -48,6 +48,9 @@ public sealed class DressingBaker : PictureBaker
         new("resources/map/signs/clinic.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).ClinicSign()),
         new("resources/map/shrines/den.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).DenShrine()),
         new("resources/map/shrines/moon-ring.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).MoonRing()),
+        new("resources/map/shrines/mast.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Mast()),
+        new("resources/map/shrines/hull.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Hull()),
+        new("resources/map/shrines/mulberry.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Mulberry()),
         .. Languages.SelectMany(language => signposts.Select(post =>
             new Picture($"resources/map/signposts/{language}/{post.Name}.png", SignpostWidth, SignpostHeight, p =>
         {

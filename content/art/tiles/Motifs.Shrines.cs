@@ -71,4 +71,77 @@ public sealed partial class Motifs
         p.Stroke(Shape.Bow(new Vector2(19, 44), new Vector2(24, 54), 0.2f), 1.1f, Moss.Thin(0.6f), Brush.Dry);
         p.Stroke(Shape.Bow(new Vector2(61, 26), new Vector2(64, 38), -0.2f), 1.1f, Moss.Thin(0.6f), Brush.Dry);
     }
+
+    /// <summary>
+    /// The stump of a wrecked ship's mast, laid over a pillar on a hulk's deck: the deck's own planks, the mast stepped
+    /// through a collar of iron bands, its yard still across it with the sail furled and torn, and stays running down to
+    /// the bulwarks.
+    /// </summary>
+    public void Mast()
+    {
+        Ground("boards");
+        // The stays first, so the mast stands over them.
+        p.Stroke("M40 14 L4 76 M40 14 L76 76 M40 20 L14 78 M40 20 L66 78", 1, Umber.Darker(0.35f).Thin(0.8f), Brush.Even);
+        p.Wash(Shape.Oval(42, 70, 16, 5), Ink.Thin(0.35f), rough: 0, pool: 0, mottle: 0, soft: 3);
+        // The collar where the mast goes through the deck.
+        p.Cut(Shape.Oval(40, 68, 13, 5.5f), Scenery.Timber.Darker(0.3f), 1, 0.3f, shadow: 1.5f);
+        p.Cut("M33 8 H47 L46 68 Q40 71 34 68Z", Scenery.Timber.Darker(0.1f), 1.2f, 0.3f, shadow: 2);
+        p.Stroke("M37 12 V64", 1.6f, Shell.Thin(0.25f), Brush.Even);
+        foreach (float y in (float[])[30, 52])
+            p.Stroke($"M33.5 {y} H46.5", 2.2f, Iron, Brush.Even);
+        // Broken off at the top, splintered.
+        p.Cut("M33 8 L36 2 L39 7 L42 1 L45 6 L47 8Z", Scenery.Timber.Lighter(0.15f), 0.8f, 0.2f);
+        // The yard, and the sail bundled along it with a torn flap hanging.
+        p.Rod("M6 22 L74 18", 4, Scenery.Timber);
+        p.Cut("M9 21 Q40 30 71 18 L70 25 Q40 36 10 28Z", Straw.Mix(Umber, 0.25f), 1, 0.25f, shadow: 1.5f);
+        p.Cut("M52 26 L60 24 L57 44 L54 38 L51 46Z", Straw.Mix(Umber, 0.35f), 0.9f, 0.25f);
+        p.Stroke("M20 24 v6 M32 26 v7 M62 21 v6", 1, Umber.Darker(0.3f), Brush.Even);
+    }
+
+    /// <summary>
+    /// A hulk's side, laid over the water under the south edge of its deck: strakes of old dark timber with a wale along
+    /// them, a weed line where the water laps, and the water showing below. Each cell repeats sideways.
+    /// </summary>
+    public void Hull()
+    {
+        var side = Shape.Box(-1, -1, 82, 40);
+        p.Cut(side, Scenery.Timber.Darker(0.45f), 0, 0.2f);
+        foreach (float y in (float[])[8, 17, 26])
+            p.Stroke($"M-1 {y} H81", 1, Ink.Thin(0.45f), Brush.Even);
+        p.Rod("M-1 12 H81", 4.5f, Scenery.Timber.Darker(0.2f));
+        foreach (float x in (float[])[14, 54])
+            p.Cut(Shape.Disc(x, 22, 1.6f), Iron, 0.5f, 0.1f);
+        // The weed line and the lap of the water against the timbers.
+        p.Fill(Shape.Box(-1, 33, 82, 6), Moss.Darker(0.35f).Thin(0.7f));
+        p.Wash(Shape.Box(-1, 39, 82, 10), Ink.Thin(0.3f), rough: 0, pool: 0, mottle: 0, soft: 4);
+        p.Stroke("M-1 40 Q10 37 20 40 T40 40 T60 40 T81 40", 1.2f, Shell.Thin(0.55f), Brush.Dry);
+    }
+
+    /// <summary>
+    /// A mulberry kept low for its leaves, laid over a bush in the silk town's garden: a short stump under a crown of
+    /// young shoots in broad leaves of a fresh green, and clusters of ripe berries, red going to black.
+    /// </summary>
+    public void Mulberry()
+    {
+        // Over the bush's own crown, so that only the mulberry shows and its ground stays the garden's.
+        p.Crown(40, 43, 37, 29, Moss.Lighter(0.1f).Mix(Turf, 0.25f));
+        p.Cut("M35 71 L36 58 H44 L45 71Z", Umber.Mix(Stone, 0.3f), 1, 0.3f);
+        // The shoots, and the leaves on them: broad hearts with a toothed edge.
+        foreach (var (x, y, angle, size) in new[]
+        {
+            (14f, 26f, 200f, 11f), (24f, 17f, 240f, 12f), (22f, 34f, 160f, 10f), (38f, 12f, 270f, 12f), (30f, 24f, 230f, 11f),
+            (50f, 22f, 300f, 11f), (56f, 14f, 290f, 12f), (66f, 26f, 340f, 11f), (58f, 34f, 20f, 10f), (46f, 30f, 280f, 9f),
+        })
+        {
+            var way = Shape.Heading(angle);
+            var tip = new Vector2(x, y + 12) + way * size;
+            p.Cut(Shape.Disc(x, y + 12, size * 0.55f) + Shape.Disc(tip.X - way.X * size * 0.45f, tip.Y - way.Y * size * 0.45f, size * 0.4f),
+                Moss.Lighter(0.12f).Mix(Turf, 0.2f), 1, 0.25f, shadow: 1);
+            p.Stroke(Shape.Through([new Vector2(x, y + 12), tip], false), 0.7f, Moss.Darker(0.3f).Thin(0.7f), Brush.Even);
+        }
+        // Berries in clusters among the leaves.
+        foreach (var (x, y, ripe) in new[] { (20f, 30f, 0.8f), (33f, 19f, 0.3f), (47f, 26f, 0.9f), (60f, 28f, 0.5f), (28f, 37f, 0.6f), (53f, 36f, 1f) })
+            foreach (var (dx, dy) in new[] { (0f, 0f), (2.2f, 1.6f), (-0.4f, 3f) })
+                p.Cut(Shape.Disc(x + dx, y + 12 + dy, 2.1f), Cinnabar.Mix(Plum.Darker(0.5f), ripe), 0.6f, 0.2f);
+    }
 }

@@ -47,6 +47,8 @@ public class SignpostTests
     [InlineData("clinic-corner")]
     [InlineData("notch")]
     [InlineData("dye-yard")]
+    [InlineData("library-yard")]
+    [InlineData("stair-yard")]
     public void EveryBoardPointsTowardsThePlaceThatItNames(string name)
     {
         var text = IniFile.Parse(File.ReadAllText(Shop.Resource("map/text/zh_TW/Text.txt")));
@@ -77,12 +79,17 @@ public class SignpostTests
         return places.Select(place => (Vector2?)place).MinBy(place => Vector2.Distance(from, place!.Value));
     }
 
-    /// <summary>On the world map, the entrances to the place; elsewhere, the way out that comes nearest to them.</summary>
+    /// <summary>
+    /// On the world map, the entrances to the place; elsewhere, a way straight down into it, or else the way out that
+    /// comes nearest to its entrances.
+    /// </summary>
     static IEnumerable<Vector2> WaysTo(Ground map, int place)
     {
         var world = Ground.All[Maps.World];
         var entrances = world.Warps.Values.Where(warp => warp.MoveTo_MapNo == place).Select(warp => warp.Position).ToList();
-        if (map.Number == Maps.World || entrances.Count == 0) return entrances;
+        var below = map.Warps.Values.Where(warp => warp.MoveTo_MapNo == place).Select(warp => warp.Position).ToList();
+        if (map.Number == Maps.World || below.Count > 0) return map.Number == Maps.World ? entrances : below;
+        if (entrances.Count == 0) return entrances;
         return map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.World)
             .MinBy(warp => entrances.Min(entrance => Vector2.Distance(entrance, world.Points[warp.MoveTo_TagId]))) is { } way
             ? [way.Position] : [];

@@ -69,7 +69,12 @@ public sealed class DressingTests
             let shrine = Dressing.ShrineOver(cell.Tile, cell.Map, cell.Column, cell.Row)
             where sign is not null || shrine is not null
             select sign is null ? $"shrines/{shrine}" : $"signs/{sign}";
-        Assert.Equal(["shrines/moon-ring", "signs/clinic", "signs/clinic"], found.Order());
+        var laid =
+            from mark in MapMarks.Instance.All
+            where mark.Kind is MapMarks.Kind.Sign or MapMarks.Kind.Shrine
+            select mark.Kind == MapMarks.Kind.Sign ? $"signs/{mark.Name}" : $"shrines/{mark.Name}";
+        Assert.Equal(laid.Order(), found.Order());
+        Assert.Contains("shrines/moon-ring", found);
         Assert.All(found.Distinct(), name => Assert.NotNull(Assets.OptionalSprite($"map/{name}")));
     }
 
