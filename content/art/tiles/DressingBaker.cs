@@ -196,6 +196,15 @@ public sealed class DressingBaker : PictureBaker
             new Motifs(p).DaylightCorner(new(across > 0 ? S : 0, down > 0 ? S : 0));
             atlas.Lay(p, corner * S, Dressing.DaylightRow * S);
         }
+        // A whole cell of water or road, with its bank cut straight across from corner to corner.
+        foreach (var (row, name, ground) in ((int, string, string)[])
+                 [(Dressing.ShoreAcrossRow, "water", "water"), (Dressing.VergeAcrossRow, "road", "earth")])
+            for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+            {
+                var (across, down) = Dressing.Corners[corner];
+                string piece = $"aslant-{(down < 0 ? 'n' : 's')}{(across > 0 ? 'e' : 'w')}";
+                atlas.Lay(TileBaker.Tile(name, ground, piece), corner * S, row * S);
+            }
     }
 
     /// <summary>The things that tiles paint on grass or in water, painted as the tiles paint them but on bare paper.</summary>

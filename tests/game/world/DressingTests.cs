@@ -226,6 +226,33 @@ public sealed class DressingTests
         Assert.Equal(row, Dressing.BundCorner(TileAt, 1, 1, corner));
     }
 
+    const int ShoreNorthEast = 36, ShoreNorthWest = 34, VergeSouthWest = 63, Bridge = 73;
+
+    /// <summary>
+    /// A shore or a road's verge that turns a corner within a cell is cut straight across it where the water or the road
+    /// goes on past either of the cell's other two corners, as it does on every step of a bank laid aslant; a true
+    /// corner, turned back at both, keeps its round, and so does a piece whose bank goes round no corner.
+    /// </summary>
+    [Theory]
+    // A shore that climbs to the north-east: open water beyond the north-west and south-east corners.
+    [InlineData(new[] { Pond, Grass, Grass, Pond, ShoreNorthEast, Grass, Pond, Pond, Pond }, Dressing.ShoreAcrossRow, 1)]
+    // Where the slant meets a straight bank: water beyond one corner only.
+    [InlineData(new[] { Pond, Grass, Grass, Pond, ShoreNorthEast, Grass, Pond, Pond, Grass }, Dressing.ShoreAcrossRow, 1)]
+    [InlineData(new[] { Grass, Grass, Pond, Grass, ShoreNorthWest, Pond, Pond, Pond, Pond }, Dressing.ShoreAcrossRow, 0)]
+    // A bridge carries the water's line on; land at both corners is the round corner of a pond.
+    [InlineData(new[] { Bridge, Grass, Grass, Pond, ShoreNorthEast, Grass, Pond, Pond, Pond }, Dressing.ShoreAcrossRow, 1)]
+    [InlineData(new[] { Grass, Grass, Grass, Pond, ShoreNorthEast, Grass, Pond, Pond, Grass }, null, 0)]
+    // A road two cells wide that runs aslant, and the same corner at the end of a road.
+    [InlineData(new[] { Road, Road, Grass, Grass, VergeSouthWest, Road, Grass, Grass, Road }, Dressing.VergeAcrossRow, 3)]
+    [InlineData(new[] { Grass, Road, Road, Grass, VergeSouthWest, Road, Grass, Grass, Grass }, null, 0)]
+    [InlineData(new[] { Pond, Pond, Pond, Pond, Pond, Pond, Pond, Pond, Pond }, null, 0)]
+    [InlineData(new[] { Grass, Grass, Grass, Pond, 20, Pond, Pond, Pond, Pond }, null, 0)]
+    public void A_bank_that_steps_aslant_is_cut_across_its_cell_and_a_true_corner_stays_round(int[] around, int? row, int corner)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(row * Dressing.Corners.Length + corner, Dressing.AcrossPiece(TileAt, 1, 1));
+    }
+
     const int Daylight = 160;
 
     /// <summary>Daylight spills round a corner of the cave's floor only where it lies across the corner and neither cell

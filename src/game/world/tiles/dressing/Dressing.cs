@@ -36,9 +36,9 @@ public static class Dressing
         _ => null,
     };
 
-    /// <summary>The rows of map/corners after the masses': a paddy's rounded outer corner, its filled inner one, and the
-    /// light round a corner of daylight.</summary>
-    public const int BundOuterRow = 3, BundInnerRow = 4, DaylightRow = 5, CornerRows = 6;
+    /// <summary>The rows of map/corners after the masses': a paddy's rounded outer corner, its filled inner one, the light
+    /// round a corner of daylight, and a shore and a road's verge cut straight across a cell from corner to corner.</summary>
+    public const int BundOuterRow = 3, BundInnerRow = 4, DaylightRow = 5, ShoreAcrossRow = 6, VergeAcrossRow = 7, CornerRows = 8;
 
     /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
     public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
@@ -80,6 +80,28 @@ public static class Dressing
         return TrimBetween(Daylight, groundAt(column, row)) == Trim.Daylight && groundAt(column + across, row + down) == Daylight
             && groundAt(column + across, row) != Daylight && groundAt(column, row + down) != Daylight ? DaylightRow : null;
     }
+
+    /// <summary>
+    /// The piece of map/corners that lays a bank across a water or road cell from corner to corner, or none: where its
+    /// bank or verge turns a corner on two sides of the cell but the water or the road goes on past one of the cell's
+    /// two other corners, the cell is a step of a bank that runs aslant, and the bank is cut straight across it, so that
+    /// a shore or a road laid on the slant reads as a slope and not a stair. A bank that turns back at both of those
+    /// corners is a true corner and keeps its round.
+    /// </summary>
+    public static int? AcrossPiece(Func<int, int, int> groundAt, int column, int row)
+    {
+        int tile = groundAt(column, row), corner = Array.IndexOf(ShoreTurns, tile), piece = ShoreAcrossRow;
+        if (corner < 0 && (corner = Array.IndexOf(VergeTurns, tile)) >= 0) piece = VergeAcrossRow;
+        if (corner < 0) return null;
+        var (across, down) = Corners[corner];
+        bool Goes(int ground) => piece == ShoreAcrossRow ? !Banks[ground] : ground is >= 55 and <= 70;
+        return Goes(groundAt(column + across, row - down)) || Goes(groundAt(column - across, row + down))
+            ? piece * Corners.Length + corner : null;
+    }
+
+    /// <summary>The water and road pieces whose bank turns round one corner of the cell, by that corner as in
+    /// <see cref="Corners"/>.</summary>
+    static readonly int[] ShoreTurns = [34, 36, 38, 40], VergeTurns = [61, 62, 64, 63];
 
     /// <summary>By tile: its trim, and the neighbouring tiles over which that spills.</summary>
     static readonly (Trim Trim, bool[] Over)?[] Trims = ByTile<(Trim, bool[])>(

@@ -7,7 +7,8 @@ namespace Reedwater.Game;
 /// <param name="things">By <see cref="Dressing.ThingOf"/>: the things that tiles paint on grass, on bare paper.</param>
 /// <param name="signposts">By <see cref="Dressing.Signposts"/>: their lettered pictures, which stand in for the tile's own.</param>
 /// <param name="corners">By <see cref="Dressing.CornerFill"/> or <see cref="Dressing.BundCorner"/> and corner: the rounded
-/// inner corners of ramparts and cloud, the corners of a paddy's bund, and daylight round a corner.</param>
+/// inner corners of ramparts and cloud, the corners of a paddy's bund, daylight round a corner, and by
+/// <see cref="Dressing.AcrossPiece"/> a bank laid aslant across a cell.</param>
 public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things, Sprite?[] signposts, Sprite[]? corners)
     : DressingView(cells)
 {
@@ -50,6 +51,8 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
                     list.Add(tiles[water], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                 else if (SignpostAt(signposts, column, row) is not null)
                     list.Add(tiles[Dressing.SignpostGround], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                else if (corners is not null && Dressing.AcrossPiece(TilesAt, column, row) is { } across)
+                    list.Add(corners[across], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
             }
 
         for (int row = top; row <= bottom; row++)
