@@ -61,6 +61,7 @@ public sealed class DressingBaker : PictureBaker
         new("resources/map/glow.png", 128, 128, p => p.Glow(64, 64, 63, White.Thin(0.42f))),
         .. Wear("rampart", (motifs, variant) => motifs.RampartWear(variant)),
         .. Wear("causeway", (motifs, variant) => motifs.CausewayWear(variant)),
+        .. Wear("paddy", (motifs, variant) => motifs.PaddyWear(variant)),
         .. Standing("reeds", 144, 160, ReedBed),
         .. Standing("flowers", 112, 100, (p, _) => Meadow(p, 3, 22, Moss.Darker(0.1f), flowering: true)),
         .. Standing("tall-grass", 112, 116, (p, _) => Meadow(p, 5, 42, Moss.Mix(Ochre, 0.35f), flowering: false)),

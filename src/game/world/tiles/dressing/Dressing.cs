@@ -313,6 +313,7 @@ public static class Dressing
     {
         207 => "rampart",
         125 => "causeway",
+        Paddy => "paddy",
         _ => null,
     };
 
