@@ -197,6 +197,28 @@ public sealed class DressingBaker : PictureBaker
             new Motifs(p).DaylightCorner(new(across > 0 ? S : 0, down > 0 ? S : 0));
             atlas.Lay(p, corner * S, Dressing.DaylightRow * S);
         }
+        // A floor that rounds the outer corner of a solid mass: it fills what an arc through the cell's far corners cuts off.
+        foreach (var (i, tile) in Dressing.OuterFloors.Index())
+        {
+            var (name, ground) = tile switch
+            {
+                192 => ("slate", "slate"),
+                201 => ("white-slab", "slate"),
+                202 => ("black-slab", "slate"),
+                _ => ("cloud", "cloud"),
+            };
+            var floor = TileBaker.Tile(name, ground, "-");
+            for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+            {
+                var (across, down) = Dressing.Corners[corner];
+                float cx = across < 0 ? S : 0, cy = down < 0 ? S : 0;
+                var cut = Shape.Box(0, 0, S, S) - Shape.Disc(cx, cy, S);
+                var p = new Painting(S, S, 1600 + i * 10 + corner);
+                using (p.Inside(cut)) p.Lay(floor);
+                p.Wash(cut & Shape.Disc(cx, cy, S + 3), Ink.Thin(0.35f), rough: 0, mottle: 0);
+                atlas.Lay(p, corner * S, (Dressing.OuterRow + i) * S);
+            }
+        }
         // A whole cell of water or road, with its bank cut straight across from corner to corner.
         foreach (var (row, name, ground) in ((int, string, string)[])
                  [(Dressing.ShoreAcrossRow, "water", "water"), (Dressing.VergeAcrossRow, "road", "earth")])

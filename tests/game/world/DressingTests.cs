@@ -226,6 +226,26 @@ public sealed class DressingTests
         Assert.Equal(row, Dressing.BundCorner(TileAt, 1, 1, corner));
     }
 
+    /// <summary>
+    /// A round court's wall rounds its outer corners too, with the floor that lies round the corner: only at a step, where
+    /// the wall goes on past another corner of the cell, and never on a block of wall, nor where the wall is one mass with
+    /// the floor, nor with a floor that is no court's.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { Rampart, White, White, Rampart, Rampart, White, Rampart, Rampart, Rampart }, 1, Dressing.OuterRow + 1)]
+    [InlineData(new[] { Rampart, Rampart, Rampart, Black, Rampart, Rampart, Black, Black, Rampart }, 3, Dressing.OuterRow + 2)]
+    [InlineData(new[] { Rampart, Rampart, Rampart, Rampart, RampartFace, Slate, Slate, Slate, Slate }, 2, Dressing.OuterRow)]
+    [InlineData(new[] { Rampart, Cloud, Cloud, Rampart, Rampart, Cloud, Rampart, Rampart, Rampart }, 1, Dressing.OuterRow + 3)]
+    [InlineData(new[] { White, White, White, Rampart, Rampart, White, Rampart, Rampart, White }, 1, null)]
+    [InlineData(new[] { Cloud, Cloud, Cloud, Cloud, Cloud, Cloud, Cloud, Cloud, Cloud }, 1, null)]
+    [InlineData(new[] { Rampart, Paving, Paving, Rampart, Rampart, Paving, Rampart, Rampart, Rampart }, 1, null)]
+    [InlineData(new[] { Rampart, White, White, Rampart, Wall, White, Rampart, Rampart, Rampart }, 1, null)]
+    public void A_round_courts_wall_rounds_the_outer_corner_of_each_step(int[] around, int corner, int? row)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(row, Dressing.OuterCorner(TileAt, 1, 1, corner));
+    }
+
     const int ShoreNorthEast = 36, ShoreNorthWest = 34, VergeSouthWest = 63, Bridge = 73;
 
     /// <summary>

@@ -38,7 +38,13 @@ public static class Dressing
 
     /// <summary>The rows of map/corners after the masses': a paddy's rounded outer corner, its filled inner one, the light
     /// round a corner of daylight, and a shore and a road's verge cut straight across a cell from corner to corner.</summary>
-    public const int BundOuterRow = 3, BundInnerRow = 4, DaylightRow = 5, ShoreAcrossRow = 6, VergeAcrossRow = 7, CornerRows = 8;
+    public const int BundOuterRow = 3, BundInnerRow = 4, DaylightRow = 5, ShoreAcrossRow = 6, VergeAcrossRow = 7;
+
+    /// <summary>The floors that round a rampart's or a cloud's outer corner, each with its row of map/corners from
+    /// <see cref="OuterRow"/> on: a fortress's slate, the court's white and black slabs, and cloud.</summary>
+    public static readonly int[] OuterFloors = [192, 201, 202, 48];
+
+    public const int OuterRow = 8, CornerRows = OuterRow + 4;
 
     /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
     public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
@@ -80,6 +86,30 @@ public static class Dressing
         return TrimBetween(Daylight, groundAt(column, row)) == Trim.Daylight && groundAt(column + across, row + down) == Daylight
             && groundAt(column + across, row) != Daylight && groundAt(column, row + down) != Daylight ? DaylightRow : null;
     }
+
+    /// <summary>
+    /// Which row of map/corners rounds this outer corner of a rampart or of cloud: where the two cells beside the corner and
+    /// the one across it are all floor of one of <see cref="OuterFloors"/>, the floor across the corner curves into the mass
+    /// along an arc that meets the cell's two edges at their far ends, as its inner corners curve the other way; so a round
+    /// court is round at both ends of each step. Only a step is rounded, where the mass goes on past one of the cell's other
+    /// two corners: the square corner of a block of wall stays square. The mass is solid, so nothing one could walk on is
+    /// drawn over.
+    /// </summary>
+    public static int? OuterCorner(Func<int, int, int> tileAt, int column, int row, int corner)
+    {
+        int tile = tileAt(column, row);
+        if (tile is not (207 or 208 or 48 or 49)) return null;
+        var (across, down) = Corners[corner];
+        int floor = Array.IndexOf(OuterFloors, tileAt(column + across, row + down));
+        return floor >= 0 && CornerRowOf(OuterFloors[floor]) != CornerRowOf(tile)
+            && IsOuterFloor(tileAt(column + across, row), tile) && IsOuterFloor(tileAt(column, row + down), tile)
+            && (CornerRowOf(tileAt(column + across, row - down)) == CornerRowOf(tile)
+                || CornerRowOf(tileAt(column - across, row + down)) == CornerRowOf(tile))
+            ? OuterRow + floor : null;
+    }
+
+    static bool IsOuterFloor(int neighbour, int tile) => Array.IndexOf(OuterFloors, neighbour) >= 0
+        && CornerRowOf(neighbour) != CornerRowOf(tile);
 
     /// <summary>
     /// The piece of map/corners that lays a bank across a water or road cell from corner to corner, or none: where its
