@@ -219,14 +219,19 @@ public sealed class DressingBaker : PictureBaker
                 atlas.Lay(p, corner * S, (Dressing.OuterRow + i) * S);
             }
         }
+        // A road's round end, by the side that it comes from.
+        foreach (var (side, piece) in ((string[])["E+S+W", "N+S+W", "N+E+W", "N+E+S"]).Index())
+            atlas.Lay(TileBaker.Tile("road", "earth", piece), side * S, Dressing.VergeEndRow * S);
         // A whole cell of water or road, with its bank cut straight across from corner to corner.
         foreach (var (row, name, ground) in ((int, string, string)[])
                  [(Dressing.ShoreAcrossRow, "water", "water"), (Dressing.VergeAcrossRow, "road", "earth")])
             for (int corner = 0; corner < Dressing.Corners.Length; corner++)
             {
                 var (across, down) = Dressing.Corners[corner];
-                string piece = $"aslant-{(down < 0 ? 'n' : 's')}{(across > 0 ? 'e' : 'w')}";
-                atlas.Lay(TileBaker.Tile(name, ground, piece), corner * S, row * S);
+                string way = $"{(down < 0 ? 'n' : 's')}{(across > 0 ? 'e' : 'w')}";
+                atlas.Lay(TileBaker.Tile(name, ground, "aslant-" + way), corner * S, row * S);
+                atlas.Lay(TileBaker.Tile(name, ground, "round-" + way), corner * S,
+                    (row == Dressing.ShoreAcrossRow ? Dressing.ShoreRoundRow : Dressing.VergeRoundRow) * S);
             }
     }
 

@@ -273,6 +273,39 @@ public sealed class DressingTests
         Assert.Equal(row * Dressing.Corners.Length + corner, Dressing.AcrossPiece(TileAt, 1, 1));
     }
 
+    /// <summary>A road that ends on grass ends round, by the side it comes from; one that goes on, turns, or meets a field
+    /// or water at its end keeps its pieces.</summary>
+    [Theory]
+    [InlineData(new[] { Grass, Road, Grass, Grass, Road, Grass, Grass, Grass, Grass }, 0)]
+    [InlineData(new[] { Grass, Grass, Grass, Grass, 58, Road, Grass, Grass, Grass }, 1)]
+    [InlineData(new[] { Road, Grass, Road, Grass, Road, Grass, Road, Road, Road }, 2)]
+    [InlineData(new[] { Grass, Grass, Grass, Road, Road, Grass, Grass, Grass, Grass }, 3)]
+    [InlineData(new[] { Grass, Road, Grass, Grass, Road, Grass, Grass, Road, Grass }, null)]
+    [InlineData(new[] { Grass, Road, Grass, Grass, Road, Road, Grass, Grass, Grass }, null)]
+    [InlineData(new[] { Grass, Road, Grass, Grass, Road, Grass, Grass, Pond, Grass }, null)]
+    [InlineData(new[] { Grass, Road, Grass, Grass, Road, 123, Grass, Grass, Grass }, null)]
+    [InlineData(new[] { Road, Grass, Grass, Grass, Grass, Grass, Grass, Grass, Grass }, null)]
+    public void A_road_that_ends_on_grass_ends_round(int[] around, int? from)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(from + Dressing.VergeEndRow * Dressing.Corners.Length, Dressing.RoadEnd(TileAt, 1, 1));
+    }
+
+    /// <summary>Water or a road that ends two cells wide turns both corners of its end in one half round; a corner whose
+    /// neighbour goes on, or turns the other way, keeps its own round.</summary>
+    [Theory]
+    [InlineData(new[] { Road, Grass, Grass, Road, 62, Grass, Road, 64, Grass }, Dressing.VergeRoundRow, 1)]
+    [InlineData(new[] { Grass, Grass, Grass, 61, 62, Grass, Road, Road, Grass }, Dressing.VergeRoundRow, 1)]
+    [InlineData(new[] { Pond, Pond, Grass, 40, 38, Grass, Grass, Grass, Grass }, Dressing.ShoreRoundRow, 2)]
+    [InlineData(new[] { Road, Grass, Grass, Road, 62, Grass, Road, 58, Grass }, null, 0)]
+    [InlineData(new[] { Road, Grass, Grass, Road, 62, Grass, Road, 63, Grass }, null, 0)]
+    [InlineData(new[] { Road, Grass, Grass, Road, ShoreNorthEast, Grass, Road, 64, Grass }, null, 0)]
+    public void Water_or_a_road_that_ends_two_cells_wide_ends_in_a_half_round(int[] around, int? row, int corner)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(row * Dressing.Corners.Length + corner, Dressing.RoundEnd(TileAt, 1, 1));
+    }
+
     const int Daylight = 160;
 
     /// <summary>Daylight spills round a corner of the cave's floor only where it lies across the corner and neither cell

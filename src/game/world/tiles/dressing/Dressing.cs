@@ -44,7 +44,56 @@ public static class Dressing
     /// <see cref="OuterRow"/> on: a fortress's slate, the court's white and black slabs, and cloud.</summary>
     public static readonly int[] OuterFloors = [192, 201, 202, 48];
 
-    public const int OuterRow = 8, CornerRows = OuterRow + 4;
+    public const int OuterRow = 8;
+
+    /// <summary>The row of map/corners that holds a road's rounded end, by the side it comes from, north first and
+    /// clockwise.</summary>
+    public const int VergeEndRow = OuterRow + 4;
+
+    /// <summary>The rows of map/corners that round one corner of a shore or a road's verge with the width of the cell, where
+    /// the water or the road ends two cells wide: the two corners make one half round.</summary>
+    public const int ShoreRoundRow = VergeEndRow + 1, VergeRoundRow = ShoreRoundRow + 1, CornerRows = VergeRoundRow + 1;
+
+    /// <summary>
+    /// The piece of map/corners that rounds the corner of water or a road that ends two cells wide, or none: where the
+    /// cell beside it that shares its bank on the far side turns the next corner of that end, the two turn together in
+    /// one half round, where each by itself would round only its own corner and leave the end square.
+    /// </summary>
+    public static int? RoundEnd(Func<int, int, int> groundAt, int column, int row)
+    {
+        int tile = groundAt(column, row), corner = Array.IndexOf(ShoreTurns, tile), piece = ShoreRoundRow;
+        int[] turns = ShoreTurns;
+        if (corner < 0 && (corner = Array.IndexOf(VergeTurns, tile)) >= 0) (piece, turns) = (VergeRoundRow, VergeTurns);
+        if (corner < 0) return null;
+        var (across, down) = Corners[corner];
+        bool Turns(int column2, int row2, int across2, int down2) =>
+            Array.IndexOf(turns, groundAt(column2, row2)) is >= 0 and var next && Corners[next] == (across2, down2);
+        return Turns(column, row - down, across, -down) || Turns(column - across, row, -across, down)
+            ? piece * Corners.Length + corner : null;
+    }
+
+    /// <summary>The sides of a cell, north first and clockwise.</summary>
+    static readonly (int Column, int Row)[] Sides = [(0, -1), (1, 0), (0, 1), (-1, 0)];
+
+    /// <summary>
+    /// The piece of map/corners that rounds off a road where it ends on open ground, or none: where grass lies on three
+    /// sides of a road's cell, the road stops in a round end and not in a square one cut off by the grid.
+    /// </summary>
+    public static int? RoadEnd(Func<int, int, int> groundAt, int column, int row)
+    {
+        if (groundAt(column, row) is < 55 or > 70) return null;
+        int from = -1;
+        for (int side = 0; side < Sides.Length; side++)
+            if (!Verged(groundAt(column + Sides[side].Column, row + Sides[side].Row)))
+            {
+                if (from >= 0) return null;
+                from = side;
+            }
+        return from >= 0 ? VergeEndRow * Corners.Length + from : null;
+    }
+
+    /// <summary>Whether a road meets this ground with a verge of grass.</summary>
+    static bool Verged(int ground) => Banks[ground] && ground is not (>= 55 and <= 70) and not 123 and not (>= 149 and <= 160);
 
     /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
     public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
