@@ -193,6 +193,13 @@ public sealed class DressingBaker : PictureBaker
         for (int corner = 0; corner < Dressing.Corners.Length; corner++)
         {
             var (across, down) = Dressing.Corners[corner];
+            var field = new Painting(S, S, 1450 + corner);
+            new Motifs(field).FieldCorner(new(across > 0 ? S : 0, down > 0 ? S : 0), new(across, down), grass);
+            atlas.Lay(field, corner * S, Dressing.FieldOuterRow * S);
+        }
+        for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+        {
+            var (across, down) = Dressing.Corners[corner];
             var p = new Painting(S, S, 1500 + corner);
             new Motifs(p).DaylightCorner(new(across > 0 ? S : 0, down > 0 ? S : 0));
             atlas.Lay(p, corner * S, Dressing.DaylightRow * S);

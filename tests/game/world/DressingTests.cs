@@ -306,6 +306,20 @@ public sealed class DressingTests
         Assert.Equal(row * Dressing.Corners.Length + corner, Dressing.RoundEnd(TileAt, 1, 1));
     }
 
+    /// <summary>A field's furrows round their outer corners where grass lies on both sides, and nowhere else.</summary>
+    [Theory]
+    [InlineData(new[] { Grass, Grass, Grass, Grass, Field, Field, Grass, Field, Field }, 0, true)]
+    [InlineData(new[] { Field, Field, Grass, Field, Field, Field, Field, Field, Field }, 1, false)]
+    [InlineData(new[] { Road, Road, Road, Road, Field, Field, Road, Field, Field }, 0, false)]
+    [InlineData(new[] { Grass, Grass, Grass, Grass, Grass, Grass, Grass, Grass, Grass }, 0, false)]
+    public void A_fields_outer_corner_is_rounded_where_grass_lies_on_both_sides(int[] around, int corner, bool rounded)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(rounded ? Dressing.FieldOuterRow : null, Dressing.FieldCorner(TileAt, 1, 1, corner));
+    }
+
+    const int Field = 123;
+
     const int Daylight = 160;
 
     /// <summary>Daylight spills round a corner of the cave's floor only where it lies across the corner and neither cell

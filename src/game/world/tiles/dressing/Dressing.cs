@@ -52,7 +52,22 @@ public static class Dressing
 
     /// <summary>The rows of map/corners that round one corner of a shore or a road's verge with the width of the cell, where
     /// the water or the road ends two cells wide: the two corners make one half round.</summary>
-    public const int ShoreRoundRow = VergeEndRow + 1, VergeRoundRow = ShoreRoundRow + 1, CornerRows = VergeRoundRow + 1;
+    public const int ShoreRoundRow = VergeEndRow + 1, VergeRoundRow = ShoreRoundRow + 1;
+
+    /// <summary>The row of map/corners that rounds a field's outer corner with grass.</summary>
+    public const int FieldOuterRow = VergeRoundRow + 1, CornerRows = FieldOuterRow + 1;
+
+    const int Field = 123;
+
+    /// <summary>Which row of map/corners rounds this corner of a field's own cell: where grass lies along both sides of the
+    /// corner, so that a field's furrows do not end in a square cut by the grid.</summary>
+    public static int? FieldCorner(Func<int, int, int> groundAt, int column, int row, int corner)
+    {
+        if (groundAt(column, row) != Field) return null;
+        var (across, down) = Corners[corner];
+        return TrimBetween(Field, groundAt(column + across, row)) == Trim.Turf && TrimBetween(Field, groundAt(column, row + down)) == Trim.Turf
+            ? FieldOuterRow : null;
+    }
 
     /// <summary>
     /// The piece of map/corners that rounds the corner of water or a road that ends two cells wide, or none: where the

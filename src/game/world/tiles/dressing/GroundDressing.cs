@@ -70,7 +70,8 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
                 for (int column = left; column <= right; column++)
                     for (int corner = 0; corner < Dressing.Corners.Length; corner++)
                         if ((Dressing.CornerFill(TilesAt, column, row, corner) ?? Dressing.OuterCorner(TilesAt, column, row, corner)
-                            ?? Dressing.BundCorner(GroundsAt, column, row, corner) ?? Dressing.DaylightCorner(GroundsAt, column, row, corner))
+                            ?? Dressing.BundCorner(GroundsAt, column, row, corner) ?? Dressing.FieldCorner(GroundsAt, column, row, corner)
+                            ?? Dressing.DaylightCorner(GroundsAt, column, row, corner))
                             is { } mass)
                             list.Add(corners[mass * Dressing.Corners.Length + corner], Square(MapGrid.CenterOf(column, row), Cell),
                                 toScreen, tint);
