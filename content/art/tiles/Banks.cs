@@ -7,7 +7,9 @@ static class Banks
 {
     const float Size = TileBaker.Size, Rounding = 38;
 
-    /// <param name="sides">Where grass lies: the sides N, E, S, W and the corners ne, se, sw, nw.</param>
+    /// <param name="sides">Where grass lies: the sides N, E, S, W and the corners ne, se, sw, nw; or alone, aslant-ne and
+    /// the like, the half of the cell on that corner's side of its diagonal; or round-ne and the like, all but a quarter
+    /// round about the opposite corner.</param>
     public static void Paint(Painting tile, Painting grass, string[] sides, bool wet)
     {
         var grain = Grain.Repeating(TileBaker.Size);
@@ -41,6 +43,12 @@ static class Banks
 
     static float FromGrass(float x, float y, string[] sides)
     {
+        // A bank laid aslant: grass beyond the line through the cell's other two corners, on the side of this one.
+        if (sides is [['a', 's', 'l', 'a', 'n', 't', '-', var north, var east]])
+            return ((x - Size / 2) * (east == 'e' ? -1 : 1) + (y - Size / 2) * (north == 'n' ? 1 : -1)) / MathF.Sqrt(2);
+        // One corner of an end two cells wide: grass beyond a quarter round as wide as the cell, about the opposite corner.
+        if (sides is [['r', 'o', 'u', 'n', 'd', '-', var top, var right]])
+            return Size - float.Hypot(x - (right == 'e' ? 0 : Size), y - (top == 'n' ? Size : 0));
         float To(string side, float distance) => sides.Contains(side) ? distance : Size;
         float across = Math.Min(To("W", x), To("E", Size - x)), down = Math.Min(To("N", y), To("S", Size - y));
         float edge = Math.Max(across, down) < Rounding ? Rounding - float.Hypot(Rounding - across, Rounding - down)

@@ -64,6 +64,7 @@ public sealed class DressingBaker : PictureBaker
         new("resources/map/glow.png", 128, 128, p => p.Glow(64, 64, 63, White.Thin(0.42f))),
         .. Wear("rampart", (motifs, variant) => motifs.RampartWear(variant)),
         .. Wear("causeway", (motifs, variant) => motifs.CausewayWear(variant)),
+        .. Wear("paddy", (motifs, variant) => motifs.PaddyWear(variant)),
         .. Standing("reeds", 144, 160, ReedBed),
         .. Standing("flowers", 112, 100, (p, _) => Meadow(p, 3, 22, Moss.Darker(0.1f), flowering: true)),
         .. Standing("tall-grass", 112, 116, (p, _) => Meadow(p, 5, 42, Moss.Mix(Ochre, 0.35f), flowering: false)),
@@ -195,10 +196,53 @@ public sealed class DressingBaker : PictureBaker
         for (int corner = 0; corner < Dressing.Corners.Length; corner++)
         {
             var (across, down) = Dressing.Corners[corner];
+            var field = new Painting(S, S, 1450 + corner);
+            new Motifs(field).FieldCorner(new(across > 0 ? S : 0, down > 0 ? S : 0), new(across, down), grass);
+            atlas.Lay(field, corner * S, Dressing.FieldOuterRow * S);
+        }
+        for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+        {
+            var (across, down) = Dressing.Corners[corner];
             var p = new Painting(S, S, 1500 + corner);
             new Motifs(p).DaylightCorner(new(across > 0 ? S : 0, down > 0 ? S : 0));
             atlas.Lay(p, corner * S, Dressing.DaylightRow * S);
         }
+        // A floor that rounds the outer corner of a solid mass: it fills what an arc through the cell's far corners cuts off.
+        foreach (var (i, tile) in Dressing.OuterFloors.Index())
+        {
+            var (name, ground) = tile switch
+            {
+                192 => ("slate", "slate"),
+                201 => ("white-slab", "slate"),
+                202 => ("black-slab", "slate"),
+                _ => ("cloud", "cloud"),
+            };
+            var floor = TileBaker.Tile(name, ground, "-");
+            for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+            {
+                var (across, down) = Dressing.Corners[corner];
+                float cx = across < 0 ? S : 0, cy = down < 0 ? S : 0;
+                var cut = Shape.Box(0, 0, S, S) - Shape.Disc(cx, cy, S);
+                var p = new Painting(S, S, 1600 + i * 10 + corner);
+                using (p.Inside(cut)) p.Lay(floor);
+                p.Wash(cut & Shape.Disc(cx, cy, S + 3), Ink.Thin(0.35f), rough: 0, mottle: 0);
+                atlas.Lay(p, corner * S, (Dressing.OuterRow + i) * S);
+            }
+        }
+        // A road's round end, by the side that it comes from.
+        foreach (var (side, piece) in ((string[])["E+S+W", "N+S+W", "N+E+W", "N+E+S"]).Index())
+            atlas.Lay(TileBaker.Tile("road", "earth", piece), side * S, Dressing.VergeEndRow * S);
+        // A whole cell of water or road, with its bank cut straight across from corner to corner.
+        foreach (var (row, name, ground) in ((int, string, string)[])
+                 [(Dressing.ShoreAcrossRow, "water", "water"), (Dressing.VergeAcrossRow, "road", "earth")])
+            for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+            {
+                var (across, down) = Dressing.Corners[corner];
+                string way = $"{(down < 0 ? 'n' : 's')}{(across > 0 ? 'e' : 'w')}";
+                atlas.Lay(TileBaker.Tile(name, ground, "aslant-" + way), corner * S, row * S);
+                atlas.Lay(TileBaker.Tile(name, ground, "round-" + way), corner * S,
+                    (row == Dressing.ShoreAcrossRow ? Dressing.ShoreRoundRow : Dressing.VergeRoundRow) * S);
+            }
     }
 
     /// <summary>The things that tiles paint on grass or in water, painted as the tiles paint them but on bare paper.</summary>

@@ -149,10 +149,36 @@ public sealed partial class Motifs
         });
     }
 
+    /// <summary>A paddy's shallow water with a few late seedlings; the planting itself lies over it as the paddy's wear, so
+    /// that no two cells side by side are planted alike.</summary>
     public void Paddy()
     {
         Dye(Stream.Mix(Turf, 0.55f), Shell.Thin(0.15f));
-        for (int i = 0; i < 16; i++) Tuft(8 + i % 4 * 20, 17 + i / 4 * 20, 13, Malachite.Mix(Moss, 0.5f));
+        foreach (var (x, y) in ((float, float)[])[(14, 30), (52, 18), (34, 52), (70, 64), (22, 74)])
+            Tuft(x + p.Any(-3, 3), y + p.Any(-3, 3), p.Any(8, 11), Malachite.Mix(Moss, 0.5f), 3);
+    }
+
+    /// <summary>
+    /// The seedlings of a paddy, planted by hand cell by cell: four rows that waver, clumps that stand a little off their
+    /// place, bigger and smaller, one or two missing or doubled, each planting leaning its own way.
+    /// </summary>
+    public void PaddyWear(int kind)
+    {
+        float lean = p.Any(-3, 3), drift = p.Any(-4, 4);
+        for (int row = 0; row < 4; row++)
+        {
+            float y = 17 + row * 20 + p.Any(-2.5f, 2.5f), start = 7 + (row + kind) % 3 * 3 + drift;
+            int clumps = (row + kind) % 4 == 0 ? 5 : 4;
+            float step = 64f / (clumps - 0.5f);
+            for (int i = 0; i < clumps; i++)
+            {
+                if (p.Any(0, 1) < 0.1f) continue;
+                float x = start + i * step + p.Any(-3.5f, 3.5f) + lean * row / 3, height = p.Any(10, 15);
+                var green = Malachite.Mix(Moss, p.Any(0.3f, 0.7f)).Lighter(p.Any(0, 0.15f));
+                Tuft(x, y + i * lean / 4, height, green, p.Any(0, 1) < 0.25f ? 5 : 4);
+                if (p.Any(0, 1) < 0.12f) Tuft(x + 5, y + 3, height * 0.7f, green, 3);
+            }
+        }
     }
 
     public void Field()

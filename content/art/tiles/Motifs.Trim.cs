@@ -173,6 +173,25 @@ public sealed partial class Motifs
         }
     }
 
+    /// <summary>A field's outer corner, the corner point at <paramref name="k"/> and <paramref name="toward"/> the way to it:
+    /// <paramref name="grass"/> fills what a curve cuts off the furrows, and tufts grow along the curve as the turf does
+    /// along the field's sides.</summary>
+    public void FieldCorner(Vector2 k, Vector2 toward, Painting grass)
+    {
+        const float Radius = 36;
+        var centre = k - toward * Radius;
+        var box = Shape.Box(MathF.Min(k.X, centre.X), MathF.Min(k.Y, centre.Y), Radius, Radius);
+        using (p.Inside(box - Shape.Disc(centre.X, centre.Y, Radius))) p.Lay(grass);
+        using (p.Inside(box))
+            foreach (float degrees in Steps(8, 82, 18))
+            {
+                float a = degrees * MathF.PI / 180;
+                var at = centre + new Vector2(toward.X * MathF.Cos(a), toward.Y * MathF.Sin(a)) * (Radius - 2);
+                p.Wash(Shape.Blob(at.X, at.Y, 7, 6, (int)(at.X + at.Y)), Turf, rough: 3, pool: 0.2f, mottle: 0);
+                Tuft(at.X, at.Y + 3, 10, Moss.Darker(0.1f).Thin(0.8f));
+            }
+    }
+
     /// <summary>
     /// A corner of a paddy's cell, the corner point at <paramref name="k"/> and <paramref name="toward"/> the way to it:
     /// outer, the bund curves round and <paramref name="grass"/> fills what the curve cuts off; inner, the bund's two arms

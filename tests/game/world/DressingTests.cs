@@ -231,6 +231,100 @@ public sealed class DressingTests
         Assert.Equal(row, Dressing.BundCorner(TileAt, 1, 1, corner));
     }
 
+    /// <summary>
+    /// A round court's wall rounds its outer corners too, with the floor that lies round the corner: only at a step, where
+    /// the wall goes on past another corner of the cell, and never on a block of wall, nor where the wall is one mass with
+    /// the floor, nor with a floor that is no court's.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { Rampart, White, White, Rampart, Rampart, White, Rampart, Rampart, Rampart }, 1, Dressing.OuterRow + 1)]
+    [InlineData(new[] { Rampart, Rampart, Rampart, Black, Rampart, Rampart, Black, Black, Rampart }, 3, Dressing.OuterRow + 2)]
+    [InlineData(new[] { Rampart, Rampart, Rampart, Rampart, RampartFace, Slate, Slate, Slate, Slate }, 2, Dressing.OuterRow)]
+    [InlineData(new[] { Rampart, Cloud, Cloud, Rampart, Rampart, Cloud, Rampart, Rampart, Rampart }, 1, Dressing.OuterRow + 3)]
+    [InlineData(new[] { White, White, White, Rampart, Rampart, White, Rampart, Rampart, White }, 1, null)]
+    [InlineData(new[] { Cloud, Cloud, Cloud, Cloud, Cloud, Cloud, Cloud, Cloud, Cloud }, 1, null)]
+    [InlineData(new[] { Rampart, Paving, Paving, Rampart, Rampart, Paving, Rampart, Rampart, Rampart }, 1, null)]
+    [InlineData(new[] { Rampart, White, White, Rampart, Wall, White, Rampart, Rampart, Rampart }, 1, null)]
+    public void A_round_courts_wall_rounds_the_outer_corner_of_each_step(int[] around, int corner, int? row)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(row, Dressing.OuterCorner(TileAt, 1, 1, corner));
+    }
+
+    const int ShoreNorthEast = 36, ShoreNorthWest = 34, VergeSouthWest = 63, Bridge = 73;
+
+    /// <summary>
+    /// A shore or a road's verge that turns a corner within a cell is cut straight across it where the water or the road
+    /// goes on past either of the cell's other two corners, as it does on every step of a bank laid aslant; a true
+    /// corner, turned back at both, keeps its round, and so does a piece whose bank goes round no corner.
+    /// </summary>
+    [Theory]
+    // A shore that climbs to the north-east: open water beyond the north-west and south-east corners.
+    [InlineData(new[] { Pond, Grass, Grass, Pond, ShoreNorthEast, Grass, Pond, Pond, Pond }, Dressing.ShoreAcrossRow, 1)]
+    // Where the slant meets a straight bank: water beyond one corner only.
+    [InlineData(new[] { Pond, Grass, Grass, Pond, ShoreNorthEast, Grass, Pond, Pond, Grass }, Dressing.ShoreAcrossRow, 1)]
+    [InlineData(new[] { Grass, Grass, Pond, Grass, ShoreNorthWest, Pond, Pond, Pond, Pond }, Dressing.ShoreAcrossRow, 0)]
+    // A bridge carries the water's line on; land at both corners is the round corner of a pond.
+    [InlineData(new[] { Bridge, Grass, Grass, Pond, ShoreNorthEast, Grass, Pond, Pond, Pond }, Dressing.ShoreAcrossRow, 1)]
+    [InlineData(new[] { Grass, Grass, Grass, Pond, ShoreNorthEast, Grass, Pond, Pond, Grass }, null, 0)]
+    // A road two cells wide that runs aslant, and the same corner at the end of a road.
+    [InlineData(new[] { Road, Road, Grass, Grass, VergeSouthWest, Road, Grass, Grass, Road }, Dressing.VergeAcrossRow, 3)]
+    [InlineData(new[] { Grass, Road, Road, Grass, VergeSouthWest, Road, Grass, Grass, Grass }, null, 0)]
+    [InlineData(new[] { Pond, Pond, Pond, Pond, Pond, Pond, Pond, Pond, Pond }, null, 0)]
+    [InlineData(new[] { Grass, Grass, Grass, Pond, 20, Pond, Pond, Pond, Pond }, null, 0)]
+    public void A_bank_that_steps_aslant_is_cut_across_its_cell_and_a_true_corner_stays_round(int[] around, int? row, int corner)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(row * Dressing.Corners.Length + corner, Dressing.AcrossPiece(TileAt, 1, 1));
+    }
+
+    /// <summary>A road that ends on grass ends round, by the side it comes from; one that goes on, turns, or meets a field
+    /// or water at its end keeps its pieces.</summary>
+    [Theory]
+    [InlineData(new[] { Grass, Road, Grass, Grass, Road, Grass, Grass, Grass, Grass }, 0)]
+    [InlineData(new[] { Grass, Grass, Grass, Grass, 58, Road, Grass, Grass, Grass }, 1)]
+    [InlineData(new[] { Road, Grass, Road, Grass, Road, Grass, Road, Road, Road }, 2)]
+    [InlineData(new[] { Grass, Grass, Grass, Road, Road, Grass, Grass, Grass, Grass }, 3)]
+    [InlineData(new[] { Grass, Road, Grass, Grass, Road, Grass, Grass, Road, Grass }, null)]
+    [InlineData(new[] { Grass, Road, Grass, Grass, Road, Road, Grass, Grass, Grass }, null)]
+    [InlineData(new[] { Grass, Road, Grass, Grass, Road, Grass, Grass, Pond, Grass }, null)]
+    [InlineData(new[] { Grass, Road, Grass, Grass, Road, 123, Grass, Grass, Grass }, null)]
+    [InlineData(new[] { Road, Grass, Grass, Grass, Grass, Grass, Grass, Grass, Grass }, null)]
+    public void A_road_that_ends_on_grass_ends_round(int[] around, int? from)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(from + Dressing.VergeEndRow * Dressing.Corners.Length, Dressing.RoadEnd(TileAt, 1, 1));
+    }
+
+    /// <summary>Water or a road that ends two cells wide turns both corners of its end in one half round; a corner whose
+    /// neighbour goes on, or turns the other way, keeps its own round.</summary>
+    [Theory]
+    [InlineData(new[] { Road, Grass, Grass, Road, 62, Grass, Road, 64, Grass }, Dressing.VergeRoundRow, 1)]
+    [InlineData(new[] { Grass, Grass, Grass, 61, 62, Grass, Road, Road, Grass }, Dressing.VergeRoundRow, 1)]
+    [InlineData(new[] { Pond, Pond, Grass, 40, 38, Grass, Grass, Grass, Grass }, Dressing.ShoreRoundRow, 2)]
+    [InlineData(new[] { Road, Grass, Grass, Road, 62, Grass, Road, 58, Grass }, null, 0)]
+    [InlineData(new[] { Road, Grass, Grass, Road, 62, Grass, Road, 63, Grass }, null, 0)]
+    [InlineData(new[] { Road, Grass, Grass, Road, ShoreNorthEast, Grass, Road, 64, Grass }, null, 0)]
+    public void Water_or_a_road_that_ends_two_cells_wide_ends_in_a_half_round(int[] around, int? row, int corner)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(row * Dressing.Corners.Length + corner, Dressing.RoundEnd(TileAt, 1, 1));
+    }
+
+    /// <summary>A field's furrows round their outer corners where grass lies on both sides, and nowhere else.</summary>
+    [Theory]
+    [InlineData(new[] { Grass, Grass, Grass, Grass, Field, Field, Grass, Field, Field }, 0, true)]
+    [InlineData(new[] { Field, Field, Grass, Field, Field, Field, Field, Field, Field }, 1, false)]
+    [InlineData(new[] { Road, Road, Road, Road, Field, Field, Road, Field, Field }, 0, false)]
+    [InlineData(new[] { Grass, Grass, Grass, Grass, Grass, Grass, Grass, Grass, Grass }, 0, false)]
+    public void A_fields_outer_corner_is_rounded_where_grass_lies_on_both_sides(int[] around, int corner, bool rounded)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        Assert.Equal(rounded ? Dressing.FieldOuterRow : null, Dressing.FieldCorner(TileAt, 1, 1, corner));
+    }
+
+    const int Field = 123;
+
     const int Daylight = 160;
 
     /// <summary>Daylight spills round a corner of the cave's floor only where it lies across the corner and neither cell

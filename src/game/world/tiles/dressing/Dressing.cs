@@ -36,9 +36,79 @@ public static class Dressing
         _ => null,
     };
 
-    /// <summary>The rows of map/corners after the masses': a paddy's rounded outer corner, its filled inner one, and the
-    /// light round a corner of daylight.</summary>
-    public const int BundOuterRow = 3, BundInnerRow = 4, DaylightRow = 5, CornerRows = 6;
+    /// <summary>The rows of map/corners after the masses': a paddy's rounded outer corner, its filled inner one, the light
+    /// round a corner of daylight, and a shore and a road's verge cut straight across a cell from corner to corner.</summary>
+    public const int BundOuterRow = 3, BundInnerRow = 4, DaylightRow = 5, ShoreAcrossRow = 6, VergeAcrossRow = 7;
+
+    /// <summary>The floors that round a rampart's or a cloud's outer corner, each with its row of map/corners from
+    /// <see cref="OuterRow"/> on: a fortress's slate, the court's white and black slabs, and cloud.</summary>
+    public static readonly int[] OuterFloors = [192, 201, 202, 48];
+
+    public const int OuterRow = 8;
+
+    /// <summary>The row of map/corners that holds a road's rounded end, by the side it comes from, north first and
+    /// clockwise.</summary>
+    public const int VergeEndRow = OuterRow + 4;
+
+    /// <summary>The rows of map/corners that round one corner of a shore or a road's verge with the width of the cell, where
+    /// the water or the road ends two cells wide: the two corners make one half round.</summary>
+    public const int ShoreRoundRow = VergeEndRow + 1, VergeRoundRow = ShoreRoundRow + 1;
+
+    /// <summary>The row of map/corners that rounds a field's outer corner with grass.</summary>
+    public const int FieldOuterRow = VergeRoundRow + 1, CornerRows = FieldOuterRow + 1;
+
+    const int Field = 123;
+
+    /// <summary>Which row of map/corners rounds this corner of a field's own cell: where grass lies along both sides of the
+    /// corner, so that a field's furrows do not end in a square cut by the grid.</summary>
+    public static int? FieldCorner(Func<int, int, int> groundAt, int column, int row, int corner)
+    {
+        if (groundAt(column, row) != Field) return null;
+        var (across, down) = Corners[corner];
+        return TrimBetween(Field, groundAt(column + across, row)) == Trim.Turf && TrimBetween(Field, groundAt(column, row + down)) == Trim.Turf
+            ? FieldOuterRow : null;
+    }
+
+    /// <summary>
+    /// The piece of map/corners that rounds the corner of water or a road that ends two cells wide, or none: where the
+    /// cell beside it that shares its bank on the far side turns the next corner of that end, the two turn together in
+    /// one half round, where each by itself would round only its own corner and leave the end square.
+    /// </summary>
+    public static int? RoundEnd(Func<int, int, int> groundAt, int column, int row)
+    {
+        int tile = groundAt(column, row), corner = Array.IndexOf(ShoreTurns, tile), piece = ShoreRoundRow;
+        int[] turns = ShoreTurns;
+        if (corner < 0 && (corner = Array.IndexOf(VergeTurns, tile)) >= 0) (piece, turns) = (VergeRoundRow, VergeTurns);
+        if (corner < 0) return null;
+        var (across, down) = Corners[corner];
+        bool Turns(int column2, int row2, int across2, int down2) =>
+            Array.IndexOf(turns, groundAt(column2, row2)) is >= 0 and var next && Corners[next] == (across2, down2);
+        return Turns(column, row - down, across, -down) || Turns(column - across, row, -across, down)
+            ? piece * Corners.Length + corner : null;
+    }
+
+    /// <summary>The sides of a cell, north first and clockwise.</summary>
+    static readonly (int Column, int Row)[] Sides = [(0, -1), (1, 0), (0, 1), (-1, 0)];
+
+    /// <summary>
+    /// The piece of map/corners that rounds off a road where it ends on open ground, or none: where grass lies on three
+    /// sides of a road's cell, the road stops in a round end and not in a square one cut off by the grid.
+    /// </summary>
+    public static int? RoadEnd(Func<int, int, int> groundAt, int column, int row)
+    {
+        if (groundAt(column, row) is < 55 or > 70) return null;
+        int from = -1;
+        for (int side = 0; side < Sides.Length; side++)
+            if (!Verged(groundAt(column + Sides[side].Column, row + Sides[side].Row)))
+            {
+                if (from >= 0) return null;
+                from = side;
+            }
+        return from >= 0 ? VergeEndRow * Corners.Length + from : null;
+    }
+
+    /// <summary>Whether a road meets this ground with a verge of grass.</summary>
+    static bool Verged(int ground) => Banks[ground] && ground is not (>= 55 and <= 70) and not 123 and not (>= 149 and <= 160);
 
     /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
     public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
@@ -80,6 +150,52 @@ public static class Dressing
         return TrimBetween(Daylight, groundAt(column, row)) == Trim.Daylight && groundAt(column + across, row + down) == Daylight
             && groundAt(column + across, row) != Daylight && groundAt(column, row + down) != Daylight ? DaylightRow : null;
     }
+
+    /// <summary>
+    /// Which row of map/corners rounds this outer corner of a rampart or of cloud: where the two cells beside the corner and
+    /// the one across it are all floor of one of <see cref="OuterFloors"/>, the floor across the corner curves into the mass
+    /// along an arc that meets the cell's two edges at their far ends, as its inner corners curve the other way; so a round
+    /// court is round at both ends of each step. Only a step is rounded, where the mass goes on past one of the cell's other
+    /// two corners: the square corner of a block of wall stays square. The mass is solid, so nothing one could walk on is
+    /// drawn over.
+    /// </summary>
+    public static int? OuterCorner(Func<int, int, int> tileAt, int column, int row, int corner)
+    {
+        int tile = tileAt(column, row);
+        if (tile is not (207 or 208 or 48 or 49)) return null;
+        var (across, down) = Corners[corner];
+        int floor = Array.IndexOf(OuterFloors, tileAt(column + across, row + down));
+        return floor >= 0 && CornerRowOf(OuterFloors[floor]) != CornerRowOf(tile)
+            && IsOuterFloor(tileAt(column + across, row), tile) && IsOuterFloor(tileAt(column, row + down), tile)
+            && (CornerRowOf(tileAt(column + across, row - down)) == CornerRowOf(tile)
+                || CornerRowOf(tileAt(column - across, row + down)) == CornerRowOf(tile))
+            ? OuterRow + floor : null;
+    }
+
+    static bool IsOuterFloor(int neighbour, int tile) => Array.IndexOf(OuterFloors, neighbour) >= 0
+        && CornerRowOf(neighbour) != CornerRowOf(tile);
+
+    /// <summary>
+    /// The piece of map/corners that lays a bank across a water or road cell from corner to corner, or none: where its
+    /// bank or verge turns a corner on two sides of the cell but the water or the road goes on past one of the cell's
+    /// two other corners, the cell is a step of a bank that runs aslant, and the bank is cut straight across it, so that
+    /// a shore or a road laid on the slant reads as a slope and not a stair. A bank that turns back at both of those
+    /// corners is a true corner and keeps its round.
+    /// </summary>
+    public static int? AcrossPiece(Func<int, int, int> groundAt, int column, int row)
+    {
+        int tile = groundAt(column, row), corner = Array.IndexOf(ShoreTurns, tile), piece = ShoreAcrossRow;
+        if (corner < 0 && (corner = Array.IndexOf(VergeTurns, tile)) >= 0) piece = VergeAcrossRow;
+        if (corner < 0) return null;
+        var (across, down) = Corners[corner];
+        bool Goes(int ground) => piece == ShoreAcrossRow ? !Banks[ground] : ground is >= 55 and <= 70;
+        return Goes(groundAt(column + across, row - down)) || Goes(groundAt(column - across, row + down))
+            ? piece * Corners.Length + corner : null;
+    }
+
+    /// <summary>The water and road pieces whose bank turns round one corner of the cell, by that corner as in
+    /// <see cref="Corners"/>.</summary>
+    static readonly int[] ShoreTurns = [34, 36, 38, 40], VergeTurns = [61, 62, 64, 63];
 
     /// <summary>By tile: its trim, and the neighbouring tiles over which that spills.</summary>
     static readonly (Trim Trim, bool[] Over)?[] Trims = ByTile<(Trim, bool[])>(
@@ -291,6 +407,7 @@ public static class Dressing
     {
         207 => "rampart",
         125 => "causeway",
+        Paddy => "paddy",
         _ => null,
     };
 

@@ -7,7 +7,9 @@ namespace Reedwater.Game;
 /// <param name="things">By <see cref="Dressing.ThingOf"/>: the things that tiles paint on grass, on bare paper.</param>
 /// <param name="signposts">By <see cref="Dressing.Signposts"/>: their lettered pictures, which stand in for the tile's own.</param>
 /// <param name="corners">By <see cref="Dressing.CornerFill"/> or <see cref="Dressing.BundCorner"/> and corner: the rounded
-/// inner corners of ramparts and cloud, the corners of a paddy's bund, and daylight round a corner.</param>
+/// inner corners of ramparts and cloud, the corners of a paddy's bund, daylight round a corner, and by
+/// <see cref="Dressing.AcrossPiece"/>, <see cref="Dressing.RoadEnd"/> and <see cref="Dressing.RoundEnd"/> a bank laid
+/// aslant across a cell and the round ends of roads and water.</param>
 public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things, Sprite?[] signposts, Sprite[]? corners)
     : DressingView(cells)
 {
@@ -50,6 +52,9 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
                     list.Add(tiles[water], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                 else if (SignpostAt(signposts, column, row) is not null)
                     list.Add(tiles[Dressing.SignpostGround], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
+                else if (corners is not null && (Dressing.AcrossPiece(TilesAt, column, row) ?? Dressing.RoadEnd(TilesAt, column, row)
+                    ?? Dressing.RoundEnd(TilesAt, column, row)) is { } across)
+                    list.Add(corners[across], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
             }
 
         for (int row = top; row <= bottom; row++)
@@ -64,7 +69,8 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
             for (int row = top; row <= bottom; row++)
                 for (int column = left; column <= right; column++)
                     for (int corner = 0; corner < Dressing.Corners.Length; corner++)
-                        if ((Dressing.CornerFill(TilesAt, column, row, corner) ?? Dressing.BundCorner(GroundsAt, column, row, corner)
+                        if ((Dressing.CornerFill(TilesAt, column, row, corner) ?? Dressing.OuterCorner(TilesAt, column, row, corner)
+                            ?? Dressing.BundCorner(GroundsAt, column, row, corner) ?? Dressing.FieldCorner(GroundsAt, column, row, corner)
                             ?? Dressing.DaylightCorner(GroundsAt, column, row, corner))
                             is { } mass)
                             list.Add(corners[mass * Dressing.Corners.Length + corner], Square(MapGrid.CenterOf(column, row), Cell),
