@@ -40,10 +40,12 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug, 
 
     public void Play()
     {
+        // The own server's first start makes it a certificate, which is the slowest part of its way to the first answer.
+        var certificate = Server is null ? GameServer.BeginCertificate(Data) : null;
         string assets = Machine.AssetFolder;
         using var data = new DataFolder(Data);
         // The server and the way to it come up beside the stage and the window, since the stage needs them only to send.
-        var connecting = Task.Run(() => Connection.Open(data.Path, Server, Fingerprint));
+        var connecting = Task.Run(() => Connection.Open(data.Path, Server, Fingerprint, certificate));
         try
         {
             Play(assets, data, connecting);
