@@ -84,7 +84,9 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug, 
             _ = icon?.Pixels; // decoded here, while the window's thread is busy
             GameSettings.Current = connecting.GetAwaiter().GetResult().Settings;
             Scenes.Load(SceneNames.Title);
-            // The title's first step sends the consent lookup, which need not wait for the window.
+            // The title's first step sends the consent lookup, which need not wait for the window. Its reply is not taken up
+            // in the frame after the one that asks, so that frame is taken here too, and the first frames on the screen can.
+            Stage.Step(0);
             Stage.Step(0);
         });
         using var window = new Window();

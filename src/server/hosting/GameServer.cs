@@ -170,11 +170,16 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             if (plain is not null) kestrel.Listen(plain.LocalEndPoint!);
         });
         host = builder.Build();
-        host.Run(new HttpFront(await service).Serve);
+        // The host starts while the database is being opened, too: the first requests wait for it.
+        var front = Front();
+        host.Run(async context => await (await front).Serve(context));
         await host.StartAsync();
-        // A certificate that cannot be had fails the start all the same, and one made just now is kept by the time it is ready.
-        await served;
+        // A certificate or a database that cannot be had fails the start all the same, and a certificate made just now is kept
+        // by the time the server is ready.
+        await Task.WhenAll(served, front);
     }
+
+    async Task<HttpFront> Front() => new(await service);
 
     async Task<(X509Certificate2 Certificate, X509Certificate2Collection? Issuers)> Served(ServerOptions options) =>
         (await certificate, Certificates.Chain(options));

@@ -34,9 +34,13 @@ public sealed partial class TTitle_Manger
         IsGDPRApplicable = isOutside ? OutsideRegion : InsideRegion;
     }
 
-    /// <summary>The privacy window is readied while the lookup is under way, after the first frame, the slowest.</summary>
+    /// <summary>
+    /// The privacy window is readied while the lookup is under way, after the first frame, the slowest, which the game draws
+    /// once the title has taken two steps.
+    /// </summary>
     static async Routine ForeseeConsent()
     {
+        await Wait.Frame;
         await Wait.Frame;
         TPrivacyPolicy_Window.Instance.Foresee();
     }
