@@ -1,4 +1,5 @@
 using Reedwater.Game;
+using Reedwater.Server;
 
 namespace Reedwater.Desktop;
 
@@ -19,10 +20,11 @@ sealed class Connection : IDisposable
     public HttpTransport Web { get; }
 
     /// <param name="server">Null for a server of the game's own, in the data folder.</param>
-    public static Connection Open(string dataFolder, Uri? server, string? fingerprint)
+    /// <param name="certificate">For the game's own server at a first start, its certificate, begun earlier.</param>
+    public static Connection Open(string dataFolder, Uri? server, string? fingerprint, Task<SelfSignedCertificate>? certificate)
     {
         if (server is not null) return new(null, GameSettings.For(server) with { ServerFingerprint = fingerprint });
-        var own = new OwnServer(dataFolder);
+        var own = new OwnServer(dataFolder, certificate);
         return new(own, own.Settings);
     }
 

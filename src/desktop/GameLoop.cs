@@ -38,7 +38,7 @@ sealed class GameLoop : IDisposable
 
     /// <summary>
     /// The first frame, the slowest, since everything in it is used for the first time. Its picture is listed on another thread,
-    /// once the stage is set up and has taken its first step, while this one readies the renderer.
+    /// once the stage is set up and has taken its first steps, while this one readies the renderer.
     /// </summary>
     public void FirstFrame(Task settingUp)
     {

@@ -40,10 +40,12 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug, 
 
     public void Play()
     {
+        // The own server's first start makes it a certificate, which is the slowest part of its way to the first answer.
+        var certificate = Server is null ? GameServer.BeginCertificate(Data) : null;
         string assets = Machine.AssetFolder;
         using var data = new DataFolder(Data);
         // The server and the way to it come up beside the stage and the window, since the stage needs them only to send.
-        var connecting = Task.Run(() => Connection.Open(data.Path, Server, Fingerprint));
+        var connecting = Task.Run(() => Connection.Open(data.Path, Server, Fingerprint, certificate));
         try
         {
             Play(assets, data, connecting);
@@ -82,7 +84,9 @@ sealed record Launch(string Data, Uri? Server, string? Fingerprint, bool Debug, 
             _ = icon?.Pixels; // decoded here, while the window's thread is busy
             GameSettings.Current = connecting.GetAwaiter().GetResult().Settings;
             Scenes.Load(SceneNames.Title);
-            // The title's first step sends the consent lookup, which need not wait for the window.
+            // The title's first step sends the consent lookup, which need not wait for the window. Its reply is not taken up
+            // in the frame after the one that asks, so that frame is taken here too, and the first frames on the screen can.
+            Stage.Step(0);
             Stage.Step(0);
         });
         using var window = new Window();

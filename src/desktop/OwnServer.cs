@@ -9,10 +9,11 @@ sealed class OwnServer : IDisposable
     readonly string folder;
     readonly GameServer server;
 
-    public OwnServer(string folder)
+    /// <param name="certificate">The certificate of a first start, begun earlier (<see cref="GameServer.BeginCertificate"/>).</param>
+    public OwnServer(string folder, Task<SelfSignedCertificate>? certificate)
     {
         this.folder = folder;
-        server = OrRefuse(() => new GameServer(new ServerOptions(folder) { PlainPages = true }));
+        server = OrRefuse(() => new GameServer(new ServerOptions(folder) { PlainPages = true, NewCertificate = certificate }));
     }
 
     public GameSettings Settings => GameSettings.For(server.Address, server.PagesAddress);

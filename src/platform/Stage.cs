@@ -41,6 +41,7 @@ public static class Stage
         Physics.Smooth((float)(roster.StepDebt / Clock.Step));
 
         Fresh<PointerRouter>.Value.Route();
+        routines.ResumeBeforeFrame();
         roster.StartNewcomers();
         roster.FrameSteppers.Call(static component => component.OnFrame());
         routines.ResumeAfterFrame();

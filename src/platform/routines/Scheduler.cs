@@ -3,9 +3,10 @@ namespace Reedwater.Platform;
 /// <summary>Resumes waiting routines, in the order in which they began to wait.</summary>
 sealed class Scheduler
 {
-    readonly List<Sleeper> afterFrame = new(64), afterStep = new(16), endOfFrame = new(16);
+    readonly List<Sleeper> afterFrame = new(64), afterStep = new(16), endOfFrame = new(16), beforeFrame = new(16);
     Routine? running;
 
+    public void ResumeBeforeFrame() => Resume(beforeFrame);
     public void ResumeAfterFrame() => Resume(afterFrame);
     public void ResumeAfterStep() => Resume(afterStep);
     public void ResumeAtEndOfFrame() => Resume(endOfFrame);
@@ -28,6 +29,7 @@ sealed class Scheduler
     public void Suspend(Routine routine, Wait wait)
     {
         if (wait.Resumes == Wait.Phase.AfterFrame) afterFrame.Add(new(routine, wait, Clock.Frame + 1));
+        else if (wait.Resumes == Wait.Phase.BeforeFrame) beforeFrame.Add(new(routine, wait, Clock.Frame + 1));
         else (wait.Resumes == Wait.Phase.AfterStep ? afterStep : endOfFrame).Add(new(routine, wait, 0));
     }
 

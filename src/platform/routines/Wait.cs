@@ -6,10 +6,13 @@ public readonly struct Wait : IRoutineAwaiter
     Wait(Phase phase, double due = 0, Func<bool>? condition = null, bool goesOnAt = false) =>
         (Resumes, Due, Condition, GoesOnAt) = (phase, due, condition, goesOnAt);
 
-    internal enum Phase { AfterFrame, AfterStep, EndOfFrame }
+    internal enum Phase { AfterFrame, AfterStep, EndOfFrame, BeforeFrame }
 
     /// <summary>Until the frame steps of the next frame have run.</summary>
     public static Wait Frame => new(Phase.AfterFrame);
+
+    /// <summary>Until the next frame, before its frame steps run, so that they see what the routine does then.</summary>
+    internal static Wait BeforeFrame => new(Phase.BeforeFrame);
 
     public static Wait FixedStep => new(Phase.AfterStep);
     public static Wait EndOfFrame => new(Phase.EndOfFrame);

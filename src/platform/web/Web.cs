@@ -38,11 +38,22 @@ public static class Web
     /// <summary>The reply is handed over on the main thread, in a later frame.</summary>
     public static async Routine<WebReply> Send(WebCall call)
     {
-        var reply = Stage.Host.Web?.Send(call) ?? Task.FromResult(WebReply.Failure("There is no network."));
-        UnderWay.RemoveAll(task => task.IsCompleted);
-        UnderWay.Add(reply);
+        var reply = Begin(call);
         do await Wait.Frame;
         while (!reply.IsCompleted);
+        return reply.Result;
+    }
+
+    /// <summary>
+    /// As <see cref="Send"/>, for a routine whose result frame steps watch. The reply is looked for after the steps of the next
+    /// frame, as there, and from then on before each frame's steps, which so see what the routine makes of it in the frame in
+    /// which it is handed over, and not only in the frame after.
+    /// </summary>
+    public static async Routine<WebReply> SendWatched(WebCall call)
+    {
+        var reply = Begin(call);
+        await Wait.Frame;
+        while (!reply.IsCompleted) await Wait.BeforeFrame;
         return reply.Result;
     }
 
@@ -50,5 +61,13 @@ public static class Web
     public static void Settle(TimeSpan atMost)
     {
         if (IsBusy) Task.WaitAll([.. UnderWay], atMost);
+    }
+
+    static Task<WebReply> Begin(WebCall call)
+    {
+        var reply = Stage.Host.Web?.Send(call) ?? Task.FromResult(WebReply.Failure("There is no network."));
+        UnderWay.RemoveAll(task => task.IsCompleted);
+        UnderWay.Add(reply);
+        return reply;
     }
 }

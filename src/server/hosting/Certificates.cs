@@ -10,12 +10,12 @@ static class Certificates
 {
     public static X509Certificate2 Load(ServerOptions options)
     {
-        string file = options.CertificateFile ?? Path.Combine(Path.GetFullPath(options.DataFolder), "server.pem");
+        string file = options.CertificateFile ?? OwnFile(options.DataFolder);
         if (IsPkcs12(file)) return Read(file, options, () => X509CertificateLoader.LoadPkcs12FromFile(file, password: null));
 
         // One made just now is not read back.
         var certificate = options.CertificateFile is null && !File.Exists(file)
-            ? SelfSigned(file)
+            ? Keep(options.NewCertificate?.GetAwaiter().GetResult() ?? SelfSignedCertificate.Make(), file)
             : Read(file, options, () => X509Certificate2.CreateFromPemFile(file, options.KeyFile));
         if (!OperatingSystem.IsWindows()) return certificate;
         // Windows cannot serve TLS with a key that lives only in memory. Loaded so, the key is kept among the user's keys until
@@ -24,6 +24,9 @@ static class Certificates
             return X509CertificateLoader.LoadPkcs12(
                 certificate.Export(X509ContentType.Pkcs12), password: null, X509KeyStorageFlags.UserKeySet);
     }
+
+    /// <summary>Where a server keeps the certificate that it made for itself.</summary>
+    public static string OwnFile(string dataFolder) => Path.Combine(Path.GetFullPath(dataFolder), "server.pem");
 
     /// <summary>The reader's own messages name no file, and say nothing of what to do.</summary>
     static X509Certificate2 Read(string file, ServerOptions options, Func<X509Certificate2> read)
@@ -55,8 +58,23 @@ static class Certificates
 
     static bool IsPkcs12(string file) => Path.GetExtension(file).ToLowerInvariant() is ".pfx" or ".p12";
 
-    /// <summary>Makes a certificate with its key, and keeps the two in the file.</summary>
-    static X509Certificate2 SelfSigned(string file)
+    /// <summary>Keeps a certificate that was made for the folder, with its key, in the file.</summary>
+    static X509Certificate2 Keep(SelfSignedCertificate made, string file)
+    {
+        // Whole or not at all, so that a start cut short leaves no half of a certificate.
+        PrivateFile.Replace(file, made.Pem);
+        return made.Certificate;
+    }
+}
+
+/// <summary>A certificate for loopback that the server makes for itself, with its key, and the two as they are kept.</summary>
+public sealed record SelfSignedCertificate(X509Certificate2 Certificate, byte[] Pem)
+{
+    /// <summary>
+    /// Making one takes a tenth of a second at a first start; a program that runs a server of its own can begin it before the
+    /// server, and give it to <see cref="ServerOptions.NewCertificate"/>.
+    /// </summary>
+    public static SelfSignedCertificate Make()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var request = new CertificateRequest("CN=Reedwater server", key, HashAlgorithmName.SHA256);
@@ -65,10 +83,6 @@ static class Certificates
         names.AddDnsName("localhost");
         request.CertificateExtensions.Add(names.Build());
         var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddYears(30));
-
-        // Whole or not at all, so that a start cut short leaves no half of a certificate.
-        string pem = $"{certificate.ExportCertificatePem()}\n{key.ExportPkcs8PrivateKeyPem()}\n";
-        PrivateFile.Replace(file, Encoding.ASCII.GetBytes(pem));
-        return certificate;
+        return new(certificate, Encoding.ASCII.GetBytes($"{certificate.ExportCertificatePem()}\n{key.ExportPkcs8PrivateKeyPem()}\n"));
     }
 }

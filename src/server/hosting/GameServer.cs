@@ -84,6 +84,13 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         }
     }
 
+    /// <summary>
+    /// Begins the certificate that a first start in the folder makes, on another thread, for <see cref="ServerOptions.NewCertificate"/>;
+    /// null when the folder has one.
+    /// </summary>
+    public static Task<SelfSignedCertificate>? BeginCertificate(string dataFolder) =>
+        File.Exists(Certificates.OwnFile(dataFolder)) ? null : Task.Run(SelfSignedCertificate.Make);
+
     /// <summary>Whether a start failed for a reason that a person can put right: a taken port, a damaged or forbidden file.</summary>
     public static bool IsSetupFault(Exception error) => error is IOException or InvalidDataException or UnauthorizedAccessException
         or SocketException or SqliteException or CryptographicException or ArgumentException;
@@ -140,9 +147,14 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             bounds.Use(services.GetRequiredService<IOptions<SocketTransportOptions>>());
             return bounds;
         });
-        var (served, issuers) = (await certificate, Certificates.Chain(options));
-        // Made at the first handshake, since building the chain waits for the trusted roots: the host starts without them.
-        var context = new Lazy<SslStreamCertificateContext>(() => SslStreamCertificateContext.Create(served, issuers));
+        // The host starts while the certificate is being made. Its context is made at the first handshake, which waits for it,
+        // since building the chain waits for the trusted roots too.
+        var served = Served(options);
+        var context = new Lazy<Task<SslStreamCertificateContext>>(async () =>
+        {
+            var (made, issuers) = await served;
+            return SslStreamCertificateContext.Create(made, issuers);
+        });
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
@@ -152,15 +164,25 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             {
                 listener.UseHttps(new TlsHandshakeCallbackOptions
                 {
-                    OnConnection = _ => ValueTask.FromResult(new SslServerAuthenticationOptions { ServerCertificateContext = context.Value }),
+                    OnConnection = async _ => new SslServerAuthenticationOptions { ServerCertificateContext = await context.Value },
                 });
             });
             if (plain is not null) kestrel.Listen(plain.LocalEndPoint!);
         });
         host = builder.Build();
-        host.Run(new HttpFront(await service).Serve);
+        // The host starts while the database is being opened, too: the first requests wait for it.
+        var front = Front();
+        host.Run(async context => await (await front).Serve(context));
         await host.StartAsync();
+        // A certificate or a database that cannot be had fails the start all the same, and a certificate made just now is kept
+        // by the time the server is ready.
+        await Task.WhenAll(served, front);
     }
+
+    async Task<HttpFront> Front() => new(await service);
+
+    async Task<(X509Certificate2 Certificate, X509Certificate2Collection? Issuers)> Served(ServerOptions options) =>
+        (await certificate, Certificates.Chain(options));
 
     /// <summary>
     /// What a connection may hold, once the bounds let it in: a file, a few requests at once, and a bounded share of memory for the bodies under way,

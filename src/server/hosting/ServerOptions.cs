@@ -25,6 +25,12 @@ public sealed record ServerOptions(string DataFolder)
 
     public string? CertificateFile { get; init; }
     public string? KeyFile { get; init; }
+
+    /// <summary>
+    /// A certificate begun before the server, used and kept if the data folder has none of its own yet. Without it, the
+    /// server makes one when it needs one.
+    /// </summary>
+    public Task<SelfSignedCertificate>? NewCertificate { get; init; }
     public string Country { get; init; } = MachineCountry;
 
     /// <summary>How many accounts one network address may make in an hour.</summary>

@@ -25,6 +25,22 @@ public class TitleTests
         Assert.Equal((region == 0, region == 0), (TPrivacyPolicy_Window.UserConsent_Flag, TPrivacyPolicy_Window.LeadBoard_Flag));
     }
 
+    [Fact]
+    public void A_late_answer_opens_the_privacy_window_in_the_frame_after_the_one_that_takes_it_up()
+    {
+        var answer = new TaskCompletionSource<WebReply>();
+        using var rig = new Rig(host => host with { Web = new Later(answer.Task) });
+        rig.Load(SceneNames.Title);
+        rig.Step(5);
+        Assert.Equal(TPrivacyPolicy_Window.RegionUnknown, TPrivacyPolicy_Window.IsGDPRApplicable);
+
+        answer.SetResult(new(200, Encoding.UTF8.GetBytes("{\"is_request_in_eea_or_unknown\":false}")));
+        rig.Step();
+        Assert.Equal((0, false), (TPrivacyPolicy_Window.IsGDPRApplicable, TPrivacyPolicy_Window.Is_Active));
+        rig.Step();
+        Assert.True(TPrivacyPolicy_Window.Is_Active);
+    }
+
     [Theory]
     [InlineData("wheel", 1)]
     [InlineData("bar", 1)]
@@ -172,6 +188,11 @@ public class TitleTests
         }
         using var again = In(SceneNames.LoadGame, device: "b", server: server);
         Assert.Equal("柳三", TextOf("Slot_Image1/Name_Text"));
+    }
+
+    sealed class Later(Task<WebReply> reply) : IWebTransport
+    {
+        public Task<WebReply> Send(WebCall call) => reply;
     }
 
     sealed class Lookup(string? reply) : IWebTransport

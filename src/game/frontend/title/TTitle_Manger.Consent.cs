@@ -15,15 +15,18 @@ public sealed partial class TTitle_Manger
 
     public void OnCoroutine_Get_isGDPRApplicable() => Start(LookUpRegion());
 
-    /// <summary>Whoever is not known to be outside the consent region counts as inside it.</summary>
+    /// <summary>
+    /// Whoever is not known to be outside the consent region counts as inside it. The title's frame step watches for the answer,
+    /// and sees it in the frame in which the reply is handed over.
+    /// </summary>
     static async Routine LookUpRegion()
     {
-        var reply = await Web.Send(new(EU_QUERY_URL));
+        var reply = await Web.SendWatched(new(EU_QUERY_URL));
         for (int failures = 1; !reply.IsOk && failures < LookupAttempts; failures++)
         {
             Log.Debug("Error!!!!");
             await Wait.Seconds(SecondsBetweenLookups);
-            reply = await Web.Send(new(EU_QUERY_URL));
+            reply = await Web.SendWatched(new(EU_QUERY_URL));
         }
         if (reply.IsOk) Log.Debug(reply.Text);
         bool isOutside = reply.IsOk && reply.Text.Split(RegionKey, 2) is [_, var value]
@@ -31,9 +34,13 @@ public sealed partial class TTitle_Manger
         IsGDPRApplicable = isOutside ? OutsideRegion : InsideRegion;
     }
 
-    /// <summary>The privacy window is readied while the lookup is under way, after the first frame, the slowest.</summary>
+    /// <summary>
+    /// The privacy window is readied while the lookup is under way, after the first frame, the slowest, which the game draws
+    /// once the title has taken two steps.
+    /// </summary>
     static async Routine ForeseeConsent()
     {
+        await Wait.Frame;
         await Wait.Frame;
         TPrivacyPolicy_Window.Instance.Foresee();
     }
