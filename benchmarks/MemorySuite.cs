@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Reedwater.Desktop;
 using Reedwater.Server;
 using static Reedwater.Game.FieldSteps;
@@ -31,6 +32,7 @@ public sealed class MemorySuite : Suite
         {
             web.Send(new WebCall($"{server.Address}health")).Wait();
             var renderer = new Renderer(window.Gl);
+            var highest = HighestMark.Watch();
             game.AfterStep = () =>
             {
                 if (Clock.Frame % StepsToAPicture != 0) return;
@@ -48,6 +50,7 @@ public sealed class MemorySuite : Suite
                     + $"{live / 1e6:N1} MB of live objects");
                 var (textures, pixels) = renderer.TexturesHeld;
                 Report("", $"the renderer holds {textures} textures of {pixels / 1e6:N1} million pixels");
+                Report("", $"the highest mark so far held {highest}");
             }
         }
         scratch.Delete(recursive: true);
@@ -68,4 +71,74 @@ public sealed class MemorySuite : Suite
         }
         game.Events.Clear();
     }
+}
+
+/// <summary>
+/// Watches the resident memory from another thread, and at its highest mark notes what held it: the collector's heap, the C
+/// heaps (in which the software renderer keeps its textures, each in a block of its own), and the files mapped, such as code.
+/// </summary>
+sealed class HighestMark
+{
+    readonly long pageSize = Environment.SystemPageSize;
+    long resident;
+    string held = "nothing yet";
+
+    public static HighestMark Watch()
+    {
+        var mark = new HighestMark();
+        new Thread(mark.Sample) { IsBackground = true, Priority = ThreadPriority.AboveNormal }.Start();
+        return mark;
+    }
+
+    public override string ToString() => Volatile.Read(ref held);
+
+    void Sample()
+    {
+        using var statm = File.OpenHandle("/proc/self/statm");
+        var text = new byte[128];
+        while (true)
+        {
+            // The second number is of resident pages.
+            var numbers = text.AsSpan(0, RandomAccess.Read(statm, text, 0));
+            long pages = 0;
+            foreach (byte digit in numbers[(numbers.IndexOf((byte)' ') + 1)..])
+            {
+                if (digit is < (byte)'0' or > (byte)'9') break;
+                pages = pages * 10 + digit - '0';
+            }
+            if (pages * pageSize > resident + (1 << 20))
+            {
+                resident = pages * pageSize;
+                Volatile.Write(ref held, Split(resident));
+            }
+            Thread.Sleep(2);
+        }
+    }
+
+    static string Split(long resident)
+    {
+        long managed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        long files = long.Parse(File.ReadLines("/proc/self/status").First(line => line.StartsWith("RssFile:"))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
+        string heaps;
+        try
+        {
+            var info = mallinfo2();
+            heaps = $", {(long)(info.Arena + info.OwnBlocks) / 1e6:N0} in the C heaps ({(long)info.OwnBlocks / 1e6:N0} in blocks of their own)";
+        }
+        catch (EntryPointNotFoundException)
+        {
+            heaps = "";
+        }
+        return $"{resident / 1e6:N0} MB: {managed / 1e6:N0} in the collector's heap{heaps}, {files / 1e6:N0} in mapped files";
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct HeapInfo
+    {
+        public readonly nuint Arena, FreeChunks, FastChunks, OwnBlockCount, OwnBlocks, Unused, FastFree, InUse, Free, Trimmable;
+    }
+
+    [DllImport("libc")]
+    static extern HeapInfo mallinfo2();
 }

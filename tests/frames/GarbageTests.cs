@@ -60,8 +60,8 @@ public class GarbageTests(ITestOutputHelper output)
     /// <summary>
     /// Every frame of a fight's rounds, from a command given to the next asked for, allocates nothing: what begins in a
     /// round (a line of the log and its row, an effect, the number that rises and its moves) is made once and used again.
-    /// The frame in which a won fight gives the screen back to the map belongs to the map, which starts its music again
-    /// and fills in the hero's panel.
+    /// So does the frame in which a won fight gives the screen back to the map, which starts the map's tune again, writes
+    /// the hero's panel with his new gold and draws the map.
     /// </summary>
     [Fact]
     public void Every_frame_of_a_fights_rounds_allocates_nothing()
@@ -86,7 +86,7 @@ public class GarbageTests(ITestOutputHelper output)
             while (!Play.IsHisTurn && Play.IsFighting)
             {
                 long bytes = Frame(game);
-                if (Play.Fight.FGameState != TFights_Manger.TGameState.Hiden) watched?.Add((bytes, Moment()));
+                watched?.Add((bytes, Moment()));
             }
         }
         game.UntilInControl();

@@ -126,14 +126,36 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(expected, Drawn());
         label.Typed = null;
         Assert.NotEqual(expected.Length, Drawn().Length);
+    }
 
-        static Vertex[] Drawn()
-        {
-            var list = new DrawList();
-            list.Clear(1);
-            Stage.Draw(list);
-            return list.Vertices.ToArray();
-        }
+    static Vertex[] Drawn()
+    {
+        var list = new DrawList();
+        list.Clear(1);
+        Stage.Draw(list);
+        return list.Vertices.ToArray();
+    }
+
+    /// <summary>A counter writes its number in place; the label draws and reads as if it had been given the text.</summary>
+    [Theory]
+    [InlineData("", "$108")]
+    [InlineData("$72", "$108")]
+    [InlineData("$108", "$72")]
+    [InlineData("12/340", "12/340")]
+    public void CharactersWrittenInPlaceDrawAndReadAsTheSameText(string before, string written)
+    {
+        var label = Canvas.Root!.Adopt(Paragraph("Text", Middle(8 * 30, 60), 30)).Need<Label>();
+        rig.Step();
+        label.Text = written;
+        var expected = Drawn();
+        label.Text = before;
+        var unwritten = Drawn();
+        label.Write(written.ToCharArray());
+
+        Assert.Equal(expected, Drawn());
+        Assert.Equal(written, label.Text);
+        label.Text = before;
+        Assert.Equal(unwritten, Drawn());
     }
 
     [Fact]

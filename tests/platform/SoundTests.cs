@@ -43,6 +43,25 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(Ear.Steepest([.. rising[10..], .. looping, .. falling, .. gone]), 0, Smooth);
     }
 
+    /// <summary>A map starts its tune again after every fight, on the track that the tune before it has left.</summary>
+    [Fact]
+    public void A_tune_begun_again_after_one_has_faded_out_starts_afresh()
+    {
+        using var rig = Start(new Mixer());
+        Music.Volume = 0.5f;
+        Music.Play(Tone, fadeIn: 1);
+        rig.Listen(1.3);
+        Music.Play(null, fadeOut: 0.2f);
+        float[] gone = rig.Listen(0.5);
+        Music.Play(Tone, fadeIn: 1);
+        float[] rising = rig.Listen(0.5);
+
+        Assert.Equal(0, gone[^2000..].Peak());
+        Assert.Equal(Crest / 4, rising.Peak(), 0.02);
+        Assert.Equal(0.5, Music.Position, 0.02);
+        Assert.True(Music.IsPlaying);
+    }
+
     [Fact]
     public void A_pause_is_silent_holds_the_position_and_does_not_click()
     {

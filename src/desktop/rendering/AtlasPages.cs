@@ -129,7 +129,7 @@ sealed unsafe class AtlasPages(GL gl)
         uint id = TextureCache.Create(gl, TextureMinFilter.LinearMipmapNearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, Levels - 1);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, LodBias);
-        for (int level = 0; level < Levels; level++) TextureCache.Fill(gl, level, Side >> level, Side >> level, pixels: null);
+        for (int level = 0; level < Levels; level++) TextureCache.Fill(gl, level, Side >> level, Side >> level, pixels: default);
         return id;
     }
 

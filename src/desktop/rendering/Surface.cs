@@ -16,7 +16,7 @@ sealed class Surface(GL gl)
         size = wanted;
         gl.DeleteTexture(Texture);
         Texture = TextureCache.Create(gl, TextureMinFilter.Linear);
-        TextureCache.Fill(gl, level: 0, (int)size.X, (int)size.Y, pixels: null);
+        TextureCache.Fill(gl, level: 0, (int)size.X, (int)size.Y, pixels: default);
         if (framebuffer == 0) framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);

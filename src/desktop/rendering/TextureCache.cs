@@ -13,9 +13,10 @@ sealed unsafe class TextureCache(GL gl)
 
     readonly Dictionary<Texture, Copy> copies = new(512);
     readonly HashSet<Texture> stale = [];
-    readonly Dictionary<Texture, Task<(Texture Texture, List<Texture> Levels)>> ahead = [];
+    readonly Dictionary<Texture, Task<Made>> ahead = [];
     readonly AtlasPages pages = new(gl);
     float lastSweep;
+    long newPixels;
 
     /// <summary>Where the renderer finds a texture's pixels: a texture of its own, or a part of a page.</summary>
     /// <param name="Corner">The top left of the picture in the texture, in pixels.</param>
@@ -46,7 +47,7 @@ sealed unsafe class TextureCache(GL gl)
     }
 
     /// <summary>Gives the bound texture a size, and pixels unless there are none.</summary>
-    public static void Fill(GL gl, int level, int width, int height, byte[]? pixels)
+    public static void Fill(GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels)
     {
         fixed (byte* first = pixels)
             gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
@@ -62,10 +63,32 @@ sealed unsafe class TextureCache(GL gl)
         Gather(list.World);
         Gather(list.Interface);
         if (stale.Count == 0) return;
-        var making = stale.Select(texture => ahead.Remove(texture, out var made) ? made : Task.Run(() => LevelsOf(texture)));
-        foreach (var levels in making.ToArray()) Upload(levels.Result);
+        var making = stale.Select(texture => ahead.Remove(texture, out var made) ? made : Task.Run(() => Make(texture))).ToArray();
+        // Each is let go as soon as it is uploaded, so that a collection while a new screen comes up finds it gone.
+        for (int i = 0; i < making.Length; i++)
+        {
+            Upload(making[i].Result);
+            making[i] = null!;
+        }
         stale.Clear();
+        if (newPixels >= NewScreen) TrimHeaps();
+        newPixels = 0;
     }
+
+    /// <summary>Of pictures new to the renderer in one frame, as a new map or a fight brings; a part of a screen brings less.</summary>
+    const long NewScreen = 1 << 20;
+
+    /// <summary>
+    /// Decoding a new screen's pictures leaves the C heaps with room that they keep, between what they still hold, unless told to
+    /// give it back. That takes well under a millisecond.
+    /// </summary>
+    static void TrimHeaps()
+    {
+        if (MallocTrim != 0) _ = ((delegate* unmanaged<nuint, int>)MallocTrim)(0);
+    }
+
+    static readonly nint MallocTrim =
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint found) ? found : 0;
 
     /// <summary>
     /// Begins to do for the list's new textures, on other threads, what <see cref="Prepare"/> would do before it uploads them.
@@ -81,7 +104,7 @@ sealed unsafe class TextureCache(GL gl)
         {
             foreach (var batch in batches)
                 if (!copies.ContainsKey(batch.Texture) && !ahead.ContainsKey(batch.Texture))
-                    ahead[batch.Texture] = Task.Run(() => LevelsOf(batch.Texture));
+                    ahead[batch.Texture] = Task.Run(() => Make(batch.Texture));
         }
     }
 
@@ -161,11 +184,15 @@ sealed unsafe class TextureCache(GL gl)
     /// The pixels, and for a picture that shares a page, after them those of each smaller copy, which a software renderer is
     /// slow to make itself. A larger picture is drawn near its own size and needs none.
     /// </summary>
-    static (Texture Texture, List<Texture> Levels) LevelsOf(Texture texture)
+    static Made Make(Texture texture)
     {
+        if (!AtlasPages.Takes(texture)) return new(texture, null, texture.Read());
         _ = texture.Pixels;
-        return (texture, AtlasPages.Takes(texture) ? AtlasPages.LevelsOf(texture) : [texture]);
+        return new(texture, AtlasPages.LevelsOf(texture), null);
     }
+
+    /// <summary>What an upload needs: the pixels of a picture that has a texture of its own, or the ringed copies of one that shares a page.</summary>
+    readonly record struct Made(Texture Texture, List<Texture>? Levels, PixelReading? Whole);
 
     void Gather(ReadOnlySpan<Batch> batches)
     {
@@ -173,13 +200,14 @@ sealed unsafe class TextureCache(GL gl)
         {
             ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(copies, batch.Texture, out bool isKnown);
             copy.LastDrawn = Clock.RealTime;
+            if (!isKnown) newPixels += (long)batch.Texture.Width * batch.Texture.Height;
             if (!isKnown || batch.Texture.ChangedRows.End > 0) stale.Add(batch.Texture);
         }
     }
 
-    void Upload((Texture Texture, List<Texture> Levels) prepared)
+    void Upload(Made made)
     {
-        var (texture, levels) = prepared;
+        var (texture, levels, whole) = made;
         // A page is 22 MB with its smaller copies. Before another is made, what has left the screen gives up its place.
         if (AtlasPages.Takes(texture) && copies[texture].Slot is null && !pages.HasRoom(texture.Width, texture.Height))
             GiveBack(SecondsKeptWhenFull);
@@ -192,20 +220,21 @@ sealed unsafe class TextureCache(GL gl)
                 (copy.Slot, copy.Id) = (slot, pages.IdOf(slot));
             }
             gl.BindTexture(TextureTarget.Texture2D, copy.Id);
-            pages.Write(copy.Slot.Value, levels);
+            pages.Write(copy.Slot.Value, levels!);
         }
         else if (copy.Id != 0)
         {
             var (first, end) = texture.ChangedRows;
             gl.BindTexture(TextureTarget.Texture2D, copy.Id);
             gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, first, (uint)texture.Width, (uint)(end - first), PixelFormat.Rgba,
-                PixelType.UnsignedByte, texture.Pixels.AsSpan(first * texture.Width * 4));
+                PixelType.UnsignedByte, whole!.Pixels[(first * texture.Width * 4)..]);
         }
         else
         {
             copy.Id = Create(gl, texture.PointFiltered ? TextureMinFilter.Nearest : TextureMinFilter.Linear);
-            Fill(gl, 0, texture.Width, texture.Height, texture.Pixels);
+            Fill(gl, 0, texture.Width, texture.Height, whole!.Pixels);
         }
+        whole?.Dispose();
         texture.MarkUploaded();
     }
 }

@@ -66,8 +66,8 @@ public sealed partial class TMap_Manger
     public void PlayBgm(float music_delay)
     {
         const int Danger = 5;
-        int tune = State.MapNo == Maps.HoneyVale && !IsDone(12) ? Danger : Map_Data.Bgm_No;
-        THelper.PlayMusic($"bgm/map{tune}", 0.5f, music_delay, true);
+        int tune = State.MapNo == Maps.HoneyVale && !IsDone(12) ? Danger : State.Get_Map_Music(State.MapNo);
+        THelper.PlayMusic(THelper.MapTune(tune), 0.5f, music_delay, true);
     }
 
     /// <summary>The ring of shadows keeps its name to itself until it has been overcome.</summary>

@@ -8,13 +8,14 @@ namespace Reedwater.Platform;
 /// </summary>
 public sealed class Texture
 {
-    readonly Func<byte[]>? source;
+    /// <summary>Decodes the pixels outside the collector's heap.</summary>
+    readonly Func<SKBitmap>? source;
     byte[]? pixels;
 
     /// <summary>A clear picture to paint on.</summary>
     public Texture(int width, int height) : this(width, height, null) => pixels = new byte[width * height * 4];
 
-    Texture(int width, int height, Func<byte[]>? source) => (Width, Height, this.source) = (width, height, source);
+    Texture(int width, int height, Func<SKBitmap>? source) => (Width, Height, this.source) = (width, height, source);
 
     public int Width { get; }
     public int Height { get; }
@@ -33,7 +34,14 @@ public sealed class Texture
     public bool IsAtlas { get; init; }
 
     /// <summary>Call <see cref="MarkChanged"/> after writing here.</summary>
-    public byte[] Pixels => pixels ??= source!();
+    public byte[] Pixels => pixels ??= Held(source!());
+
+    /// <summary>
+    /// The pixels for one reading, such as an upload. A picture that can be read again and holds no pixels now is decoded
+    /// outside the collector's heap, and its pixels are given back as soon as the reading is disposed: a new screen brings
+    /// many megabytes of them, which would otherwise wait for a collection.
+    /// </summary>
+    public PixelReading Read() => pixels is null && source is not null ? new(source()) : new(Pixels);
 
     /// <summary>The rows that the renderer has not yet seen; empty when End is not above First.</summary>
     public (int First, int End) ChangedRows { get; private set; }
@@ -118,31 +126,56 @@ public sealed class Texture
         using var codec = SKCodec.Create(file);
         if (codec is null) return null;
         var (width, height) = (codec.Info.Width, codec.Info.Height);
-        return new(width, height, () => Decode(File.ReadAllBytes(file))?.Pixels ?? new byte[width * height * 4]);
+        return new(width, height, () => DecodeOutside(file, width, height));
+    }
+
+    /// <summary>A file that can no longer be read gives a clear picture of the size that it had.</summary>
+    static SKBitmap DecodeOutside(string file, int width, int height)
+    {
+        var bitmap = new SKBitmap(Format(width, height));
+        using var codec = (long)width * height <= 4096 * 4096 ? SKCodec.Create(file) : null;
+        bool isRead = codec is not null && codec.Info.Width == width && codec.Info.Height == height
+            && codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success;
+        if (!isRead) bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    static byte[] Held(SKBitmap outside)
+    {
+        using (outside) return outside.GetPixelSpan().ToArray();
     }
 
     /// <summary>A copy in which every cell of a grid has its edge pixels repeated around it, so that none bleeds into the next.</summary>
     internal Texture WithGutters(int columns, int rows)
     {
         int width = Width / columns, height = Height / rows;
-        return new(columns * (width + 2), rows * (height + 2), Spread) { IsAtlas = true };
+        int spreadWidth = columns * (width + 2), spreadHeight = rows * (height + 2);
+        return new(spreadWidth, spreadHeight, Spread) { IsAtlas = true };
 
-        byte[] Spread()
+        SKBitmap Spread()
         {
-            var spread = new Texture(columns * (width + 2), rows * (height + 2));
-            for (int y = 0; y < spread.Height; y++)
+            var spread = new SKBitmap(Format(spreadWidth, spreadHeight));
+            using (var sheet = Read())
             {
-                int fromY = y / (height + 2) * height + Math.Clamp(y % (height + 2) - 1, 0, height - 1);
-                for (int column = 0; column < columns; column++)
+                ReadOnlySpan<byte> from = sheet.Pixels;
+                var to = spread.GetPixelSpan();
+                for (int y = 0; y < spreadHeight; y++)
                 {
-                    int fromX = column * width, toX = column * (width + 2);
-                    spread.Copy(this, fromX, fromY, 1, 1, toX, y);
-                    spread.Copy(this, fromX, fromY, width, 1, toX + 1, y);
-                    spread.Copy(this, fromX + width - 1, fromY, 1, 1, toX + width + 1, y);
+                    int fromY = y / (height + 2) * height + Math.Clamp(y % (height + 2) - 1, 0, height - 1);
+                    var fromRow = from.Slice(fromY * Width * 4, Width * 4);
+                    var toRow = to.Slice(y * spreadWidth * 4, spreadWidth * 4);
+                    for (int column = 0; column < columns; column++)
+                    {
+                        var cell = fromRow.Slice(column * width * 4, width * 4);
+                        var spreadCell = toRow.Slice(column * (width + 2) * 4, (width + 2) * 4);
+                        cell[..4].CopyTo(spreadCell);
+                        cell.CopyTo(spreadCell[4..]);
+                        cell[^4..].CopyTo(spreadCell[^4..]);
+                    }
                 }
             }
             MarkUploaded();
-            return spread.Pixels;
+            return spread;
         }
     }
 
@@ -154,4 +187,18 @@ public sealed class Texture
         using var data = image.Encode(format, quality);
         return data.ToArray();
     }
+}
+
+/// <summary>A picture's pixels for one reading (<see cref="Texture.Read"/>); disposing it gives back those decoded for it.</summary>
+public sealed class PixelReading : IDisposable
+{
+    readonly SKBitmap? outside;
+    readonly byte[]? held;
+
+    internal PixelReading(SKBitmap outside) => this.outside = outside;
+    internal PixelReading(byte[] held) => this.held = held;
+
+    public ReadOnlySpan<byte> Pixels => outside is not null ? outside.GetPixelSpan() : held;
+
+    public void Dispose() => outside?.Dispose();
 }

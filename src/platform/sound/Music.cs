@@ -26,8 +26,16 @@ public static class Music
             old.FadeSpeed = -1 / MathF.Max(fadeOut, 1e-3f);
             Player.Leaving.Add(old);
         }
-        Player.Current = clip is null ? null
-            : new(clip, Stage.Host.Mixer?.Play(clip, 0, isMusic: true)) { FadeSpeed = 1 / MathF.Max(fadeIn, 1e-3f) };
+        if (clip is null)
+        {
+            Player.Current = null;
+            return;
+        }
+        // A track that has faded out is used again, since a map starts its tune anew after every fight.
+        var track = Player.Spare.TryPop(out var spare) ? spare : new();
+        track.Begin(clip, Stage.Host.Mixer?.Play(clip, 0, isMusic: true));
+        track.FadeSpeed = 1 / MathF.Max(fadeIn, 1e-3f);
+        Player.Current = track;
     }
 
     public static void Stop() => Play(null);
@@ -39,12 +47,20 @@ public static class Music
         var player = Player;
         player.Current?.Loops = player.Loop;
         player.Current?.Advance(elapsed);
-        foreach (var track in player.Leaving) track.Advance(elapsed);
-        player.Leaving.RemoveAll(static track => track.IsGone);
+        for (int i = player.Leaving.Count - 1; i >= 0; i--)
+        {
+            var track = player.Leaving[i];
+            track.Advance(elapsed);
+            if (!track.IsGone) continue;
+            player.Leaving.RemoveAt(i);
+            player.Spare.Push(track);
+        }
     }
 
-    sealed class Track(AudioClip clip, Voice? voice)
+    sealed class Track
     {
+        AudioClip clip = null!;
+        Voice? voice;
         float level;
 
         public AudioClip Clip => clip;
@@ -53,6 +69,11 @@ public static class Music
         public bool Loops { get; set; }
         public bool IsPaused { get; set; }
         public bool IsGone { get; private set; }
+
+        public void Begin(AudioClip clip, Voice? voice)
+        {
+            (this.clip, this.voice, level, Position, Loops, IsPaused, IsGone) = (clip, voice, 0, 0, false, false, false);
+        }
 
         public void Advance(float elapsed)
         {
@@ -69,6 +90,7 @@ public static class Music
     sealed class State
     {
         public readonly List<Track> Leaving = [];
+        public readonly Stack<Track> Spare = new();
         public Track? Current;
         public float Volume = 1;
         public bool Loop = true;

@@ -23,6 +23,10 @@ public static class Font
     {
         if (Advances.TryGetValue(codePoint, out float advance)) return advance;
         using var font = new SKFont(Face, 256) { LinearMetrics = true, Subpixel = true };
+        // The other digits of a number are soon met too, as a counter counts.
+        if (codePoint is >= '0' and <= '9')
+            for (int digit = '0'; digit <= '9'; digit++)
+                Advances.TryAdd(digit, font.MeasureText(char.ConvertFromUtf32(digit)) / 256);
         return Advances[codePoint] = font.MeasureText(char.ConvertFromUtf32(codePoint)) / 256;
     }
 

@@ -24,6 +24,11 @@ sealed class GlyphAtlas
     public Glyph? Get(int codePoint, int size, int stroke)
     {
         if (glyphs.TryGetValue((codePoint, size, stroke), out var glyph)) return glyph;
+        // A number that is shown soon shows other digits in the same place, as a counter counts: all ten come at once.
+        if (codePoint is >= '0' and <= '9')
+            for (int digit = '0'; digit <= '9'; digit++)
+                if (digit != codePoint && !glyphs.ContainsKey((digit, size, stroke)))
+                    glyphs[(digit, size, stroke)] = Render(char.ConvertFromUtf32(digit), Math.Min(size, LargestGlyph), stroke);
         return glyphs[(codePoint, size, stroke)] = Render(char.ConvertFromUtf32(codePoint), Math.Min(size, LargestGlyph), stroke);
     }
 

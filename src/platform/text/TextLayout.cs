@@ -21,7 +21,7 @@ sealed class TextLayout
     public List<Line> Lines { get; } = [];
     public Vector2 Size { get; private set; }
 
-    public void Set(string text, LetterStyle style, bool rich, float width, float lineSpacing)
+    public void Set(ReadOnlySpan<char> text, LetterStyle style, bool rich, float width, float lineSpacing)
     {
         Read(text, style, rich);
         Lines.Clear();

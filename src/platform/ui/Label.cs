@@ -4,9 +4,40 @@ namespace Reedwater.Platform;
 public sealed class Label : Visual
 {
     readonly TextLayout layout = new();
-    (string Text, float Size, bool Rich, bool Bold, float Width, float Spacing) laidOut;
+    (int Revision, float Size, bool Rich, bool Bold, float Width, float Spacing) laidOut = (-1, 0, false, false, 0, 0);
+    string text = "";
+    char[] written = [];
+    int writtenLength = -1, revision;
 
-    public string Text { get; set => field = value ?? ""; } = "";
+    /// <summary>Made from the characters of <see cref="Write"/> only when asked for.</summary>
+    public string Text
+    {
+        get
+        {
+            if (writtenLength >= 0) (text, writtenLength) = (new string(written, 0, writtenLength), -1);
+            return text;
+        }
+        set
+        {
+            value ??= "";
+            if (!Characters.SequenceEqual(value)) revision++;
+            (text, writtenLength) = (value, -1);
+        }
+    }
+
+    /// <summary>
+    /// Shows the characters, copied, as the text, without a new string: for a counter whose number changes while it is shown.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> characters)
+    {
+        if (Characters.SequenceEqual(characters)) return;
+        if (written.Length < characters.Length) written = new char[Math.Max(16, characters.Length)];
+        characters.CopyTo(written);
+        writtenLength = characters.Length;
+        revision++;
+    }
+
+    ReadOnlySpan<char> Characters => writtenLength >= 0 ? written.AsSpan(0, writtenLength) : text;
     public float FontSize { get; set; } = 28;
     public Anchor Align { get; set; } = Anchor.Center;
     public bool Rich { get; set; } = true;
@@ -40,7 +71,7 @@ public sealed class Label : Visual
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {
-        if (Text.Length == 0 || Typed <= 0) return;
+        if (Characters.IsEmpty || Typed <= 0) return;
         float alpha = Color.A * tint.A;
         if (Shadow is { } shadow) DrawLetters(list, toScreen, ShadowOffset, 0, shadow.WithAlpha(shadow.A * alpha), tint);
         if (Outline is { } outline) DrawLetters(list, toScreen, Vector2.Zero, OutlineWidth, outline.WithAlpha(outline.A * alpha), tint);
@@ -49,8 +80,8 @@ public sealed class Label : Visual
 
     TextLayout Lay(float width)
     {
-        var wanted = (Text, FontSize, Rich, Bold, width, LineSpacing);
-        if (laidOut != wanted) layout.Set(Text, new(FontSize, null, Bold), Rich, width, LineSpacing);
+        var wanted = (revision, FontSize, Rich, Bold, width, LineSpacing);
+        if (laidOut != wanted) layout.Set(Characters, new(FontSize, null, Bold), Rich, width, LineSpacing);
         laidOut = wanted;
         return layout;
     }

@@ -7,6 +7,12 @@ public static partial class THelper
 
     static Playing Tune => Fresh<Playing>.Value;
 
+    static readonly string?[] MapTunes = new string?[32];
+
+    /// <summary>The name of a map's tune by its number, written once: a map starts its tune again after every fight.</summary>
+    public static string MapTune(int number) =>
+        number >= 0 && number < MapTunes.Length ? MapTunes[number] ??= $"bgm/map{number}" : $"bgm/map{number}";
+
     /// <summary>Starts a tune such as "bgm/title", unless it is playing already or music is off.</summary>
     public static void PlayMusic(string name, float fadeOut, float fadeIn, bool loop)
     {

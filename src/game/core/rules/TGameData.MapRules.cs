@@ -19,6 +19,9 @@ public sealed partial class TGameData
         return new TMap_Data { Id = no, Name = TText_Datas.Instance.Get_Map_Name(no), Bgm_No = music, Type = type };
     }
 
+    /// <summary>The number of a map's tune, without the rest of its data.</summary>
+    public int Get_Map_Music(int no) => At(FMap_Data_ary, no).Music;
+
     /// <summary>The price of a night at the inn of the current map.</summary>
     public int Get_Hotel_Gold() => MapNo switch
     {

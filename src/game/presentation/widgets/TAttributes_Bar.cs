@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Reedwater.Game;
 
 /// <summary>The HP or MP bar. A change takes a second, tinted red for a loss and yellow for a gain.</summary>
@@ -65,7 +67,8 @@ public sealed class TAttributes_Bar : TShake_RectTransform
         Bar_Image1.FillAmount = shown / whole;
         Bar_Image1.Color = Display_Time.IsRunning ? Color.Lerp(tint, FDefault_Bar_Color, t) : FDefault_Bar_Color;
         Value_Text.Color = Color.Lerp(tint, Color.White, t);
-        Value_Text.Text = $"{(int)shown}/{Max_Value}";
+        Span<char> text = stackalloc char[24];
+        if (text.TryWrite(CultureInfo.InvariantCulture, $"{(int)shown}/{Max_Value}", out int length)) Value_Text.Write(text[..length]);
 
         // Two fills of one length would show a red fringe.
         Bar_Image0.Enabled = Display_Time.IsRunning;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Reedwater.Game;
 
 /// <summary>The gold or the level counter, which counts to a new value in a second. The node's name says which it is.</summary>
@@ -44,10 +46,12 @@ public sealed class TAttributes_Text : TShake_RectTransform
         if (FDisplay_Time.Tick()) Write((int)double.Lerp(FValue0, FValue1, FDisplay_Time.Progress));
     }
 
-    void Write(int value) => Value_Text.Text = Node.Name switch
+    /// <summary>Writes the number in place, since it changes in every frame of a count.</summary>
+    void Write(int value)
     {
-        Gold => $"${value}",
-        Level => $"Lv{value}",
-        _ => Value_Text.Text,
-    };
+        string? prefix = Node.Name switch { Gold => "$", Level => "Lv", _ => null };
+        Span<char> text = stackalloc char[16];
+        if (prefix is not null && text.TryWrite(CultureInfo.InvariantCulture, $"{prefix}{value}", out int length))
+            Value_Text.Write(text[..length]);
+    }
 }

@@ -45,7 +45,7 @@ public sealed class TControl_Plane : Component
         TMap_Contect.Instance.FaderOut();
         int openEvents = TGameData.Instance.Get_Disp_Events_CC();
         Tips_Image.Active = openEvents > 0;
-        Tips_Text.Text = $"{openEvents}";
+        Tips_Text.Text = Numerals.Of(openEvents);
     }
 
     public void Hiden()

@@ -26,7 +26,7 @@ public abstract class TravelMap : Component
         ]);
     }
 
-    protected static void PlayTune(int number) => THelper.PlayMusic($"bgm/map{number}", 0.5f, 0.5f, true);
+    protected static void PlayTune(int number) => THelper.PlayMusic(THelper.MapTune(number), 0.5f, 0.5f, true);
 
     /// <summary>The panel is a part of the bag, which has only hidden its own pages.</summary>
     protected static void ReturnToMap()
