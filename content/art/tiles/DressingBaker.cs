@@ -46,6 +46,7 @@ public sealed class DressingBaker : PictureBaker
         new("resources/map/walls.png", Enum.GetValues<RoofKind>().Length * TileBaker.Size, WallDressing.Rows * TileBaker.Size,
             Walls),
         new("resources/map/signs/clinic.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).ClinicSign()),
+        new("resources/map/signs/watch.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).WatchSign()),
         new("resources/map/shrines/den.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).DenShrine()),
         new("resources/map/shrines/moon-ring.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).MoonRing()),
         new("resources/map/shrines/mast.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Mast()),

@@ -32,4 +32,27 @@ public sealed partial class Motifs
         }
         p.Fill(Shape.Box(60, 26, 6, 2.4f), Straw.Darker(0.2f));
     }
+    /// <summary>
+    /// The night watchman's house: a board lettered "watch" on an iron arm, his wooden clapper hung on one side and his
+    /// small bronze gong on the other, so that the one house a town's watchman keeps is known from the street.
+    /// </summary>
+    public void WatchSign()
+    {
+        Ground("plaster");
+        Facade();
+        p.Stroke("M28 19 H52 M40 19 V23", 1.6f, Iron, Brush.Even);
+        p.Cut(Shape.Box(29, 23, 22, 30, 2), Ink.Mix(Umber, 0.4f), 1.4f, 0.2f, shadow: 2);
+        p.Rod("M29 24 H51", 1.2f, Bronze);
+        p.Write("更", 40, 38, 17, Shell.Mix(Gold, 0.3f));
+        // The clapper: a hollowed block on a cord, its beater hung beside it.
+        p.Stroke("M17 20 V29", 0.9f, Ink.Thin(0.8f), Brush.Even);
+        p.Cut(Shape.Box(12.5f, 29, 9, 15, 3), Umber.Lighter(0.2f), 1, 0.25f, shadow: 1.5f);
+        p.Stroke("M14.5 36 H19.5", 1.2f, Ink.Thin(0.7f), Brush.Even);
+        p.Stroke("M22.5 30 L24 46", 1.3f, Umber.Darker(0.2f), Brush.Taper);
+        // The gong, on its own cord, with a red tassel.
+        p.Stroke("M63 20 V28", 0.9f, Ink.Thin(0.8f), Brush.Even);
+        p.Cut(Shape.Disc(63, 35, 6.5f), Ochre.Mix(Gold, 0.5f), 1, 0.3f, shadow: 1.5f);
+        p.Cut(Shape.Disc(63, 35, 2.4f), Ochre.Darker(0.2f), 0.6f, 0.2f);
+        p.Stroke("M63 41.5 V46", 1.4f, Cinnabar, Brush.Even);
+    }
 }
