@@ -205,6 +205,10 @@ public static partial class StoryPictures
         foreach (var (fx, fy, tx, ty, bend) in new[] { (-3f, 4f, -10f, 20f, 0.1f), (0f, 5f, -3f, 24f, -0.05f),
             (2f, 5f, 3f, 16f, -0.1f), (-4f, 2f, -11f, 9f, 0.15f) })
             p.Stroke(Shape.Bow(F(fx, fy), F(tx, ty), bend), 1.6f, Umber.Thin(0.65f), Brush.Taper);
+        // Below his arms the jacket hangs from the fist in long drag folds down to the hem.
+        foreach (var (fx, fy, tx, ty, bend) in new[] { (-5f, 15f, -12f, 33f, 0.08f), (-1f, 15f, -4f, 35f, 0.04f),
+            (3f, 14f, 4f, 30f, -0.06f) })
+            p.Stroke(Shape.Bow(F(fx, fy), F(tx, ty), bend), 2.6f, Umber.Thin(0.5f), Brush.Taper);
     }
 
     /// <summary>A sneer over the doll's face, turned to the left: the lip curled up at one corner, the brows down hard.</summary>
