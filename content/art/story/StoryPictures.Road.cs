@@ -132,6 +132,8 @@ public static partial class StoryPictures
     {
         HomeStreet(p);
         p.Mist(520, 700, Haze);
+        // The rice shop is still putting its boards up, and its keeper watches from behind them.
+        Shopfront(p);
         const float Floor = 890, Big = 6.6f, X = 930;
         // The doll stands and sets his hip fist; the lifting arm, the neck and the bare front are painted over it.
         var diao = DiaoQi.EmptyHanded() with { Body = [] };
