@@ -13,7 +13,8 @@ static class Fights
     static readonly Grant Everything = new() { Admin = true, RemoveAds = true };
 
     /// <summary>Random groups, drawn as a meeting would be: (group, background, how many come).</summary>
-    static readonly (int Group, int Background, int Enemies)[] Meetings = [(1, 0, 1), (15, 7, 2), (25, 14, 3), (49, 19, 3)];
+    static readonly (int Group, int Background, int Enemies)[] Meetings =
+        [(1, 0, 1), (12, 5, 2), (15, 7, 2), (35, 13, 3), (25, 14, 3), (49, 19, 3)];
 
     /// <summary>The story's fights that cannot be fled: (group, background).</summary>
     static readonly (int Group, int Background)[] Great =

@@ -442,27 +442,33 @@ public static partial class Backgrounds
         p.Spatter(800, 890, 60, 14, 40, 2, Shell);
     }
 
-    /// <summary>The abbey's: moss in the joints, fallen plum petals and a dwarf pine in a low clay tray on feet.</summary>
+    /// <summary>The abbey's: moss in the joints, fallen plum petals and a bronze censer on a stone stand, smoking.</summary>
     static void GardenLitter(Painting p)
     {
         for (int i = 0; i < 50; i++) p.Dab(p.Any(0, 1280), p.Any(Near, 920), p.Any(5, 9), p.Any(0, 180), p.Any(3, 5), Rouge.Lighter(0.2f));
         p.Wash(Shape.Blob(300, 860, 160, 30, 7, 0.3f), Moss.Thin(0.4f), rough: 5, mottle: 1);
-        // A potted pine on a stone stand: a drum-shaped stool with a cloud-cut apron, and on it a celadon basin on feet.
         using (p.At(330, 900))
         {
-            p.Wash(Shape.Oval(14, 4, 90, 10), Ink.Thin(0.45f), soft: 6);
-            p.Cut("M-56 0 Q-60 -30 -46 -58 H46 Q60 -30 56 0Z", Stone.Mix(OldPaper, 0.15f), 1.2f, 0.35f);
-            p.Cut(Shape.Box(-62, -68, 124, 12, 3), Stone.Lighter(0.15f), 1.2f, 0.3f);
-            p.Stroke("M-40 -46 Q-30 -30 -20 -44 Q-10 -28 0 -44 Q10 -28 20 -44 Q30 -30 40 -46", 2, Ink.Thin(0.35f), Brush.Even);
-            p.Wash(Shape.Box(-58, -56, 30, 56), Ink.Thin(0.15f), rough: 0, soft: 6);
-            using (p.At(0, -68))
+            // A low drum of stone with a cloud-cut apron.
+            p.Wash(Shape.Oval(14, 4, 110, 12), Ink.Thin(0.45f), soft: 6);
+            p.Cut("M-70 0 Q-74 -20 -62 -40 H62 Q74 -20 70 0Z", Stone.Mix(OldPaper, 0.15f), 1.2f, 0.35f);
+            p.Cut(Shape.Box(-76, -50, 152, 12, 3), Stone.Lighter(0.15f), 1.2f, 0.3f);
+            p.Stroke("M-50 -32 Q-38 -18 -26 -30 Q-13 -16 0 -30 Q13 -16 26 -30 Q38 -18 50 -32", 2, Ink.Thin(0.35f), Brush.Even);
+            p.Wash(Shape.Box(-70, -40, 34, 40), Ink.Thin(0.15f), rough: 0, soft: 6);
+            // The censer: a round bronze belly on three legs, two upright handles, and the incense stuck in its ash.
+            Pigment bronze = 0x6E6A48;
+            using (p.At(0, -50))
             {
-                p.Cut("M-46 -6 H-36 V0 H-46Z M36 -6 H46 V0 H36Z", Malachite.Mix(Stone, 0.5f).Darker(0.3f), 0.8f, 0.2f);
-                p.Cut("M-54 -30 H54 Q52 -14 44 -6 H-44 Q-52 -14 -54 -30Z", Malachite.Mix(Shell, 0.45f), 1.1f, 0.3f);
-                p.Stroke("M-52 -26 H52", 2, Malachite.Darker(0.3f), Brush.Even);
-                p.Part(Shape.Blob(-4, -32, 44, 6, 5, 0.2f), Umber.Darker(0.2f));
-                p.Boulder(-26, -32, 30, 20, Stone, mossy: true);
-                p.PineTree(10, -32, 150);
+                p.Rod("M-34 -14 L-44 2 M34 -14 L44 2 M0 -10 V4", 7, bronze.Darker(0.3f));
+                p.Rod("M-40 -66 V-86 H-28 V-68 M40 -66 V-86 H28 V-68", 6, bronze.Darker(0.15f));
+                p.Cut("M-52 -66 H52 C62 -4 -62 -4 -52 -66Z", bronze, 1.2f, 0.4f);
+                p.Cut(Shape.Oval(0, -66, 52, 9), bronze.Darker(0.5f), 1, 0.1f);
+                p.Stroke("M-44 -50 Q-22 -42 0 -50 Q22 -42 44 -50", 2, Gold.Thin(0.6f), Brush.Even);
+                p.Glow(-18, -34, 26, Gold.Thin(0.5f));
+                p.Stroke("M-8 -68 L-11 -96 M0 -68 V-100 M8 -68 L11 -96", 2.2f, Cinnabar.Darker(0.1f), Brush.Even);
+                p.Fill(Shape.Disc(-11, -97, 2.4f) + Shape.Disc(0, -101, 2.4f) + Shape.Disc(11, -97, 2.4f), Gold.Lighter(0.3f));
+                p.Stroke("M-11 -100 C-24 -126 6 -140 -8 -170 C-18 -192 8 -206 0 -236 M0 -104 C12 -130 -10 -150 6 -180 "
+                    + "C16 -200 -6 -214 8 -250 M11 -100 C26 -124 14 -150 28 -172", 5, Shell.Thin(0.55f), Brush.Leaf);
             }
         }
     }

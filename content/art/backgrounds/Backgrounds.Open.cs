@@ -103,7 +103,8 @@ public static partial class Backgrounds
 
     /// <summary>
     /// The abbey's inner garden: a roofed cloister comes toward the eye down the left, the far wall with its moon gate
-    /// closes the court, and on the right a pond's stone edge with lotus, rocks, shrubs and bamboo growing into each other.
+    /// closes the court under the roof of the hall behind it, and on the right a pond's stone edge with lotus, rocks,
+    /// shrubs and bamboo growing into each other, where egrets stand. A bronze censer smokes in the court.
     /// </summary>
     public static void AbbeyGarden(Painting p)
     {
@@ -113,6 +114,12 @@ public static partial class Backgrounds
         p.House(300, 440, 130, 6, RoofTiles.Lighter(0.35f), Plaster.Mix(Azurite, 0.25f));
         p.Woods(150, 470, 330, 60, Pine.Thin(0.55f));
         p.Woods(860, 1300, 320, 130, Pine.Thin(0.6f));
+        // The main hall stands behind the wall: only its great roof shows, with the board that names the abbey under it.
+        p.Roof(620, 318, 560, 92, RoofTiles.Lighter(0.15f));
+        p.Part(Shape.Box(470, 316, 300, 24), Cinnabar.Mix(Umber, 0.35f), 0.2f);
+        p.Part(Shape.Box(556, 258, 128, 36, 3), Ink.Mix(Umber, 0.3f), 0.15f);
+        p.Stroke("M556 258 H684 V294 H556Z", 3, Gold.Darker(0.2f), Brush.Even);
+        p.Write("白鷺觀", 620, 277, 25, Gold);
         p.Mist(318, 50);
         // The far wall: a whitewashed face under a tiled coping, stained at its foot, a moon gate onto the garden beyond.
         var gate = Shape.Disc(860, 396, 64);
@@ -125,6 +132,12 @@ public static partial class Backgrounds
         p.Cut(wall, Plaster, 1.6f, 0.06f);
         p.Wash(wall, Moss.Thin(0.35f), mottle: 1.6f, fade: -1.4f);
         p.Rod("M816 462 A64 64 0 1 1 904 462", 7, Stone);
+        // Red boards either side of the gate with a couplet in gold.
+        foreach (var (x, words) in new[] { (770f, "鷺立"), (950f, "雲閒") })
+        {
+            p.Part(Shape.Box(x - 13, 350, 26, 92, 2), Cinnabar.Mix(Umber, 0.2f), 0.2f);
+            p.Write(words, x, 396, 20, Gold, downwards: true);
+        }
         foreach (float x in (float[])[520, 1150])
         {
             p.Cut(Shape.Box(x - 44, 370, 88, 56), Plaster.Darker(0.12f), 1.2f, 0.1f);
@@ -136,6 +149,8 @@ public static partial class Backgrounds
         foreach (var (x, y, width) in new[] { (860f, 480f, 60f), (850f, 500f, 70f), (830f, 526f, 84f), (800f, 560f, 100f) })
             p.Part(Shape.Blob(x, y, width / 2, width / 8, (int)y, 0.1f), Stone.Lighter(0.25f), 0.2f);
         AbbeyPond(p);
+        p.Egret(1040, 560, 92);
+        p.Egret(1180, 540, 74);
         Cloister(p);
         PavedFoot(p, GardenLitter);
         p.PlumTree(150, 690, 430);
@@ -208,14 +223,25 @@ public static partial class Backgrounds
         Shape eave = Shape.Through([Floor(0) - new Vector2(0, Height(0) + 6), Floor(1.1f) - new Vector2(0, Height(1.1f) + 30),
             new(-80, -40), new(-80, 260), new(380, 340)], true);
         p.Cut(eave, RoofTiles, 1.6f, 0.3f);
+        // Rows of round tiles run up the roof from the eave, each a ridge lit on one side with a channel beside it, and
+        // end in a row of round tile ends along the eave.
         using (p.Inside(eave))
-            foreach (float t in Steps(0, 1.1f, 0.08f))
+            foreach (float t in Steps(0, 1.1f, 0.035f))
             {
                 var top = Floor(t) - new Vector2(0, Height(t) + 10);
-                p.Seam(Shape.Line(top.X, top.Y, top.X - 40 - 80 * t, top.Y - 60 - 120 * t), 0.4f);
+                var up = new Vector2(-40 - 80 * t, -60 - 120 * t) * 3;
+                float width = 2 + 7 * t;
+                p.Stroke(Shape.Line(top.X, top.Y, top.X + up.X, top.Y + up.Y), width * 1.4f, RoofTiles.Darker(0.35f), Brush.Even);
+                p.Stroke(Shape.Line(top.X + width * 0.5f, top.Y, top.X + up.X + width * 0.5f, top.Y + up.Y), width * 0.6f,
+                    RoofTiles.Lighter(0.45f), Brush.Even);
             }
         p.Stroke(Shape.Through(Steps(0, 1.1f, 0.05f).Select(t => Floor(t) - new Vector2(0, Height(t) + 4))), 10, Timber.Darker(0.3f),
             Brush.Even);
+        foreach (float t in Steps(0.0175f, 1.1f, 0.035f))
+        {
+            var end = Floor(t) - new Vector2(0, Height(t) + 10);
+            p.Cut(Shape.Disc(end.X, end.Y, 2.5f + 6 * t), RoofTiles.Lighter(0.2f), 1, 0.2f);
+        }
         p.Cut(Shape.Through([Floor(0) + new Vector2(6, 0), Floor(1.1f) + new Vector2(60, 0), Floor(1.1f) + new Vector2(60, 60),
             Floor(0) + new Vector2(6, 6)], true), Stone.Lighter(0.1f), 1.4f, 0.2f);
         foreach (float t in (float[])[0, 0.16f, 0.34f, 0.56f, 0.82f])

@@ -124,96 +124,110 @@ public static partial class StoryPictures
     }
 
     /// <summary>
-    /// Diao Qi has the boy up by the scarf: one fist knotted in it under his chin, the arm bent at the elbow with the
-    /// weight, and the boy's feet kicking a hand's breadth above the flagstones while both his hands claw at the cloth.
+    /// Diao Qi has the boy up by the collar: his arm bent hard at the elbow, the fist bunched in the jacket a little in
+    /// front of his own shoulder, so the boy hangs at his side with his toes a finger's breadth off the flags while both his
+    /// hands claw at the wrist. The bully looks down at him and sneers.
     /// </summary>
     public static void XiaomanSeized(Painting p)
     {
         HomeStreet(p);
         p.Mist(520, 700, Haze);
-        // The rush lines stay in the air: the flagstones keep clean under the figures.
-        using (p.Inside(Shape.Box(-40, -40, 1360, 680, 0)))
-            p.Burst(560, 300, 330, 800, 28, Ink.Thin(0.22f));
-        const float Floor = 890, Big = 6.6f, Child = 6.2f, X = 965;
+        // The rice shop is still putting its boards up, and its keeper watches from behind them.
+        Shopfront(p);
+        const float Floor = 890, Big = 6.6f, X = 930;
         // The doll stands and sets his hip fist; the lifting arm, the neck and the bare front are painted over it.
         var diao = DiaoQi.EmptyHanded() with { Body = [] };
         var lifting = Pose.Akimbo with
         {
             LeadArm = (0, 0),
-            LeadLeg = (22, 10),
-            RearLeg = (-14, -12),
-            Lean = -9,
-            Nod = 4,
+            LeadLeg = (12, 4),
+            RearLeg = (-16, -12),
+            Lean = -12,
+            Nod = 10,
             Mood = Mood.Fierce,
         };
         var doll = new Doll(p, diao, lifting, Proportions.Story);
         var at = new Vector2(X, Floor);
         var nape = at + doll.Nape * Big;
-        // The lifting shoulder is a big round cap on the outline of his trunk, at its top corner on the boy's side.
-        var shoulder = nape + new Vector2(-23, 5) * Big;
+        var shoulder = nape + new Vector2(-22, 5) * Big;
         var (faceCentre, unit) = doll.Face;
         var face = at + faceCentre * Big;
         float headRadius = 10 * unit * Big;
-        var fist = nape + new Vector2(-14 * Big - 208, 9 * Big - 166);
+        // A short reach, where a man can hold a weight: the upper arm braced down and a little out from his side, the
+        // forearm rising from the elbow to the fist, in front of his chest and below his shoulder.
+        var elbow = shoulder + new Vector2(-6.5f, 16) * Big;
+        var fist = elbow + new Vector2(-12.5f, -9) * Big;
 
-        // He hangs straight down from the fist, kicking at the air with both shins flung back, away from the belly, and
-        // both hands up at the wrist that holds him.
+        // He hangs straight down from the fist, his legs dangling loose with the weight, both hands up at the wrist.
         var hanging = new Pose
         {
-            LeadArm = (35, 165),
-            RearArm = (30, 175),
-            LeadLeg = (12, -34),
-            RearLeg = (-22, -74),
-            Nod = -16,
+            LeadArm = (95, 150),
+            RearArm = (70, 160),
+            LeadLeg = (8, -12),
+            RearLeg = (-5, -26),
+            Nod = -14,
             Mood = Mood.Startled,
         };
-        // His muffler is bunched in the fist, so its loose ends are painted short and taut instead.
         var boyDoll = new Doll(p, Xiaoman with { Body = [] }, hanging, Proportions.Story);
         var boyNape = boyDoll.Nape;
-        // The fist has him by the front of the throat, just under the chin, so his whole weight hangs below it.
-        var neck = fist + new Vector2(-14, -36);
-        var boy = neck - new Vector2(-boyNape.X, boyNape.Y) * Child;
-        p.Wash(Shape.Oval(X + 10, Floor + 6, 170, 24), Ink.Thin(0.35f), rough: 3, soft: 12);
-        // His own shadow lies on the flags far below his feet, small and round, apart from the bully's.
-        p.Wash(Shape.Oval(boy.X - 100, Floor + 2, 80, 12), Ink.Thin(0.62f), rough: 2, soft: 8);
+        // The fist has him by the front of the collar at the throat; his toes hang a hand's breadth over the flags.
+        var throat = fist + new Vector2(-4, 2) * Big;
+        float toes = Floor - 52, child = (toes - throat.Y) / (-boyNape.Y - 2);
+        var collar = throat - new Vector2(4.5f, 2) * child;
+        var boy = new Vector2(collar.X + boyNape.X * child, toes);
+        p.Wash(Shape.Oval(X + 10, Floor + 6, 170, 24), Ink.Thin(0.38f), rough: 3, soft: 12);
+        // His own shadow lies close under his toes: he is only just off the ground.
+        p.Wash(Shape.Oval(boy.X - 6, Floor + 4, 66, 10), Ink.Thin(0.55f), rough: 2, soft: 6);
 
         BullNeck(p, nape, face, headRadius, Big, diao.Skin);
         using (p.At(X, Floor, Big)) doll.Paint();
         BareFront(p, doll, at, Big, diao, Shape.Disc(face.X, face.Y, headRadius * 1.04f));
-        using (p.At(boy.X, boy.Y, Child, mirror: true)) boyDoll.Paint();
-        Kicking(p, boy, Child);
+        Sneer(p, face, headRadius);
+        using (p.At(boy.X, boy.Y, child, mirror: true)) boyDoll.Paint();
+        Hauled(p, throat, child, Xiaoman.Cloth);
         var (boyFace, boyUnit) = boyDoll.Face;
-        Frightened(p, boy + new Vector2(-boyFace.X, boyFace.Y) * Child, 10 * boyUnit * Child);
-        // The arm rises from the round of the shoulder at the top corner of his chest, and bends at the elbow up to the
-        // boy's throat, over the boy's chest.
-        var elbow = LiftingArm(p, shoulder, fist, Big, diao.Skin);
+        Frightened(p, boy + new Vector2(-boyFace.X, boyFace.Y) * child, 10 * boyUnit * child);
+        LiftingArm(p, shoulder, elbow, fist, Big, diao.Skin);
         Trapezius(p, face, headRadius, nape, shoulder, Big, diao.Skin);
-        Throttled(p, fist, Xiaoman.Cloth, Cast.Reed);
         Fist(p, fist, elbow, Big, diao.Skin);
         // The dust his toes scuffed as they left the ground.
-        p.Spatter(boy.X - 40, Floor - 8, 60, 10, 14, 4, Dust.Thin(0.8f));
+        p.Spatter(boy.X - 10, Floor - 6, 50, 8, 12, 4, Dust.Thin(0.8f));
     }
 
     /// <summary>
-    /// A muffler wrung up into a fist: the collar hauled up into a peak beside it, the band dragged in tight from round the
-    /// back of the neck, the short front end drawn taut up into it, and the wrung twist of the knot standing out of the
-    /// thumb side. The fist is laid over it afterwards.
+    /// A jacket hauled up by its collar, for a boy facing right: the cloth dragged up into a peak where the fist closes on
+    /// it, and drag folds running from there down across the chest and round under the arm.
     /// </summary>
-    static void Throttled(Painting p, Vector2 fist, Pigment cloth, Pigment colour)
+    static void Hauled(Painting p, Vector2 throat, float scale, Pigment cloth)
     {
-        Vector2 F(float x, float y) => fist + new Vector2(x, y);
-        // The collar, dragged up into a peak at the side of the fist.
-        p.Part(Shape.Through([F(-66, 14), F(-42, -16), F(-24, 12), F(-46, 34)], true), cloth, 0.3f);
-        // The band, from round the back of the neck pulled in tight to the fist, narrowing into it.
-        p.Cut(Shape.Through([F(-66, -30), F(-40, -22), F(-22, -8), F(-22, 8), F(-42, 6), F(-64, -6)], true), colour, 2.2f,
-            0.3f);
-        // The front end, short and taut from the collar up into the fist.
-        p.Cut(Shape.Through([F(30, 58), F(14, 22), F(30, 16), F(46, 52)], true), colour.Darker(0.08f), 2, 0.3f);
-        // The knot: a wrung twist of cloth out of the top of the fist.
-        p.Cut(Shape.Through([F(12, -26), F(36, -44), F(54, -38), F(44, -20), F(18, -8)], true), colour.Darker(0.04f), 2, 0.3f);
-        foreach (var (from, to) in new[] { (F(-60, -20), F(-28, -8)), (F(-58, -4), F(-28, 2)), (F(26, -32), F(38, -20)),
-            (F(34, 50), F(24, 24)) })
-            p.Stroke(Shape.Line(from.X, from.Y, to.X, to.Y), 2, Umber.Thin(0.55f), Brush.Taper);
+        Vector2 F(float x, float y) => throat + new Vector2(x, y) * scale;
+        // The collar drawn up off the shoulders into a tent whose top is in the fist.
+        p.Part(Shape.Through([F(-7, 6), F(-2, -3), F(3, -4), F(6, 6), F(0, 8)], true), cloth.Darker(0.04f), 0.3f);
+        p.Stroke(Shape.Bow(F(-6, 6), F(-1, -3), 0.1f), 1.8f * scale / 5, Cast.Xiaoman.Trim, Brush.Even);
+        foreach (var (fx, fy, tx, ty, bend) in new[] { (-3f, 4f, -10f, 20f, 0.1f), (0f, 5f, -3f, 24f, -0.05f),
+            (2f, 5f, 3f, 16f, -0.1f), (-4f, 2f, -11f, 9f, 0.15f) })
+            p.Stroke(Shape.Bow(F(fx, fy), F(tx, ty), bend), 1.6f, Umber.Thin(0.65f), Brush.Taper);
+        // Below his arms the jacket hangs from the fist in long drag folds down to the hem.
+        foreach (var (fx, fy, tx, ty, bend) in new[] { (-5f, 15f, -12f, 33f, 0.08f), (-1f, 15f, -4f, 35f, 0.04f),
+            (3f, 14f, 4f, 30f, -0.06f) })
+            p.Stroke(Shape.Bow(F(fx, fy), F(tx, ty), bend), 2.6f, Umber.Thin(0.5f), Brush.Taper);
+    }
+
+    /// <summary>A sneer over the doll's face, turned to the left: the lip curled up at one corner, the brows down hard.</summary>
+    static void Sneer(Painting p, Vector2 face, float radius)
+    {
+        using var place = p.At(face.X, face.Y, radius / 10);
+        // Quarter view: the features sit left of the face's middle.
+        using (p.At(-2.6f, 0))
+        {
+            p.Fill(Shape.Oval(0, 8.2f, 3, 1.6f), DiaoQi.Skin);
+            // Lips pressed thin, the far corner dragged up off the teeth.
+            p.Fill("M-2.8 8.6 Q0 8.2 1.2 7.6 Q2.4 6.6 3.2 5.6 Q3 7.6 1.6 8.8 Q-0.6 9.6 -2.8 8.6Z", Umber.Mix(Cinnabar, 0.35f));
+            p.Fill("M0.6 8 Q1.8 7.4 2.8 6.3 Q2.4 7.8 1 8.5Z", Shell);
+            // The fold from the nostril that the curl pulls tight, and the knot between the brows.
+            p.Stroke("M2 3.4 Q3.8 5 3.6 6.8", 0.6f, Umber.Thin(0.8f), Brush.Leaf);
+            p.Stroke("M-0.9 -3.4 L-0.2 -1.6 M0.9 -3.6 L0.4 -1.8", 0.5f, Umber.Thin(0.8f), Brush.Leaf);
+        }
     }
 
     /// <summary>The slope of muscle from under the jaw down into the top of a hunched shoulder, merged into the chest.</summary>
@@ -232,17 +246,6 @@ public static partial class StoryPictures
         p.Stroke(Shape.Bow(face + new Vector2(0.25f, 0.9f) * headRadius, nape + new Vector2(-2, 8) * scale, 0.1f), 2.6f,
             Umber.Thin(0.65f), Brush.Taper);
         p.Stroke(Shape.Bow(face + new Vector2(-0.2f, 1.02f) * headRadius, top, -0.12f), 3.4f, Umber.Thin(0.8f), Brush.Taper);
-    }
-
-    /// <summary>Quick strokes behind feet that kick at nothing.</summary>
-    static void Kicking(Painting p, Vector2 feet, float scale)
-    {
-        foreach (var (x, y, bend) in new[] { (-14f, -8f, 0.3f), (-10f, -1f, 0.25f), (16f, -20f, -0.3f), (20f, -13f, -0.25f) })
-        {
-            var from = feet + new Vector2(x, y) * scale;
-            p.Stroke(Shape.Bow(from, from + new Vector2(Math.Sign(x) * 7, 4) * scale, bend), 3.2f, Ink.Thin(0.55f),
-                Brush.Taper);
-        }
     }
 
     /// <summary>A face gone white with fright, over the doll's: a mouth wide open in a wail, and sweat flying off.</summary>
@@ -294,31 +297,34 @@ public static partial class StoryPictures
     }
 
     /// <summary>
-    /// A heavy bare arm bent under a load, from a round shoulder through the elbow to the wrist; gives back the elbow.
+    /// A heavy bare arm bent under a load: the upper arm braced down from a round shoulder, the forearm out to the fist.
     /// </summary>
-    static Vector2 LiftingArm(Painting p, Vector2 shoulder, Vector2 fist, float scale, Pigment skin)
+    static void LiftingArm(Painting p, Vector2 shoulder, Vector2 elbow, Vector2 fist, float scale, Pigment skin)
     {
-        float upper = 19 * scale, lower = 18 * scale;
-        var elbow = Bend(shoulder, fist, upper, lower, outward: -1);
-        var wrist = Vector2.Lerp(elbow, fist, 0.82f);
-        // The deltoid: a big round cap over the top of the arm, swelling out of the line of the trunk.
-        var cap = shoulder + Vector2.Normalize(elbow - shoulder) * 2 * scale + new Vector2(0, -1.5f * scale);
-        p.Part(Shape.Disc(cap.X, cap.Y, 9 * scale), skin, 0.32f);
-        Shape arm = Around((shoulder, 7.8f * scale), (Vector2.Lerp(shoulder, elbow, 0.45f), 5.6f * scale), (elbow, 4f * scale))
-            + Around((elbow, 4f * scale), (Vector2.Lerp(elbow, wrist, 0.3f), 4.8f * scale), (wrist, 3f * scale));
-        p.Part(arm, skin, 0.32f);
+        var wrist = Vector2.Lerp(elbow, fist, 0.8f);
         var along = Vector2.Normalize(elbow - shoulder);
-        var across = new Vector2(-along.Y, along.X);
-        // The shoulder's round, the biceps bunched, and the crease inside the elbow.
-        p.Seam(Shape.Bow(shoulder + across * 5 * scale + along * 3 * scale, shoulder - across * 4 * scale + along * 7 * scale,
-            -0.25f), 0.5f);
-        p.Seam(Shape.Bow(Vector2.Lerp(shoulder, elbow, 0.5f) + across * 4.2f * scale,
-            elbow + across * 2.8f * scale - along * 2 * scale, 0.15f), 0.45f);
-        p.Seam(Shape.Bow(elbow + across * 1.5f * scale, elbow + across * 3.4f * scale + Vector2.Normalize(wrist - elbow) *
-            3 * scale, 0.3f), 0.55f);
         var grip = Vector2.Normalize(fist - elbow);
+        // The upper arm swells with the biceps and narrows into the elbow; the forearm is thickest just below the elbow.
+        Shape arm = Around((shoulder + along * 2 * scale, 5.4f * scale), (Vector2.Lerp(shoulder, elbow, 0.5f), 4.9f * scale),
+                (elbow, 3.6f * scale))
+            + Around((elbow, 3.6f * scale), (Vector2.Lerp(elbow, wrist, 0.28f), 4.1f * scale), (wrist, 2.8f * scale));
+        // The arm's shadow on the chest and belly beside it, so that it stands off the trunk.
+        p.Wash(arm.Moved(2.6f * scale, 1.4f * scale), Umber.Thin(0.4f), rough: 0, soft: 5);
+        p.Part(arm, skin, 0.32f);
+        using (p.Inside(p.Everything - Shape.Disc(shoulder.X, shoulder.Y, 6 * scale)))
+            p.Stroke(arm, 2.8f, Ink.Thin(0.8f), new Brush(0.7f, 0.4f, 0.7f, 0, 1.1f));
+        // The deltoid: a cap over the top of the arm that runs into the line of the trunk.
+        Shape deltoid = Around((shoulder + new Vector2(0.5f, -0.5f) * scale, 6.2f * scale), (shoulder + along * 7 * scale, 5.2f * scale));
+        p.Part(deltoid, skin, 0.3f);
+        var across = new Vector2(-along.Y, along.X);
+        // The cut between the shoulder and the biceps, the biceps' edge, and the crease inside the elbow.
+        p.Seam(Shape.Bow(shoulder + along * 12 * scale - across * 6 * scale, shoulder + along * 12.5f * scale + across * 5 * scale,
+            0.25f), 0.5f);
+        p.Seam(Shape.Bow(Vector2.Lerp(shoulder, elbow, 0.55f) - across * 4.5f * scale, elbow - across * 3 * scale - along * 2 * scale,
+            -0.15f), 0.45f);
+        p.Seam(Shape.Bow(elbow + grip * 2 * scale - along * 1.5f * scale, elbow + grip * 4.5f * scale - along * 3.5f * scale, 0.3f),
+            0.5f);
         p.Part(Around((wrist - grip * 2.2f * scale, 3.2f * scale), (wrist, 3.2f * scale)), 0x34333B, 0.15f);
-        return elbow;
     }
 
     /// <summary>

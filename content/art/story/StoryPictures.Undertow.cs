@@ -122,11 +122,8 @@ public static partial class StoryPictures
         // The head's own space, a radius of 10 about the middle of the face and tipped back with the chin.
         var head = Matrix3x2.CreateScale(radius / 10) * Matrix3x2.CreateRotation(float.DegreesToRadians(-standing.Nod))
             * Matrix3x2.CreateTranslation(face);
-        // The false face swings up about the temple where it still clings, and lifted off the skin it looks narrower.
-        var hinge = new Vector2(-8.5f, -4);
-        var peeled = Matrix3x2.CreateTranslation(-hinge) * Matrix3x2.CreateScale(0.92f, 0.82f)
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(-60)) * Matrix3x2.CreateTranslation(hinge) * head;
-        var grip = Vector2.Transform(new Vector2(1.5f, 12.6f), peeled);
+        // The false face is peeled up from the jaw and bends away from the temple where it still clings.
+        var grip = Vector2.Transform(Lifted(new Vector2(1.5f, 12.6f)), head);
 
         // The strokes of the shock all run in to his bared face.
         for (int i = 0; i < 22; i++)
@@ -139,9 +136,9 @@ public static partial class StoryPictures
         p.Glow(face.X, face.Y, radius * 2.2f, Shell.Thin(0.75f));
         PeelingArm(p, shoulder, grip, radius, unmasked);
         p.Person(unmasked, standing, X, Y, Size);
-        using (p.With(head)) Unstuck(p, peeled * Invert(head));
-        using (p.With(peeled))
+        using (p.With(head))
         {
+            Unstuck(p);
             FalseFace(p);
             Pinch(p);
         }
@@ -160,67 +157,84 @@ public static partial class StoryPictures
         p.Person(Hero, recoiling, 300, 935, 7.2f, true);
     }
 
-    static Matrix3x2 Invert(Matrix3x2 m) => Matrix3x2.Invert(m, out var inverse) ? inverse : Matrix3x2.Identity;
-
     /// <summary>The outline of the old woman's face, in the head's space: broader than his, and sagging at the jowls.</summary>
     static readonly Shape OldSkin =
         "M-10.4 -6 L-8 -8.4 L-5 -7.6 L-2 -9 L1.5 -8 L4.6 -9.2 L7.6 -7.8 L10.4 -6 C11 0 10.8 6 7.6 10 Q4 13.4 0.6 13 "
         + "Q-4 13.4 -7.6 10 C-10.8 6 -11 0 -10.4 -6Z";
 
     /// <summary>
-    /// On his own face, in the head's space: the shadow of the lifted skin, the gum left on his cheek, and the threads of
-    /// it that stretch to the false jaw before they let go.
+    /// Where a point of the false face, as it lay on the face in the head's space, is once peeled: swung up about the
+    /// temple where it still clings and seen a little edge on, and, being skin, drawn out longer and narrower the nearer it
+    /// is to the jaw in the fingers, with a ripple through it.
     /// </summary>
-    static void Unstuck(Painting p, Matrix3x2 peeled)
+    static Vector2 Lifted(Vector2 at)
+    {
+        var hinge = new Vector2(-8.5f, -4);
+        var pull = Vector2.Normalize(new Vector2(0.55f, 1));
+        var across = new Vector2(-pull.Y, pull.X);
+        var off = at - hinge;
+        float down = Vector2.Dot(off, pull), side = Vector2.Dot(off, across), t = Math.Clamp(down / 20, 0, 1);
+        down *= 1 + 0.14f * t;
+        side = side * (1 - 0.16f * t) + 0.35f * MathF.Sin(down * 0.7f);
+        var stretched = pull * down + across * side;
+        return hinge + Vector2.Transform(stretched * new Vector2(0.92f, 0.82f), Matrix3x2.CreateRotation(float.DegreesToRadians(-60)));
+    }
+
+    /// <summary>Each separate line of a shape, peeled.</summary>
+    static IEnumerable<Shape> Peel(Shape shape, bool closed) =>
+        shape.Trace(0.4f).Select(line => Shape.Through(line.Select(Lifted), closed));
+
+    /// <summary>A closed shape, peeled.</summary>
+    static Shape Peeled(Shape shape) => Peel(shape, closed: true).Aggregate((all, piece) => all + piece);
+
+    static void PeeledSeam(Painting p, Shape path, float strength)
+    {
+        foreach (var line in Peel(path, closed: false)) p.Seam(line, strength);
+    }
+
+    /// <summary>On his own face, in the head's space: the shadow that the lifted skin throws.</summary>
+    static void Unstuck(Painting p)
     {
         Shape own = "M-9.5 -2 C-10 -14 10 -14 9.5 -2 C9.8 6 5 11 0 11.3 C-5 11 -9.8 6 -9.5 -2Z";
-        using (p.Inside(own))
-        {
-            p.Wash(OldSkin.Transformed(peeled).Moved(-1.4f, 2.2f), Ink.Thin(0.4f), rough: 0, soft: 1.6f);
-            p.Stroke("M-9.4 -2.6 Q-8 -0.6 -8.8 2 Q-7.6 3.6 -8.2 6", 0.7f, Skin.Lighter(0.4f).Thin(0.7f), Brush.Dry);
-        }
-        foreach (var (from, to) in new (Vector2, Vector2)[] { (new(7.5f, 6.5f), new(-4, 12.4f)), (new(4.6f, 9.4f), new(-1, 13)),
-            (new(9, 2.5f), new(-7.5f, 10)) })
-        {
-            var end = Vector2.Transform(to, peeled);
-            p.Stroke(Shape.Bow(from, end, 0.12f), 0.6f, Skin.Mix(Ochre, 0.22f).Lighter(0.2f).Thin(0.85f), Brush.Taper);
-            p.Stroke(Shape.Bow(from, end, 0.12f), 0.2f, Ink.Thin(0.35f), Brush.Line);
-        }
+        using (p.Inside(own)) p.Wash(Peeled(OldSkin).Moved(-1.2f, 2), Ink.Thin(0.35f), rough: 0, soft: 1.8f);
     }
 
     /// <summary>
-    /// The false face, thin dyed skin, in the head's space: grey brows, hooded lids round the holes of the eyes, a broad
-    /// nose, lines down from the mouth and a mole, and its lower edge curling back to show the pale underside.
+    /// The false face, thin dyed skin, in the head's space and curled as it is peeled: grey brows, hooded lids round the
+    /// holes of the eyes, a broad nose, lines down from the mouth and a mole, and its lower edge rolling back to show the
+    /// pale underside.
     /// </summary>
     static void FalseFace(Painting p)
     {
         Pigment dyed = Skin.Mix(Ochre, 0.22f);
-        Shape holes = Shape.Oval(-4.2f, 2.2f, 2.3f, 1.1f) + Shape.Oval(4.2f, 2.2f, 2.3f, 1.1f);
-        Shape skin = OldSkin - holes;
+        Shape holes = Peeled(Shape.Oval(-4.2f, 2.2f, 2.3f, 1.1f)) + Peeled(Shape.Oval(4.2f, 2.2f, 2.3f, 1.1f));
+        Shape sheet = Peeled(OldSkin);
+        Shape skin = sheet - holes;
         p.Part(skin, dyed, 0.3f);
         using (p.Inside(skin))
         {
-            // The curl: the last of the jaw rolls towards us, its underside showing.
-            p.Cut(OldSkin - OldSkin.Moved(0, -2.6f), Skin.Lighter(0.5f).Mix(Rouge, 0.12f), shade: 0.1f);
-            p.Wash(Shape.Oval(0, -3, 9, 6), Umber.Thin(0.15f), rough: 0, soft: 4);
+            p.Wash(Peeled(Shape.Oval(0, -3, 9, 6)), Umber.Thin(0.15f), rough: 0, soft: 4);
+            // Creases where the fingers drag at it.
+            PeeledSeam(p, "M1.5 11.4 Q0 6 -4 1.6 M2.6 11.2 Q5 7 8.4 5", 0.3f);
         }
-        p.Seam("M-9.6 8.6 Q-4 12 0.6 11.4 Q5 12 9.2 8.4", 0.5f);
-        // Hooded lids drooping over the holes, and bags under them.
         foreach (int side in (int[])[-1, 1])
         {
             float x = side * 4.2f;
-            p.Part($"M{x - 2.6f} 1.8 Q{x} -0.8 {x + 2.6f} 1.8 Q{x} 0.9 {x - 2.6f} 1.8Z", dyed.Darker(0.12f), 0.1f);
-            p.Seam($"M{x - 2.4f} 4 Q{x} 5.2 {x + 2.4f} 4", 0.5f);
-            p.Stroke($"M{x - side * 2.4f} -1.6 Q{x} -3 {x + side * 3} -0.8", 1.5f, Stone.Lighter(0.35f), Brush.Leaf);
+            p.Part(Peeled($"M{x - 2.6f} 1.8 Q{x} -0.8 {x + 2.6f} 1.8 Q{x} 0.9 {x - 2.6f} 1.8Z"), dyed.Darker(0.12f), 0.1f);
+            PeeledSeam(p, $"M{x - 2.4f} 4 Q{x} 5.2 {x + 2.4f} 4", 0.5f);
+            foreach (var brow in Peel($"M{x - side * 2.4f} -1.6 Q{x} -3 {x + side * 3} -0.8", closed: false))
+                p.Stroke(brow, 1.5f, Stone.Lighter(0.35f), Brush.Leaf);
         }
-        p.Seam("M-1 1.5 Q-1.6 5 -2.4 6.2 Q-0.4 7.4 2.4 6.2 Q1.6 5 1 1.5", 0.6f);
-        p.Seam("M-3.4 6 Q-4.6 8.6 -4 10.4 M3.4 6 Q4.6 8.6 4 10.4 M-6 -5.4 Q0 -6.6 6 -5.4 M-4.4 -3.8 Q0 -4.8 4.4 -3.8", 0.5f);
-        p.Stroke("M-2.6 8.9 Q0 8.2 2.6 8.9", 0.9f, Cinnabar.Mix(Umber, 0.5f), Brush.Leaf);
-        p.Fill(Shape.Disc(5.8f, 6.4f, 0.55f), Umber.Darker(0.3f));
-        // The grey wisps that hung from under the kerchief came with it.
-        p.Stroke("M-10.2 -5 Q-12.4 -1 -11.6 3 M-9.6 -4 Q-11 0 -10.6 2 M10.2 -5 Q12.2 -1 11.4 3", 0.8f, Stone.Lighter(0.4f),
-            Brush.Taper);
-        p.Stroke(OldSkin, 0.7f, Ink.Thin(0.7f), Brush.Leaf);
+        PeeledSeam(p, "M-1 1.5 Q-1.6 5 -2.4 6.2 Q-0.4 7.4 2.4 6.2 Q1.6 5 1 1.5", 0.6f);
+        PeeledSeam(p, "M-3.4 6 Q-4.6 8.6 -4 10.4 M3.4 6 Q4.6 8.6 4 10.4 M-6 -5.4 Q0 -6.6 6 -5.4 M-4.4 -3.8 Q0 -4.8 4.4 -3.8", 0.5f);
+        foreach (var lips in Peel("M-2.6 8.9 Q0 8.2 2.6 8.9", closed: false))
+            p.Stroke(lips, 0.9f, Cinnabar.Mix(Umber, 0.5f), Brush.Leaf);
+        var mole = Lifted(new Vector2(5.8f, 6.4f));
+        p.Fill(Shape.Disc(mole.X, mole.Y, 0.55f), Umber.Darker(0.3f));
+        p.Stroke(skin, 0.6f, Ink.Thin(0.7f), Brush.Leaf);
+        // The curl: beside the fingers, the edge of the jaw rolls over towards us, its pale underside out.
+        p.Part(Peeled("M-9.4 7.4 Q-8.6 11.2 -5.4 13.2 Q-2.8 14.4 -0.8 14 Q-2.4 12.2 -4.6 11.4 Q-7.4 10 -9.4 7.4Z"),
+            Skin.Lighter(0.5f).Mix(Rouge, 0.12f), 0.1f);
     }
 
     /// <summary>
@@ -275,18 +289,25 @@ public static partial class StoryPictures
     }
 
     /// <summary>
-    /// The hand that has the false chin, in the false face's space: the back of it behind the skin, and the thumb and the
-    /// tips of three fingers over its curled edge.
+    /// The hand that has the false chin, in the head's space: the back of it behind the skin, and the thumb and the tips of
+    /// three fingers over its curled edge.
     /// </summary>
     static void Pinch(Painting p)
     {
+        // The skin has turned this far where the fingers hold it.
+        var way = Lifted(new Vector2(2, 12.6f)) - Lifted(new Vector2(1, 12.6f));
+        float turn = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
         foreach (var (x, y, degrees) in new[] { (-1.6f, 12.6f, 20f), (0.9f, 13.2f, 0f), (3.4f, 12.8f, -20f) })
-            using (p.At(x, y, 1, degrees))
+        {
+            var at = Lifted(new Vector2(x, y));
+            using (p.At(at.X, at.Y, 1, degrees + turn))
             {
                 p.Part(Shape.Oval(0, 0, 1.3f, 1.9f), Skin, 0.15f);
                 p.Seam("M-0.8 -0.6 Q0 -1.2 0.8 -0.6", 0.35f);
             }
-        using (p.At(6, 10.6f, 1, -40))
+        }
+        var thumb = Lifted(new Vector2(6, 10.6f));
+        using (p.At(thumb.X, thumb.Y, 1, turn - 40))
         {
             p.Part("M-1.4 -3 C0.4 -3.6 1.8 -2 1.6 0 C1.4 2 0 3 -1.2 2.4 C-2 1.4 -2.2 -1.6 -1.4 -3Z", Skin, 0.15f);
             p.Stroke("M-0.6 -2.2 Q0.4 -2.6 1 -1.6", 0.3f, Shell.Thin(0.7f), Brush.Leaf);
