@@ -183,26 +183,28 @@ public static class Slides
     }
 
     /// <summary>
-    /// A white house seen end on: its wall rises at each side into a stepped gable capped in dark tiles, the roof between
-    /// them, a small door and a high window.
+    /// A white house seen end on: its gable wall climbs in steps to the ridge, each step capped with dark tiles that turn
+    /// up at their ends; the long roof shows behind it, and the wall has a small door and high windows.
     /// </summary>
     static void GableHouse(Painting p, float x, float y, float width, Pigment tiles, Pigment wall, Pigment dark)
     {
-        float w = width / 2, h = width * 0.55f;
-        p.Roof(x, y - h + 4, width * 0.9f, width * 0.26f, tiles);
-        foreach (int side in (int[])[-1, 1])
+        float w = width / 2, h = width * 0.55f, step = width * 0.12f;
+        p.Roof(x + w * 0.5f, y - h + step, width * 0.8f, width * 0.22f, tiles.Mix(Paper, 0.2f));
+        p.Part($"M{x - w} {y} V{y - h} H{x - w * 0.62f} V{y - h - step} H{x - w * 0.26f} V{y - h - step * 2} H{x + w * 0.26f}"
+            + $" V{y - h - step} H{x + w * 0.62f} V{y - h} H{x + w} V{y}Z", wall, 0.1f);
+        foreach (var (from, to, rise) in new[] { (-1f, -0.62f, 0f), (-0.62f, -0.26f, 1f), (-0.26f, 0.26f, 2f), (0.26f, 0.62f, 1f),
+                     (0.62f, 1f, 0f) })
         {
-            float edge = x + side * w;
-            Shape gable = $"M{edge} {y} V{y - h - 12} H{edge - side * w * 0.22f} V{y - h - 22} H{edge - side * w * 0.42f} V{y - h - 30}"
-                + $" H{edge - side * w * 0.56f} V{y}Z";
-            p.Part(gable, wall, 0.1f);
-            p.Rod($"M{edge + side * 2} {y - h - 12} H{edge - side * w * 0.22f} M{edge - side * (w * 0.22f - 2)} {y - h - 22}"
-                + $" H{edge - side * w * 0.42f} M{edge - side * (w * 0.42f - 2)} {y - h - 30} H{edge - side * w * 0.56f}", 2.6f, tiles.Darker(0.3f));
+            float top = y - h - step * rise;
+            p.Rod($"M{x + w * from - 2} {top + 1} Q{x + w * (from + to) / 2} {top - 0.5f} {x + w * to + 2} {top + 1}", 2.8f,
+                tiles.Darker(0.35f));
         }
-        p.Part(Shape.Box(x - w * 0.46f, y - h, w * 0.92f, h), wall.Darker(0.04f), 0.1f);
-        p.Cut(Shape.Box(x - w * 0.14f, y - h * 0.5f, w * 0.28f, h * 0.5f), dark);
-        p.Cut(Shape.Box(x + w * 0.5f, y - h * 0.8f, w * 0.22f, h * 0.16f), dark.Thin(0.8f));
-        p.Cut(Shape.Box(x - w * 0.74f, y - h * 0.8f, w * 0.22f, h * 0.16f), dark.Thin(0.8f));
+        foreach (int side in (int[])[-1, 1])
+            p.Rod($"M{x + side * w * 0.26f} {y - h - step * 2} l{side * 3} -4", 1.6f, tiles.Darker(0.35f));
+        p.Cut(Shape.Box(x - w * 0.16f, y - h * 0.46f, w * 0.32f, h * 0.46f), dark);
+        p.Cut(Shape.Box(x - w * 0.6f, y - h * 0.82f, w * 0.24f, h * 0.14f), dark.Thin(0.8f));
+        p.Cut(Shape.Box(x + w * 0.36f, y - h * 0.82f, w * 0.24f, h * 0.14f), dark.Thin(0.8f));
+        p.Seam($"M{x - w} {y - h * 0.12f} H{x + w}", 0.25f);
     }
 
     /// <summary>A timber shop-house of two floors: shutters below, a railed balcony above under its own deep eaves.</summary>
