@@ -10,6 +10,9 @@ static class Fights
 {
     const int Swordsman = 45;
 
+    /// <summary>Long enough for the banner that names the map on arrival to fade in, stay and fade out.</summary>
+    const double BannerGone = 4.5;
+
     static readonly Grant Everything = new() { Admin = true, RemoveAds = true };
 
     /// <summary>Random groups, drawn as a meeting would be: (group, background, how many come).</summary>
@@ -56,6 +59,8 @@ static class Fights
             WellStocked(game);
             prepare?.Invoke(game);
         }, grant ?? new() { RemoveAds = true });
+        // A player meets his fights a while after he arrives, when the map's name has gone from the top of the screen.
+        play.Wait(BannerGone);
         int second = enemies >= 2 ? foes.Enemy_No_1 : 0, third = enemies >= 3 ? foes.Enemy_No_2 : 0;
         Play.Fight.Show(background, foes.Bgm_No, foes.Enemy_No_0, second, third, false, true, 0);
         return play.UntilHisTurn().Wait(0.5);

@@ -50,8 +50,24 @@ static class Places
         ("world-twin-rainbow", Maps.World, 19, 86),
     ];
 
+    /// <summary>The light-footed hero running, with the copies he leaves behind: (name, map, column, row, keys held).</summary>
+    static readonly (string Name, int Map, float Column, float Row, Key[] Keys)[] Runs =
+    [
+        ("run-reed-bend-lane", Maps.HomeTown, 70, 70, [Key.Z, Key.Left]),
+        ("run-reed-bend-north", Maps.HomeTown, 64, 66, [Key.Z, Key.Up]),
+        ("run-world-road", Maps.World, 77, 110, [Key.Z, Key.Right]),
+    ];
+
     public static readonly Family Family = new("places", () =>
-        Views.Select(view => new Scene(view.Name, () =>
+    [
+        .. Views.Select(view => new Scene(view.Name, () =>
             Play.At(view.Map, new Vector2(view.Column, MapGrid.Side - view.Row) * MapGrid.Cell).Wait(1))),
-        InEachLanguage: false);
+        .. Runs.Select(run => new Scene(run.Name, () =>
+        {
+            var play = Play.At(run.Map, new Vector2(run.Column, MapGrid.Side - run.Row) * MapGrid.Cell,
+                game => game.Set_Internal_Forces_Flag(Forces.Lightness, true)).Wait(4.5);
+            play.Hold(0.7, run.Keys);
+            return play;
+        })),
+    ], InEachLanguage: false);
 }

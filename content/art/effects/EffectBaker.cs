@@ -6,7 +6,13 @@ namespace Reedwater.Bake;
 public sealed class EffectBaker : PictureBaker
 {
     const string NumberLetters = "0123456789-Mis!";
-    const int LetterWidth = 220, LetterHeight = 300;
+
+    // The game sets the letters at a fixed pitch of a little under two thirds of a cell, so a cell wider than its letter
+    // leaves clear paper between one letter and the next.
+    const int LetterWidth = 272, LetterHeight = 300;
+
+    /// <summary>How much narrower the letters are written than the box they are drawn in, and how large they are drawn.</summary>
+    const float Narrowing = 0.85f, LetterScale = 1.6f;
 
     public override string Name => "effects";
 
@@ -88,7 +94,8 @@ public sealed class EffectBaker : PictureBaker
         ['7'] = "M-38 -54 Q0 -62 38 -58 M36 -56 Q6 -10 -6 64",
         ['8'] = "M20 -56 Q-2 -72 -26 -50 Q-40 -24 0 -4 Q40 16 30 44 Q14 70 -20 58 Q-44 40 -16 12 Q30 -18 24 -46",
         ['9'] = "M32 -30 Q20 -70 -20 -58 Q-44 -40 -26 -14 Q0 0 30 -30 M32 -34 Q36 20 -20 64",
-        ['-'] = "M-40 4 Q0 -8 42 2",
+        // The minus is short, so that a clear gap parts it from the first digit.
+        ['-'] = "M-26 4 Q4 -6 34 0",
         ['M'] = "M-44 58 Q-42 0 -36 -54 M-36 -54 L0 28 L34 -54 M36 -54 Q40 0 46 58",
         ['i'] = "M0 -8 Q-2 24 2 56 M0 -44 L0.5 -44",
         ['s'] = "M26 -16 Q2 -36 -20 -18 Q-30 2 0 12 Q30 22 20 44 Q0 62 -32 46",
@@ -96,7 +103,7 @@ public sealed class EffectBaker : PictureBaker
     };
 
     /// <summary>
-    /// Brush numerals over a splash of thinned ink, rimmed with paper so that they read on any background. Each stroke is
+    /// Brush numerals over a few flung drops of ink, rimmed with paper so that they read on any background. Each stroke is
     /// pressed where the brush lands, where the ink pools darker, and drawn out thin and dry where it lifts.
     /// </summary>
     static void Numbers(Painting p)
@@ -107,14 +114,15 @@ public sealed class EffectBaker : PictureBaker
         {
             bool isDamage = letter is '-' or (>= '0' and <= '9');
             var colour = isDamage ? Cinnabar.Mix(0xFF4020, 0.3f) : Indigo.Mix(Ink, 0.25f);
-            using var place = p.At((i + 0.5f) * LetterWidth, LetterHeight / 2f + (letter == 's' ? 10 : 0), 1.75f,
+            using var place = p.At((i + 0.5f) * LetterWidth, LetterHeight / 2f + (letter == 's' ? 10 : 0), LetterScale,
                 degrees: p.Any(-4, 4));
-            Splash(p, Ink.Mix(colour, 0.18f), i);
-            var strokes = ((Shape)Brushwork[letter]).Trace(1).ToArray();
+            Splash(p, Ink.Mix(colour, 0.12f), i);
+            var strokes = ((Shape)Brushwork[letter]).Trace(1)
+                .Select(stroke => stroke.Select(point => point with { X = point.X * Narrowing }).ToArray()).ToArray();
             foreach (var (width, ink, brush) in new[] { (38f, Shell, rim), (25f, colour, press) })
                 foreach (var stroke in strokes)
                 {
-                    if (Vector2.Distance(stroke[0], stroke[^1]) < 2)
+                    if (stroke.Zip(stroke.Skip(1), Vector2.Distance).Sum() < 2)
                     {
                         p.Fill(Shape.Blob(stroke[0].X, stroke[0].Y, width * 0.58f, width * 0.52f, i, 0.15f, 7), ink);
                         continue;
@@ -133,25 +141,25 @@ public sealed class EffectBaker : PictureBaker
     }
 
     /// <summary>
-    /// A splash of thinned ink behind a letter, darker where its edge dried, with a few drops flung out of it. It stays
-    /// inside the letter's own cell.
+    /// The ink the brush flung as it struck: a few dense drops with a dried rim, streaks drawn out from the letter and a
+    /// fine spray, all in clean dark ink, so that on a pale ground it reads as ink and not as a smudge. It stays inside the
+    /// letter's own cell.
     /// </summary>
     static void Splash(Painting p, Pigment ink, int seed)
     {
-        var middle = new Vector2(p.Any(-3, 3), p.Any(2, 8));
-        p.Wash(Shape.Blob(middle.X, middle.Y, 38, 48, seed * 7 + 3, 0.3f, 11), ink.Thin(0.62f), rough: 2.5f, pool: 1,
-            mottle: 0.45f);
-        // Arms of ink thrown out where the drop burst, each ending in a bead.
-        for (int k = 0; k < 6; k++)
+        var middle = new Vector2(p.Any(-4, 4), p.Any(0, 8));
+        for (int k = 0; k < 5; k++)
         {
-            float angle = k * 60 + p.Any(-25, 25);
-            var from = middle + Shape.Heading(angle) * new Vector2(30, 40);
-            var to = Vector2.Clamp(from + Shape.Heading(angle) * p.Any(6, 28), new(-58, -80), new(58, 80));
-            if (k % 3 != 2)
-                p.Stroke(Shape.Bow(from, to, p.Any(-0.1f, 0.1f)), p.Any(5, 10), ink.Thin(0.62f), Brush.Taper with { Head = 1.3f });
-            p.Fill(Shape.Blob(to.X, to.Y, p.Any(2, 5), p.Any(2, 4), k, 0.3f, 5), ink.Thin(0.7f));
+            float angle = k * 72 + p.Any(-20, 20) + seed * 17;
+            var heading = Shape.Heading(angle);
+            var from = middle + heading * new Vector2(26, 40);
+            var to = Vector2.Clamp(from + heading * p.Any(14, 34), new(-66, -80), new(66, 80));
+            if (k % 2 == 0)
+                p.Stroke(Shape.Bow(from, to, p.Any(-0.1f, 0.1f)), p.Any(3, 6), ink.Thin(0.9f), Brush.Taper with { Head = 1.2f });
+            p.Wash(Shape.Blob(to.X, to.Y, p.Any(3, 7), p.Any(3, 6), seed * 5 + k, 0.3f, 7), ink.Thin(0.92f), rough: 1, pool: 1,
+                mottle: 0.1f);
         }
-        p.Spatter(middle.X, middle.Y, 58, 74, 14, 3.6f, ink.Thin(0.7f));
+        p.Spatter(middle.X, middle.Y, 62, 76, 10, 2.6f, ink.Thin(0.9f));
     }
 
     /// <summary>"Broken", on a blot of cinnabar.</summary>

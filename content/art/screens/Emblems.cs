@@ -92,7 +92,8 @@ static class Emblems
     public static void Stranger(Painting p)
     {
         p.Paper();
-        p.Wash(Shape.Disc(150, 52, 30), Cinnabar.Thin(0.5f));
+        // The low sun stands in the open sky to his right, clear of his hair and the reed.
+        p.Wash(Shape.Disc(30, 48, 19), Cinnabar.Thin(0.42f));
         p.Range(170, 80, Azurite.Thin(0.35f), to: 260);
         p.Mist(150, 30, Paper.Thin(0.6f));
         // As he walks the map: the headband's tails to his left shoulder, the plumed reed up behind his right.

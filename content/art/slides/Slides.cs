@@ -13,81 +13,146 @@ public static class Slides
 
     /// <summary>
     /// The river's people before the flood, three places on one water: a temple on a crag far off in the haze, a walled
-    /// market town on the middle bank, and near at hand a fishing hamlet on stilts.
+    /// market town on the middle bank, and near at hand a fishing hamlet on stilts. The town and the crag stand on their
+    /// own shores, and the still water holds them upside down.
     /// </summary>
     public static void TheRiver(Painting p)
     {
         p.Sky(Gold.Thin(0.4f), 400);
         p.Range(300, 150, Azurite.Thin(0.26f));
-        CragTemple(p, 1010, 392, Azurite.Mix(Jade, 0.4f).Thin(0.55f));
         p.Lake(372, River);
-        p.Mist(380, 80);
-        using (p.At(700, 500, 0.74f)) WalledMarket(p, 0, 0);
-        p.Mist(540, 60, Paper.Thin(0.85f));
-        using (p.At(1000, 690, 1.12f)) StiltHamlet(p, 0, 0);
-        p.Person(Sets[52], Pose.Akimbo with { LeadArm = (70, 100), Lean = 10 }, 85, 764, 0.95f, tumble: 0.1f);
-        p.Sampan(135, 774, 200);
+        var farWater = River.Mix(Paper, 0.35f);
+        Reflected(p, 394, 70, farWater, layer => CragTemple(layer, 1010, 396, Azurite.Mix(Jade, 0.4f).Thin(0.6f)));
+        p.Mist(352, 44, Paper.Thin(0.7f));
+        p.Mist(378, 26, Paper.Thin(0.5f));
+        const float townX = 690, townY = 500, townScale = 0.74f;
+        Reflected(p, townY + 44 * townScale, 90, River, layer =>
+        {
+            using (layer.At(townX, townY, townScale)) WalledMarket(layer, 0, 0);
+        });
+        using (p.At(townX, townY, townScale))
+        {
+            p.Junk(-230, 60, 90, OldPaper);
+            p.Junk(150, 66, 70, Ochre.Mix(Paper, 0.4f));
+            p.Sampan(-30, 62, 50);
+        }
+        p.Mist(600, 36, Paper.Thin(0.5f));
+        using (p.At(1010, 690, 1.12f)) StiltHamlet(p, 0, 0);
+        // The fisherman works the open water below the town, clear of the words on the left.
+        p.Sampan(740, 778, 200);
+        p.Person(Sets[52], Pose.Akimbo with { LeadArm = (70, 100), Lean = 10 }, 690, 768, 0.95f, tumble: 0.1f);
         p.Geese(420, 110, 9, 10, Ink.Thin(0.6f));
         p.Reeds(1240, 830, 70, 300, 10, Ink.Thin(0.85f), -1);
     }
 
-    /// <summary>A sheer crag standing out of the water, with a stair up its flank and a hall and tower on its head.</summary>
+    /// <summary>
+    /// Paints something that stands on the water, and beneath its waterline its reflection: turned over, paler and bluer,
+    /// broken by the ripples into bands and drawn out thin, fading as it goes down.
+    /// </summary>
+    static void Reflected(Painting p, float waterline, float depth, Pigment water, Action<Painting> paint)
+    {
+        var thing = new Painting(p.Width, p.Height, 7);
+        paint(thing);
+        var mirror = new Painting(p.Width, p.Height);
+        int line = (int)waterline;
+        mirror.Recolour((x, y, _) =>
+        {
+            float down = y - waterline;
+            if (down < 0 || down > depth) return default;
+            int from = line - (int)(down * 1.1f), across = x + (int)MathF.Round(3 * MathF.Sin(y * 0.6f + x * 0.011f));
+            if (from < 0 || across < 0 || across >= p.Width) return default;
+            var seen = thing[across, from];
+            if (seen.A <= 0) return default;
+            float bands = 0.6f + 0.4f * MathF.Sin(y * 0.55f + 1.5f * MathF.Sin(x * 0.015f)), fade = 1 - down / depth;
+            return seen.Mix(water, 0.35f).Darker(0.08f) with { A = seen.A * 0.85f * bands * fade };
+        });
+        p.Lay(mirror);
+        p.Lay(thing);
+    }
+
+    /// <summary>
+    /// A sheer crag standing out of the water on a skirt of fallen rock, with a stair up its flank, and on its flat head a
+    /// walled terrace, a hall and a tower.
+    /// </summary>
     static void CragTemple(Painting p, float x, float y, Pigment colour)
     {
         p.Crag(x + 120, y, 230, 150, colour.Thin(0.7f));
-        Shape rock = "M-70 0 Q-78 -60 -58 -120 Q-62 -170 -36 -214 Q-20 -236 4 -232 Q30 -238 44 -206 Q66 -160 58 -110"
-            + " Q76 -54 72 0Z";
+        Shape rock = "M-78 0 Q-80 -60 -60 -120 Q-64 -170 -48 -212 Q-46 -230 -40 -234 H50 Q56 -228 56 -206 Q70 -160 60 -110"
+            + " Q78 -54 80 0Z";
         using (p.At(x, y))
         {
             p.Wash(rock, colour, rough: 2, pool: 0.6f, mottle: 0.7f, fade: 1);
             using (p.Inside(rock))
                 foreach (float t in Steps(-60, 60, 11))
-                    p.Stroke(Shape.Bow(new(t, -230 + Math.Abs(t) * 0.7f), new(t * 1.1f + 6, -20), 0.06f), 3,
+                    p.Stroke(Shape.Bow(new(t, -230 + Math.Abs(t) * 0.5f), new(t * 1.1f + 6, -20), 0.06f), 3,
                         colour.Darker(0.6f).Thin(0.3f), Brush.Dry);
             p.Stroke(rock, 2.2f, colour.Darker(0.7f).Thin(0.6f), Brush.Dry);
-            p.Stroke("M54 -20 L30 -52 L52 -86 L24 -122 L46 -156 L20 -200", 3, OldPaper.Mix(Umber, 0.3f).Thin(0.8f),
+            // The rocks fallen round its foot, and the pale line where the water laps them.
+            foreach (var (dx, w, h) in new[] { (-92f, 26f, 12f), (-66f, 20f, 9f), (70f, 24f, 11f), (96f, 18f, 7f), (-20f, 30f, 6f) })
+                p.Wash(Shape.Blob(dx, -h * 0.4f, w, h, (int)(dx + 200), 0.25f, 9), colour.Darker(0.25f), rough: 2, pool: 0.5f);
+            p.Stroke("M-120 1 Q-60 -3 0 1 Q60 -2 122 1", 2.4f, Shell.Thin(0.75f), Brush.Dry);
+            p.Stroke("M54 -20 L30 -52 L52 -86 L24 -122 L46 -156 L20 -200 L28 -232", 3, OldPaper.Mix(Umber, 0.3f).Thin(0.8f),
                 Brush.Even);
             foreach (float t in Steps(-196, -24, 9))
                 p.Stroke(Shape.Line(26 + Math.Abs((t + 200) % 68 - 34) * 0.8f, t, 34 + Math.Abs((t + 200) % 68 - 34) * 0.8f, t),
                     1.2f, Umber.Thin(0.5f), Brush.Even);
             p.Wash(Shape.Oval(-30, -40, 14, 40), Pine.Thin(0.35f), rough: 4);
-            p.Spray(-44, -160, 18, Pine.Thin(0.7f));
-            p.Spray(48, -120, 14, Pine.Thin(0.6f));
+            p.Spray(-50, -160, 18, Pine.Thin(0.7f));
+            p.Spray(56, -120, 14, Pine.Thin(0.6f));
+            // The terrace is built out of the crag's own head: a rubble wall no wider than the rock under it.
             var far = Plaster.Mix(Azurite, 0.3f);
-            p.House(-12, -226, 60, 1, Indigo.Thin(0.85f), far, Indigo);
-            p.House(26, -230, 30, 5, Indigo.Thin(0.85f), far, Indigo);
-            p.Wash(Shape.Box(-46, -232, 96, 8), far.Darker(0.3f), rough: 1);
+            p.Wash(Shape.Box(-38, -246, 86, 14), colour.Darker(0.3f).Mix(far, 0.3f), rough: 1.5f);
+            foreach (float t in Steps(-34, 44, 9)) p.Stroke($"M{t} -245 v12", 0.8f, Ink.Thin(0.3f), Brush.Even);
+            p.House(-10, -246, 48, 1, Indigo.Thin(0.85f), far, Indigo);
+            p.House(28, -246, 24, 5, Indigo.Thin(0.85f), far, Indigo);
+            p.PineTree(-36, -244, 30, mirror: true, Pine.Thin(0.7f));
         }
-        p.Mist(y - 40, 50, Paper.Thin(0.6f));
+        p.Mist(y - 150, 40, Paper.Thin(0.45f));
     }
 
     /// <summary>
-    /// A market town on a rising bank: houses stepping up behind a low crenellated wall, whitewashed and timbered under
-    /// their roofs, a gate tower over the quay, and outside the gate the market itself, awnings, loads and people.
+    /// A market town on a rising bank above its own stone shore. Houses of every kind step up the slope behind a low
+    /// crenellated wall: halls with tiled roofs, white houses with stepped gable walls, thatched cottages and a shop-house
+    /// with a balcony, trees between them, and a drum tower over the gate; below the wall the quay with the market on it.
     /// </summary>
     static void WalledMarket(Painting p, float x, float y)
     {
         var stone = Stone.Mix(Azurite, 0.25f).Lighter(0.1f);
         var roof = RoofTiles.Mix(Azurite, 0.2f);
-        // The houses climb the bank in three rows; each row stands higher and hazier than the one before it.
-        (float Dx, float Width, int Storeys)[][] rows =
+        // The bank the town climbs, green between the houses, falling to the wall.
+        p.Wash($"M{x - 330} {y - 20} Q{x - 300} {y - 120} {x - 200} {y - 170} Q{x - 60} {y - 214} {x + 60} {y - 206}"
+            + $" Q{x + 220} {y - 190} {x + 300} {y - 120} Q{x + 330} {y - 60} {x + 336} {y - 20}Z",
+            Moss.Mix(Stone, 0.45f).Mix(Paper, 0.35f), rough: 4, pool: 0.4f, mottle: 0.6f);
+        // Back to front, each row lower and less hazy: (dx, rise, kind, width, storeys). Kinds: h a hall, g a white house
+        // under stepped gables, c a thatched cottage, s a shop-house with a balcony, t a tree, p a pagoda.
+        (float Dx, float Rise, char Kind, float Width, int Storeys)[][] rows =
         [
-            [(-250, 70, 1), (-175, 84, 2), (-95, 64, 1), (60, 78, 1), (140, 92, 2), (230, 70, 1)],
-            [(-215, 80, 1), (-130, 70, 2), (100, 86, 1), (185, 74, 2), (265, 60, 1)],
-            [(-270, 74, 1), (-190, 62, 1), (-60, 88, 1), (30, 70, 2), (120, 80, 1), (215, 66, 1)],
+            [(-235, 6, 'c', 60, 1), (-160, 22, 'g', 70, 1), (-85, 30, 't', 40, 0), (-20, 40, 'p', 44, 4), (60, 34, 'h', 90, 1),
+                (150, 20, 't', 46, 0), (215, 8, 'g', 64, 1)],
+            [(-260, 0, 'h', 76, 1), (-185, 10, 's', 70, 2), (-110, 16, 'g', 62, 1), (-50, 18, 't', 36, 0), (110, 16, 'c', 66, 1),
+                (180, 10, 'h', 84, 2), (262, 0, 'g', 58, 1)],
+            [(-270, 0, 'g', 56, 1), (-205, 4, 'h', 70, 1), (-140, 6, 'c', 58, 1), (120, 6, 's', 74, 2), (200, 4, 't', 40, 0),
+                (255, 0, 'h', 64, 1)],
         ];
         foreach (var (row, houses) in rows.Index())
         {
             float baseline = y - 150 + row * 44, haze = 0.4f - row * 0.15f;
-            p.Wash(Shape.Box(x - 300, baseline - 10, 600, 30), Moss.Mix(Stone, 0.5f).Thin(0.5f), rough: 4, soft: 10);
-            foreach (var (dx, width, storeys) in houses)
+            foreach (var (dx, rise, kind, width, storeys) in houses)
             {
-                var wall = (dx + row * 31) % 3 == 0 ? Plaster.Mix(Ochre, 0.15f) : Plaster.Mix(Azurite, 0.12f);
-                p.House(x + dx, baseline, width, storeys, roof.Mix(Paper, haze), wall.Mix(Paper, haze * 0.6f),
-                    Umber.Mix(Ink, 0.4f).Mix(Paper, haze));
+                float hx = x + dx, hy = baseline - rise;
+                var wall = (int)(dx + row * 31) % 3 == 0 ? Plaster.Mix(Ochre, 0.15f) : Plaster.Mix(Azurite, 0.12f);
+                var (tiles, whitewash, dark) = (roof.Mix(Paper, haze), wall.Mix(Paper, haze * 0.6f), Umber.Mix(Ink, 0.4f).Mix(Paper, haze));
+                switch (kind)
+                {
+                    case 'h': p.House(hx, hy, width, storeys, tiles, whitewash, dark); break;
+                    case 'g': GableHouse(p, hx, hy, width, tiles, whitewash.Lighter(0.3f), dark); break;
+                    case 'c': p.Cottage(hx, hy, width); break;
+                    case 's': ShopHouse(p, hx, hy, width, tiles, Timber.Mix(Paper, haze + 0.15f), dark); break;
+                    case 't': p.Crown(hx, hy - width * 0.7f, width * 0.55f, width * 0.6f, Pine.Mix(Moss, 0.4f).Mix(Paper, haze)); break;
+                    case 'p': p.House(hx, hy, width, storeys, Indigo.Mix(Paper, haze), whitewash, dark); break;
+                }
             }
-            if (row == 1) p.Spray(x - 30, baseline - 4, 22, Pine.Thin(0.6f));
-            p.Mist(baseline + 12, 8, Paper.Thin(0.35f));
+            p.Mist(baseline + 12, 8, Paper.Thin(0.3f));
         }
         foreach (var (dx, colour) in new[] { (-200f, Cinnabar), (-20f, Gold), (250f, Indigo) })
             p.Banner(x + dx, y - 62, 40, colour.Mix(Paper, 0.25f));
@@ -98,18 +163,63 @@ public static class Slides
         p.Cut(Doorway(x, y, 40, 50), Ink.Mix(Umber, 0.3f).Thin(0.85f));
         p.Glow(x, y - 14, 24, Gold.Thin(0.4f));
         p.House(x, y - 78, 140, 2, Indigo.Mix(RoofTiles, 0.4f), Plaster.Mix(Ochre, 0.1f));
-        // The quay: a broad stone apron with the market spread on it.
+        // The quay: a broad stone apron with the market spread on it, and below it the embankment down to the water.
         p.Wash(Shape.Box(x - 330, y - 2, 660, 26), Stone.Mix(Ochre, 0.3f).Thin(0.8f), rough: 3);
-        p.Stroke($"M{x - 330} {y + 24} H{x + 330}", 3, Ink.Thin(0.5f), Brush.Dry);
+        var bank = Shape.Box(x - 340, y + 22, 680, 22);
+        p.Stonework(bank, Stone.Mix(Umber, 0.25f), 9);
+        using (p.Inside(bank)) p.Wash(Shape.Box(x - 340, y + 36, 680, 10), Moss.Darker(0.3f).Thin(0.5f), rough: 3, soft: 4);
+        foreach (float dx in (float[])[-180, 40, 230])
+        {
+            p.Part(Shape.Box(x + dx - 12, y + 22, 24, 22), Stone.Mix(Ochre, 0.2f), 0.2f);
+            foreach (float step in Steps(26, 42, 5)) p.Seam($"M{x + dx - 12} {y + step} h24", 0.5f);
+        }
+        p.Stroke($"M{x - 340} {y + 44} H{x + 340}", 2.4f, Shell.Thin(0.7f), Brush.Dry);
         foreach (var (dx, width, colour) in new[] { (-250f, 70f, Indigo), (-150f, 64f, Ochre), (90f, 70f, Cinnabar), (190f, 80f, Moss),
                      (280f, 50f, Ochre) })
             Stall(p, x + dx, y + 18, width, colour.Mix(Paper, 0.3f));
         foreach (var (dx, tone, load) in new[] { (-290f, 0, 1), (-200f, 1, 0), (-110f, 2, 2), (-70f, 0, 0), (50f, 1, 1), (140f, 2, 0),
                      (240f, 0, 2), (20f, 2, 0), (320f, 1, 0) })
             Marketgoer(p, x + dx, y + 22, 26, tone, load);
-        p.Junk(x - 220, y + 40, 90, OldPaper);
-        p.Junk(x + 130, y + 44, 70, Ochre.Mix(Paper, 0.4f));
-        p.Sampan(x - 40, y + 40, 50);
+    }
+
+    /// <summary>
+    /// A white house seen end on: its gable wall climbs in steps to the ridge, each step capped with dark tiles that turn
+    /// up at their ends; the long roof shows behind it, and the wall has a small door and high windows.
+    /// </summary>
+    static void GableHouse(Painting p, float x, float y, float width, Pigment tiles, Pigment wall, Pigment dark)
+    {
+        float w = width / 2, h = width * 0.55f, step = width * 0.12f;
+        p.Roof(x + w * 0.5f, y - h + step, width * 0.8f, width * 0.22f, tiles.Mix(Paper, 0.2f));
+        p.Part($"M{x - w} {y} V{y - h} H{x - w * 0.62f} V{y - h - step} H{x - w * 0.26f} V{y - h - step * 2} H{x + w * 0.26f}"
+            + $" V{y - h - step} H{x + w * 0.62f} V{y - h} H{x + w} V{y}Z", wall, 0.1f);
+        foreach (var (from, to, rise) in new[] { (-1f, -0.62f, 0f), (-0.62f, -0.26f, 1f), (-0.26f, 0.26f, 2f), (0.26f, 0.62f, 1f),
+                     (0.62f, 1f, 0f) })
+        {
+            float top = y - h - step * rise;
+            p.Rod($"M{x + w * from - 2} {top + 1} Q{x + w * (from + to) / 2} {top - 0.5f} {x + w * to + 2} {top + 1}", 2.8f,
+                tiles.Darker(0.35f));
+        }
+        foreach (int side in (int[])[-1, 1])
+            p.Rod($"M{x + side * w * 0.26f} {y - h - step * 2} l{side * 3} -4", 1.6f, tiles.Darker(0.35f));
+        p.Cut(Shape.Box(x - w * 0.16f, y - h * 0.46f, w * 0.32f, h * 0.46f), dark);
+        p.Cut(Shape.Box(x - w * 0.6f, y - h * 0.82f, w * 0.24f, h * 0.14f), dark.Thin(0.8f));
+        p.Cut(Shape.Box(x + w * 0.36f, y - h * 0.82f, w * 0.24f, h * 0.14f), dark.Thin(0.8f));
+        p.Seam($"M{x - w} {y - h * 0.12f} H{x + w}", 0.25f);
+    }
+
+    /// <summary>A timber shop-house of two floors: shutters below, a railed balcony above under its own deep eaves.</summary>
+    static void ShopHouse(Painting p, float x, float y, float width, Pigment tiles, Pigment timber, Pigment dark)
+    {
+        float w = width / 2, floor = width * 0.34f;
+        p.Part(Shape.Box(x - w * 0.8f, y - floor * 2, w * 1.6f, floor * 2), timber, 0.15f);
+        foreach (float t in Steps(-0.6f, 0.61f, 0.3f))
+            p.Cut(Shape.Box(x + w * t - w * 0.1f, y - floor * 0.8f, w * 0.2f, floor * 0.8f), dark.Thin(t == 0 ? 0.9f : 0.55f));
+        p.Roof(x, y - floor * 0.95f, width * 1.05f, floor * 0.45f, tiles);
+        p.Cut(Shape.Box(x - w * 0.7f, y - floor * 1.85f, w * 1.4f, floor * 0.55f), dark.Thin(0.7f));
+        p.Rod($"M{x - w * 0.85f} {y - floor * 1.3f} H{x + w * 0.85f}", 2, timber.Darker(0.3f));
+        foreach (float t in Steps(-0.8f, 0.81f, 0.16f)) p.Seam($"M{x + w * t} {y - floor * 1.3f} v{floor * 0.3f}", 0.5f);
+        p.Roof(x, y - floor * 1.9f, width * 1.1f, floor * 0.8f, tiles);
+        p.Lantern(x - w * 0.6f, y - floor * 1.2f, 8);
     }
 
     /// <summary>A market stall: an awning on two poles over a trestle of goods, its shadow on the stones.</summary>
@@ -191,7 +301,7 @@ public static class Slides
         p.Rod($"M{x + 290} {y - 88} L{x + 300} {y + 10} M{x + 310} {y - 88} L{x + 320} {y + 10}", 2.4f, pole);
         foreach (float t in Steps(0.1f, 0.9f, 0.2f))
             p.Rod($"M{x + 291 + 10 * t} {y - 88 + 98 * t} h20", 2, pole);
-        p.Sampan(x - 120, y + 40, 130);
+        p.Sampan(x + 150, y + 44, 120);
         p.Reeds(x - 430, y + 40, 50, 80, 12, Moss.Darker(0.2f));
     }
 
