@@ -1,7 +1,10 @@
 namespace Reedwater.Platform;
 
-/// <summary>An animation: <paramref name="Pose"/> arranges the node for a moment, given in seconds from the start.</summary>
-public sealed record Clip(string Trigger, float Length, Action<Node, float> Pose, bool Loops = false);
+/// <summary>
+/// An animation: <paramref name="Pose"/> arranges the node for a moment, given in seconds from the start. One that
+/// <paramref name="Holds"/> goes on being posed past its length, and ends only when another is played or the node is hidden.
+/// </summary>
+public sealed record Clip(string Trigger, float Length, Action<Node, float> Pose, bool Holds = false);
 
 /// <summary>Plays one of its clips at a time, chosen by trigger.</summary>
 public sealed class ClipPlayer(params Clip[] clips) : Component
@@ -24,8 +27,8 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (Playing is not { } clip) return;
         time += Clock.Delta;
-        clip.Pose(Node, clip.Loops ? time % clip.Length : MathF.Min(time, clip.Length));
-        if (clip.Loops || time < clip.Length) return;
+        clip.Pose(Node, clip.Holds ? time : MathF.Min(time, clip.Length));
+        if (clip.Holds || time < clip.Length) return;
         Playing = null;
         Ended?.Invoke();
     }

@@ -8,6 +8,25 @@ public class BadgeTests
     static readonly Vector2 OnTheRoad = MapGrid.Cell * new Vector2(50.5f, 128 - 43.5f);
 
     /// <summary>
+    /// A speech bubble marks its speaker for as long as the line is up, however slowly it is read, and goes when the line
+    /// does; a startled mark goes by itself.
+    /// </summary>
+    [Fact]
+    public void ASpeechBubbleStaysWhileItsLineIsReadAndAStartleGoesByItself()
+    {
+        using var game = Play.At(Maps.BluestoneNotch, OnTheRoad);
+        var ge = Map.FActors.Get_Actor(1)!;
+        ge.Actor_Info.Display_Talk_Info();
+        Hero.Actor_Info.Display_Exclamation_Info();
+        game.Seconds(40);
+        Assert.True(ge.Actor_Info.Node.ActiveInScene, "the bubble went while its line was still being read");
+        Assert.False(Hero.Actor_Info.Node.ActiveInScene, "the startled mark stayed");
+        ge.Actor_Info.Hiden();
+        game.Step();
+        Assert.False(ge.Actor_Info.Node.ActiveInScene);
+    }
+
+    /// <summary>
     /// Whoever speaks, the one beside him or a step behind him keeps his head and shoulders clear of the speaker's bubble,
     /// and the examine ring that found the speaker is gone once the bubble is up.
     /// </summary>

@@ -147,10 +147,15 @@ abstract partial class StoryScript
     };
 
     /// <summary>A speaker who is not on the map gets no bubble.</summary>
+    /// <summary>One bubble at a time: the last speaker's goes when the next one speaks.</summary>
     protected void Bubble(int speaker)
     {
-        if (speaker == TheHero) Hero.Actor_Info.Display_Talk_Info();
-        else BubbleOver(Map.FActors.Get_Actor(speaker));
+        if (speaker != TheHero) BubbleOver(Map.FActors.Get_Actor(speaker));
+        else
+        {
+            ClearBubbles();
+            Hero.Actor_Info.Display_Talk_Info();
+        }
     }
 
     protected void BubbleOverExamined() => BubbleOver(Map.FActor);
@@ -164,7 +169,7 @@ abstract partial class StoryScript
 
     void BubbleOver(TActor? actor)
     {
-        speaking?.Actor_Info.Hiden();
+        ClearBubbles();
         speaking = actor is { Node.Active: true } ? actor : null;
         speaking?.Actor_Info.Display_Talk_Info();
     }

@@ -44,23 +44,27 @@ public sealed class TActor_Info : Component
     static Node Build() => new Node("Actor_Info")
         .With(new SpriteView { Layer = SortingLayer.FX })
         .With(new ClipPlayer(
-            Badge("Talk_Info", "talk", seconds: 6, sway: 4, beats: 1),
+            Badge("Talk_Info", "talk", seconds: null, sway: 4, beats: 1),
             Badge("Exclamation_Info", "exclamation", seconds: 1.5f, sway: 9, beats: 5),
             Badge("Question_Info", "question", seconds: 3, sway: 12, beats: 1.2f),
             Badge("Loser_Info", "loser", seconds: 3, sway: 16, beats: 0.8f)))
         .With<TActor_Info>();
 
-    /// <summary>Pops up, sways by so many degrees so many times a second, and shrinks away.</summary>
-    static Clip Badge(string trigger, string picture, float seconds, float sway, float beats)
+    /// <summary>
+    /// Pops up, sways by so many degrees so many times a second, and after so many seconds shrinks away. Without them
+    /// it stays until it is hidden: the speech bubble marks its speaker for as long as the line is read, however slowly.
+    /// </summary>
+    static Clip Badge(string trigger, string picture, float? seconds, float sway, float beats)
     {
         const float Pop = 0.2f;
         var sprite = Assets.Sprite("map/badges/" + picture) is { } found ? found with { Pivot = Stem } : null;
-        return new(trigger, seconds, (node, time) =>
+        return new(trigger, seconds ?? Pop, (node, time) =>
         {
             node.Need<SpriteView>().Sprite = sprite;
-            node.Scale = new(Ease.OutBack.At(Maths.Clamp01(MathF.Min(time, seconds - time) / Pop)));
+            float grown = seconds is { } length ? MathF.Min(time, length - time) : time;
+            node.Scale = new(Ease.OutBack.At(Maths.Clamp01(grown / Pop)));
             node.Rotation = sway * MathF.Sin(time * beats * MathF.Tau);
-        });
+        }, Holds: seconds is null);
     }
 
     void Display(string trigger)
