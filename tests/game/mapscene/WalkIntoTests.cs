@@ -115,6 +115,23 @@ public class WalkIntoTests
         Assert.Equal(Row, MapGrid.CellAt(Hero.Position).Row);
     }
 
+    /// <summary>
+    /// From every cell he can reach, a step toward a cell drawn open takes him on, straight or round the corner of what
+    /// stands beside his way, and no cell holds him.
+    /// </summary>
+    [Theory]
+    [InlineData(Maps.HomeTown)]
+    [InlineData(Maps.MoonLake)]
+    [InlineData(Maps.BluestoneNotch)]
+    [InlineData(Maps.EightLamps)]
+    public void NoStepTowardOpenGroundStalls(int mapNo)
+    {
+        var result = StallSweep.Walk(mapNo);
+
+        Assert.Empty(result.Traps);
+        Assert.Empty(result.Stalls);
+    }
+
     /// <summary>A scene that walks him up beside a figure leaves him where it set him down, and pushes neither aside.</summary>
     [Fact]
     public void AScenePutsHimBesideAFigureWhereItWants()
