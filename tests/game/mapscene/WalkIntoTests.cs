@@ -115,6 +115,33 @@ public class WalkIntoTests
         Assert.Equal(Row, MapGrid.CellAt(Hero.Position).Row);
     }
 
+    /// <summary>
+    /// From every cell he can reach, a step toward a cell drawn open takes him on, straight or round the corner of what
+    /// stands beside his way, and no cell holds him.
+    /// </summary>
+    [Theory]
+    [InlineData(Maps.HomeTown)]
+    [InlineData(Maps.MoonLake)]
+    [InlineData(Maps.BluestoneNotch)]
+    [InlineData(Maps.EightLamps)]
+    public void NoStepTowardOpenGroundStalls(int mapNo)
+    {
+        var result = StallSweep.Walk(mapNo);
+
+        Assert.Empty(result.Traps);
+        Assert.Empty(result.Stalls);
+    }
+
+    /// <summary>The narrow lane west of Moon Lake's smithy, walked from the north, comes out on the street south of it.</summary>
+    [Fact]
+    public void MoonLakesLaneBesideTheSmithyLeadsOntoTheStreet()
+    {
+        using var game = Play.At(Maps.MoonLake, MapGrid.CenterOf(46, 79));
+        game.Hold(2.5, Key.Down);
+
+        Assert.True(MapGrid.CellAt(Hero.Position).Row >= 85, $"{MapGrid.CellAt(Hero.Position)}");
+    }
+
     /// <summary>A scene that walks him up beside a figure leaves him where it set him down, and pushes neither aside.</summary>
     [Fact]
     public void AScenePutsHimBesideAFigureWhereItWants()
