@@ -145,12 +145,17 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
         ? picture
         : wear[(name, variant)] = Assets.Sprite($"map/wear/{name}{variant}");
 
+    /// <summary>Whether a hulk's side lies on this cell of water: its deck's edge is its bulwark, not a pier's.</summary>
+    bool IsHull(int column, int row) =>
+        Dressing.ShrineOver(TileAt(column, row), TGameData.Instance.MapNo, column, row) == Dressing.HullShrine;
+
     void DrawTrim(DrawList list, in Matrix3x2 toScreen, Color tint, int column, int row)
     {
         int tile = GroundAt(column, row), hand = Whim(column, row) % 2 * Sides.Length;
         // North first and south last, so that nearer pieces overlap farther ones.
         foreach (int side in (ReadOnlySpan<int>)[0, 1, 3, 2])
-            if (Dressing.TrimBetween(tile, GroundAt(column + Sides[side].Column, row + Sides[side].Row)) is { } trim)
+            if (Dressing.TrimBetween(tile, GroundAt(column + Sides[side].Column, row + Sides[side].Row)) is { } trim
+                && !(trim == Trim.Bridge && Dressing.IsDeck(tile) && IsHull(column + Sides[side].Column, row + Sides[side].Row)))
                 list.Add(trims[(int)trim * Dressing.TrimColumns + hand + side], TrimPlace(column, row, side), toScreen, tint);
     }
 }
