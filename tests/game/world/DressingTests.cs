@@ -116,6 +116,29 @@ public sealed class DressingTests
             Dressing.HullPiece(TileAt, 1, 1) is { } chosen ? Dressing.HullPieces[chosen] : null);
     }
 
+    /// <summary>
+    /// Land that juts into water or a road is rounded at its corner by a piece that its neighbours choose: water or road
+    /// beside the corner on both sides and across it. A bank that goes on past the corner, a paddy's bund, a road's own
+    /// cell and mixed water and road choose none. The cells are given by rows, the land's own cell in the middle and the
+    /// corner asked for its north-east one.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { Pond, Pond, Pond, Grass, Grass, Pond, Grass, Grass, Grass }, Dressing.WaterRoundRow)]
+    [InlineData(new[] { Grass, 16, 0, Grass, Grass, 20, Grass, Grass, Grass }, Dressing.WaterRoundRow)]
+    [InlineData(new[] { Road, Road, Road, Grass, Grass, Road, Grass, Grass, Road }, Dressing.RoadRoundRow)]
+    [InlineData(new[] { Grass, Road, Road, Grass, Willow, Road, Grass, Grass, Grass }, Dressing.RoadRoundRow)]
+    [InlineData(new[] { Pond, Pond, Grass, Grass, Grass, Pond, Grass, Grass, Grass }, null)]
+    [InlineData(new[] { Pond, Pond, Pond, Grass, Grass, Grass, Grass, Grass, Grass }, null)]
+    [InlineData(new[] { Pond, Road, Pond, Grass, Grass, Pond, Grass, Grass, Grass }, null)]
+    [InlineData(new[] { Road, Road, Road, Road, Road, Road, Road, Road, Road }, null)]
+    [InlineData(new[] { Pond, Pond, Pond, Grass, Paddy, Pond, Grass, Grass, Grass }, null)]
+    [InlineData(new[] { Road, Road, Road, Grass, Paving, Road, Grass, Grass, Grass }, null)]
+    public void Land_that_juts_out_is_rounded_by_the_water_or_road_round_its_corner(int[] around, int? round)
+    {
+        int TileAt(int column, int row) => column is >= 0 and < 3 && row is >= 0 and < 3 ? around[row * 3 + column] : Grass;
+        Assert.Equal(round, Dressing.LandCorner(TileAt, 1, 1, corner: 1));
+    }
+
     /// <summary>Every cell of water laid with a hulk's side has a deck beside it or below a corner to choose its piece.</summary>
     [Fact]
     public void Every_hulls_side_finds_a_deck_beside_it()

@@ -113,6 +113,45 @@ public static class Dressing
     /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
     public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
 
+    /// <summary>The rows of map/rounds: water and a road rounding the corner of land that juts into them.</summary>
+    public const int WaterRoundRow = 0, RoadRoundRow = 1, RoundRows = 2;
+
+    /// <summary>How far a bank or a verge reaches into its cell, of 80 units to a cell, and the radius of the rounds that
+    /// <see cref="LandCorner"/> lays by the rows of map/rounds: water's stays within its bank but for three units at the
+    /// land cell's very corner, so that no one stands in painted water; a road's cuts eight, road and grass being walked
+    /// alike.</summary>
+    public const int BankReach = 11;
+
+    public static readonly int[] LandRounds = [44, 56];
+
+    /// <summary>The water pieces that meet land with a bank.</summary>
+    static readonly bool[] Shores = [.. Enumerable.Range(0, Tiles.Count).Select(tile => tile is >= 0 and <= 8
+        || Array.IndexOf([.. Span(16, 18), .. Span(20, 22), .. Span(24, 26), .. Span(28, 30), .. Span(32, 45), 47], tile) >= 0)];
+
+    /// <summary>
+    /// Which row of map/rounds rounds this corner of a cell of land, or none: where water or a road lies on both sides of
+    /// the corner and across it, the land juts out, and its bank or verge would turn there in a square with a small nick
+    /// on the cell across. The piece, two cells wide and centred on the corner, lays the water or the road over the bank
+    /// beyond a round. Where a cell beside the corner is cut aslant or round, its bank has turned already.
+    /// </summary>
+    public static int? LandCorner(Func<int, int, int> groundAt, int column, int row, int corner)
+    {
+        int land = groundAt(column, row);
+        // A paddy and a field round their own corners.
+        if (!Banks[land] || land is >= 55 and <= 70 or Paddy or Field) return null;
+        var (across, down) = Corners[corner];
+        int beside = groundAt(column + across, row), above = groundAt(column, row + down),
+            diagonal = groundAt(column + across, row + down);
+        // A bank cut aslant or round beside the corner has turned already.
+        if (Turned(groundAt, column + across, row) || Turned(groundAt, column, row + down)) return null;
+        if (Shores[beside] && Shores[above] && Shores[diagonal]) return WaterRoundRow;
+        return Verged(land) && beside is >= 55 and <= 70 && above is >= 55 and <= 70 && diagonal is >= 55 and <= 70
+            ? RoadRoundRow : null;
+    }
+
+    static bool Turned(Func<int, int, int> groundAt, int column, int row) =>
+        (AcrossPiece(groundAt, column, row) ?? RoundEnd(groundAt, column, row)) is not null;
+
     /// <summary>
     /// Which row of map/corners fills this corner of a cell: where the two cells beside the corner and the one across it
     /// are all of one rounded mass and the cell itself is not, a cell's width of that mass curves round into it, so that a
