@@ -50,6 +50,20 @@ public class GarbageTests(ITestOutputHelper output)
         Assert.Equal(0L, walking.Max());
     }
 
+    /// <summary>On a hulk of the wreck store, whose sides are chosen cell by cell from its deck, beside its masts.</summary>
+    [Fact]
+    public void Walking_on_a_hulk_in_the_wreck_store_allocates_nothing()
+    {
+        using var game = Play.At(Maps.WreckStore, MapGrid.CenterOf(44, 45));
+        game.Seconds(2);
+        for (int i = 0; i < WarmUpFrames; i++) Frame(Wandering(game));
+
+        var walking = Enumerable.Range(0, WatchedFrames).Select(_ => Frame(Wandering(game))).ToArray();
+
+        Assert.Equal(Maps.WreckStore, State.MapNo);
+        Assert.Equal(0L, walking.Max());
+    }
+
     /// <summary>Paces to and fro where fights are met, and meets none: the way walked is forgotten before every step.</summary>
     static Play Wandering(Play game)
     {

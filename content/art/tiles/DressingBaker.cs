@@ -42,6 +42,7 @@ public sealed class DressingBaker : PictureBaker
         new("resources/map/trim.png", Dressing.TrimColumns * Piece, Enum.GetValues<Trim>().Length * Piece, Trims),
         new("resources/map/roofs.png", RoofDressing.Columns * Piece, Enum.GetValues<RoofKind>().Length * Piece, Roofs),
         new("resources/map/corners.png", Dressing.Corners.Length * TileBaker.Size, Dressing.CornerRows * TileBaker.Size, Corners),
+        new("resources/map/rounds.png", Dressing.Corners.Length * 2 * TileBaker.Size, Dressing.RoundRows * 2 * TileBaker.Size, Rounds),
         new("resources/map/things.png", (Dressing.Things.Length + Dressing.WetThings.Length) * TileBaker.Size, TileBaker.Size, Things),
         new("resources/map/walls.png", Enum.GetValues<RoofKind>().Length * TileBaker.Size, WallDressing.Rows * TileBaker.Size,
             Walls),
@@ -50,7 +51,24 @@ public sealed class DressingBaker : PictureBaker
         new("resources/map/shrines/den.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).DenShrine()),
         new("resources/map/shrines/moon-ring.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).MoonRing()),
         new("resources/map/shrines/mast.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Mast()),
-        new("resources/map/shrines/hull.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Hull()),
+        new("resources/map/shrines/hatch.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Hatch()),
+        new("resources/map/shrines/hull-south.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-south")),
+        new("resources/map/shrines/hull-north.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-north")),
+        new("resources/map/shrines/hull-bow.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-bow")),
+        new("resources/map/shrines/hull-bow-top.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-bow-top")),
+        new("resources/map/shrines/hull-bow-mid.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-bow-mid")),
+        new("resources/map/shrines/hull-bow-bottom.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-bow-bottom")),
+        new("resources/map/shrines/hull-bow-foot.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-bow-foot")),
+        new("resources/map/shrines/hull-stern.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-stern")),
+        new("resources/map/shrines/hull-stern-top.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-stern-top")),
+        new("resources/map/shrines/hull-stern-mid.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-stern-mid")),
+        new("resources/map/shrines/hull-stern-bottom.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-stern-bottom")),
+        new("resources/map/shrines/hull-stern-foot.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-stern-foot")),
+        new("resources/map/shrines/hull-turn-nw.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-turn-nw")),
+        new("resources/map/shrines/hull-turn-ne.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-turn-ne")),
+        new("resources/map/shrines/hull-turn-sw.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-turn-sw")),
+        new("resources/map/shrines/hull-turn-se.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-turn-se")),
+        new("resources/map/shrines/hull-deck.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Paint("hull-deck")),
         new("resources/map/shrines/mulberry.png", TileBaker.Size, TileBaker.Size, p => new Motifs(p).Mulberry()),
         .. Languages.SelectMany(language => signposts.Select(post =>
             new Picture($"resources/map/signposts/{language}/{post.Name}.png", SignpostWidth, SignpostHeight, p =>
@@ -244,6 +262,37 @@ public sealed class DressingBaker : PictureBaker
                 atlas.Lay(TileBaker.Tile(name, ground, "round-" + way), corner * S,
                     (row == Dressing.ShoreAcrossRow ? Dressing.ShoreRoundRow : Dressing.VergeRoundRow) * S);
             }
+    }
+
+    /// <summary>
+    /// Water and a road rounding a corner of land, two cells wide and centred on the corner: the plain water or road laid
+    /// over the bank's square turn beyond a round, with the bank's edge along the round.
+    /// </summary>
+    static void Rounds(Painting atlas)
+    {
+        const int S = TileBaker.Size;
+        foreach (var (row, name, ground, edge) in ((int, string, string, Pigment)[])
+                 [(Dressing.WaterRoundRow, "water", "water", Umber.Darker(0.25f).Thin(0.8f)),
+                  (Dressing.RoadRoundRow, "road", "earth", Moss.Thin(0.35f))])
+        {
+            var plain = TileBaker.Tile(name, ground, "-");
+            for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+            {
+                var (across, down) = Dressing.Corners[corner];
+                var bend = new Vector2(S + across * Dressing.BankReach, S + down * Dressing.BankReach);
+                int radius = Dressing.LandRounds[row];
+                var centre = bend - new Vector2(across, down) * radius;
+                var far = bend + new Vector2(across, down) * 6;
+                var beyond = Shape.Box(MathF.Min(centre.X, far.X), MathF.Min(centre.Y, far.Y), MathF.Abs(far.X - centre.X),
+                    MathF.Abs(far.Y - centre.Y)) - Shape.Disc(centre.X, centre.Y, radius);
+                var p = new Painting(2 * S, 2 * S, 1700 + row * 10 + corner);
+                using (p.Inside(beyond))
+                    foreach (var (x, y) in ((int, int)[])[(0, 0), (S, 0), (0, S), (S, S)])
+                        p.Lay(plain, x, y);
+                p.Wash(beyond & Shape.Disc(centre.X, centre.Y, radius + 2.5f), edge, rough: 0, mottle: 0, soft: 1.5f);
+                atlas.Lay(p, corner * 2 * S, row * 2 * S);
+            }
+        }
     }
 
     /// <summary>The things that tiles paint on grass or in water, painted as the tiles paint them but on bare paper.</summary>

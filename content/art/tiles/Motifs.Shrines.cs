@@ -98,23 +98,117 @@ public sealed partial class Motifs
         p.Stroke("M20 24 v6 M32 26 v7 M62 21 v6", 1, Umber.Darker(0.3f), Brush.Even);
     }
 
-    /// <summary>
-    /// A hulk's side, laid over the water under the south edge of its deck: strakes of old dark timber with a wale along
-    /// them, a weed line where the water laps, and the water showing below. Each cell repeats sideways.
-    /// </summary>
-    public void Hull()
+    /// <summary>How far a hulk's bow and its stern stand out past the end of its deck, and how far its side shows below the
+    /// deck's edge.</summary>
+    const int BowReach = 64, SternReach = 44, SideDepth = 30;
+
+    /// <summary>The side under the south edge of a hulk's deck.</summary>
+    public void HullSouth() => HullOf("M-160 -160 H240 V0 H-160Z");
+
+    /// <summary>The far bulwark along the north edge of a deck, its timbers leaning out a little over the water.</summary>
+    public void HullNorth() => HullOf("M-160 72 H240 V240 H-160Z");
+
+    /// <summary>A bow that is one cell across: it comes to its point in the middle of the cell.</summary>
+    public void HullBow() => HullOf(EndAlone(BowReach, 0.7f));
+
+    /// <summary>The top of a bow's run of cells, leaning out to the point below.</summary>
+    public void HullBowTop() => HullOf(EndTop(BowReach, 0.7f));
+
+    public void HullBowMid() => HullOf(EndMid(BowReach));
+
+    public void HullBowBottom() => HullOf(EndBottom(BowReach, 0.7f));
+
+    /// <summary>Under the bottom of a bow, where its side turns to run west under the deck.</summary>
+    public void HullBowFoot() => HullOf(EndBottom(BowReach, 0.7f), -80);
+
+    /// <summary>The stern, fuller than the bow and mirrored, the deck lying east of it.</summary>
+    public void HullStern() => Mirrored(() => HullOf(EndAlone(SternReach, 0.95f)));
+
+    public void HullSternTop() => Mirrored(() => HullOf(EndTop(SternReach, 0.95f)));
+
+    public void HullSternMid() => Mirrored(() => HullOf(EndMid(SternReach)));
+
+    public void HullSternBottom() => Mirrored(() => HullOf(EndBottom(SternReach, 0.95f)));
+
+    public void HullSternFoot() => Mirrored(() => HullOf(EndBottom(SternReach, 0.95f), -80));
+
+    /// <summary>Where a deck steps in, to the north and west of the cell: its side is cut across the step in a swelling curve.</summary>
+    public void HullTurnNw() => HullOf("M-160 -160 H81 V0 Q58 58 0 81 H-160Z");
+
+    public void HullTurnNe() => Mirrored(HullTurnNw);
+
+    /// <summary>Where a deck steps out, to the south and west of the cell.</summary>
+    public void HullTurnSw() => HullOf("M-160 -1 H0 Q58 22 81 80 V240 H-160Z");
+
+    public void HullTurnSe() => Mirrored(HullTurnSw);
+
+    /// <summary>Water shut in by the deck on both sides: planked over.</summary>
+    public void HullDeck() => HullOf("M-160 -160 H240 V240 H-160Z");
+
+    void Mirrored(Action paint)
     {
-        var side = Shape.Box(-1, -1, 82, 40);
+        using (p.At(Cell, 0, mirror: true)) paint();
+    }
+
+    /// <summary>The outline of a deck's end that lies west of the cell, reaching so far into it and so full at its point.</summary>
+    static string EndAlone(int reach, float fullness) =>
+        FormattableString.Invariant($"M-160 0 H0 Q{Across(reach, fullness)} 4 {reach} 40 Q{Across(reach, fullness)} 76 0 80 H-160Z");
+
+    static string EndTop(int reach, float fullness) => FormattableString.Invariant($"M-160 0 H0 Q{Across(reach, fullness)} 10 {reach} 80 V240 H-160Z");
+
+    static string EndMid(int reach) => FormattableString.Invariant($"M-160 -160 H{reach} V240 H-160Z");
+
+    static string EndBottom(int reach, float fullness) => FormattableString.Invariant($"M-160 -160 H{reach} V0 Q{Across(reach, fullness)} 70 0 80 H-160Z");
+
+    static int Across(int reach, float fullness) => (int)(reach * fullness);
+
+    /// <summary>
+    /// A piece of a hulk laid over the water beside its deck, from the outline of the deck as it runs on into this cell:
+    /// the side of old dark strakes let down below every edge that faces south, with a wale, a weed line where the water
+    /// laps, the deck's boards within the outline, and a bulwark along it. The same outline drawn in the cells beside
+    /// joins up, since each piece paints the whole of it and shows its own cell's part.
+    /// </summary>
+    void HullOf(string outline, float down = 0)
+    {
+        using var place = p.At(0, down);
+        Shape deck = outline;
+        Shape Lowered(float by) => deck.Transformed(Matrix3x2.CreateTranslation(0, by)) - deck;
+        // The deck's own boards, the floor's that it runs on from, and nothing beyond its edge.
+        Ground("boards");
+        using (p.Erasing()) p.Fill(p.Everything - deck, Ink);
+        var side = Lowered(SideDepth);
+        p.Wash(Lowered(SideDepth + 8), Ink.Thin(0.3f), rough: 0, pool: 0, mottle: 0, soft: 4);
         p.Cut(side, Scenery.Timber.Darker(0.45f), 0, 0.2f);
-        foreach (float y in (float[])[8, 17, 26])
-            p.Stroke($"M-1 {y} H81", 1, Ink.Thin(0.45f), Brush.Even);
-        p.Rod("M-1 12 H81", 4.5f, Scenery.Timber.Darker(0.2f));
-        foreach (float x in (float[])[14, 54])
-            p.Cut(Shape.Disc(x, 22, 1.6f), Iron, 0.5f, 0.1f);
-        // The weed line and the lap of the water against the timbers.
-        p.Fill(Shape.Box(-1, 33, 82, 6), Moss.Darker(0.35f).Thin(0.7f));
-        p.Wash(Shape.Box(-1, 39, 82, 10), Ink.Thin(0.3f), rough: 0, pool: 0, mottle: 0, soft: 4);
-        p.Stroke("M-1 40 Q10 37 20 40 T40 40 T60 40 T81 40", 1.2f, Shell.Thin(0.55f), Brush.Dry);
+        using (p.Inside(side))
+        {
+            foreach (float y in (float[])[7, 15, 23])
+                p.Stroke(deck.Transformed(Matrix3x2.CreateTranslation(0, y)), 1, Ink.Thin(0.45f), Brush.Even);
+            p.Stroke(deck.Transformed(Matrix3x2.CreateTranslation(0, 11)), 4, Scenery.Timber.Darker(0.2f), Brush.Even);
+            p.Stroke(deck.Transformed(Matrix3x2.CreateTranslation(0, SideDepth)), 5, Moss.Darker(0.35f).Thin(0.7f), Brush.Even);
+        }
+        using (p.Inside(p.Everything - deck))
+            p.Stroke(deck.Transformed(Matrix3x2.CreateTranslation(0, SideDepth + 1)), 1.2f, Shell.Thin(0.55f), Brush.Dry);
+        // The bulwark: a capping rail along the deck's edge.
+        p.Stroke(deck, 8, Scenery.Timber.Darker(0.3f), Brush.Even);
+        p.Stroke(deck, 2, Scenery.Timber.Lighter(0.2f), Brush.Even);
+    }
+
+    /// <summary>
+    /// A hatch in a hulk's deck, laid over its boards: a raised coaming of dark timber round a grating of crossed battens,
+    /// the hold black beneath, and a ring bolt to lift it by.
+    /// </summary>
+    public void Hatch()
+    {
+        Ground("boards");
+        p.Wash(Shape.Box(12, 18, 60, 52), Ink.Thin(0.3f), rough: 0, pool: 0, mottle: 0, soft: 4);
+        p.Cut(Shape.Box(10, 12, 60, 54, 2), Scenery.Timber.Darker(0.3f), 1.2f, 0.3f, shadow: 2);
+        p.Cut(Shape.Box(16, 18, 48, 42, 1), CaveDark, 0.8f, 0.1f);
+        foreach (float x in (float[])[22, 31, 40, 49, 58])
+            p.Rod(Shape.Line(x, 19, x, 59), 3, Scenery.Timber.Darker(0.05f));
+        foreach (float y in (float[])[25, 34, 43, 52])
+            p.Rod(Shape.Line(17, y, 63, y), 2.4f, Scenery.Timber.Darker(0.15f));
+        p.Stroke(Shape.Box(10, 12, 60, 6), 1, Scenery.Timber.Lighter(0.2f), Brush.Even);
+        p.Cut(Shape.Disc(40, 63, 2.4f) - Shape.Disc(40, 63, 1.2f), Iron, 0.5f, 0.1f);
     }
 
     /// <summary>

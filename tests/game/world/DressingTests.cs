@@ -75,7 +75,84 @@ public sealed class DressingTests
             select mark.Kind == MapMarks.Kind.Sign ? $"signs/{mark.Name}" : $"shrines/{mark.Name}";
         Assert.Equal(laid.Order(), found.Order());
         Assert.Contains("shrines/moon-ring", found);
-        Assert.All(found.Distinct(), name => Assert.NotNull(Assets.OptionalSprite($"map/{name}")));
+        Assert.All(found.Distinct().Where(name => name != $"shrines/{Dressing.HullShrine}").Concat(Dressing.HullPieces),
+            name => Assert.NotNull(Assets.OptionalSprite($"map/{name}")));
+    }
+
+    /// <summary>
+    /// A hulk's side is chosen by where its deck lies round the cell of water: the side under the deck, the far bulwark,
+    /// the bow and the stern by their place along the deck's end, the cut across a step. A bridge's planks are no deck, and
+    /// a cell that no deck touches on a side or below a corner shows nothing. In each picture # is a deck's boards, p a
+    /// mast on them, = a bridge, ~ water, and the middle cell is the one whose piece is chosen.
+    /// </summary>
+    [Theory]
+    [InlineData("###|~~~|~~~", "hull-south")]
+    [InlineData("#p#|~~~|~~~", "hull-south")]
+    [InlineData("~~~|~~~|###", "hull-north")]
+    [InlineData("~~~|#~~|~~~", "hull-bow")]
+    [InlineData("~~~|#~~|#~~", "hull-bow-top")]
+    [InlineData("#~~|#~~|#~~", "hull-bow-mid")]
+    [InlineData("#~~|#~~|~~~", "hull-bow-bottom")]
+    [InlineData("#~~|~~~|~~~", "hull-bow-foot")]
+    [InlineData("~~~|~~#|~~~", "hull-stern")]
+    [InlineData("~~~|~~#|~~#", "hull-stern-top")]
+    [InlineData("~~#|~~#|~~~", "hull-stern-bottom")]
+    [InlineData("~~#|~~~|~~~", "hull-stern-foot")]
+    [InlineData("###|#~~|~~~", "hull-turn-nw")]
+    [InlineData("###|~~#|~~~", "hull-turn-ne")]
+    [InlineData("~~~|#~~|###", "hull-turn-sw")]
+    [InlineData("~~~|~~#|~##", "hull-turn-se")]
+    [InlineData("~#~|~~~|~#~", "hull-deck")]
+    [InlineData("===|~~~|~~~", null)]
+    [InlineData("~~~|~~~|#~#", null)]
+    [InlineData("~~~|~~~|~~~", null)]
+    public void A_hulks_side_takes_the_piece_that_its_deck_around_it_chooses(string around, string? piece)
+    {
+        string[] rows = around.Split('|');
+        int TileAt(int column, int row) => column is >= 0 and < 3 && row is >= 0 and < 3
+            ? rows[row][column] switch { '#' => Boards, 'p' => 180, '=' => 74, _ => Pond }
+            : Pond;
+        Assert.Equal(piece is null ? null : $"shrines/{piece}",
+            Dressing.HullPiece(TileAt, 1, 1) is { } chosen ? Dressing.HullPieces[chosen] : null);
+    }
+
+    /// <summary>
+    /// Land that juts into water or a road is rounded at its corner by a piece that its neighbours choose: water or road
+    /// beside the corner on both sides and across it. A bank that goes on past the corner, a paddy's bund, a road's own
+    /// cell and mixed water and road choose none. The cells are given by rows, the land's own cell in the middle and the
+    /// corner asked for its north-east one.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { Pond, Pond, Pond, Grass, Grass, Pond, Grass, Grass, Grass }, Dressing.WaterRoundRow)]
+    [InlineData(new[] { Grass, 16, 0, Grass, Grass, 20, Grass, Grass, Grass }, Dressing.WaterRoundRow)]
+    [InlineData(new[] { Road, Road, Road, Grass, Grass, Road, Grass, Grass, Road }, Dressing.RoadRoundRow)]
+    [InlineData(new[] { Grass, Road, Road, Grass, Willow, Road, Grass, Grass, Grass }, Dressing.RoadRoundRow)]
+    [InlineData(new[] { Pond, Pond, Grass, Grass, Grass, Pond, Grass, Grass, Grass }, null)]
+    [InlineData(new[] { Pond, Pond, Pond, Grass, Grass, Grass, Grass, Grass, Grass }, null)]
+    [InlineData(new[] { Pond, Road, Pond, Grass, Grass, Pond, Grass, Grass, Grass }, null)]
+    [InlineData(new[] { Road, Road, Road, Road, Road, Road, Road, Road, Road }, null)]
+    [InlineData(new[] { Pond, Pond, Pond, Grass, Paddy, Pond, Grass, Grass, Grass }, null)]
+    [InlineData(new[] { Road, Road, Road, Grass, Paving, Road, Grass, Grass, Grass }, null)]
+    public void Land_that_juts_out_is_rounded_by_the_water_or_road_round_its_corner(int[] around, int? round)
+    {
+        int TileAt(int column, int row) => column is >= 0 and < 3 && row is >= 0 and < 3 ? around[row * 3 + column] : Grass;
+        Assert.Equal(round, Dressing.LandCorner(TileAt, 1, 1, corner: 1));
+    }
+
+    /// <summary>Every cell of water laid with a hulk's side has a deck beside it or below a corner to choose its piece.</summary>
+    [Fact]
+    public void Every_hulls_side_finds_a_deck_beside_it()
+    {
+        using var rig = new Rig();
+        var bare =
+            from mark in MapMarks.Instance.All
+            where mark.Kind == MapMarks.Kind.Shrine && mark.Name == Dressing.HullShrine
+            let tiles = Assets.Bytes($"map/mapbin/{mark.MapNo}")!
+            let at = (Func<int, int, int>)((column, row) =>
+                tiles[Math.Clamp(row, 0, MapGrid.Side - 1) * MapGrid.Side + Math.Clamp(column, 0, MapGrid.Side - 1)])
+            where Dressing.HullPiece(at, mark.Column, mark.Row) is null
+            select (mark.MapNo, mark.Column, mark.Row);
+        Assert.Empty(bare);
     }
 
     /// <summary>

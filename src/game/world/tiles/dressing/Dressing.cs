@@ -113,6 +113,45 @@ public static class Dressing
     /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
     public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
 
+    /// <summary>The rows of map/rounds: water and a road rounding the corner of land that juts into them.</summary>
+    public const int WaterRoundRow = 0, RoadRoundRow = 1, RoundRows = 2;
+
+    /// <summary>How far a bank or a verge reaches into its cell, of 80 units to a cell, and the radius of the rounds that
+    /// <see cref="LandCorner"/> lays by the rows of map/rounds: water's stays within its bank but for three units at the
+    /// land cell's very corner, so that no one stands in painted water; a road's cuts eight, road and grass being walked
+    /// alike.</summary>
+    public const int BankReach = 11;
+
+    public static readonly int[] LandRounds = [44, 56];
+
+    /// <summary>The water pieces that meet land with a bank.</summary>
+    static readonly bool[] Shores = [.. Enumerable.Range(0, Tiles.Count).Select(tile => tile is >= 0 and <= 8
+        || Array.IndexOf([.. Span(16, 18), .. Span(20, 22), .. Span(24, 26), .. Span(28, 30), .. Span(32, 45), 47], tile) >= 0)];
+
+    /// <summary>
+    /// Which row of map/rounds rounds this corner of a cell of land, or none: where water or a road lies on both sides of
+    /// the corner and across it, the land juts out, and its bank or verge would turn there in a square with a small nick
+    /// on the cell across. The piece, two cells wide and centred on the corner, lays the water or the road over the bank
+    /// beyond a round. Where a cell beside the corner is cut aslant or round, its bank has turned already.
+    /// </summary>
+    public static int? LandCorner(Func<int, int, int> groundAt, int column, int row, int corner)
+    {
+        int land = groundAt(column, row);
+        // A paddy and a field round their own corners.
+        if (!Banks[land] || land is >= 55 and <= 70 or Paddy or Field) return null;
+        var (across, down) = Corners[corner];
+        int beside = groundAt(column + across, row), above = groundAt(column, row + down),
+            diagonal = groundAt(column + across, row + down);
+        // A bank cut aslant or round beside the corner has turned already.
+        if (Turned(groundAt, column + across, row) || Turned(groundAt, column, row + down)) return null;
+        if (Shores[beside] && Shores[above] && Shores[diagonal]) return WaterRoundRow;
+        return Verged(land) && beside is >= 55 and <= 70 && above is >= 55 and <= 70 && diagonal is >= 55 and <= 70
+            ? RoadRoundRow : null;
+    }
+
+    static bool Turned(Func<int, int, int> groundAt, int column, int row) =>
+        (AcrossPiece(groundAt, column, row) ?? RoundEnd(groundAt, column, row)) is not null;
+
     /// <summary>
     /// Which row of map/corners fills this corner of a cell: where the two cells beside the corner and the one across it
     /// are all of one rounded mass and the cell itself is not, a cell's width of that mass curves round into it, so that a
@@ -448,6 +487,49 @@ public static class Dressing
     /// <summary>A shrine under map/shrines laid over the rock face at the back of a nook, so that it reads as no way on.</summary>
     public static string? ShrineOver(int tile, int mapNo, int column, int row) =>
         MapMarks.Instance.At(MapMarks.Kind.Shrine, tile, mapNo, column, row)?.Name;
+
+    /// <summary>The shrine laid over the water round a hulk's deck, whose piece <see cref="HullPiece"/> chooses.</summary>
+    public const string HullShrine = "hull";
+
+    /// <summary>The pictures of a hulk's side under map/shrines, as <see cref="HullPiece"/> numbers them.</summary>
+    public static readonly string[] HullPieces =
+    [
+        "shrines/hull-south", "shrines/hull-north",
+        "shrines/hull-bow", "shrines/hull-bow-top", "shrines/hull-bow-mid", "shrines/hull-bow-bottom", "shrines/hull-bow-foot",
+        "shrines/hull-stern", "shrines/hull-stern-top", "shrines/hull-stern-mid", "shrines/hull-stern-bottom", "shrines/hull-stern-foot",
+        "shrines/hull-turn-nw", "shrines/hull-turn-ne", "shrines/hull-turn-sw", "shrines/hull-turn-se", "shrines/hull-deck",
+    ];
+
+    /// <summary>The first of the bow's pieces and of the stern's in <see cref="HullPieces"/>: alone, top, middle, bottom,
+    /// and the foot under the bottom one, where the side turns from the end to run under the deck.</summary>
+    const int Bow = 2, Stern = 7, Turns = 12, Deck = 16;
+
+    /// <summary>A hulk's deck, and what stands on its boards.</summary>
+    public static bool IsDeck(int tile) => tile is 102 or 174 or 177 or 180 or 220;
+
+    /// <summary>
+    /// Which piece of a hulk's side lies on this cell of water, by where its deck lies round it, or none: the side under
+    /// the deck's south edge, the far bulwark along its north edge, the bow where the deck ends to the east and the stern
+    /// to the west, and where the deck steps, the side cut across the step; so that a deck laid in cells reads as one hull
+    /// with a pointed bow and a round stern, not as a stepped pier. A run of bow cells comes to its point between its two
+    /// middle rows: the top one and the bottom one lean in, those between stand straight out, and one alone is pointed
+    /// itself.
+    /// </summary>
+    public static int? HullPiece(Func<int, int, int> tileAt, int column, int row)
+    {
+        bool DeckAt(int across, int down) => IsDeck(tileAt(column + across, row + down));
+        bool north = DeckAt(0, -1), east = DeckAt(1, 0), south = DeckAt(0, 1), west = DeckAt(-1, 0);
+        int sides = (north ? 1 : 0) + (east ? 1 : 0) + (south ? 1 : 0) + (west ? 1 : 0);
+        if (sides == 0) return DeckAt(-1, -1) ? Bow + 4 : DeckAt(1, -1) ? Stern + 4 : null;
+        if (sides >= 3 || north && south || east && west) return Deck;
+        if (sides == 2) return Turns + (north ? 0 : 2) + (west ? 0 : 1);
+        if (north) return 0;
+        if (south) return 1;
+        // The bow or the stern, by its place in the run of cells along the deck's end.
+        int side = west ? -1 : 1;
+        bool above = DeckAt(side, -1), below = DeckAt(side, 1);
+        return (west ? Bow : Stern) + (above ? below ? 2 : 3 : below ? 1 : 0);
+    }
 
     /// <summary>Where a board of a signpost points: straight out to either side, or slanted up or down as well.</summary>
     public enum Way { East, NorthEast, SouthEast, West, NorthWest, SouthWest }

@@ -34,7 +34,8 @@ public abstract class DressingView(TMapCells cells) : WorldVisual
         var signposts = Dressing.Signposts
             .Select(post => Assets.OptionalSprite($"map/signposts/{TText_Datas.Instance.LanguageFolder}/{post.Name}")).ToArray();
         var corners = Sheet("map/corners", Dressing.Corners.Length, Dressing.CornerRows);
-        cells.Node.Add(new GroundDressing(cells, trims, things, signposts, corners) { Order = GroundDressing.AboveTiles });
+        var rounds = Sheet("map/rounds", Dressing.Corners.Length, Dressing.RoundRows);
+        cells.Node.Add(new GroundDressing(cells, trims, things, signposts, corners, rounds) { Order = GroundDressing.AboveTiles });
         int kinds = Enum.GetValues<RoofKind>().Length;
         var houses = new HouseKinds();
         if (Sheet("map/roofs", RoofDressing.Columns, kinds) is { } roofs)

@@ -10,7 +10,10 @@ namespace Reedwater.Game;
 /// inner corners of ramparts and cloud, the corners of a paddy's bund, daylight round a corner, and by
 /// <see cref="Dressing.AcrossPiece"/>, <see cref="Dressing.RoadEnd"/> and <see cref="Dressing.RoundEnd"/> a bank laid
 /// aslant across a cell and the round ends of roads and water.</param>
-public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things, Sprite?[] signposts, Sprite[]? corners)
+/// <param name="rounds">By <see cref="Dressing.LandCorner"/> and corner: water and roads round a corner of land, two cells
+/// wide.</param>
+public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things, Sprite?[] signposts, Sprite[]? corners,
+    Sprite[]? rounds)
     : DressingView(cells)
 {
     public const int AboveTiles = 1;
@@ -75,6 +78,17 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
                             is { } mass)
                             list.Add(corners[mass * Dressing.Corners.Length + corner], Square(MapGrid.CenterOf(column, row), Cell),
                                 toScreen, tint);
+
+        if (rounds is not null)
+            for (int row = top; row <= bottom; row++)
+                for (int column = left; column <= right; column++)
+                    for (int corner = 0; corner < Dressing.Corners.Length; corner++)
+                        if (Dressing.LandCorner(GroundsAt, column, row, corner) is { } round)
+                        {
+                            var (across, down) = Dressing.Corners[corner];
+                            list.Add(rounds[round * Dressing.Corners.Length + corner],
+                                Square(MapGrid.CenterOf(column, row) + new Vector2(across, -down) * Cell / 2, 2 * Cell), toScreen, tint);
+                        }
 
         if (things is not null)
             for (int row = top; row <= bottom; row++)
@@ -145,12 +159,17 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
         ? picture
         : wear[(name, variant)] = Assets.Sprite($"map/wear/{name}{variant}");
 
+    /// <summary>Whether a hulk's side lies on this cell of water: its deck's edge is its bulwark, not a pier's.</summary>
+    bool IsHull(int column, int row) =>
+        Dressing.ShrineOver(TileAt(column, row), TGameData.Instance.MapNo, column, row) == Dressing.HullShrine;
+
     void DrawTrim(DrawList list, in Matrix3x2 toScreen, Color tint, int column, int row)
     {
         int tile = GroundAt(column, row), hand = Whim(column, row) % 2 * Sides.Length;
         // North first and south last, so that nearer pieces overlap farther ones.
         foreach (int side in (ReadOnlySpan<int>)[0, 1, 3, 2])
-            if (Dressing.TrimBetween(tile, GroundAt(column + Sides[side].Column, row + Sides[side].Row)) is { } trim)
+            if (Dressing.TrimBetween(tile, GroundAt(column + Sides[side].Column, row + Sides[side].Row)) is { } trim
+                && !(trim == Trim.Bridge && Dressing.IsDeck(tile) && IsHull(column + Sides[side].Column, row + Sides[side].Row)))
                 list.Add(trims[(int)trim * Dressing.TrimColumns + hand + side], TrimPlace(column, row, side), toScreen, tint);
     }
 }

@@ -3,7 +3,8 @@ namespace Reedwater.Game;
 /// <summary>
 /// Dresses the walls of each house to go with its roof: on the south face straw or glazed eaves along the top, and a
 /// timber frame, an earthen wash or lacquered posts on the plaster; along the side and back walls a coping of the roof's
-/// own straw or tile; a shop's own sign where it would share another's; and a shrine at the back of a nook.
+/// own straw or tile; a shop's own sign where it would share another's; a shrine at the back of a nook; and a hulk's side, by
+/// where its deck lies.
 /// </summary>
 /// <param name="pieces">Rows of map/walls, a column for each kind: the face laid over the plain one, then the coping
 /// running east to west and north to south; none for a kind that keeps the plain walls.</param>
@@ -25,7 +26,9 @@ public sealed class WallDressing(TMapCells cells, HouseKinds houses, Sprite[] pi
             {
                 int tile = TileAt(column, row);
                 if (Dressing.ShrineOver(tile, TGameData.Instance.MapNo, column, row) is { } shrine
-                    && Cover($"shrines/{shrine}") is { } picture)
+                    && (shrine == Dressing.HullShrine
+                        ? Dressing.HullPiece(TilesAt, column, row) is { } piece ? Cover(Dressing.HullPieces[piece]) : null
+                        : Shrine(shrine)) is { } picture)
                     list.Add(picture, Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                 if (tile is Tiles.Coping or Tiles.UprightCoping)
                 {
@@ -46,6 +49,11 @@ public sealed class WallDressing(TMapCells cells, HouseKinds houses, Sprite[] pi
     static readonly int Kinds = Enum.GetValues<RoofKind>().Length;
 
     static bool Dressed(byte kind) => kind != RoofKinds.None && RoofKinds.DressesWalls((RoofKind)kind);
+
+    readonly Dictionary<string, Sprite?> shrines = [];
+
+    /// <summary>A shrine's picture by the shrine's own name, so that a frame builds no path to look it up.</summary>
+    Sprite? Shrine(string name) => shrines.TryGetValue(name, out var shrine) ? shrine : shrines[name] = Cover($"shrines/{name}");
 
     Sprite? Cover(string name) => covers.TryGetValue(name, out var cover) ? cover : covers[name] = Assets.Sprite($"map/{name}");
 }
