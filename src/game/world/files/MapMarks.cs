@@ -25,6 +25,7 @@ public sealed class MapMarks
 
     Mark[] marks = [];
     Mark[] signposts = [];
+    Dictionary<(Kind, int Tile, int MapNo, int Column, int Row), Mark> byCell = [];
 
     public static MapMarks Instance => Fresh<Shared>.Value.FInstance;
 
@@ -33,13 +34,12 @@ public sealed class MapMarks
     /// <summary>The signposts alone, in the order of <see cref="All"/>: a signpost's lettered picture is found by its place here.</summary>
     public IReadOnlyList<Mark> Signposts => signposts;
 
-    /// <summary>The mark of a kind on this cell over this tile, or null. Looked up every frame, so it walks and does not allocate.</summary>
-    public Mark? At(Kind kind, int tile, int mapNo, int column, int row)
-    {
-        foreach (var mark in marks)
-            if (mark.Kind == kind && mark.Tile == tile && mark.MapNo == mapNo && mark.Column == column && mark.Row == row) return mark;
-        return null;
-    }
+    /// <summary>
+    /// The mark of a kind on this cell over this tile, or null. Looked up for every cell drawn, every frame, so it is found by
+    /// its cell and does not allocate.
+    /// </summary>
+    public Mark? At(Kind kind, int tile, int mapNo, int column, int row) =>
+        byCell.TryGetValue((kind, tile, mapNo, column, row), out var mark) ? mark : null;
 
     /// <summary>The place in <see cref="Signposts"/> of the signpost on this cell, or -1.</summary>
     public int SignpostAt(int tile, int mapNo, int column, int row)
@@ -59,6 +59,9 @@ public sealed class MapMarks
         marks = [.. (text ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Where(line => line[0] != '#').Select(Parse)];
         signposts = [.. marks.Where(mark => mark.Kind == Kind.Signpost)];
+        // Of two marks of a kind on one cell over one tile, the first in the file counts.
+        byCell = [];
+        foreach (var mark in marks) byCell.TryAdd((mark.Kind, mark.Tile, mark.MapNo, mark.Column, mark.Row), mark);
     }
 
     /// <summary>The file's text: a line to a mark, "MAP KIND NAME COLUMN ROW TILE", and a signpost's two boards after.</summary>
