@@ -139,6 +139,7 @@ public static partial class StoryPictures
         using (p.With(head))
         {
             Unstuck(p);
+            StillStuck(p);
             FalseFace(p);
             Pinch(p);
         }
@@ -197,6 +198,20 @@ public static partial class StoryPictures
     {
         Shape own = "M-9.5 -2 C-10 -14 10 -14 9.5 -2 C9.8 6 5 11 0 11.3 C-5 11 -9.8 6 -9.5 -2Z";
         using (p.Inside(own)) p.Wash(Peeled(OldSkin).Moved(-1.2f, 2), Ink.Thin(0.35f), rough: 0, soft: 1.8f);
+    }
+
+    /// <summary>
+    /// In the head's space: the strip of false skin still glued along his jaw, which the peeled face hangs from, its torn
+    /// edge lifting off the cheek.
+    /// </summary>
+    static void StillStuck(Painting p)
+    {
+        Pigment dyed = Skin.Mix(Ochre, 0.22f);
+        using var place = p.At(-1.6f, -2.6f);
+        Shape strip = "M0.4 11.2 Q4.4 10.6 7.2 8 Q8.6 6.4 9.4 4.6 L10.6 6.6 Q10 10.4 7.4 12.4 Q4 14 0.6 13Z";
+        p.Part(strip, dyed, 0.25f);
+        p.Stroke("M0.4 11.2 Q4.4 10.6 7.2 8 Q8.6 6.4 9.4 4.6", 0.7f, Ink.Thin(0.75f), Brush.Leaf);
+        p.Stroke("M1.4 11.8 Q4.6 11.4 7.4 9.2", 0.5f, Shell.Thin(0.6f), Brush.Leaf);
     }
 
     /// <summary>
