@@ -455,11 +455,14 @@ public static partial class Backgrounds
             p.Cut(Shape.Box(-76, -50, 152, 12, 3), Stone.Lighter(0.15f), 1.2f, 0.3f);
             p.Stroke("M-50 -32 Q-38 -18 -26 -30 Q-13 -16 0 -30 Q13 -16 26 -30 Q38 -18 50 -32", 2, Ink.Thin(0.35f), Brush.Even);
             p.Wash(Shape.Box(-70, -40, 34, 40), Ink.Thin(0.15f), rough: 0, soft: 6);
+            // The stand's top, seen from a little above, and the censer's feet planted on it with their shadows.
+            p.Cut("M-76 -50 L-64 -64 H64 L76 -50Z", Stone.Lighter(0.3f), 1.2f, 0.2f);
+            p.Wash(Shape.Oval(-40, -56, 12, 3) + Shape.Oval(48, -56, 12, 3) + Shape.Oval(4, -60, 10, 2.5f), Ink.Thin(0.5f), soft: 2);
             // The censer: a round bronze belly on three legs, two upright handles, and the incense stuck in its ash.
             Pigment bronze = 0x6E6A48;
-            using (p.At(0, -50))
+            using (p.At(0, -58))
             {
-                p.Rod("M-34 -14 L-44 2 M34 -14 L44 2 M0 -10 V4", 7, bronze.Darker(0.3f));
+                p.Rod("M-30 -26 L-44 2 M30 -26 L44 2 M0 -24 V-2", 7, bronze.Darker(0.3f));
                 p.Rod("M-40 -66 V-86 H-28 V-68 M40 -66 V-86 H28 V-68", 6, bronze.Darker(0.15f));
                 p.Cut("M-52 -66 H52 C62 -4 -62 -4 -52 -66Z", bronze, 1.2f, 0.4f);
                 p.Cut(Shape.Oval(0, -66, 52, 9), bronze.Darker(0.5f), 1, 0.1f);

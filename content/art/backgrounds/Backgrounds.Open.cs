@@ -102,24 +102,25 @@ public static partial class Backgrounds
     }
 
     /// <summary>
-    /// The abbey's inner garden: a roofed cloister comes toward the eye down the left, the far wall with its moon gate
-    /// closes the court under the roof of the hall behind it, and on the right a pond's stone edge with lotus, rocks,
-    /// shrubs and bamboo growing into each other, where egrets stand. A bronze censer smokes in the court.
+    /// The abbey's inner garden: a roofed cloister comes toward the eye down the left, the main hall's open front on its
+    /// posts and terrace closes the court with the far wall and its moon gate either side, and on the right a pond's stone
+    /// edge with lotus, rocks, shrubs and bamboo growing into each other, where egrets stand. A bronze censer smokes in the
+    /// court under an old plum.
     /// </summary>
     public static void AbbeyGarden(Painting p)
     {
         p.Sky(River.Thin(0.5f));
         p.Mountain(780, 350, 760, 300, Jade.Thin(0.5f));
         // The abbey's pagoda stands well back, its lower storeys hidden by the wall and the pines round its foot.
-        p.House(300, 440, 130, 6, RoofTiles.Lighter(0.35f), Plaster.Mix(Azurite, 0.25f));
+        p.House(392, 440, 120, 6, RoofTiles.Lighter(0.4f), Plaster.Mix(Azurite, 0.3f));
         p.Woods(150, 470, 330, 60, Pine.Thin(0.55f));
+        p.Mist(330, 60);
         p.Woods(860, 1300, 320, 130, Pine.Thin(0.6f));
-        // The main hall stands behind the wall: only its great roof shows, with the board that names the abbey under it.
-        p.Roof(620, 318, 560, 92, RoofTiles.Lighter(0.15f));
-        p.Part(Shape.Box(470, 316, 300, 24), Cinnabar.Mix(Umber, 0.35f), 0.2f);
-        p.Part(Shape.Box(556, 258, 128, 36, 3), Ink.Mix(Umber, 0.3f), 0.15f);
-        p.Stroke("M556 258 H684 V294 H556Z", 3, Gold.Darker(0.2f), Brush.Even);
-        p.Write("白鷺觀", 620, 277, 25, Gold);
+        // The main hall closes the court in the middle of the far side: its great roof with the board that names the abbey.
+        p.Roof(600, 318, 480, 92, RoofTiles.Lighter(0.15f));
+        p.Part(Shape.Box(536, 258, 128, 36, 3), Ink.Mix(Umber, 0.3f), 0.15f);
+        p.Stroke("M536 258 H664 V294 H536Z", 3, Gold.Darker(0.2f), Brush.Even);
+        p.Write("白鷺觀", 600, 277, 25, Gold);
         p.Mist(318, 50);
         // The far wall: a whitewashed face under a tiled coping, stained at its foot, a moon gate onto the garden beyond.
         var gate = Shape.Disc(860, 396, 64);
@@ -128,12 +129,12 @@ public static partial class Backgrounds
             p.Wash(gate, Willow.Thin(0.8f), rough: 2);
             p.Tree(880, 470, 130, Malachite.Mix(Gold, 0.2f));
         }
-        var wall = Shape.Box(-70, 336, 1420, 130) - gate;
+        var wall = Shape.Box(-70, 336, 1420, 130) - gate - Shape.Box(436, 316, 328, 150);
         p.Cut(wall, Plaster, 1.6f, 0.06f);
         p.Wash(wall, Moss.Thin(0.35f), mottle: 1.6f, fade: -1.4f);
         p.Rod("M816 462 A64 64 0 1 1 904 462", 7, Stone);
         // Red boards either side of the gate with a couplet in gold.
-        foreach (var (x, words) in new[] { (770f, "鷺立"), (950f, "雲閒") })
+        foreach (var (x, words) in new[] { (781f, "鷺立"), (945f, "雲閒") })
         {
             p.Part(Shape.Box(x - 13, 350, 26, 92, 2), Cinnabar.Mix(Umber, 0.2f), 0.2f);
             p.Write(words, x, 396, 20, Gold, downwards: true);
@@ -143,8 +144,11 @@ public static partial class Backgrounds
             p.Cut(Shape.Box(x - 44, 370, 88, 56), Plaster.Darker(0.12f), 1.2f, 0.1f);
             p.Stroke($"M{x - 44} 398 H{x + 44} M{x - 22} 370 V426 M{x} 370 V426 M{x + 22} 370 V426", 2, Timber.Thin(0.8f), Brush.Even);
         }
-        p.Roof(640, 342, 2300, 30, RoofTiles);
+        p.Roof(60, 342, 800, 30, RoofTiles);
+        p.Roof(1080, 342, 600, 30, RoofTiles);
+        HallFront(p);
         p.Pavement(464, 0xD0CBB8, 70);
+        HallSteps(p);
         // A path of cut stones from the gate down into the court.
         foreach (var (x, y, width) in new[] { (860f, 480f, 60f), (850f, 500f, 70f), (830f, 526f, 84f), (800f, 560f, 100f) })
             p.Part(Shape.Blob(x, y, width / 2, width / 8, (int)y, 0.1f), Stone.Lighter(0.25f), 0.2f);
@@ -153,8 +157,73 @@ public static partial class Backgrounds
         p.Egret(1180, 540, 74);
         Cloister(p);
         PavedFoot(p, GardenLitter);
-        p.PlumTree(150, 690, 430);
+        PlumInBlossom(p, 150, 690, 430);
         p.Drift(30, 10, Rouge);
+    }
+
+    /// <summary>
+    /// The hall's open front under its eaves: a red beam on four red posts, lattice doors in the side bays and the middle
+    /// bay standing open into the dark, all on a stone terrace.
+    /// </summary>
+    static void HallFront(Painting p)
+    {
+        Pigment red = Cinnabar.Mix(Umber, 0.35f);
+        p.Cut(Shape.Box(446, 318, 308, 126), Ink.Mix(Umber, 0.45f), 1.2f, 0.2f);
+        p.Glow(600, 400, 50, Gold.Thin(0.35f));
+        p.Fill(Shape.Box(588, 376, 24, 26, 3), Gold.Darker(0.3f).Thin(0.8f));
+        foreach (float x in (float[])[472, 692])
+        {
+            p.Cut(Shape.Box(x, 330, 56, 112), Timber.Lighter(0.2f), 1, 0.2f);
+            p.Stroke($"M{x} 352 H{x + 56} M{x} 374 H{x + 56} M{x} 396 H{x + 56} M{x} 418 H{x + 56} M{x + 19} 330 V442"
+                + $" M{x + 37} 330 V442", 1.6f, Umber.Thin(0.7f), Brush.Even);
+        }
+        foreach (float x in (float[])[464, 544, 656, 736])
+            p.Part(Shape.Box(x - 8, 326, 16, 118), red, 0.3f);
+        p.Part(Shape.Box(444, 314, 312, 16), red.Darker(0.1f), 0.2f);
+        p.Stroke("M446 322 H754", 2, Gold.Thin(0.7f), Brush.Even);
+        // The terrace: a course of dressed stone the width of the hall.
+        p.Cut(Shape.Box(432, 442, 336, 22), Stone.Lighter(0.2f), 1.2f, 0.25f);
+        p.Stroke("M432 444 H768", 2, Shell.Thin(0.6f), Brush.Even);
+    }
+
+    /// <summary>Three stone steps down from the hall's open bay into the court, each wider and deeper than the one above.</summary>
+    static void HallSteps(Painting p)
+    {
+        foreach (var (top, depth, half) in new[] { (464f, 9f, 52f), (473f, 11f, 58f), (484f, 13f, 65f) })
+        {
+            p.Cut(Shape.Box(600 - half, top, half * 2, depth), Stone.Lighter(0.3f), 1, 0.2f);
+            p.Stroke($"M{600 - half} {top + depth} H{600 + half}", 2, Ink.Thin(0.4f), Brush.Even);
+        }
+    }
+
+    /// <summary>
+    /// An old plum in blossom: a crooked trunk, branches and twigs, and its flowers sitting on the twigs themselves, thickest
+    /// towards their tips. Drawn <paramref name="height"/> tall, standing on (x, y).
+    /// </summary>
+    static void PlumInBlossom(Painting p, float x, float y, float height)
+    {
+        using var place = p.At(x, y, height / 70);
+        var bark = Ink.Mix(Umber, 0.35f);
+        Vector2[][] twigs =
+        [
+            [new(-2, -18), new(-16, -28), new(-20, -38), new(-32, -44)], [new(3, -27), new(16, -32), new(20, -44), new(30, -52)],
+            [new(-1, -40), new(-12, -50), new(-14, -62)], [new(16, -32), new(32, -28)], [new(-16, -28), new(-30, -30)],
+            [new(0, -46), new(14, -56)], [new(-20, -38), new(-16, -48)], [new(20, -44), new(12, -48)],
+            [new(-2, -42), new(6, -62)],
+        ];
+        p.Stroke("M0 0 L-4 -14 L3 -26 L-2 -42 L6 -62", 5.5f, bark, Brush.Taper with { Dryness = 0.55f, Wobble = 0.6f });
+        p.Roots(0, 0, 5, bark);
+        foreach (var twig in twigs.Take(3)) p.Stroke(Shape.Through(twig), 2.4f, bark, Brush.Taper);
+        foreach (var twig in twigs.Skip(3)) p.Stroke(Shape.Through(twig), 1, bark, Brush.Taper);
+        foreach (var twig in twigs)
+            for (int i = 1; i < twig.Length; i++)
+                foreach (float t in Steps(0.15f, 1, 0.28f))
+                {
+                    var at = Vector2.Lerp(twig[i - 1], twig[i], t);
+                    float tip = (i - 1 + t) / (twig.Length - 1);
+                    foreach (float pale in (float[])[0, 0.5f])
+                        p.Spatter(at.X, at.Y, 2.2f + 1.4f * tip, 1.8f + tip, 2 + (int)(3 * tip), 1.2f, Rouge.Lighter(pale));
+                }
     }
 
     /// <summary>A pond with a dressed stone kerb, lotus, rocks at its rim and planting crowding in behind.</summary>
@@ -220,8 +289,11 @@ public static partial class Backgrounds
         Vector2 Floor(float t) => new(float.Lerp(390, -175, t), float.Lerp(466, 900, t));
         float Height(float t) => (Floor(t).Y - 274) * 0.62f;
         // The roof's underside and eave, then the plinth, then the posts from the far end forward.
+        // The ridge runs back beside the eave to the same vanishing point, higher and further out, so that from above
+        // the eye sees the roof's slope narrowing into the distance.
+        Vector2 Ridge(float t) => Floor(t) - new Vector2(0, Height(t)) - new Vector2(0.55f, 0.2f) * (Floor(t).Y - 274);
         Shape eave = Shape.Through([Floor(0) - new Vector2(0, Height(0) + 6), Floor(1.1f) - new Vector2(0, Height(1.1f) + 30),
-            new(-80, -40), new(-80, 260), new(380, 340)], true);
+            Ridge(1.1f), Ridge(0)], true);
         p.Cut(eave, RoofTiles, 1.6f, 0.3f);
         // Rows of round tiles run up the roof from the eave, each a ridge lit on one side with a channel beside it, and
         // end in a row of round tile ends along the eave.
@@ -229,7 +301,7 @@ public static partial class Backgrounds
             foreach (float t in Steps(0, 1.1f, 0.035f))
             {
                 var top = Floor(t) - new Vector2(0, Height(t) + 10);
-                var up = new Vector2(-40 - 80 * t, -60 - 120 * t) * 3;
+                var up = (Ridge(t) - Floor(t) + new Vector2(0, Height(t))) * 1.2f;
                 float width = 2 + 7 * t;
                 p.Stroke(Shape.Line(top.X, top.Y, top.X + up.X, top.Y + up.Y), width * 1.4f, RoofTiles.Darker(0.35f), Brush.Even);
                 p.Stroke(Shape.Line(top.X + width * 0.5f, top.Y, top.X + up.X + width * 0.5f, top.Y + up.Y), width * 0.6f,
@@ -237,6 +309,7 @@ public static partial class Backgrounds
             }
         p.Stroke(Shape.Through(Steps(0, 1.1f, 0.05f).Select(t => Floor(t) - new Vector2(0, Height(t) + 4))), 10, Timber.Darker(0.3f),
             Brush.Even);
+        p.Stroke(Shape.Line(Ridge(0).X, Ridge(0).Y, Ridge(1.1f).X, Ridge(1.1f).Y), 9, RoofTiles.Darker(0.5f), Brush.Even);
         foreach (float t in Steps(0.0175f, 1.1f, 0.035f))
         {
             var end = Floor(t) - new Vector2(0, Height(t) + 10);

@@ -30,7 +30,7 @@ public static partial class Scenery
     }
 
     /// <summary>Seats a trunk in the ground.</summary>
-    static void Roots(this Painting p, float x, float y, float width, Pigment colour)
+    public static void Roots(this Painting p, float x, float y, float width, Pigment colour)
     {
         using var place = p.At(x, y, width / 40);
         p.Wash(Shape.Oval(14, 24, 100, 14), Ink.Thin(0.22f * colour.A), soft: 10);

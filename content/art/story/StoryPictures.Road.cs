@@ -124,9 +124,9 @@ public static partial class StoryPictures
     }
 
     /// <summary>
-    /// Diao Qi has the boy up by the collar: his arm bent hard at the elbow, the fist bunched in the jacket a little in
-    /// front of his own shoulder, so the boy hangs at his side with his toes a finger's breadth off the flags while both his
-    /// hands claw at the wrist. The bully looks down at him and sneers.
+    /// Diao Qi has the boy up by the collar: his arm bent hard at the elbow, the forearm near upright and the fist bunched
+    /// in the jacket as high as his own shoulder, so the boy dangles at his side with his feet well clear of the flags while
+    /// both his hands claw at the wrist. The bully looks down at him and sneers.
     /// </summary>
     public static void XiaomanSeized(Painting p)
     {
@@ -156,7 +156,9 @@ public static partial class StoryPictures
         // A short reach, where a man can hold a weight: the upper arm braced down and a little out from his side, the
         // forearm rising from the elbow to the fist, in front of his chest and below his shoulder.
         var elbow = shoulder + new Vector2(-6.5f, 16) * Big;
-        var fist = elbow + new Vector2(-12.5f, -9) * Big;
+        var rest = elbow + new Vector2(-12.5f, -9) * Big;
+        // The forearm hauled up near upright, so the fist stands as high as his own shoulder.
+        var fist = elbow + new Vector2(-11, -19) * Big;
 
         // He hangs straight down from the fist, his legs dangling loose with the weight, both hands up at the wrist.
         var hanging = new Pose
@@ -170,25 +172,32 @@ public static partial class StoryPictures
         };
         var boyDoll = new Doll(p, Xiaoman with { Body = [] }, hanging, Proportions.Story);
         var boyNape = boyDoll.Nape;
-        // The fist has him by the front of the collar at the throat; his toes hang a hand's breadth over the flags.
+        // The fist has him by the front of the collar at the throat, high enough that his toes hang a forearm's length
+        // over the flags.
+        float child = (Floor - 52 - (rest.Y + 2 * Big)) / (-boyNape.Y - 2);
         var throat = fist + new Vector2(-4, 2) * Big;
-        float toes = Floor - 52, child = (toes - throat.Y) / (-boyNape.Y - 2);
+        float toes = throat.Y + (-boyNape.Y - 2) * child;
         var collar = throat - new Vector2(4.5f, 2) * child;
         var boy = new Vector2(collar.X + boyNape.X * child, toes);
         p.Wash(Shape.Oval(X + 10, Floor + 6, 170, 24), Ink.Thin(0.38f), rough: 3, soft: 12);
-        // His own shadow lies close under his toes: he is only just off the ground.
-        p.Wash(Shape.Oval(boy.X - 6, Floor + 4, 66, 10), Ink.Thin(0.55f), rough: 2, soft: 6);
+        // His own shadow lies small and pale on the flags well below his toes.
+        p.Wash(Shape.Oval(boy.X - 6, Floor + 4, 52, 8), Ink.Thin(0.42f), rough: 2, soft: 8);
 
         BullNeck(p, nape, face, headRadius, Big, diao.Skin);
         using (p.At(X, Floor, Big)) doll.Paint();
         BareFront(p, doll, at, Big, diao, Shape.Disc(face.X, face.Y, headRadius * 1.04f));
         Sneer(p, face, headRadius);
         using (p.At(boy.X, boy.Y, child, mirror: true)) boyDoll.Paint();
-        Hauled(p, throat, child, Xiaoman.Cloth);
+        // The folds lie on the jacket, under the near arm that he has crossed over it.
+        Vector2 OnBoy(Vector2 point) => boy + new Vector2(-point.X, point.Y) * child;
+        var nearArm = Around((OnBoy(boyDoll.RearShoulder), 4.4f * child), (OnBoy(boyDoll.Joints.ElementAt(2)), 4.4f * child),
+            (OnBoy(boyDoll.RearHand), 3.4f * child));
+        using (p.Inside(p.Everything - nearArm)) Hauled(p, throat, child, Xiaoman.Cloth);
         var (boyFace, boyUnit) = boyDoll.Face;
         Frightened(p, boy + new Vector2(-boyFace.X, boyFace.Y) * child, 10 * boyUnit * child);
         LiftingArm(p, shoulder, elbow, fist, Big, diao.Skin);
         Trapezius(p, face, headRadius, nape, shoulder, Big, diao.Skin);
+        Gathered(p, fist, Big, Xiaoman.Cloth);
         Fist(p, fist, elbow, Big, diao.Skin);
         // The dust his toes scuffed as they left the ground.
         p.Spatter(boy.X - 10, Floor - 6, 50, 8, 12, 4, Dust.Thin(0.8f));
@@ -211,6 +220,23 @@ public static partial class StoryPictures
         foreach (var (fx, fy, tx, ty, bend) in new[] { (-5f, 15f, -12f, 33f, 0.08f), (-1f, 15f, -4f, 35f, 0.04f),
             (3f, 14f, 4f, 30f, -0.06f) })
             p.Stroke(Shape.Bow(F(fx, fy), F(tx, ty), bend), 2.6f, Umber.Thin(0.5f), Brush.Taper);
+    }
+
+    /// <summary>
+    /// The jacket's collar bunched up into a fist: the cloth crushed out above the knuckles in a ragged frill, and pulled
+    /// tight from the boy's throat into the heel of the hand in strained folds.
+    /// </summary>
+    static void Gathered(Painting p, Vector2 fist, float scale, Pigment cloth)
+    {
+        Vector2 F(float x, float y) => fist + new Vector2(x, y) * scale;
+        Shape bunch = Shape.Through([F(-7, 4), F(-5, -2), F(-4.6f, -5.5f), F(-3.4f, -7.6f), F(-2.2f, -6.2f), F(-0.6f, -8.4f),
+            F(1.2f, -6.4f), F(3, -7.8f), F(4.4f, -5.2f), F(3.6f, 1), F(-1, 5.5f), F(-6, 6.5f)], true);
+        p.Part(bunch, cloth.Darker(0.05f), 0.3f);
+        p.Stroke(bunch, 1.6f, Ink.Thin(0.8f), Brush.Taper);
+        // The crumples where it is crushed, and the folds dragged taut from the throat into the grip.
+        foreach (var (fx, fy, tx, ty, bend) in new[] { (-4f, -6.6f, -3.2f, -3.4f, 0.2f), (-0.6f, -7.6f, -0.4f, -4f, -0.2f),
+            (2.8f, -7f, 2.2f, -3.8f, 0.15f), (-6.6f, 3.4f, -3f, 1f, 0.1f), (-6.4f, 5.8f, -2.5f, 3.5f, -0.1f) })
+            p.Stroke(Shape.Bow(F(fx, fy), F(tx, ty), bend), 2.2f, Umber.Thin(0.7f), Brush.Taper);
     }
 
     /// <summary>A sneer over the doll's face, turned to the left: the lip curled up at one corner, the brows down hard.</summary>

@@ -92,9 +92,9 @@ public static partial class StoryPictures
     }
 
     /// <summary>
-    /// The herb woman straightens up out of her stoop and peels her old face off her own: her hand has it by the false
-    /// chin and draws it up and away from the jaw, while its brow still clings at the temple, and under it is Xiaoman,
-    /// smiling. The hero is thrown back from it onto his back foot, a forearm up before his eyes.
+    /// The herb woman straightens up out of her stoop and peels her old face off her own: her hand, the elbow thrown out,
+    /// has it by the far temple and swings it up and away, while its chin still clings along her jaw, and under it is
+    /// Xiaoman, smiling. The hero is thrown back onto his back foot, a forearm up, his eyes on her bared face.
     /// </summary>
     public static void Unmasked(Painting p)
     {
@@ -113,7 +113,7 @@ public static partial class StoryPictures
             RearArmOff = true,
         };
         var standing = Pose.Stand with { LeadArm = (10, 24), Nod = -6, Mood = Mood.Calm };
-        const float X = 790, Y = 1330, Size = 12.4f;
+        const float X = 800, Y = 1520, Size = 14.6f;
         var doll = new Doll(p, unmasked, standing, Proportions.Story);
         var (centre, unit) = doll.Face;
         var face = centre * Size + new Vector2(X, Y);
@@ -122,8 +122,8 @@ public static partial class StoryPictures
         // The head's own space, a radius of 10 about the middle of the face and tipped back with the chin.
         var head = Matrix3x2.CreateScale(radius / 10) * Matrix3x2.CreateRotation(float.DegreesToRadians(-standing.Nod))
             * Matrix3x2.CreateTranslation(face);
-        // The false face is peeled up from the jaw and bends away from the temple where it still clings.
-        var grip = Vector2.Transform(Lifted(new Vector2(1.5f, 12.6f)), head);
+        // The false face is peeled off from the far temple and swung out away from the jaw, where it still clings.
+        var grip = Vector2.Transform(Lifted(new Vector2(-10.6f, -3.6f)), head);
 
         // The strokes of the shock all run in to his bared face.
         for (int i = 0; i < 22; i++)
@@ -139,6 +139,7 @@ public static partial class StoryPictures
         using (p.With(head))
         {
             Unstuck(p);
+            StillStuck(p);
             FalseFace(p);
             Pinch(p);
         }
@@ -146,7 +147,7 @@ public static partial class StoryPictures
         var recoiling = new Pose(View.Side)
         {
             Lean = -20,
-            Nod = -18,
+            Nod = 14,
             LeadArm = (104, 205),
             RearArm = (-56, -24),
             LeadLeg = (30, 22),
@@ -163,21 +164,21 @@ public static partial class StoryPictures
         + "Q-4 13.4 -7.6 10 C-10.8 6 -11 0 -10.4 -6Z";
 
     /// <summary>
-    /// Where a point of the false face, as it lay on the face in the head's space, is once peeled: swung up about the
-    /// temple where it still clings and seen a little edge on, and, being skin, drawn out longer and narrower the nearer it
-    /// is to the jaw in the fingers, with a ripple through it.
+    /// Where a point of the false face, as it lay on the face in the head's space, is once peeled: swung out about the
+    /// near jaw where it still clings and seen a little edge on, and, being skin, drawn out longer and narrower the nearer it
+    /// is to the temple in the fingers, with a ripple through it.
     /// </summary>
     static Vector2 Lifted(Vector2 at)
     {
-        var hinge = new Vector2(-8.5f, -4);
-        var pull = Vector2.Normalize(new Vector2(0.55f, 1));
+        var hinge = new Vector2(7.8f, 9.4f);
+        var pull = Vector2.Normalize(new Vector2(-10.6f, -3.6f) - hinge);
         var across = new Vector2(-pull.Y, pull.X);
         var off = at - hinge;
         float down = Vector2.Dot(off, pull), side = Vector2.Dot(off, across), t = Math.Clamp(down / 20, 0, 1);
         down *= 1 + 0.14f * t;
         side = side * (1 - 0.16f * t) + 0.35f * MathF.Sin(down * 0.7f);
         var stretched = pull * down + across * side;
-        return hinge + Vector2.Transform(stretched * new Vector2(0.92f, 0.82f), Matrix3x2.CreateRotation(float.DegreesToRadians(-60)));
+        return hinge + Vector2.Transform(stretched * new Vector2(0.82f, 0.92f), Matrix3x2.CreateRotation(float.DegreesToRadians(84)));
     }
 
     /// <summary>Each separate line of a shape, peeled.</summary>
@@ -197,6 +198,20 @@ public static partial class StoryPictures
     {
         Shape own = "M-9.5 -2 C-10 -14 10 -14 9.5 -2 C9.8 6 5 11 0 11.3 C-5 11 -9.8 6 -9.5 -2Z";
         using (p.Inside(own)) p.Wash(Peeled(OldSkin).Moved(-1.2f, 2), Ink.Thin(0.35f), rough: 0, soft: 1.8f);
+    }
+
+    /// <summary>
+    /// In the head's space: the strip of false skin still glued along his jaw, which the peeled face hangs from, its torn
+    /// edge lifting off the cheek.
+    /// </summary>
+    static void StillStuck(Painting p)
+    {
+        Pigment dyed = Skin.Mix(Ochre, 0.22f);
+        using var place = p.At(-1.6f, -2.6f);
+        Shape strip = "M0.4 11.2 Q4.4 10.6 7.2 8 Q8.6 6.4 9.4 4.6 L10.6 6.6 Q10 10.4 7.4 12.4 Q4 14 0.6 13Z";
+        p.Part(strip, dyed, 0.25f);
+        p.Stroke("M0.4 11.2 Q4.4 10.6 7.2 8 Q8.6 6.4 9.4 4.6", 0.7f, Ink.Thin(0.75f), Brush.Leaf);
+        p.Stroke("M1.4 11.8 Q4.6 11.4 7.4 9.2", 0.5f, Shell.Thin(0.6f), Brush.Leaf);
     }
 
     /// <summary>
@@ -232,7 +247,7 @@ public static partial class StoryPictures
         var mole = Lifted(new Vector2(5.8f, 6.4f));
         p.Fill(Shape.Disc(mole.X, mole.Y, 0.55f), Umber.Darker(0.3f));
         p.Stroke(skin, 0.6f, Ink.Thin(0.7f), Brush.Leaf);
-        // The curl: beside the fingers, the edge of the jaw rolls over towards us, its pale underside out.
+        // The curl: where the skin is torn loose, the edge of the cheek rolls over towards us, its pale underside out.
         p.Part(Peeled("M-9.4 7.4 Q-8.6 11.2 -5.4 13.2 Q-2.8 14.4 -0.8 14 Q-2.4 12.2 -4.6 11.4 Q-7.4 10 -9.4 7.4Z"),
             Skin.Lighter(0.5f).Mix(Rouge, 0.12f), 0.1f);
     }
@@ -243,7 +258,7 @@ public static partial class StoryPictures
     /// </summary>
     static void PeelingArm(Painting p, Vector2 shoulder, Vector2 grip, float radius, Look look)
     {
-        float upper = radius * 1.9f, lower = radius * 1.7f;
+        float upper = radius * 2.3f, lower = radius * 1.7f;
         var elbow = Bend(shoulder, grip, upper, lower + radius * 0.4f, outward: 1);
         var along = Vector2.Normalize(grip - elbow);
         var wrist = grip - along * radius * 0.4f;
@@ -289,24 +304,26 @@ public static partial class StoryPictures
     }
 
     /// <summary>
-    /// The hand that has the false chin, in the head's space: the back of it behind the skin, and the thumb and the tips of
-    /// three fingers over its curled edge.
+    /// The hand that has the false face by its temple, in the head's space: the back of it behind the skin, and the thumb
+    /// and three bent fingers over its edge.
     /// </summary>
     static void Pinch(Painting p)
     {
         // The skin has turned this far where the fingers hold it.
-        var way = Lifted(new Vector2(2, 12.6f)) - Lifted(new Vector2(1, 12.6f));
+        var way = Lifted(new Vector2(-10.6f, -2.6f)) - Lifted(new Vector2(-10.6f, -4.6f));
         float turn = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
-        foreach (var (x, y, degrees) in new[] { (-1.6f, 12.6f, 20f), (0.9f, 13.2f, 0f), (3.4f, 12.8f, -20f) })
+        foreach (var (x, y, degrees) in new[] { (-10.2f, -6.4f, -20f), (-10.9f, -3.9f, 0f), (-10.5f, -1.4f, 20f) })
         {
             var at = Lifted(new Vector2(x, y));
             using (p.At(at.X, at.Y, 1, degrees + turn))
             {
-                p.Part(Shape.Oval(0, 0, 1.3f, 1.9f), Skin, 0.15f);
-                p.Seam("M-0.8 -0.6 Q0 -1.2 0.8 -0.6", 0.35f);
+                // A finger bent over the edge: its middle joint, and the nail at the tip.
+                p.Part("M-1.1 -2.6 Q0 -3.3 1.1 -2.6 L1.2 1.8 Q0 3.2 -1.2 1.8Z", Skin, 0.15f);
+                p.Seam("M-0.9 -0.4 Q0 0.1 0.9 -0.4", 0.4f);
+                p.Fill(Shape.Oval(0, 1.6f, 0.6f, 0.7f), Skin.Lighter(0.25f));
             }
         }
-        var thumb = Lifted(new Vector2(6, 10.6f));
+        var thumb = Lifted(new Vector2(-8, -3.4f));
         using (p.At(thumb.X, thumb.Y, 1, turn - 40))
         {
             p.Part("M-1.4 -3 C0.4 -3.6 1.8 -2 1.6 0 C1.4 2 0 3 -1.2 2.4 C-2 1.4 -2.2 -1.6 -1.4 -3Z", Skin, 0.15f);
