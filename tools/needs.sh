@@ -4,8 +4,9 @@
 PLAY_PACKAGES="libgl1 libgl1-mesa-dri libegl1 libfontconfig1 libicu72|libicu74|libicu76|libicu78|libicu70 libssl3|libssl3t64
   libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6 fonts-lxgw-wenkai|fonts-noto-cjk"
 TEST_PACKAGES="$PLAY_PACKAGES xvfb xauth xdotool"
-# For tools/bake.sh: the simplified script comes from OpenCC, and most instruments from a General MIDI sound font.
-BAKE_PACKAGES="opencc fluid-soundfont-gm"
+# For tools/bake.sh: the simplified script comes from OpenCC, most instruments from a General MIDI sound font, and the
+# lettering of pictures and signs from LXGW WenKai.
+BAKE_PACKAGES="opencc fluid-soundfont-gm fonts-lxgw-wenkai"
 # For tools/try-windows.sh, which runs the Windows build under Wine.
 WINE_PACKAGES="$PLAY_PACKAGES wine xvfb xdotool imagemagick"
 

@@ -7,6 +7,9 @@ static class Banks
 {
     const float Size = TileBaker.Size, Rounding = 38;
 
+    /// <summary>How far in from the cell's edge a bank laid aslant bends to meet its neighbour's.</summary>
+    const float AslantBend = 24;
+
     /// <param name="sides">Where grass lies: the sides N, E, S, W and the corners ne, se, sw, nw; or alone, aslant-ne and
     /// the like, the half of the cell on that corner's side of its diagonal; or round-ne and the like, all but a quarter
     /// round about the opposite corner.</param>
@@ -43,9 +46,16 @@ static class Banks
 
     static float FromGrass(float x, float y, string[] sides)
     {
-        // A bank laid aslant: grass beyond the line through the cell's other two corners, on the side of this one.
+        // A bank laid aslant: grass beyond the line through the cell's other two corners, on the side of this one. Where
+        // the line meets a corner, the cells beside go on with a straight bank along their edge, so towards each edge the
+        // line bends to run as theirs does, and the two meet pixel for pixel.
         if (sides is [['a', 's', 'l', 'a', 'n', 't', '-', var north, var east]])
-            return ((x - Size / 2) * (east == 'e' ? -1 : 1) + (y - Size / 2) * (north == 'n' ? 1 : -1)) / MathF.Sqrt(2);
+        {
+            float fromSide = east == 'e' ? Size - x : x, fromTop = north == 'n' ? y : Size - y;
+            float aslant = (fromSide + fromTop - Size) / MathF.Sqrt(2);
+            float level = float.Lerp(fromSide, aslant, Grain.Ease((Size - fromTop) / AslantBend));
+            return float.Lerp(fromTop, level, Grain.Ease((Size - fromSide) / AslantBend));
+        }
         // One corner of an end two cells wide: grass beyond a quarter round as wide as the cell, about the opposite corner.
         if (sides is [['r', 'o', 'u', 'n', 'd', '-', var top, var right]])
             return Size - float.Hypot(x - (right == 'e' ? 0 : Size), y - (top == 'n' ? Size : 0));
