@@ -150,7 +150,7 @@ public static class Cast
         [72] = new(Stocky, Coat, Cream, Ochre, [VeiledHat], [Apron(Ochre)], Jar) { Woman = true },
         [73] = new(Common, Gown, Umber.Lighter(0.15f), Cream, [Topknot, Moustache], [], Fan) { Mood = Mood.Glad },
         [74] = new(Stocky, Robe, Pine.Mix(Malachite, 0.5f), Gold, [Goatee, WingedHat], [Brocade], Tablet),
-        [76] = new(Slim, Coat, Indigo, Cream, [ScholarCap, Moustache], [], Book),
+        [76] = new(Stocky, Gown, Rust, Black, [SquareCap(Black), Goatee], [], Scroll),
         [122] = Hero with { Head = [Headband(Cinnabar), ConeHat], Body = [StrawCape, ReedPlume] },
         [123] = new(Common, Robe, Shell, Slate, [ScholarCap], [], Fan) { Sash = Cinnabar },
         [124] = new(Common, Coat, Pine.Mix(Malachite, 0.3f), Cream, [HighKnot, Headband(Cinnabar)], [BackSword]) { Sash = Black },
