@@ -2,7 +2,8 @@ using static Reedwater.Gallery.Stages;
 
 namespace Reedwater.Gallery;
 
-/// <summary>Each crossing of the Lost Ford Caves and each bay of the Six Lamp Gates, from where the hero comes into it.</summary>
+/// <summary>Each crossing of the Lost Ford Caves, each bay of the Six Lamp Gates and each lamp room of the Well of Eight Lamps,
+/// from where the hero comes into it.</summary>
 static class Dungeons
 {
     static readonly (string Name, int Map, float Column, float Row)[] Views =
@@ -25,6 +26,10 @@ static class Dungeons
         ("gates-pillared-bay", Maps.SixGates, 86.5f, 63.5f),
         ("gates-seeping-bay", Maps.SixGates, 92.5f, 63.5f),
         ("gates-last-gate", Maps.SixGates, 100.5f, 63.5f),
+        ("well-coffin-vault", Maps.EightLamps, 26.5f, 94.5f),
+        ("well-cistern", Maps.EightLamps, 29.5f, 105.5f),
+        ("well-shrine-of-columns", Maps.EightLamps, 62.5f, 94.5f),
+        ("well-urn-store", Maps.EightLamps, 62.5f, 106.5f),
     ];
 
     public static readonly Family Family = new("dungeons", () =>
