@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Reedwater.Gallery;
 
 // Draws the real game into out/gallery/FAMILY/, for a person to look at. With no arguments, every family.
-Family[] families = [Front.Family, SharedWindows.Family, Bag.Family, Fights.Family, Places.Family, Goals.Family];
+Family[] families = [Front.Family, SharedWindows.Family, Bag.Family, Fights.Family, Places.Family, Dungeons.Family, Goals.Family];
 string[] wanted = args.Length > 0 ? args : [.. families.Select(family => family.Name)];
 if (wanted.FirstOrDefault(name => families.All(family => family.Name != name)) is { } unknown)
 {
