@@ -86,6 +86,30 @@ public class BadgeTests
         Assert.False(TMapName.Instance.Node.Active, "the map's name covers the bubble");
     }
 
+    /// <summary>
+    /// A speaker at the edge of the view keeps his bubble where it can be seen: wholly on the screen and clear of the status
+    /// panel's bars. Places are from the middle of the view, in world units.
+    /// </summary>
+    [Theory]
+    [InlineData(Camera.Width / 2 - 0.12f, 0)]
+    [InlineData(Camera.Width / 2 - 0.3f, -0.8f)]
+    public void ABubbleAtTheEdgeOfTheViewStaysInSight(float east, float north)
+    {
+        using var game = Play.At(Maps.BluestoneNotch, OnTheRoad);
+        var ge = Map.FActors.Get_Actor(1)!;
+        ge.Position = Camera.Main!.Node.Position + new Vector2(east, north);
+        ge.Init();
+        game.Step();
+
+        ge.Actor_Info.Display_Talk_Info();
+        game.Seconds(0.5);
+        var (min, max) = BadgeBox(ge.Actor_Info);
+        var box = Rect.Between(Camera.Main.WorldToScreen(min), Camera.Main.WorldToScreen(max));
+        Assert.Equal(box, box.Intersect(Device.Screen));
+        foreach (var bar in TStatus_Plane.Instance.Node.Children)
+            Assert.False(box.Overlaps(THelper.GetScreenRect(bar)), $"the bubble lies under {bar.Name}");
+    }
+
     /// <summary>The upper half of a figure that stands there: it is about 0.44 units tall, and 0.2 wide there.</summary>
     static (Vector2 Min, Vector2 Max) HeadAndShoulders(Vector2 feet) => (feet + new Vector2(-0.1f, 0.22f), feet + new Vector2(0.1f, 0.44f));
 

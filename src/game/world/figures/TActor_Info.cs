@@ -83,6 +83,8 @@ public sealed class TActor_Info : Component
     /// <summary>
     /// Sets the badge on the corner of the head where it covers the fewest faces of the figures round the speaker, the
     /// hero among them: the right one, else the left one, else farther out and higher, else straight over the crown. The speaker's own face is never covered.
+    /// A badge that would be cut off by the screen's edge, or lie under the status panel, counts what is lost as twice so
+    /// much face covered: a speaker at the edge of the view still shows whose line it is.
     /// </summary>
     void LeanAway(Sprite? badge)
     {
@@ -96,7 +98,7 @@ public sealed class TActor_Info : Component
             var place = candidate == Vector2.Zero ? new(Stem.X * size.X - size.X / 2, FaceHigh.Y + 0.02f) : candidate;
             var corner = place - Stem * size;
             if (left) corner.X = place.X - (size.X - Stem.X * size.X);
-            float cover = Cover(owner, feet + corner, size);
+            float cover = Cover(owner, feet + corner, size) + 2 * Unseen(feet + corner, size);
             if (cover < bestCover - 1e-5f) (bestPlace, bestLeft, bestCover) = (place, left, cover);
         }
         Node.LocalPosition = bestPlace;
@@ -109,6 +111,20 @@ public sealed class TActor_Info : Component
         (new(HeadCorner.X + 0.12f, HeadCorner.Y + 0.16f), false), (new(-HeadCorner.X - 0.12f, HeadCorner.Y + 0.16f), true),
         (Vector2.Zero, false),
     ];
+
+    /// <summary>How much of a badge with this lower left corner, in square world units, the screen or the status panel hides.</summary>
+    static float Unseen(Vector2 corner, Vector2 size)
+    {
+        if (Camera.Main is not { } camera) return 0;
+        var box = Rect.Between(camera.WorldToScreen(corner), camera.WorldToScreen(corner + size));
+        float unseen = Area(box) - Area(box.Intersect(Device.Screen));
+        if (Scenes.Find<TStatus_Plane>() is { } status && status.Node.ActiveInScene)
+            foreach (var bar in status.Node.Children)
+                if (bar.ActiveInScene) unseen += Area(box.Intersect(THelper.GetScreenRect(bar)));
+        return unseen / (Sprite.PixelsPerUnit * Sprite.PixelsPerUnit);
+
+        static float Area(Rect rect) => MathF.Max(rect.Width, 0) * MathF.Max(rect.Height, 0);
+    }
 
     /// <summary>How much of the faces of the figures near the owner a badge with this lower left corner would hide.</summary>
     static float Cover(Node owner, Vector2 corner, Vector2 size)
