@@ -29,7 +29,7 @@ static class Banks
     public static void Round(Painting piece, Painting inner, Painting grass, (int Across, int Down) toward, float radius, bool wet)
     {
         // The round that the land's own edge follows, within the bank's reach of the line.
-        float land = radius - Game.Dressing.BankReach;
+        float cut = radius - Game.Dressing.BankReach;
         // Across and down from the corner towards the water or road, which lies where either is positive.
         (float U, float V) Towards(float x, float y) => ((x - Size) * toward.Across, (y - Size) * toward.Down);
         float Square(float x, float y)
@@ -40,17 +40,32 @@ static class Banks
         float Rounded(float x, float y)
         {
             var (u, v) = Towards(x, y);
-            return u > -land && v > -land ? float.Hypot(u + land, v + land) - land : Math.Max(u, v);
+            return u > -cut && v > -cut ? float.Hypot(u + cut, v + cut) - cut : Math.Max(u, v);
         }
-        piece.Recolour((x, y, _) =>
+        int width = piece.Width, height = piece.Height;
+        var now = new Pigment[width, height];
+        var differs = new bool[width, height];
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+            {
+                // The land's own cell shows grass, but where the round cuts into it.
+                var (u, v) = Towards(x + 0.5f, y + 0.5f);
+                bool land = u <= 0 && v <= 0;
+                var was = land ? grass[x, y] : At(x, y, grass[x, y], inner[x, y], Square, wet);
+                now[x, y] = land && (u <= -cut || v <= -cut) ? was : At(x, y, grass[x, y], inner[x, y], Rounded, wet);
+                differs[x, y] = Math.Max(Math.Abs(now[x, y].R - was.R), Math.Max(Math.Abs(now[x, y].G - was.G),
+                    Math.Abs(now[x, y].B - was.B))) > 0.5f / 255;
+            }
+        // A pixel beside one that differs is laid too, so that where the piece ends it paints as the tile under it does.
+        bool Near(int x, int y)
         {
-            var (u, v) = Towards(x + 0.5f, y + 0.5f);
-            if (u <= -land || v <= -land) return default;
-            var now = At(x, y, grass[x, y], inner[x, y], Rounded, wet);
-            var was = u > 0 || v > 0 ? At(x, y, grass[x, y], inner[x, y], Square, wet) : grass[x, y];
-            return Math.Max(Math.Abs(now.R - was.R), Math.Max(Math.Abs(now.G - was.G), Math.Abs(now.B - was.B))) > 0.5f / 255
-                ? now : default;
-        });
+            for (int down = -1; down <= 1; down++)
+                for (int across = -1; across <= 1; across++)
+                    if (x + across is >= 0 and var column && column < width && y + down is >= 0 and var row && row < height
+                        && differs[column, row]) return true;
+            return false;
+        }
+        piece.Recolour((x, y, _) => Near(x, y) ? now[x, y] : default);
     }
 
     /// <summary>A pixel of a bank, by its distance from where grass lies.</summary>

@@ -273,28 +273,32 @@ public sealed class DressingBaker : PictureBaker
     /// </summary>
     static void Rounds(Painting atlas)
     {
-        const int S = TileBaker.Size;
         foreach (var (row, name, ground) in ((int, string, string)[])
                  [(Dressing.WaterRoundRow, "water", "water"), (Dressing.RoadRoundRow, "road", "earth")])
             for (int corner = 0; corner < Dressing.Corners.Length; corner++)
-            {
-                var (across, down) = Dressing.Corners[corner];
-                // The land lies away from the corner's way, the cells beside it have their bank on its side, and the one
-                // across the corner its nick towards it.
-                string side = across > 0 ? "W" : "E", foot = down < 0 ? "S" : "N";
-                string nick = $"{(down < 0 ? 's' : 'n')}{(across > 0 ? 'w' : 'e')}";
-                Painting inner = new(2 * S, 2 * S), grass = new(2 * S, 2 * S);
-                int near = across > 0 ? 0 : S, far = S - near, low = down < 0 ? S : 0, high = S - low;
-                foreach (var (x, y, piece) in ((int, int, string)[])[(near, low, "-"), (far, low, side), (near, high, foot),
-                    (far, high, nick)])
-                {
-                    inner.Lay(TileBaker.Unbanked(name, ground, piece), x, y);
-                    grass.Lay(TileBaker.Ground("grass"), x, y);
-                }
-                var p = new Painting(2 * S, 2 * S, 1700 + row * 10 + corner);
-                Banks.Round(p, inner, grass, (across, down), Dressing.LandRounds[row], wet: name == "water");
-                atlas.Lay(p, corner * 2 * S, row * 2 * S);
-            }
+                atlas.Lay(LandRound(name, ground, corner), corner * 2 * TileBaker.Size, row * 2 * TileBaker.Size);
+    }
+
+    /// <summary>The piece of map/rounds for water or a road round one corner of land, as in <see cref="Dressing.Corners"/>.</summary>
+    public static Painting LandRound(string name, string ground, int corner)
+    {
+        const int S = TileBaker.Size;
+        var (across, down) = Dressing.Corners[corner];
+        // The land lies away from the corner's way, the cells beside it have their bank on its side, and the one across the
+        // corner its nick towards it.
+        string side = across > 0 ? "W" : "E", foot = down < 0 ? "S" : "N";
+        string nick = $"{(down < 0 ? 's' : 'n')}{(across > 0 ? 'w' : 'e')}";
+        Painting inner = new(2 * S, 2 * S), grass = new(2 * S, 2 * S);
+        int near = across > 0 ? 0 : S, far = S - near, low = down < 0 ? S : 0, high = S - low;
+        foreach (var (x, y, piece) in ((int, int, string)[])[(near, low, "-"), (far, low, side), (near, high, foot), (far, high, nick)])
+        {
+            inner.Lay(TileBaker.Unbanked(name, ground, piece), x, y);
+            grass.Lay(TileBaker.Ground("grass"), x, y);
+        }
+        int row = name == "water" ? Dressing.WaterRoundRow : Dressing.RoadRoundRow;
+        var p = new Painting(2 * S, 2 * S, 1700 + row * 10 + corner);
+        Banks.Round(p, inner, grass, (across, down), Dressing.LandRounds[row], wet: name == "water");
+        return p;
     }
 
     /// <summary>The things that tiles paint on grass or in water, painted as the tiles paint them but on bare paper.</summary>
