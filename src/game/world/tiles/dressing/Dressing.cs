@@ -344,7 +344,7 @@ public static class Dressing
         (141, "stalagmite", "-"), (142, "crystal", "-"), (143, "cave-rock", "-"), (149, "campfire", "-"), (155, "cave-crates", "-"),
         (156, "cave-jars", "-"), (236, "anvil", "-"), (199, "column", "-"), (210, "brazier", "-"), (211, "beast", "-"),
         (212, "guardian", "-"), (213, "urn", "-"), (214, "coffin", "-"), (215, "lion", "-"), (216, "censer", "-"), (217, "drum", "-"),
-        (180, "pillar", "-"),
+        (180, "pillar", "-"), (159, "forge", "-"), (177, "jars", "-"),
     ];
 
     /// <summary>
