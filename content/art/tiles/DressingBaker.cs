@@ -202,7 +202,7 @@ public sealed class DressingBaker : PictureBaker
                 atlas.Lay(p, corner * S, row * S);
             }
         }
-        var grass = TileBaker.Tile("grass", "grass", "-");
+        Painting grass = TileBaker.Tile("grass", "grass", "-"), road = TileBaker.Tile("road", "earth", "-");
         foreach (int row in (int[])[Dressing.BundOuterRow, Dressing.BundInnerRow])
             for (int corner = 0; corner < Dressing.Corners.Length; corner++)
             {
@@ -218,6 +218,9 @@ public sealed class DressingBaker : PictureBaker
             var field = new Painting(S, S, 1450 + corner);
             new Motifs(field).FieldCorner(new(across > 0 ? S : 0, down > 0 ? S : 0), new(across, down), grass);
             atlas.Lay(field, corner * S, Dressing.FieldOuterRow * S);
+            var byRoad = new Painting(S, S, 1460 + corner);
+            new Motifs(byRoad).FieldCorner(new(across > 0 ? S : 0, down > 0 ? S : 0), new(across, down), road, turf: false);
+            atlas.Lay(byRoad, corner * S, Dressing.FieldRoadRow * S);
         }
         for (int corner = 0; corner < Dressing.Corners.Length; corner++)
         {

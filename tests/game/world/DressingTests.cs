@@ -411,16 +411,19 @@ public sealed class DressingTests
         Assert.Equal(piece, chosen is { } i ? Dressing.VergeNicks[i].Piece : null);
     }
 
-    /// <summary>A field's furrows round their outer corners where grass lies on both sides, and nowhere else.</summary>
+    /// <summary>A field's furrows round their outer corners where grass lies on both sides, or a road all round the corner,
+    /// and nowhere else.</summary>
     [Theory]
     [InlineData(new[] { Grass, Grass, Grass, Grass, Field, Field, Grass, Field, Field }, 0, true)]
     [InlineData(new[] { Field, Field, Grass, Field, Field, Field, Field, Field, Field }, 1, false)]
-    [InlineData(new[] { Road, Road, Road, Road, Field, Field, Road, Field, Field }, 0, false)]
+    [InlineData(new[] { Road, Road, Road, Road, Field, Field, Road, Field, Field }, 0, true)]
+    [InlineData(new[] { Grass, Road, Road, Road, Field, Field, Road, Field, Field }, 0, false)]
     [InlineData(new[] { Grass, Grass, Grass, Grass, Grass, Grass, Grass, Grass, Grass }, 0, false)]
-    public void A_fields_outer_corner_is_rounded_where_grass_lies_on_both_sides(int[] around, int corner, bool rounded)
+    public void A_fields_outer_corner_is_rounded_where_grass_or_a_road_lies_round_it(int[] around, int corner, bool rounded)
     {
         int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
-        Assert.Equal(rounded ? Dressing.FieldOuterRow : null, Dressing.FieldCorner(TileAt, 1, 1, corner));
+        Assert.Equal(rounded ? around[1] == Road ? Dressing.FieldRoadRow : Dressing.FieldOuterRow : null,
+            Dressing.FieldCorner(TileAt, 1, 1, corner));
     }
 
     const int Field = 123;

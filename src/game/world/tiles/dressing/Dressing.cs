@@ -58,7 +58,10 @@ public static class Dressing
     public const int FieldOuterRow = VergeRoundRow + 1;
 
     /// <summary>The rows of map/corners, four to a row, that hold the road pieces of <see cref="VergeNicks"/>.</summary>
-    public const int VergeNickRow = FieldOuterRow + 1, CornerRows = VergeNickRow + 3;
+    public const int VergeNickRow = FieldOuterRow + 1;
+
+    /// <summary>The row of map/corners that rounds a field's outer corner with road, where a road runs round it.</summary>
+    public const int FieldRoadRow = VergeNickRow + 3, CornerRows = FieldRoadRow + 1;
 
     /// <summary>
     /// The verges that no road tile has: grass beyond two opposite corners, or beyond one side and a corner across from
@@ -106,13 +109,15 @@ public static class Dressing
     const int Field = 123;
 
     /// <summary>Which row of map/corners rounds this corner of a field's own cell: where grass lies along both sides of the
-    /// corner, so that a field's furrows do not end in a square cut by the grid.</summary>
+    /// corner, or a road, so that a field's furrows do not end in a square cut by the grid.</summary>
     public static int? FieldCorner(Func<int, int, int> groundAt, int column, int row, int corner)
     {
         if (groundAt(column, row) != Field) return null;
         var (across, down) = Corners[corner];
-        return TrimBetween(Field, groundAt(column + across, row)) == Trim.Turf && TrimBetween(Field, groundAt(column, row + down)) == Trim.Turf
-            ? FieldOuterRow : null;
+        int beside = groundAt(column + across, row), above = groundAt(column, row + down);
+        if (TrimBetween(Field, beside) == Trim.Turf && TrimBetween(Field, above) == Trim.Turf) return FieldOuterRow;
+        return beside is >= 55 and <= 70 && above is >= 55 and <= 70 && groundAt(column + across, row + down) is >= 55 and <= 70
+            ? FieldRoadRow : null;
     }
 
     /// <summary>
