@@ -202,7 +202,7 @@ public sealed class DressingBaker : PictureBaker
                 atlas.Lay(p, corner * S, row * S);
             }
         }
-        var grass = TileBaker.Tile("grass", "grass", "-");
+        Painting grass = TileBaker.Tile("grass", "grass", "-"), road = TileBaker.Tile("road", "earth", "-");
         foreach (int row in (int[])[Dressing.BundOuterRow, Dressing.BundInnerRow])
             for (int corner = 0; corner < Dressing.Corners.Length; corner++)
             {
@@ -218,6 +218,9 @@ public sealed class DressingBaker : PictureBaker
             var field = new Painting(S, S, 1450 + corner);
             new Motifs(field).FieldCorner(new(across > 0 ? S : 0, down > 0 ? S : 0), new(across, down), grass);
             atlas.Lay(field, corner * S, Dressing.FieldOuterRow * S);
+            var byRoad = new Painting(S, S, 1460 + corner);
+            new Motifs(byRoad).FieldCorner(new(across > 0 ? S : 0, down > 0 ? S : 0), new(across, down), road, turf: false);
+            atlas.Lay(byRoad, corner * S, Dressing.FieldRoadRow * S);
         }
         for (int corner = 0; corner < Dressing.Corners.Length; corner++)
         {
@@ -262,37 +265,43 @@ public sealed class DressingBaker : PictureBaker
                 atlas.Lay(TileBaker.Tile(name, ground, "round-" + way), corner * S,
                     (row == Dressing.ShoreAcrossRow ? Dressing.ShoreRoundRow : Dressing.VergeRoundRow) * S);
             }
+        foreach (var (i, (_, piece)) in Dressing.VergeNicks.Index())
+            atlas.Lay(TileBaker.Tile("road", "earth", piece), i % Dressing.Corners.Length * S,
+                (Dressing.VergeNickRow + i / Dressing.Corners.Length) * S);
     }
 
     /// <summary>
-    /// Water and a road rounding a corner of land, two cells wide and centred on the corner: the plain water or road laid
-    /// over the bank's square turn beyond a round, with the bank's edge along the round.
+    /// Water and a road rounding a corner of land, two cells wide and centred on the corner: the bank's square turn
+    /// redrawn along a round, clear wherever the two agree.
     /// </summary>
     static void Rounds(Painting atlas)
     {
-        const int S = TileBaker.Size;
-        foreach (var (row, name, ground, edge) in ((int, string, string, Pigment)[])
-                 [(Dressing.WaterRoundRow, "water", "water", Umber.Darker(0.25f).Thin(0.8f)),
-                  (Dressing.RoadRoundRow, "road", "earth", Moss.Thin(0.35f))])
-        {
-            var plain = TileBaker.Tile(name, ground, "-");
+        foreach (var (row, name, ground) in ((int, string, string)[])
+                 [(Dressing.WaterRoundRow, "water", "water"), (Dressing.RoadRoundRow, "road", "earth")])
             for (int corner = 0; corner < Dressing.Corners.Length; corner++)
-            {
-                var (across, down) = Dressing.Corners[corner];
-                var bend = new Vector2(S + across * Dressing.BankReach, S + down * Dressing.BankReach);
-                int radius = Dressing.LandRounds[row];
-                var centre = bend - new Vector2(across, down) * radius;
-                var far = bend + new Vector2(across, down) * 6;
-                var beyond = Shape.Box(MathF.Min(centre.X, far.X), MathF.Min(centre.Y, far.Y), MathF.Abs(far.X - centre.X),
-                    MathF.Abs(far.Y - centre.Y)) - Shape.Disc(centre.X, centre.Y, radius);
-                var p = new Painting(2 * S, 2 * S, 1700 + row * 10 + corner);
-                using (p.Inside(beyond))
-                    foreach (var (x, y) in ((int, int)[])[(0, 0), (S, 0), (0, S), (S, S)])
-                        p.Lay(plain, x, y);
-                p.Wash(beyond & Shape.Disc(centre.X, centre.Y, radius + 2.5f), edge, rough: 0, mottle: 0, soft: 1.5f);
-                atlas.Lay(p, corner * 2 * S, row * 2 * S);
-            }
+                atlas.Lay(LandRound(name, ground, corner), corner * 2 * TileBaker.Size, row * 2 * TileBaker.Size);
+    }
+
+    /// <summary>The piece of map/rounds for water or a road round one corner of land, as in <see cref="Dressing.Corners"/>.</summary>
+    public static Painting LandRound(string name, string ground, int corner)
+    {
+        const int S = TileBaker.Size;
+        var (across, down) = Dressing.Corners[corner];
+        // The land lies away from the corner's way, the cells beside it have their bank on its side, and the one across the
+        // corner its nick towards it.
+        string side = across > 0 ? "W" : "E", foot = down < 0 ? "S" : "N";
+        string nick = $"{(down < 0 ? 's' : 'n')}{(across > 0 ? 'w' : 'e')}";
+        Painting inner = new(2 * S, 2 * S), grass = new(2 * S, 2 * S);
+        int near = across > 0 ? 0 : S, far = S - near, low = down < 0 ? S : 0, high = S - low;
+        foreach (var (x, y, piece) in ((int, int, string)[])[(near, low, "-"), (far, low, side), (near, high, foot), (far, high, nick)])
+        {
+            inner.Lay(TileBaker.Unbanked(name, ground, piece), x, y);
+            grass.Lay(TileBaker.Ground("grass"), x, y);
         }
+        int row = name == "water" ? Dressing.WaterRoundRow : Dressing.RoadRoundRow;
+        var p = new Painting(2 * S, 2 * S, 1700 + row * 10 + corner);
+        Banks.Round(p, inner, grass, (across, down), Dressing.LandRounds[row], wet: name == "water");
+        return p;
     }
 
     /// <summary>The things that tiles paint on grass or in water, painted as the tiles paint them but on bare paper.</summary>

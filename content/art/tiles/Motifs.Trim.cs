@@ -174,14 +174,16 @@ public sealed partial class Motifs
     }
 
     /// <summary>A field's outer corner, the corner point at <paramref name="k"/> and <paramref name="toward"/> the way to it:
-    /// <paramref name="grass"/> fills what a curve cuts off the furrows, and tufts grow along the curve as the turf does
-    /// along the field's sides.</summary>
-    public void FieldCorner(Vector2 k, Vector2 toward, Painting grass)
+    /// <paramref name="grass"/>, or a road, fills what a curve cuts off the furrows, and with <paramref name="turf"/> tufts
+    /// grow along the curve as the turf does along the field's sides.</summary>
+    public void FieldCorner(Vector2 k, Vector2 toward, Painting grass, bool turf = true)
     {
         const float Radius = 36;
         var centre = k - toward * Radius;
         var box = Shape.Box(MathF.Min(k.X, centre.X), MathF.Min(k.Y, centre.Y), Radius, Radius);
         using (p.Inside(box - Shape.Disc(centre.X, centre.Y, Radius))) p.Lay(grass);
+        // A road meets the field bare, as it does along the field's sides.
+        if (!turf) return;
         using (p.Inside(box))
             foreach (float degrees in Steps(8, 82, 18))
             {

@@ -42,11 +42,18 @@ public sealed class TileBaker : Baker
 
     static Painting Paint(string name, string ground, string piece, int variant)
     {
+        var tile = Unbanked(name, ground, piece, variant);
+        if (name is "water" or "road" && piece != "-") Banks.Paint(tile, Ground("grass"), piece.Split('+'), wet: name == "water");
+        return tile;
+    }
+
+    /// <summary>A tile as its motif paints it, before the grass of its bank is laid along its edges.</summary>
+    public static Painting Unbanked(string name, string ground, string piece, int variant = 0)
+    {
         var tile = Ground(ground);
         tile.Whim = new Random(name.Sum(letter => letter) + variant * 101);
         using (tile.At(piece.Split('-').Contains("right") ? -Size : 0, piece.StartsWith("bottom") ? -Size : 0))
             new Motifs(tile, variant, piece).Paint(name);
-        if (name is "water" or "road" && piece != "-") Banks.Paint(tile, Ground("grass"), piece.Split('+'), wet: name == "water");
         return tile;
     }
 
@@ -61,7 +68,8 @@ public sealed class TileBaker : Baker
         return tile;
     }
 
-    static Painting Ground(string name)
+    /// <summary>One of the seamless grounds that fill a cell behind what its tile shows.</summary>
+    public static Painting Ground(string name)
     {
         var tile = new Painting(Size, Size, Seed, period: Size);
         new Motifs(tile).Ground(name);

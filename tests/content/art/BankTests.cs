@@ -35,6 +35,52 @@ public class BankTests
             .Select(each => $"aslant-{way} {name} at {each.Where} is {each.Piece}, its neighbour's edge {each.Beside}"));
     }
 
+    /// <summary>
+    /// Water or a road round a corner of land is laid over the four cells about the corner. Where it ends, it must paint as
+    /// the tiles under it do, or it shows as a box; and at the land's very corner, where the tiles' banks turn square, it
+    /// lays the water or the road over their grass.
+    /// </summary>
+    [Theory]
+    [InlineData("road", "earth", 0)]
+    [InlineData("road", "earth", 1)]
+    [InlineData("road", "earth", 2)]
+    [InlineData("road", "earth", 3)]
+    [InlineData("water", "water", 1)]
+    [InlineData("water", "water", 2)]
+    public void A_round_about_a_corner_of_land_meets_the_tiles_under_it_where_it_ends(string name, string ground, int corner)
+    {
+        const int S = TileBaker.Size;
+        var round = DressingBaker.LandRound(name, ground, corner);
+        var (across, down) = Game.Dressing.Corners[corner];
+        // The land's cell lies away from the corner; each other cell has its bank on the land's side.
+        int landColumn = across > 0 ? 0 : 1, landRow = down < 0 ? 1 : 0;
+        var under = new Painting(2 * S, 2 * S);
+        for (int column = 0; column < 2; column++)
+            for (int row = 0; row < 2; row++)
+            {
+                string upright = row == landRow ? "" : landRow < row ? "N" : "S", level = column == landColumn ? "" : landColumn < column ? "W" : "E";
+                string piece = (upright, level) switch
+                {
+                    ("", "") => "-",
+                    (_, "") => upright,
+                    ("", _) => level,
+                    _ => (upright + level).ToLowerInvariant(),
+                };
+                under.Lay(piece == "-" ? TileBaker.Tile("grass", "grass", "-") : TileBaker.Tile(name, ground, piece), column * S, row * S);
+            }
+        bool Laid(int x, int y) => x is >= 0 and < 2 * S && y is >= 0 and < 2 * S && round[x, y].A > 0;
+        Faults.NoneOf(from y in Enumerable.Range(0, 2 * S)
+                      from x in Enumerable.Range(0, 2 * S)
+                      where Laid(x, y) && !(Laid(x - 1, y) && Laid(x + 1, y) && Laid(x, y - 1) && Laid(x, y + 1))
+                      let apart = Apart(round[x, y], under[x, y])
+                      where apart > 0.02f
+                      select $"the round's edge at ({x}, {y}) is {round[x, y]}, the tile under it {under[x, y]}");
+        // Three pixels into the cell across the corner from the land.
+        int cornerX = across > 0 ? S + 3 : S - 4, cornerY = down < 0 ? S - 4 : S + 3;
+        Assert.True(Laid(cornerX, cornerY), $"the round leaves the nick at ({cornerX}, {cornerY})");
+        Assert.True(Apart(round[cornerX, cornerY], under[cornerX, cornerY]) > 0.05f);
+    }
+
     static float Apart(Pigment one, Pigment other) =>
         Math.Max(Math.Abs(one.R - other.R), Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B)));
 }

@@ -74,6 +74,24 @@ public sealed class MapLanguageTests : IDisposable
         Assert.Equal((Edges.None, Edges.N), (Bank(20), Bank(80)));
     }
 
+    /// <summary>A road along water has its verge on that side, to meet the water's grassy bank; one by a bridge has none.</summary>
+    [Fact]
+    public void A_road_has_its_verge_against_water_but_not_against_a_bridge()
+    {
+        var map = Read();
+        for (int column = 0; column < MapSource.Side; column++)
+        {
+            for (int row = 40; row < 44; row++) map.Cells[column, row] = "water";
+            map.Cells[column, 39] = "road";
+        }
+        for (int column = 59; column <= 61; column++) map.Cells[column, 40] = "bridge-ns";
+
+        byte[] grid = new TilePicker(map, Catalogue).Pick();
+        var numbered = Catalogue.SelectMany(tiles => tiles).ToDictionary(tile => tile.Number);
+        Edges Verge(int column) => numbered[grid[39 * MapSource.Side + column]].Edges & Edges.S;
+        Assert.Equal((Edges.S, Edges.None), (Verge(20), Verge(60)));
+    }
+
     MapSource Read(params string[] lines)
     {
         string file = Path.Combine(folder, "99-test.txt");

@@ -388,16 +388,42 @@ public sealed class DressingTests
         Assert.Equal(row * Dressing.Corners.Length + corner, Dressing.RoundEnd(TileAt, 1, 1));
     }
 
-    /// <summary>A field's furrows round their outer corners where grass lies on both sides, and nowhere else.</summary>
+    /// <summary>
+    /// A road's cell gets the verge that its tile lacks where its grass calls for two that no one tile has: two opposite
+    /// corners, or a side and a corner across from it. A corner beside a verged side counts for nothing, two corners of one
+    /// side make that side, and a tile that has all it needs, or a verge not called for, gets none.
+    /// </summary>
+    [Theory]
+    // Between two steps of a road laid aslant: grass beyond the north-west and south-east corners, the tile a nick at one.
+    [InlineData(new[] { Grass, Road, Road, Road, 66, Road, Road, Road, Grass }, "nw+se")]
+    // Where a straight verge meets a step: grass along the south, and beyond the north-west corner.
+    [InlineData(new[] { Grass, Road, Road, Road, 59, Road, Grass, Grass, Grass }, "S+nw")]
+    [InlineData(new[] { Grass, Road, Grass, Road, 57, Road, Road, Road, Grass }, "N+se")]
+    [InlineData(new[] { Grass, Road, Road, Road, 68, Road, Road, Road, Road }, null)]
+    [InlineData(new[] { Grass, Grass, Road, Road, 57, Road, Road, Road, Road }, null)]
+    [InlineData(new[] { Grass, Road, Road, Road, 66, Road, Road, Road, Road }, null)]
+    [InlineData(new[] { Grass, Road, Road, Road, 61, Road, Road, Road, Grass }, null)]
+    [InlineData(new[] { Grass, Road, Road, Road, Pond, Road, Road, Road, Grass }, null)]
+    public void A_roads_cell_gets_the_verge_that_no_tile_has(int[] around, string? piece)
+    {
+        int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
+        int? chosen = Dressing.VergeNick(TileAt, 1, 1) - Dressing.VergeNickRow * Dressing.Corners.Length;
+        Assert.Equal(piece, chosen is { } i ? Dressing.VergeNicks[i].Piece : null);
+    }
+
+    /// <summary>A field's furrows round their outer corners where grass lies on both sides, or a road all round the corner,
+    /// and nowhere else.</summary>
     [Theory]
     [InlineData(new[] { Grass, Grass, Grass, Grass, Field, Field, Grass, Field, Field }, 0, true)]
     [InlineData(new[] { Field, Field, Grass, Field, Field, Field, Field, Field, Field }, 1, false)]
-    [InlineData(new[] { Road, Road, Road, Road, Field, Field, Road, Field, Field }, 0, false)]
+    [InlineData(new[] { Road, Road, Road, Road, Field, Field, Road, Field, Field }, 0, true)]
+    [InlineData(new[] { Grass, Road, Road, Road, Field, Field, Road, Field, Field }, 0, false)]
     [InlineData(new[] { Grass, Grass, Grass, Grass, Grass, Grass, Grass, Grass, Grass }, 0, false)]
-    public void A_fields_outer_corner_is_rounded_where_grass_lies_on_both_sides(int[] around, int corner, bool rounded)
+    public void A_fields_outer_corner_is_rounded_where_grass_or_a_road_lies_round_it(int[] around, int corner, bool rounded)
     {
         int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
-        Assert.Equal(rounded ? Dressing.FieldOuterRow : null, Dressing.FieldCorner(TileAt, 1, 1, corner));
+        Assert.Equal(rounded ? around[1] == Road ? Dressing.FieldRoadRow : Dressing.FieldOuterRow : null,
+            Dressing.FieldCorner(TileAt, 1, 1, corner));
     }
 
     const int Field = 123;

@@ -100,11 +100,15 @@ public sealed class TilePicker(MapSource map, ILookup<string, MapTile> catalogue
             .MaxBy(tile => (int.PopCount((int)(tile.Edges & Edges.Sides)), int.PopCount((int)tile.Edges)));
     }
 
-    /// <summary>Water has a bank against natural ground only: it meets walls, quays and bridges square.</summary>
+    /// <summary>
+    /// Water has a bank against natural ground only: it meets walls, quays and bridges square. A road has a verge against
+    /// grass, and against water too, whose bank of grass it meets there, where the bank would stop square at the road.
+    /// </summary>
     static bool HasEdge(MapTile tile, MapTile neighbour) => tile.Ground switch
     {
         "water" => neighbour.Ground is "grass" or "earth" or "swamp" or "cave",
-        "earth" => neighbour.Ground is "grass" or "swamp",
+        "earth" => neighbour.Ground is "grass" or "swamp"
+            || neighbour is { Ground: "water", Name: not ("bridge-ns" or "bridge-ew" or "ford" or "causeway") },
         _ => neighbour.Name != tile.Name,
     };
 

@@ -55,18 +55,69 @@ public static class Dressing
     public const int ShoreRoundRow = VergeEndRow + 1, VergeRoundRow = ShoreRoundRow + 1;
 
     /// <summary>The row of map/corners that rounds a field's outer corner with grass.</summary>
-    public const int FieldOuterRow = VergeRoundRow + 1, CornerRows = FieldOuterRow + 1;
+    public const int FieldOuterRow = VergeRoundRow + 1;
+
+    /// <summary>The rows of map/corners, four to a row, that hold the road pieces of <see cref="VergeNicks"/>.</summary>
+    public const int VergeNickRow = FieldOuterRow + 1;
+
+    /// <summary>The row of map/corners that rounds a field's outer corner with road, where a road runs round it.</summary>
+    public const int FieldRoadRow = VergeNickRow + 3, CornerRows = FieldRoadRow + 1;
+
+    /// <summary>
+    /// The verges that no road tile has: grass beyond two opposite corners, or beyond one side and a corner across from
+    /// it, as the bank of a road laid aslant leaves by the cells between its steps. Each is the sides N 1, E 2, S 4, W 8
+    /// and the corners nw 16, ne 32, se 64, sw 128, and its piece as tiles.txt would write it.
+    /// </summary>
+    public static readonly (int Edges, string Piece)[] VergeNicks =
+    [
+        (32 | 128, "ne+sw"), (16 | 64, "nw+se"), (1 | 64, "N+se"), (1 | 128, "N+sw"), (2 | 16, "E+nw"), (2 | 128, "E+sw"),
+        (4 | 16, "S+nw"), (4 | 32, "S+ne"), (8 | 32, "W+ne"), (8 | 64, "W+se"),
+    ];
+
+    /// <summary>The road tiles with no verge, or with one along a side or round a corner, by their edges as in
+    /// <see cref="VergeNicks"/>; -1 for the others.</summary>
+    static readonly int[] RoadEdges = [0, 0, 1, 2, 4, 8, -1, -1, -1, -1, 32, 64, 128, 16, -1, -1];
+
+    /// <summary>
+    /// The piece of map/corners that gives a road's cell the verge that its tile lacks, or none: where grass lies beyond
+    /// two of its opposite corners, or beyond a side and a corner across from it, the tile has the one and the cell shows
+    /// a square notch at the other. Corners and sides count as the tiles are picked: a corner beside a verged side counts
+    /// for nothing, and two corners of one side make a verge along that side.
+    /// </summary>
+    public static int? VergeNick(Func<int, int, int> groundAt, int column, int row)
+    {
+        int tile = groundAt(column, row), own = tile is >= 55 and <= 70 ? RoadEdges[tile - 55] : -1;
+        if (own < 0) return null;
+        int wanted = 0;
+        for (int side = 0; side < Sides.Length; side++)
+            if (Verged(groundAt(column + Sides[side].Column, row + Sides[side].Row))) wanted |= 1 << side;
+        for (int corner = 0; corner < Corners.Length; corner++)
+        {
+            var (across, down) = Corners[corner];
+            int between = (down < 0 ? 1 : 4) | (across > 0 ? 2 : 8);
+            if ((wanted & between) == 0 && Verged(groundAt(column + across, row + down))) wanted |= 16 << corner;
+        }
+        // Two corners of a side, north-east and north-west for the north, and so on clockwise.
+        foreach (var (side, corners) in (ReadOnlySpan<(int, int)>)[(1, 16 | 32), (2, 32 | 64), (4, 64 | 128), (8, 128 | 16)])
+            if ((wanted & corners) == corners) wanted = wanted & ~corners | side;
+        if ((wanted & own) != own) return null;
+        for (int i = 0; i < VergeNicks.Length; i++)
+            if (VergeNicks[i].Edges == wanted) return VergeNickRow * Corners.Length + i;
+        return null;
+    }
 
     const int Field = 123;
 
     /// <summary>Which row of map/corners rounds this corner of a field's own cell: where grass lies along both sides of the
-    /// corner, so that a field's furrows do not end in a square cut by the grid.</summary>
+    /// corner, or a road, so that a field's furrows do not end in a square cut by the grid.</summary>
     public static int? FieldCorner(Func<int, int, int> groundAt, int column, int row, int corner)
     {
         if (groundAt(column, row) != Field) return null;
         var (across, down) = Corners[corner];
-        return TrimBetween(Field, groundAt(column + across, row)) == Trim.Turf && TrimBetween(Field, groundAt(column, row + down)) == Trim.Turf
-            ? FieldOuterRow : null;
+        int beside = groundAt(column + across, row), above = groundAt(column, row + down);
+        if (TrimBetween(Field, beside) == Trim.Turf && TrimBetween(Field, above) == Trim.Turf) return FieldOuterRow;
+        return beside is >= 55 and <= 70 && above is >= 55 and <= 70 && groundAt(column + across, row + down) is >= 55 and <= 70
+            ? FieldRoadRow : null;
     }
 
     /// <summary>
@@ -298,7 +349,7 @@ public static class Dressing
         (141, "stalagmite", "-"), (142, "crystal", "-"), (143, "cave-rock", "-"), (149, "campfire", "-"), (155, "cave-crates", "-"),
         (156, "cave-jars", "-"), (236, "anvil", "-"), (199, "column", "-"), (210, "brazier", "-"), (211, "beast", "-"),
         (212, "guardian", "-"), (213, "urn", "-"), (214, "coffin", "-"), (215, "lion", "-"), (216, "censer", "-"), (217, "drum", "-"),
-        (180, "pillar", "-"),
+        (180, "pillar", "-"), (159, "forge", "-"), (177, "jars", "-"),
     ];
 
     /// <summary>

@@ -8,8 +8,9 @@ namespace Reedwater.Game;
 /// <param name="signposts">By <see cref="Dressing.Signposts"/>: their lettered pictures, which stand in for the tile's own.</param>
 /// <param name="corners">By <see cref="Dressing.CornerFill"/> or <see cref="Dressing.BundCorner"/> and corner: the rounded
 /// inner corners of ramparts and cloud, the corners of a paddy's bund, daylight round a corner, and by
-/// <see cref="Dressing.AcrossPiece"/>, <see cref="Dressing.RoadEnd"/> and <see cref="Dressing.RoundEnd"/> a bank laid
-/// aslant across a cell and the round ends of roads and water.</param>
+/// <see cref="Dressing.AcrossPiece"/>, <see cref="Dressing.RoadEnd"/>, <see cref="Dressing.RoundEnd"/> and
+/// <see cref="Dressing.VergeNick"/> a bank laid aslant across a cell, the round ends of roads and water, and the verges
+/// that no road tile has.</param>
 /// <param name="rounds">By <see cref="Dressing.LandCorner"/> and corner: water and roads round a corner of land, two cells
 /// wide.</param>
 public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? things, Sprite?[] signposts, Sprite[]? corners,
@@ -56,7 +57,7 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
                 else if (SignpostAt(signposts, column, row) is not null)
                     list.Add(tiles[Dressing.SignpostGround], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
                 else if (corners is not null && (Dressing.AcrossPiece(TilesAt, column, row) ?? Dressing.RoadEnd(TilesAt, column, row)
-                    ?? Dressing.RoundEnd(TilesAt, column, row)) is { } across)
+                    ?? Dressing.RoundEnd(TilesAt, column, row) ?? Dressing.VergeNick(GroundsAt, column, row)) is { } across)
                     list.Add(corners[across], Square(MapGrid.CenterOf(column, row), Cell), toScreen, tint);
             }
 
