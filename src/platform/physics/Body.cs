@@ -27,6 +27,12 @@ public sealed class Body(float radius) : CircleCollider(radius)
     public Vector2? RoomOffset { get; init; }
 
     /// <summary>
+    /// How far the room's middle runs up and down from its offset: with it the room is an upright capsule, as tall as a
+    /// standing figure is drawn, so that others keep farther from it above and below than beside it. None unless set.
+    /// </summary>
+    public float RoomReach { get => KeepsRoom ? field : 0; init; }
+
+    /// <summary>
     /// Whether other bodies keep out of its room, or only out of its own disc: a body that is placed, not walked, need not
     /// be shoved out of the way of one that is set down beside it.
     /// </summary>

@@ -95,9 +95,12 @@ sealed class Physics
     {
         float reach = a.RoomRadius + b.RoomRadius;
         var apart = a.SolvedRoom - b.SolvedRoom;
+        // Between two upright capsules, the nearest points of their middles are level where the middles share a height.
+        float above = apart.Y < 0 ? -1 : 1;
+        apart.Y = above * MathF.Max(0, MathF.Abs(apart.Y) - a.RoomReach - b.RoomReach);
         float distance = apart.Length();
         if (distance >= reach) return;
-        var normal = distance > 1e-6f ? apart / distance : Vector2.UnitY;
+        var normal = distance > 1e-6f ? apart / distance : new Vector2(0, above);
         float depth = reach - distance, share = b.Mass / (a.Mass + b.Mass);
         Push(a, b, normal, depth * share);
         Push(b, a, -normal, depth * (1 - share));

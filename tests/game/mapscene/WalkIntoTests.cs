@@ -75,26 +75,56 @@ public class WalkIntoTests
     }
 
     /// <summary>
-    /// Beside a figure who stands still he stops with their pictures side by side; behind him, more than half of the hero
-    /// shows above him. Either way he still talks to him from there.
+    /// Walking at a figure who stands still, from whichever side, he stops with their pictures apart: beside him side by
+    /// side, and in front of him or behind him with the nearer one's picture reaching no further than the other's feet.
+    /// He still talks to him from there.
     /// </summary>
     [Theory]
     [InlineData(Key.Right)]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Up)]
     [InlineData(Key.Down)]
-    public void BesideOrBehindAFigureHeIsNotDrawnInHim(Key toward)
+    public void FromAnySideHeIsNotDrawnInAFigure(Key toward)
     {
-        var step = toward == Key.Right ? new Vector2(MapGrid.Cell, 0) : new Vector2(0, -MapGrid.Cell);
+        var step = MapGrid.Cell * toward switch
+        {
+            Key.Right => Vector2.UnitX,
+            Key.Left => -Vector2.UnitX,
+            Key.Up => Vector2.UnitY,
+            _ => -Vector2.UnitY,
+        };
         using var game = Play.At(Maps.BluestoneNotch, OnTheStreet);
         var person = Map.FActors.Get_Actor(1)!;
         person.Position = OnTheStreet + 2 * step;
         person.Init();
         game.Hold(1.5, toward);
 
+        const float Feet = 0.08f;
         var apart = Vector2.Abs(person.Position - Hero.Position);
         var (hero, other) = (Painted(Hero), Painted(person));
-        if (toward == Key.Right) Assert.True(apart.X >= (hero.X + other.X) / 2, $"{apart.X}");
-        else Assert.True(apart.Y >= other.Y - hero.Y / 2, $"{apart.Y}");
+        if (step.Y == 0) Assert.True(apart.X >= (hero.X + other.X) / 2, $"{apart.X}");
+        else Assert.True(apart.Y >= (step.Y > 0 ? hero.Y : other.Y) - Feet, $"{apart.Y}");
         Assert.Same(person, TSearch_Ptr.TargetFrom(Hero.Position, Hero.Rpg_Angle));
+    }
+
+    /// <summary>
+    /// A little off the middle of a figure who stands in his way on open ground, he goes round him and on, up or down,
+    /// so that the room that keeps him out of the figure's picture does not hold him there.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Up, 0.1f)]
+    [InlineData(Key.Down, -0.1f)]
+    public void OffAFiguresMiddleHeGoesRoundHim(Key toward, float across)
+    {
+        float ahead = toward == Key.Up ? 1 : -1;
+        var ground = MapGrid.CenterOf(37, 56);
+        using var game = Play.At(Maps.BluestoneNotch, ground + new Vector2(across, -2 * ahead * MapGrid.Cell));
+        var person = Map.FActors.Get_Actor(1)!;
+        person.Position = ground;
+        person.Init();
+        game.Hold(1.5, toward);
+
+        Assert.True((Hero.Position.Y - ground.Y) * ahead > 1.5f * MapGrid.Cell, $"{Hero.Position - ground}");
     }
 
     /// <summary>

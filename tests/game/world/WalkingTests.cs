@@ -180,7 +180,7 @@ public class WalkingTests
     }
     /// <summary>
     /// A figure that paces towards the hero, from beside him or from behind him, stops short of him and turns, and is never
-    /// drawn in him: their pictures, 0.2 wide and 0.44 tall from the feet, keep apart.
+    /// drawn in him: their pictures, 0.2 wide and 0.44 tall from the feet, keep apart but for the shoes.
     /// </summary>
     [Theory]
     [InlineData(TActor.TMove_Type.Walk_LeftRight, 0.6f, 0)]
@@ -199,7 +199,7 @@ public class WalkingTests
         {
             game.Step();
             var apart = Vector2.Abs(walker.Position - Hero.Position);
-            Assert.False(apart.X < 0.2f && apart.Y < 0.3f, $"at frame {frame} the walker stands in him, {apart} apart");
+            Assert.False(apart.X < 0.2f && apart.Y < 0.4f, $"at frame {frame} the walker stands in him, {apart} apart");
         }
     }
 }

@@ -215,11 +215,11 @@ public sealed class TActor : MapObject
     }
 
     /// <summary>
-    /// True when a step this way takes the figure nearer to one who stands within a picture's width beside him and a cell
-    /// above or below him, where the one would be drawn in the other.
+    /// True when a step this way takes the figure nearer to one who stands within a picture's width beside him and a
+    /// picture's height above or below him, where the one would be drawn in the other.
     /// </summary>
     static bool WouldWalkInto(Vector2 toHero, Vector2 velocity) =>
         MathF.Abs(toHero.X) < HeroSpace.X && MathF.Abs(toHero.Y) < HeroSpace.Y && Vector2.Dot(toHero, velocity) > 0;
 
-    static readonly Vector2 HeroSpace = new(0.26f, 0.36f);
+    static readonly Vector2 HeroSpace = new(0.26f, 0.48f);
 }

@@ -6,11 +6,12 @@ public sealed class TPlayer : Component
     public const string Tag = "Player";
 
     /// <summary>
-    /// His feet meet walls and triggers with a small disc. Other figures keep out of a larger one that reaches half a cell
-    /// above his feet, so that whoever he walks up to stands clear above the point from which he looks, and he is not
-    /// drawn over them. Units.
+    /// His feet meet walls and triggers with a small disc. Other figures keep out of a room round his body, an upright
+    /// capsule that runs from his feet to his shoulders: beside him they stand a little more than a picture's width
+    /// away, and in front of him or behind him a picture's height, so that neither is drawn over the other's body, and
+    /// one who is off his middle slides round its rounded end. Units.
     /// </summary>
-    const float FeetRadius = 0.1f, RoomRadius = 0.18f, RoomHeight = 0.16f;
+    const float FeetRadius = 0.1f, RoomRadius = 0.18f, RoomHeight = 0.16f, RoomReach = 0.16f;
 
     /// <summary>The figure frays into drifting ink: A.x is how far it has run, A.y how hot its edge glows.</summary>
     const string Dissolve = """
@@ -216,7 +217,8 @@ public sealed class TPlayer : Component
     [Template("map/Player")]
     static Node Build() => new Node("Player", TActor_Info.OverHead()) { Tag = Tag }
         .With<SpriteView>().With(new Effect(Dissolve) { Enabled = false })
-        .With(new Body(FeetRadius) { Offset = new(0, FeetRadius), RoomRadius = RoomRadius, RoomOffset = new(0, RoomHeight) })
+        .With(new Body(FeetRadius) { Offset = new(0, FeetRadius), RoomRadius = RoomRadius, RoomOffset = new(0, RoomHeight),
+            RoomReach = RoomReach })
         .With<TPlayer>();
 
     void FollowScript()
