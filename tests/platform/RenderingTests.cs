@@ -221,6 +221,52 @@ public class RenderingTests
         Assert.Equal(Color.Red, rig.Photograph()[145, Device.ScreenHeight - 145]);
     }
 
+    /// <summary>
+    /// Quads leave out the clear margins of their pictures, which changes no pixel beyond the last bit of rounding where a
+    /// quad's two triangles now meet elsewhere. Pictures clear but for a few specks, some on the first or last pixel of a
+    /// block of the mask, are drawn as the world draws them: at their size, enlarged, turned, mirrored, shrunk, cut from a
+    /// sheet, wholly clear; in two window sizes, and again after one is painted anew where it was clear.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1757, 1098)]
+    public void LeavingOutTheClearMarginsOfPicturesChangesNoPixel(int width, int height)
+    {
+        using var rig = Samples.Open();
+        Camera.Main!.Background = new Color(0.2f, 0.4f, 0.3f);
+        var specks = Specks(61, 47, (3, 2), (57, 44), (30, 20));
+        var enlarged = Specks(24, 24, (8, 16), (15, 7));
+        enlarged.Texture.OnlyEnlarged = true;
+        var cells = Specks(96, 32, (1, 1), (40, 30), (94, 5)).Cut(3);
+        var painted = Specks(64, 64, (10, 10));
+        (Sprite Sprite, Vector2 Position, float Rotation, Vector2 Scale)[] placed =
+        [
+            (specks, new(-2, 1), 0, Vector2.One), (specks, new(-1, 1), 0.5f, new(3, 3)), (specks, new(0.3f, 1), 0, new(-2, 1.5f)),
+            (specks, new(1.2f, 1), 0, new(0.3f, 0.3f)), (enlarged, new(-1.8f, -0.6f), 0.2f, new(6, 6)),
+            (cells[0], new(-0.4f, -0.6f), 0, new(2, 2)), (cells[1], new(0.2f, -0.6f), 1, Vector2.One), (cells[2], new(0.6f, -0.6f), 0, new(1, -1)),
+            (painted, new(1.5f, -0.6f), 0, new(2, 2)), (new(new Texture(40, 40)), new(2.2f, 0), 0, Vector2.One),
+        ];
+        foreach (var (sprite, position, rotation, scale) in placed)
+            Scenes.Add(new Node("Picture") { Position = position, Rotation = rotation, Scale = scale }.With(new SpriteView { Sprite = sprite }));
+
+        AssertUnchanged();
+        painted.Texture[50, 55] = enlarged.Texture[2, 3] = Color.White;
+        AssertUnchanged();
+
+        void AssertUnchanged()
+        {
+            var (left, whole) = (rig.Photograph(width, height), rig.Photograph(width, height, leavesOutClearMargins: false));
+            Assert.InRange(left.Pixels.Zip(whole.Pixels, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        }
+
+        static Sprite Specks(int width, int height, params (int X, int Y)[] specks)
+        {
+            var texture = new Texture(width, height);
+            foreach (var (x, y) in specks) texture[x, y] = new Color(1, 0.9f, 0.6f);
+            return new(texture);
+        }
+    }
+
     static Sprite Plain(Color color, int side)
     {
         var texture = new Texture(side, side);

@@ -132,9 +132,10 @@ public class Rig : IDisposable
     }
 
     /// <summary>The real rendering of this frame.</summary>
-    public Texture Photograph(int width = Device.ScreenWidth, int height = Device.ScreenHeight)
+    /// <param name="leavesOutClearMargins">Off, every quad is drawn whole, as a picture to compare with.</param>
+    public Texture Photograph(int width = Device.ScreenWidth, int height = Device.ScreenHeight, bool leavesOutClearMargins = true)
     {
-        var shot = Studio.Photograph(width, height);
+        var shot = Studio.Photograph(width, height, leavesOutClearMargins);
         ThrowFaults();
         return shot;
     }

@@ -18,9 +18,11 @@ static class Studio
     /// <summary>The draw calls of the last photograph.</summary>
     public static int DrawCalls { get; private set; }
 
-    public static Texture Photograph(int width, int height) => OnItsThread(renderer =>
+    public static Texture Photograph(int width, int height, bool leavesOutClearMargins = true) => OnItsThread(renderer =>
     {
+        renderer.LeavesOutClearMargins = leavesOutClearMargins;
         var shot = renderer.Photograph(width, height);
+        renderer.LeavesOutClearMargins = true;
         DrawCalls = renderer.DrawCalls;
         return shot;
     });

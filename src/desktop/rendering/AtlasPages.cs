@@ -34,6 +34,8 @@ sealed unsafe class AtlasPages(GL gl)
 
     public uint IdOf(Slot slot) => pages[slot.Page]!.Id;
 
+    public ClearMask MaskOf(Slot slot) => pages[slot.Page]!.Mask;
+
     public int Count => pages.Count(page => page is not null);
 
     /// <summary>The pixels of a page, with its smaller copies.</summary>
@@ -73,6 +75,8 @@ sealed unsafe class AtlasPages(GL gl)
     /// <summary>Writes what <see cref="LevelsOf"/> made into the slot. The page must be bound.</summary>
     public void Write(Slot slot, IReadOnlyList<Texture> ringedLevels)
     {
+        var whole = ringedLevels[0];
+        pages[slot.Page]!.Mask.Mark(whole.Pixels, whole.Width, whole.Height, slot.X - Gutter, slot.Y - Gutter);
         foreach (var (level, ringed) in ringedLevels.Index())
         {
             int ring = Gutter >> level;
@@ -145,6 +149,9 @@ sealed unsafe class AtlasPages(GL gl)
 
         public uint Id => id;
         public int Cells { get; private set; }
+
+        /// <summary>Cells begin on multiples of a ring, which are corners of the mask's blocks.</summary>
+        public ClearMask Mask { get; } = new(Side, Side);
 
         public bool HasRoom(int width, int height) =>
             bottom + height <= Side || shelves.Exists(shelf => shelf.Height == height && shelf.HasRoom(width));

@@ -55,6 +55,9 @@ public sealed unsafe class Renderer
     /// <summary>The textures that hold the game's pictures, and their pixels with all their smaller copies.</summary>
     public (int Textures, long Pixels) TexturesHeld => textures.Held;
 
+    /// <summary>Whether quads leave out the clear margins of their pictures, which changes no pixel. Off only to compare.</summary>
+    public bool LeavesOutClearMargins { get; set; } = true;
+
     /// <summary>The draw calls of the last frame, filters included.</summary>
     public int DrawCalls { get; private set; }
 
@@ -210,6 +213,11 @@ public sealed unsafe class Renderer
                 if (place.Size == size) from.CopyTo(to);
                 else
                     for (int corner = 0; corner < from.Length; corner++) to[corner] = from[corner] with { Uv = place.Within(from[corner].Uv, size) };
+                // An effect may draw where its picture is clear. A picture drawn smaller may be sampled from its smaller
+                // copies, whose clear margins are narrower; one with a texture of its own has none.
+                if (run.Effect is null && LeavesOutClearMargins)
+                    for (int corner = 0; corner < to.Length; corner += 4)
+                        if (place.Size == size || !IsShrunk(from.Slice(corner, 4), size)) Crop(to.Slice(corner, 4), place.Mask);
                 quad += quads;
             }
         }
@@ -280,6 +288,43 @@ public sealed unsafe class Renderer
             if (perX.LengthSquared() > 1.0001f || perY.LengthSquared() > 1.0001f) return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Leaves out the clear margins of a quad's picture, over which it would draw without changing a pixel, and draws
+    /// nothing of a picture that is clear throughout. The rest keeps its place on the screen and in the texture.
+    /// </summary>
+    static void Crop(Span<Vertex> quad, ClearMask mask)
+    {
+        var (origin, across, up) = (quad[0], quad[1], quad[3]);
+        // The list lays every picture upright in its texture: across moves only along its rows, and up only down its columns.
+        if (across.Uv.Y != origin.Uv.Y || up.Uv.X != origin.Uv.X || quad[2].Uv != new Vector2(across.Uv.X, up.Uv.Y)) return;
+        var size = new Vector2(mask.Width, mask.Height);
+        Vector2 start = origin.Uv * size, end = quad[2].Uv * size;
+        if (start.X == end.X || start.Y == end.Y) return;
+        Vector2 min = Vector2.Min(start, end), max = Vector2.Max(start, end);
+        if (mask.Kept(min.X, min.Y, max.X, max.Y) is not var (left, top, right, bottom))
+        {
+            quad.Fill(origin);
+            return;
+        }
+        if (left == min.X && top == min.Y && right == max.X && bottom == max.Y) return;
+
+        // How far across and up from the origin the kept part begins and ends.
+        var (acrossFrom, acrossTo) = Ordered(Fraction(left, start.X, end.X), Fraction(right, start.X, end.X));
+        var (upFrom, upTo) = Ordered(Fraction(top, start.Y, end.Y), Fraction(bottom, start.Y, end.Y));
+        quad[0] = At(acrossFrom, upFrom);
+        quad[1] = At(acrossTo, upFrom);
+        quad[2] = At(acrossTo, upTo);
+        quad[3] = At(acrossFrom, upTo);
+
+        Vertex At(float acrossBy, float upBy) => origin with
+        {
+            Position = origin.Position + acrossBy * (across.Position - origin.Position) + upBy * (up.Position - origin.Position),
+            Uv = origin.Uv + new Vector2(acrossBy * (across.Uv.X - origin.Uv.X), upBy * (up.Uv.Y - origin.Uv.Y)),
+        };
+        static float Fraction(float value, float from, float to) => (value - from) / (to - from);
+        static (float, float) Ordered(float a, float b) => a <= b ? (a, b) : (b, a);
     }
 
     static Rect BoundsOf(ReadOnlySpan<Vertex> corners)

@@ -20,7 +20,8 @@ sealed unsafe class TextureCache(GL gl)
 
     /// <summary>Where the renderer finds a texture's pixels: a texture of its own, or a part of a page.</summary>
     /// <param name="Corner">The top left of the picture in the texture, in pixels.</param>
-    public readonly record struct Place(uint Id, Vector2 Corner, Vector2 Size)
+    /// <param name="Mask">Where the texture is clear.</param>
+    public readonly record struct Place(uint Id, Vector2 Corner, Vector2 Size, ClearMask Mask)
     {
         /// <summary>Takes coordinates within the picture to coordinates within the texture that holds it.</summary>
         public Vector2 Within(Vector2 uv, Vector2 pictureSize) => (uv * pictureSize + Corner) / Size;
@@ -30,6 +31,8 @@ sealed unsafe class TextureCache(GL gl)
     {
         public uint Id;
         public AtlasPages.Slot? Slot;
+        /// <summary>Of a texture of its own; a page keeps one for all its pictures.</summary>
+        public ClearMask? Mask;
         public float LastDrawn;
     }
 
@@ -155,8 +158,8 @@ sealed unsafe class TextureCache(GL gl)
     {
         var copy = copies[texture];
         return copy.Slot is { } slot
-            ? new(copy.Id, new(slot.X, slot.Y), AtlasPages.Size)
-            : new(copy.Id, Vector2.Zero, texture.Size);
+            ? new(copy.Id, new(slot.X, slot.Y), AtlasPages.Size, pages.MaskOf(slot))
+            : new(copy.Id, Vector2.Zero, texture.Size, copy.Mask!);
     }
 
     public void EndFrame()
@@ -228,11 +231,14 @@ sealed unsafe class TextureCache(GL gl)
             gl.BindTexture(TextureTarget.Texture2D, copy.Id);
             gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, first, (uint)texture.Width, (uint)(end - first), PixelFormat.Rgba,
                 PixelType.UnsignedByte, whole!.Pixels[(first * texture.Width * 4)..]);
+            copy.Mask!.Mark(whole.Pixels, texture.Width, texture.Height, fromRow: first, endRow: end);
         }
         else
         {
             copy.Id = Create(gl, texture.PointFiltered ? TextureMinFilter.Nearest : TextureMinFilter.Linear);
             Fill(gl, 0, texture.Width, texture.Height, whole!.Pixels);
+            copy.Mask = new(texture.Width, texture.Height);
+            copy.Mask.Mark(whole.Pixels, texture.Width, texture.Height);
         }
         whole?.Dispose();
         texture.MarkUploaded();

@@ -10,7 +10,7 @@ public abstract class DressingView(TMapCells cells) : WorldVisual
     protected const float Cell = MapGrid.Cell;
 
     /// <summary>Half the view in cells, and enough more for the tallest picture that can lean into it.</summary>
-    const int ReachAcross = 11, ReachUp = 7, ReachDown = 8;
+    protected const int ReachAcross = 11, ReachUp = 7, ReachDown = 8;
 
     /// <summary>North, east, south, west.</summary>
     protected static readonly (int Column, int Row)[] Sides = [(0, -1), (1, 0), (0, 1), (-1, 0)];

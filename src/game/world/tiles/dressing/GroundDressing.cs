@@ -42,6 +42,7 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
     protected override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {
         var (left, right, top, bottom) = Window;
+        WorkOutGrounds((left, right, top, bottom));
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
             {
@@ -138,8 +139,35 @@ public sealed class GroundDressing(TMapCells cells, Sprite[] trims, Sprite[]? th
     /// <summary>The tile, or the floor laid under the thing that stands on it, so that no lawn spills round a thing on paving.</summary>
     int GroundAt(int column, int row)
     {
+        int across = column - grounds.Left, down = row - grounds.Top;
+        return across is >= 0 and < GroundsAcross && down is >= 0 and < GroundsDown
+            ? grounds.Cells[down * GroundsAcross + across]
+            : WorkOutGroundAt(column, row);
+    }
+
+    int WorkOutGroundAt(int column, int row)
+    {
         int tile = TileAt(column, row);
         return things is not null && Dressing.FloorUnder(tile, TilesAt, column, row) is { } floor ? floor : tile;
+    }
+
+    /// <summary>The window's cells and two more on every side, the farthest that the trim and the corners look from it.</summary>
+    const int GroundsAcross = 2 * ReachAcross + 1 + 4, GroundsDown = ReachUp + ReachDown + 1 + 4;
+
+    /// <summary>
+    /// The ground of each cell around the window, worked out once a frame: the trim and the corners ask for a cell's ground
+    /// some thirty times, and working it out looks at the eight cells around it. Empty until the first frame.
+    /// </summary>
+    (int Left, int Top, int[] Cells) grounds = (int.MinValue / 2, int.MinValue / 2, new int[GroundsAcross * GroundsDown]);
+
+    void WorkOutGrounds((int Left, int Right, int Top, int Bottom) window)
+    {
+        (grounds.Left, grounds.Top) = (int.MinValue / 2, int.MinValue / 2);
+        (int left, int top) = (window.Left - 2, window.Top - 2);
+        for (int down = 0; down < GroundsDown; down++)
+            for (int across = 0; across < GroundsAcross; across++)
+                grounds.Cells[down * GroundsAcross + across] = WorkOutGroundAt(left + across, top + down);
+        (grounds.Left, grounds.Top) = (left, top);
     }
 
     /// <summary><see cref="GroundAt"/> as a delegate, made once, as <see cref="DressingView.TilesAt"/> is.</summary>
