@@ -35,31 +35,7 @@ public sealed class TilePicker(MapSource map, ILookup<string, MapTile> catalogue
                 if (picked[column, row] is null) LayLargePicture(column, row);
                 grid[row * Side + column] = (picked[column, row] ??= Single(column, row)).Number;
             }
-        LayPrecincts(grid);
         return grid;
-    }
-
-    /// <summary>The open ground that one walks over, which a landmark's picture may stand over only where it is a way in.</summary>
-    static readonly string[] Open = ["grass", "flowers", "tall-grass", "leaves", "petals"];
-
-    /// <summary>
-    /// Makes solid the open ground under each landmark's picture, so that no one stands on its walls or roofs: all but
-    /// the cells of its way in, which are its own, a road or a bridge, or touched by a warp. The ground keeps its grass.
-    /// </summary>
-    void LayPrecincts(byte[] grid)
-    {
-        var warps = map.Warps.Dict.Values.Select(warp => warp.Points.Select(corner => ToCells(warp.Position + corner)))
-            .Select(corners => (Min: corners.Aggregate(Vector2.Min), Max: corners.Aggregate(Vector2.Max))).ToList();
-        bool Warped(int column, int row) =>
-            warps.Exists(warp => warp.Min.X < column + 1 && warp.Max.X > column && warp.Min.Y < row + 1 && warp.Max.Y > row);
-        for (int cell = 0; cell < grid.Length; cell++)
-        {
-            if (Dressing.StandingOn(grid[cell]) is not { IsLandmark: true } landmark) continue;
-            foreach (var (column, row) in Dressing.UnderLandmark(landmark, cell % Side, cell / Side))
-                if (column is >= 0 and < Side && row is >= 0 and < Side && numbered[grid[row * Side + column]] is var under
-                    && Array.IndexOf(Open, under.Name) >= 0 && !Warped(column, row))
-                    grid[row * Side + column] = Tiles.Precinct;
-        }
     }
 
     /// <summary>Any tile of the cell's name, which is enough to tell its ground. The map's edge repeats outward.</summary>

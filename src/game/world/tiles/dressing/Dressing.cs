@@ -401,27 +401,9 @@ public static class Dressing
     public static float LandmarkScale(string picture) => picture switch
     {
         "cave-mouth" or "archway" or "hut" => 1.7f,
-        "fortress" => 1.22f,
+        "fortress" => 1.1f,
         _ => 1.45f,
     };
-
-    /// <summary>
-    /// The cells over which the picture of a landmark whose foot's left cell this is shows its place, its own foot among
-    /// them: each that the painting covers by a quarter of a cell or more both ways. The painting is <see cref="LandmarkScale"/>
-    /// times its foot's width on a side, its foot's middle on the middle of the foot's south edge.
-    /// </summary>
-    public static IEnumerable<(int Column, int Row)> UnderLandmark(Standing landmark, int column, int row)
-    {
-        const float Least = 0.25f;
-        int cells = landmark.Cells;
-        float side = cells * LandmarkScale(landmark.Picture!), left = column + cells / 2f - side / 2, right = left + side,
-            top = row + 1 - side;
-        for (int up = (int)MathF.Floor(top); up <= row; up++)
-            for (int across = (int)MathF.Floor(left); across < right; across++)
-                if (MathF.Min(across + 1, right) - MathF.Max(across, left) >= Least
-                    && MathF.Min(up + 1, row + 1) - MathF.Max(up, top) >= Least)
-                    yield return (across, up);
-    }
 
     /// <summary>
     /// The picture that stands on a cell: the low one where one can walk on a cell just north of it, so that what looks
