@@ -60,7 +60,8 @@ public class LandmarkTests
     {
         using var picture = SKBitmap.Decode(Shop.Resource(name));
         Assert.NotNull(picture);
-        return [.. LandmarkGround.Under(picture, column, row, cells).Where(at => at is { Column: >= 0 and < 128, Row: >= 0 and < 128 })];
+        return [.. LandmarkGround.Under(picture, column, row, cells)
+            .Where(at => at is { Column: >= 0 and < 128, Row: >= 0 and < 128 })];
     }
 
     static bool Overlaps(TActTag_Data warp, int column, int row)

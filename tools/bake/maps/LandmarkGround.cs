@@ -12,7 +12,7 @@ public static class LandmarkGround
 {
     const int CellPixels = TileBaker.Size;
 
-    /// <summary>How much of a cell a picture must paint, as against the grass that it leaves in view, to count as over it.</summary>
+    /// <summary>How much of a cell a picture must paint, against the grass that it leaves in view, to count as over it.</summary>
     const float Least = 0.1f;
 
     /// <summary>The open ground that one walks over.</summary>
@@ -31,16 +31,20 @@ public static class LandmarkGround
             for (int x = 0; x < picture.Width; x++)
                 if (picture.GetPixel(x, y).Alpha >= 128)
                 {
-                    var cell = ((int)MathF.Floor(left + (x + 0.5f) / CellPixels), (int)MathF.Floor(top + (y + 0.5f) / CellPixels));
+                    var cell = ((int)MathF.Floor(left + (x + 0.5f) / CellPixels),
+                        (int)MathF.Floor(top + (y + 0.5f) / CellPixels));
                     painted[cell] = painted.GetValueOrDefault(cell) + 1;
                 }
         return painted.Where(cell => cell.Value >= Least * CellPixels * CellPixels).Select(cell => cell.Key).Order();
     }
 
-    /// <summary>The picture that stands for the landmark whose foot's left cell this is: the place's own, or its tile's.</summary>
-    public static string PictureOf(Dressing.Standing landmark, IEnumerable<MapMarks.Mark> marks, int mapNo, int column, int row) =>
+    /// <summary>The picture of the landmark whose foot's left cell this is: the place's own, or its tile's.</summary>
+    public static string PictureOf(Dressing.Standing landmark, IEnumerable<MapMarks.Mark> marks, int mapNo, int column,
+        int row) =>
         marks.FirstOrDefault(mark => mark is { Kind: MapMarks.Kind.Landmark } && mark.MapNo == mapNo && mark.Column == column
-            && mark.Row == row) is { Name: not null } own ? $"map/landmarks/{own.Name}.png" : $"map/standing/{landmark.Picture}0.png";
+            && mark.Row == row) is { Name: not null } own
+            ? $"map/landmarks/{own.Name}.png"
+            : $"map/standing/{landmark.Picture}0.png";
 
     /// <summary>
     /// Makes solid the open ground that each landmark's picture paints over, all but its way in: its own foot, and a road,
@@ -59,10 +63,11 @@ public static class LandmarkGround
             if (Dressing.StandingOn(grid[cell]) is not { IsLandmark: true } landmark) continue;
             int foot = cell % Side, footRow = cell / Side;
             using var picture = SKBitmap.Decode(resource(PictureOf(landmark, map.Marks, map.Number, foot, footRow)))
-                ?? throw new InvalidDataException($"{map.Name}: the picture of the {landmark.Picture} at {foot},{footRow} is not baked");
+                ?? throw new InvalidDataException(
+                    $"{map.Name}: the picture of the {landmark.Picture} at {foot},{footRow} is not baked");
             foreach (var (column, row) in Under(picture, foot, footRow, landmark.Cells))
-                if (column is >= 0 and < Side && row is >= 0 and < Side && Array.IndexOf(Open, numbered[grid[row * Side + column]].Name) >= 0
-                    && !Warped(column, row))
+                if (column is >= 0 and < Side && row is >= 0 and < Side
+                    && Array.IndexOf(Open, numbered[grid[row * Side + column]].Name) >= 0 && !Warped(column, row))
                     grid[row * Side + column] = Tiles.Precinct;
         }
     }
