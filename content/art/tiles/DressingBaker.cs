@@ -95,9 +95,9 @@ public sealed class DressingBaker : PictureBaker
         .. Standing("dead-tree", 160, 168, DeadTree),
         .. Standing("banner", 160, 176, Banner),
         .. Standing("great-tree", 288, 272, GreatTree),
-        .. ((string[])["cave-mouth", "archway", "hut"]).Select(name => Landmark(name, cells: 1, scale: 1.7f)),
-        .. ((string[])["town", "village", "temple", "fortress"]).Select(name => Landmark(name, cells: 2, scale: 1.45f)),
-        .. landmarks.Select(name => OwnLandmark(name, scale: 1.45f)),
+        .. ((string[])["cave-mouth", "archway", "hut"]).Select(name => Landmark(name, cells: 1)),
+        .. ((string[])["town", "village", "temple", "fortress"]).Select(name => Landmark(name, cells: 2)),
+        .. landmarks.Select(OwnLandmark),
         .. Standing("crag", 192, 192, Crag),
         .. Standing("cloud-curl", 160, 112, CloudCurl),
         .. Standing("treetop", 160, 160, Treetop),
@@ -133,8 +133,9 @@ public sealed class DressingBaker : PictureBaker
         }));
 
     /// <summary>A tile's own picture, enlarged.</summary>
-    static Picture Landmark(string name, int cells, float scale)
+    static Picture Landmark(string name, int cells)
     {
+        float scale = Dressing.LandmarkScale(name);
         int side = cells * TileBaker.Size, pixels = (int)(side * scale / 2) * 2 + 2 * Dressing.FootPixels;
         return Standing(name, pixels, pixels, (p, _) =>
         {
@@ -143,8 +144,9 @@ public sealed class DressingBaker : PictureBaker
     }
 
     /// <summary>A place's own picture, of the size of the two-cell landmark whose way in it stands for.</summary>
-    static Picture OwnLandmark(string name, float scale)
+    static Picture OwnLandmark(string name)
     {
+        float scale = Dressing.LandmarkScale("town");
         int side = 2 * TileBaker.Size, pixels = (int)(side * scale / 2) * 2 + 2 * Dressing.FootPixels;
         return new Picture($"resources/map/landmarks/{name}.png", pixels, pixels, p =>
         {

@@ -14,6 +14,9 @@ public sealed partial class Motifs
         if (variant == 2) Pebble(52, 56, 3.5f, Flagstone);
     }
 
+    /// <summary>Grass, bare of tufts: a landmark's picture stands over it.</summary>
+    public void Precinct() { }
+
     public void Flowers() => Scatter(7, (x, y) =>
     {
         Tuft(x - 2, y + 7, 8, Moss, 3);

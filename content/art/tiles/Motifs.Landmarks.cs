@@ -54,7 +54,7 @@ public sealed partial class Motifs
         p.House(80, 70, 96, 3, Malachite.Mix(RoofTiles, 0.3f), Lacquer, Gold.Darker(0.3f));
         p.House(30, 88, 46, 1, Indigo.Mix(RoofTiles, 0.5f), Plaster);
         p.House(130, 88, 46, 1, Indigo.Mix(RoofTiles, 0.5f), Plaster);
-        using (p.At(142, 18, 0.55f)) PineTile();
+        using (p.At(116, 4, 0.55f)) PineTile();
         Battlement(0, 112, 160, 38, Granite.Lighter(0.1f));
         p.House(80, 116, 74, 2, Malachite.Mix(RoofTiles, 0.3f), Lacquer);
         p.Part("M66 153 V136 C66 120 94 120 94 136 V153Z", Abyss.Mix(Umber, 0.3f));
@@ -66,7 +66,7 @@ public sealed partial class Motifs
     public void InkbrookLandmark()
     {
         Shadow(80, 148, 72);
-        foreach (var (x, y, scale) in new[] { (-6f, -10f, 0.8f), (106f, -16f, 0.85f) }) using (p.At(x, y, scale)) PineTile();
+        foreach (var (x, y, scale) in new[] { (-6f, -6f, 0.8f), (98f, -6f, 0.8f) }) using (p.At(x, y, scale)) PineTile();
         p.Stroke("M168 30 C130 44 120 70 96 84 S40 96 -8 122", 15, Stream.Darker(0.1f), Brush.Leaf);
         foreach (var (x, y) in new[] { (56, 56), (138, 58) })
         {

@@ -1,10 +1,12 @@
+using Reedwater.Game;
+
 namespace Reedwater.Bake;
 
 /// <summary>Paints the tiles that content/art/tiles.txt lists into one atlas, and the two overview atlases from them.</summary>
 public sealed class TileBaker : Baker
 {
     public const int Size = 80;
-    const int Columns = 16, Rows = 15, OverviewSize = 4;
+    const int Columns = 16, Rows = (Tiles.Count + Columns - 1) / Columns, OverviewSize = 4;
 
     /// <summary>Every tile shares one seed, so that the paper's grain runs on from cell to cell.</summary>
     const int Seed = 5;

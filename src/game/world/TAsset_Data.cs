@@ -8,6 +8,8 @@ public sealed class TAsset_Data : Component
     /// <summary>Where the feet stand in a frame.</summary>
     static readonly Vector2 Feet = new(0.5f, 0.125f);
 
+    const int AtlasColumns = 16;
+
     readonly Sprite?[] FActor_Sprite_ary = new Sprite?[FigureSets * Figure.Frames];
     int FIndex;
 
@@ -16,7 +18,8 @@ public sealed class TAsset_Data : Component
     public Sprite[] MapCell_Sprite_ary { get; } =
     [
         .. (Assets.Sprite("map/tiles") ?? throw new InvalidDataException("The picture map/tiles is missing."))
-            .Cut(16, 15).Select((tile, number) => tile with { Name = $"MapCell_{number:000}", IsTile = true }),
+            .Cut(AtlasColumns, (Tiles.Count + AtlasColumns - 1) / AtlasColumns).Take(Tiles.Count)
+            .Select((tile, number) => tile with { Name = $"MapCell_{number:000}", IsTile = true }),
     ];
 
     /// <param name="index">The figure's set × 9 + the frame.</param>

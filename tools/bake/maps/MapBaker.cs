@@ -8,9 +8,11 @@ public sealed class MapBaker : Baker
     public override string Name => "maps";
 
     public override IEnumerable<string> Sources =>
-        ["tools/bake/maps", "content/maps", "content/art/tiles.txt", "content/text/people.txt"];
+        ["tools/bake/maps", "content/maps", "content/art/tiles.txt", "content/text/people.txt", "tools/bake/paint",
+            "content/art/scenery", "content/art/tiles"];
 
-    /// <summary>The pictures are drawn with the baked tiles.</summary>
+    /// <summary>The pictures are drawn with the baked tiles, and the ground under the landmarks' pictures is laid by them,
+    /// which the dressing paints first.</summary>
     public override int Round => 1;
 
     public override void Bake(Workshop shop)
@@ -34,6 +36,7 @@ public sealed class MapBaker : Baker
             if (!wanted && map.Marks.Count == 0) continue;
 
             byte[] grid = new TilePicker(map, catalogue).Pick();
+            LandmarkGround.Lay(grid, map, catalogue, shop.Resource);
             marks.AddRange(map.MarksOn(grid, catalogue));
             if (!wanted) continue;
             File.WriteAllBytes(shop.Resource($"map/mapbin/{map.Number}.bytes"), grid);

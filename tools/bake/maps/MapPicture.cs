@@ -6,7 +6,7 @@ namespace Reedwater.Bake;
 /// <summary>Draws a whole map with its roofs off and everything on it marked, for people to judge it by.</summary>
 sealed class MapPicture(string atlasFile) : IDisposable
 {
-    const int AtlasColumns = 16, TileCount = 240, Margin = 2, LongestSide = 1800, LargestCell = 32;
+    const int AtlasColumns = 16, Margin = 2, LongestSide = 1800, LargestCell = 32;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -47,7 +47,7 @@ sealed class MapPicture(string atlasFile) : IDisposable
     {
         using var atlas = SKImage.FromEncodedData(atlasFile).ToRasterImage(ensurePixelData: true);
         int size = atlas.Width / AtlasColumns;
-        return [.. Enumerable.Range(0, TileCount)
+        return [.. Enumerable.Range(0, Tiles.Count)
             .Select(tile => SKRectI.Create(tile % AtlasColumns * size, tile / AtlasColumns * size, size, size))
             .Select(cell => SKBitmap.FromImage(atlas.Subset(cell)))];
     }

@@ -3,7 +3,10 @@ namespace Reedwater.Game;
 /// <summary>What the tile numbers mean to the game. content/art/tiles.txt lists them all.</summary>
 public static class Tiles
 {
-    public const int Count = 240;
+    public const int Count = 241;
+
+    /// <summary>Grass beside a landmark's way in, which its picture covers with walls and roofs: solid, as they look.</summary>
+    public const int Precinct = 240;
 
     public const int Water = 0, StreamWest = 16, StreamEast = 24, StreamEndWest = 40, StreamEndEast = 38;
     public const int FloodedFord = 33, BlastedRock = 46;
@@ -15,7 +18,7 @@ public static class Tiles
     static readonly (int First, int Last)[] SolidRanges =
     [
         (0, 49), (71, 72), (75, 81), (84, 99), (108, 109), (117, 119), (128, 129), (135, 149), (155, 159), (161, 189),
-        (195, 199), (207, 232), (234, 236), (239, 239),
+        (195, 199), (207, 232), (234, 236), (239, 240),
     ];
 
     /// <summary>Counters, fences and tables: solid, but one can talk across them.</summary>

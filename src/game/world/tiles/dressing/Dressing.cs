@@ -18,7 +18,7 @@ public static class Dressing
     const int Grass = 50, Paddy = 122, Daylight = 160, Bog = 120, Chasm = 232, Signpost = 186;
 
     static readonly int[] Grassy = [.. Span(50, 54), .. Span(71, 72), .. Span(75, 77), .. Span(84, 93), 96, 97, 99, 128, 129,
-        .. Span(132, 134), .. Span(183, 189), 219];
+        .. Span(132, 134), .. Span(183, 189), 219, Tiles.Precinct];
 
     static readonly int[] Walls = [.. Span(161, 171), .. Span(195, 198), .. Span(207, 209)];
 
@@ -365,7 +365,7 @@ public static class Dressing
     /// <summary>The grounds that water meets with a bank: grass, earth, swamp and a cave's floor.</summary>
     static readonly bool[] Banks = [.. Enumerable.Range(0, Tiles.Count).Select(((int[])[.. Span(50, 72), .. Span(75, 81),
         .. Span(84, 93), .. Span(96, 99), .. Span(108, 116), .. Span(120, 123), .. Span(126, 143), .. Span(149, 160),
-        .. Span(183, 189), 204, 218, 219, 226, 231, 236, 237]).Contains)];
+        .. Span(183, 189), 204, 218, 219, 226, 231, 236, 237, Tiles.Precinct]).Contains)];
 
     /// <summary>The water piece by the sides that have a bank, north 1, east 2, south 4, west 8.</summary>
     static readonly int[] WaterBySides = [Tiles.Water, 20, 24, 36, 28, 33, 38, 45, 16, 34, 32, 42, 40, 43, 44, 47];
@@ -444,6 +444,17 @@ public static class Dressing
         int Rows = 1);
 
     static readonly byte[] Solid = Tiles.SolidTable();
+
+    /// <summary>
+    /// How much larger than its foot a landmark's picture is painted, a place's own as its tile's: a one-cell way in, a
+    /// two-cell one, and the fortress, which is drawn smaller to leave the shore of its island open on either hand.
+    /// </summary>
+    public static float LandmarkScale(string picture) => picture switch
+    {
+        "cave-mouth" or "archway" or "hut" => 1.7f,
+        "fortress" => 1.1f,
+        _ => 1.45f,
+    };
 
     /// <summary>
     /// The picture that stands on a cell: the low one where one can walk on a cell just north of it, so that what looks
