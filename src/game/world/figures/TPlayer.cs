@@ -217,8 +217,13 @@ public sealed class TPlayer : Component
     [Template("map/Player")]
     static Node Build() => new Node("Player", TActor_Info.OverHead()) { Tag = Tag }
         .With<SpriteView>().With(new Effect(Dissolve) { Enabled = false })
-        .With(new Body(FeetRadius) { Offset = new(0, FeetRadius), RoomRadius = RoomRadius, RoomOffset = new(0, RoomHeight),
-            RoomReach = RoomReach })
+        .With(new Body(FeetRadius)
+        {
+            Offset = new(0, FeetRadius),
+            RoomRadius = RoomRadius,
+            RoomOffset = new(0, RoomHeight),
+            RoomReach = RoomReach
+        })
         .With<TPlayer>();
 
     void FollowScript()
