@@ -34,7 +34,6 @@ static class Dungeons
 
     public static readonly Family Family = new("dungeons", () =>
     [
-        .. Views.Select(view => new Scene(view.Name, () =>
-            Play.At(view.Map, new Vector2(view.Column, MapGrid.Side - view.Row) * MapGrid.Cell).Wait(1))),
+        .. Views.Select(view => StandingAt(view.Name, view.Map, view.Column, view.Row)),
     ], InEachLanguage: false);
 }

@@ -60,8 +60,7 @@ static class Places
 
     public static readonly Family Family = new("places", () =>
     [
-        .. Views.Select(view => new Scene(view.Name, () =>
-            Play.At(view.Map, new Vector2(view.Column, MapGrid.Side - view.Row) * MapGrid.Cell).Wait(1))),
+        .. Views.Select(view => StandingAt(view.Name, view.Map, view.Column, view.Row)),
         .. Runs.Select(run => new Scene(run.Name, () =>
         {
             var play = Play.At(run.Map, new Vector2(run.Column, MapGrid.Side - run.Row) * MapGrid.Cell,

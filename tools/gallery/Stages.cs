@@ -48,6 +48,10 @@ static class Stages
         return rig;
     }
 
+    /// <summary>The hero standing on a map at a map-file cell, a second after he is set down there.</summary>
+    public static Scene StandingAt(string name, int map, float column, float row) => new(name, () =>
+        Play.At(map, new Vector2(column, MapGrid.Side - row) * MapGrid.Cell).Wait(1));
+
     /// <summary>A hero on the map, in the current language.</summary>
     public static Play OnMap(int mapNo = Maps.HomeTown, int point = 1, Action<TGameData>? prepare = null, Grant? grant = null) =>
         Play.At(mapNo, point, game =>

@@ -15,7 +15,12 @@ public static class Dressing
     /// <summary>How many different pictures each standing thing has.</summary>
     public const int Variants = 3;
 
-    const int Grass = 50, Paddy = 122, Daylight = 160, Bog = 120, Chasm = 232, Signpost = 186;
+    const int Grass = 50, Paddy = 122, Field = 123, Daylight = 160, Bog = 120, Chasm = 232, Signpost = 186;
+
+    /// <summary>The road's tiles: plain, verged along a side or round a corner, and turned.</summary>
+    const int FirstRoad = 55, LastRoad = 70;
+
+    static bool IsRoad(int ground) => ground is >= FirstRoad and <= LastRoad;
 
     static readonly int[] Grassy = [.. Span(50, 54), .. Span(71, 72), .. Span(75, 77), .. Span(84, 93), 96, 97, 99, 128, 129,
         .. Span(132, 134), .. Span(183, 189), 219, Tiles.Precinct];
@@ -86,7 +91,7 @@ public static class Dressing
     /// </summary>
     public static int? VergeNick(Func<int, int, int> groundAt, int column, int row)
     {
-        int tile = groundAt(column, row), own = tile is >= 55 and <= 70 ? RoadEdges[tile - 55] : -1;
+        int tile = groundAt(column, row), own = IsRoad(tile) ? RoadEdges[tile - FirstRoad] : -1;
         if (own < 0) return null;
         int wanted = 0;
         for (int side = 0; side < Sides.Length; side++)
@@ -106,7 +111,6 @@ public static class Dressing
         return null;
     }
 
-    const int Field = 123;
 
     /// <summary>Which row of map/corners rounds this corner of a field's own cell: where grass lies along both sides of the
     /// corner, or a road, so that a field's furrows do not end in a square cut by the grid.</summary>
@@ -116,7 +120,7 @@ public static class Dressing
         var (across, down) = Corners[corner];
         int beside = groundAt(column + across, row), above = groundAt(column, row + down);
         if (TrimBetween(Field, beside) == Trim.Turf && TrimBetween(Field, above) == Trim.Turf) return FieldOuterRow;
-        return beside is >= 55 and <= 70 && above is >= 55 and <= 70 && groundAt(column + across, row + down) is >= 55 and <= 70
+        return IsRoad(beside) && IsRoad(above) && IsRoad(groundAt(column + across, row + down))
             ? FieldRoadRow : null;
     }
 
@@ -147,7 +151,7 @@ public static class Dressing
     /// </summary>
     public static int? RoadEnd(Func<int, int, int> groundAt, int column, int row)
     {
-        if (groundAt(column, row) is < 55 or > 70) return null;
+        if (!IsRoad(groundAt(column, row))) return null;
         int from = -1;
         for (int side = 0; side < Sides.Length; side++)
             if (!Verged(groundAt(column + Sides[side].Column, row + Sides[side].Row)))
@@ -159,7 +163,7 @@ public static class Dressing
     }
 
     /// <summary>Whether a road meets this ground with a verge of grass.</summary>
-    static bool Verged(int ground) => Banks[ground] && ground is not (>= 55 and <= 70) and not 123 and not (>= 149 and <= 160);
+    static bool Verged(int ground) => Banks[ground] && !IsRoad(ground) && ground is not Field and not (>= 149 and <= 160);
 
     /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
     public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
@@ -189,14 +193,14 @@ public static class Dressing
     {
         int land = groundAt(column, row);
         // A paddy and a field round their own corners.
-        if (!Banks[land] || land is >= 55 and <= 70 or Paddy or Field) return null;
+        if (!Banks[land] || IsRoad(land) || land is Paddy or Field) return null;
         var (across, down) = Corners[corner];
         int beside = groundAt(column + across, row), above = groundAt(column, row + down),
             diagonal = groundAt(column + across, row + down);
         // A bank cut aslant or round beside the corner has turned already.
         if (Turned(groundAt, column + across, row) || Turned(groundAt, column, row + down)) return null;
         if (Shores[beside] && Shores[above] && Shores[diagonal]) return WaterRoundRow;
-        return Verged(land) && beside is >= 55 and <= 70 && above is >= 55 and <= 70 && diagonal is >= 55 and <= 70
+        return Verged(land) && IsRoad(beside) && IsRoad(above) && IsRoad(diagonal)
             ? RoadRoundRow : null;
     }
 
@@ -278,7 +282,7 @@ public static class Dressing
         if (corner < 0 && (corner = Array.IndexOf(VergeTurns, tile)) >= 0) piece = VergeAcrossRow;
         if (corner < 0) return null;
         var (across, down) = Corners[corner];
-        bool Goes(int ground) => piece == ShoreAcrossRow ? !Banks[ground] : ground is >= 55 and <= 70;
+        bool Goes(int ground) => piece == ShoreAcrossRow ? !Banks[ground] : IsRoad(ground);
         return Goes(groundAt(column + across, row - down)) || Goes(groundAt(column - across, row + down))
             ? piece * Corners.Length + corner : null;
     }
