@@ -28,7 +28,8 @@ public class BadgeTests
 
     /// <summary>
     /// Whoever speaks, the one beside him or a step behind him keeps his head and shoulders clear of the speaker's bubble,
-    /// and the examine ring that found the speaker is gone once the bubble is up.
+    /// the bubble lies nearer the speaker's head than the other's, and the examine ring that found the speaker is gone once
+    /// the bubble is up.
     /// </summary>
     [Theory]
     [InlineData(1, 0)]
@@ -53,6 +54,9 @@ public class BadgeTests
             game.Seconds(0.5);
             Assert.False(Overlap(BadgeBox(badge), HeadAndShoulders(listener.Position)), $"{speaker.Name}'s bubble covers {listener.Name}");
             Assert.False(Overlap(BadgeBox(badge), HeadAndShoulders(speaker.Position)), $"{speaker.Name}'s bubble covers his own face");
+            var middle = Middle(BadgeBox(badge));
+            Assert.True(Vector2.Distance(middle, Middle(HeadAndShoulders(speaker.Position)))
+                < Vector2.Distance(middle, Middle(HeadAndShoulders(listener.Position))), $"{speaker.Name}'s bubble sits by {listener.Name}'s head");
             Assert.False(TSearch_Ptr.Instance.Node.Active);
             badge.Hiden();
         }
@@ -123,6 +127,8 @@ public class BadgeTests
         var at = badge.Node.Position + corner;
         return (at, at + size);
     }
+
+    static Vector2 Middle((Vector2 Min, Vector2 Max) box) => (box.Min + box.Max) / 2;
 
     static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;

@@ -82,7 +82,8 @@ public sealed class TActor_Info : Component
 
     /// <summary>
     /// Sets the badge on the corner of the head where it covers the fewest faces of the figures round the speaker, the
-    /// hero among them: the right one, else the left one, else farther out and higher, else straight over the crown. The speaker's own face is never covered.
+    /// hero among them: the right one, else the left one, else low beside his face, else farther out and higher, else
+    /// straight over the crown. The speaker's own face is never covered.
     /// A badge that would be cut off by the screen's edge, or lie under the status panel, counts what is lost as twice so
     /// much face covered: a speaker at the edge of the view still shows whose line it is.
     /// </summary>
@@ -105,9 +106,16 @@ public sealed class TActor_Info : Component
         FSelf_SpriteRenderer.FlipX = bestLeft;
     }
 
+    /// <summary>
+    /// Low beside the speaker's own face, for one who speaks up to someone a step behind him: there the corners of his head
+    /// lie over the other's face, and the places above them beside it, where the line would read as the other's.
+    /// </summary>
+    static readonly Vector2 BesideTheFace = new(0.24f, 0.2f);
+
     static readonly (Vector2 Place, bool Left)[] Corners =
     [
         (HeadCorner, false), (new(-HeadCorner.X, HeadCorner.Y), true),
+        (BesideTheFace, false), (new(-BesideTheFace.X, BesideTheFace.Y), true),
         (new(HeadCorner.X + 0.12f, HeadCorner.Y + 0.16f), false), (new(-HeadCorner.X - 0.12f, HeadCorner.Y + 0.16f), true),
         (Vector2.Zero, false),
     ];

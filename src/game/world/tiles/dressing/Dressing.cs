@@ -327,8 +327,8 @@ public static class Dressing
         ([219], new("maple", Grass)),
         ([98], new("dead-tree", Bog)),
         ([187], new("banner", Grass)),
-        ([92, 93], new("peak", Grass, Low: "foothill")),
-        ([90], new("mountain", Grass, Cells: 2, Low: "mountain-low", Rows: 2)),
+        ([92, 93], new("peak", Grass, Low: "foothill", KeepsToItsCells: true)),
+        ([90], new("mountain", Grass, Cells: 2, Low: "mountain-low", Rows: 2, KeepsToItsCells: true)),
         ([86], new("great-tree", Grass, Cells: 2)),
         ([112], new("cave-mouth", Grass, IsLandmark: true)),
         ([113], new("archway", Grass, IsLandmark: true)),
@@ -444,8 +444,9 @@ public static class Dressing
     /// <param name="IsLandmark">A way in: it has one picture, stands true, and is drawn over the trees beside it.</param>
     /// <param name="Low">A lower picture for where one can walk just above it, whose cells the tall one would hide.</param>
     /// <param name="Rows">How many rows high its foot is, counted northward.</param>
+    /// <param name="KeepsToItsCells">Paints nothing over open ground beside it (see <see cref="OpenSides"/>).</param>
     public readonly record struct Standing(string? Picture, int Ground, int Cells = 1, bool IsLandmark = false, string? Low = null,
-        int Rows = 1);
+        int Rows = 1, bool KeepsToItsCells = false);
 
     static readonly byte[] Solid = Tiles.SolidTable();
 
@@ -470,6 +471,23 @@ public static class Dressing
         for (int across = 0; across < standing.Cells; across++)
             if (Solid[tileAt(column + across, row - standing.Rows)] == 0) return standing.Low;
         return standing.Picture;
+    }
+
+    /// <summary>
+    /// Whether one can walk on a cell beside a picture that keeps to its cells, west and east, in any row of its foot. A
+    /// mountain's picture is wider than its foot: where the ground beside it is open it leans away from that side, and
+    /// where both sides are open it is drawn smaller, so that one walking there is not drawn inside the mountain.
+    /// </summary>
+    public static (bool West, bool East) OpenSides(in Standing standing, Func<int, int, int> tileAt, int column, int row)
+    {
+        if (!standing.KeepsToItsCells) return (false, false);
+        bool west = false, east = false;
+        for (int up = 0; up < standing.Rows; up++)
+        {
+            west |= Solid[tileAt(column - 1, row - up)] == 0;
+            east |= Solid[tileAt(column + standing.Cells, row - up)] == 0;
+        }
+        return (west, east);
     }
 
     public static Trim? TrimBetween(int tile, int neighbour) => Trims[tile] is var (trim, over) && over[neighbour] ? trim : null;

@@ -33,15 +33,33 @@ public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, in
             : Dressing.PictureOf(standing, TilesAt, column, row) is { } name ? Picture(name, whim % Dressing.Variants)
             : null;
         if (picture is null) return;
+        float scale = 1;
+        if (Dressing.OpenSides(standing, TilesAt, column, row) is var (west, east) && (west || east))
+        {
+            // Off open ground: the picture's margin beyond its foot goes to the side that is mountain too, or, with open
+            // ground on both sides, it is drawn as wide as its foot and a little.
+            float foot = standing.Cells * Cell * Sprite.PixelsPerUnit, beyond = MathF.Max(0, picture.Area.Size.X - foot) / 2;
+            (stray, scale) = (west, east) switch
+            {
+                (true, false) => ((int)beyond, 1f),
+                (false, true) => (-(int)beyond, 1f),
+                _ => (0, MathF.Min(1, (foot + 2 * FitMargin) / picture.Area.Size.X)),
+            };
+        }
         DrawStanding(list, toScreen, tint, picture, MapGrid.CenterOf(column, row) + new Vector2(standing.Cells - 1, -1) * Cell / 2,
-            stray);
+            stray, scale);
     }
 
-    /// <summary>A picture whose foot, a few pixels above its lower edge, stands at a point.</summary>
-    static void DrawStanding(DrawList list, in Matrix3x2 toScreen, Color tint, Sprite picture, Vector2 foot, int stray)
+    /// <summary>The clear pixels round a mountain's picture, which may lie over the open ground beside it.</summary>
+    const float FitMargin = 12;
+
+    /// <summary>A picture whose foot, a few pixels above its lower edge, stands at a point, at a scale.</summary>
+    static void DrawStanding(DrawList list, in Matrix3x2 toScreen, Color tint, Sprite picture, Vector2 foot, int stray,
+        float scale = 1)
     {
-        var corner = foot + new Vector2(stray - picture.Area.Size.X / 2, -Dressing.FootPixels) / Sprite.PixelsPerUnit;
-        list.Add(picture, Rect.Between(corner, corner + picture.Area.Size / Sprite.PixelsPerUnit), toScreen, tint);
+        var size = picture.Area.Size * scale;
+        var corner = foot + new Vector2(stray - size.X / 2, -Dressing.FootPixels * scale) / Sprite.PixelsPerUnit;
+        list.Add(picture, Rect.Between(corner, corner + size / Sprite.PixelsPerUnit), toScreen, tint);
     }
 
     Dressing.Standing? Outcrop(int column)
