@@ -1,4 +1,5 @@
 using Reedwater.Testing;
+using static Reedwater.Game.FieldSteps;
 
 namespace Reedwater.Game.Tests;
 
@@ -441,5 +442,45 @@ public sealed class DressingTests
     {
         int TileAt(int column, int r) => around[Math.Clamp(r, 0, 2) * 3 + Math.Clamp(column, 0, 2)];
         Assert.Equal(lit ? Dressing.DaylightRow : null, Dressing.DaylightCorner(TileAt, 1, 1, corner));
+    }
+    /// <summary>
+    /// What is drawn over the hero leaves him in sight: no mountain's picture reaches over the open ground where he stands
+    /// against its side, and a tree that hides him to the waist is seen through, while the trees that hide nothing of him
+    /// are not. Places are map-file cells on the world map.
+    /// </summary>
+    [Theory]
+    [InlineData(43.25f, 110.3f, "peak", false)]
+    [InlineData(13.5f, 28.85f, "blossom", true)]
+    [InlineData(32.5f, 91.85f, "tree", true)]
+    public void What_stands_in_front_of_the_hero_leaves_him_in_sight(float column, float row, string picture, bool seenThrough)
+    {
+        using var game = Play.At(Maps.World, new Vector2(column, MapGrid.Side - row) * MapGrid.Cell);
+        game.Step();
+        var list = new DrawList();
+        list.Clear(1);
+        Stage.Draw(list);
+
+        var screen = Camera.Main!.WorldToScreen(Hero.Position);
+        var body = new Rect(screen.X - 20, screen.Y, 40, 110);
+        var heroTexture = Hero.Node.Need<SpriteView>().Sprite!.Texture;
+        var pictures = Enumerable.Range(0, Dressing.Variants).Select(variant => Assets.Sprite($"map/standing/{picture}{variant}")!.Texture).ToHashSet();
+        var quads = (from batch in list.World.ToArray()
+                     from quad in Enumerable.Range(batch.FirstQuad, batch.Quads)
+                     select (batch.Texture, Quad: quad, Rect: Rect.Between(list.Vertices[4 * quad].Position, list.Vertices[4 * quad + 2].Position),
+                         Alpha: (list.Vertices[4 * quad].Tint >> 24) / 255f)).ToList();
+        int heroQuad = quads.Single(quad => quad.Texture == heroTexture && quad.Rect.Contains(screen + new Vector2(0, 20))).Quad;
+        var over = quads.Where(quad => pictures.Contains(quad.Texture) && quad.Quad > heroQuad).ToList();
+
+        // A picture's clear margin may lie over him; what is painted may not.
+        const float Margin = 12;
+        var painted = over.Where(quad => new Rect(quad.Rect.X + Margin, quad.Rect.Y + Margin, quad.Rect.Width - 2 * Margin,
+            quad.Rect.Height - 2 * Margin).Overlaps(body)).ToList();
+        if (seenThrough)
+        {
+            Assert.NotEmpty(painted);
+            Assert.All(painted.Where(quad => quad.Rect.Contains(screen + new Vector2(0, 30))), quad => Assert.True(quad.Alpha < 0.75f, $"drawn at {quad.Alpha}"));
+            Assert.All(quads.Where(quad => pictures.Contains(quad.Texture) && !quad.Rect.Overlaps(body)), quad => Assert.Equal(1, quad.Alpha, 0.01f));
+        }
+        else Assert.Empty(painted);
     }
 }

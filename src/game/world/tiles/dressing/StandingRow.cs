@@ -13,6 +13,10 @@ public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, in
     {
         var (left, right, top, bottom) = Window;
         if (row < top || row > bottom) return;
+        // The row is drawn over the hero if its middle lies south of his feet, as the figures are ordered.
+        waist = Scenes.Find<TPlayer>() is { Node.ActiveInScene: true } hero && hero.Position.Y > MapGrid.CenterOf(0, row).Y
+            ? hero.Position + Waist
+            : null;
         foreach (bool landmarks in (ReadOnlySpan<bool>)[false, true])
             for (int column = left; column <= right; column++)
                 if ((Dressing.StandingOn(TileAt(column, row)) ?? Outcrop(column)) is { } standing
@@ -38,16 +42,40 @@ public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, in
         {
             // Off open ground: the picture's margin beyond its foot goes to the side that is mountain too, or, with open
             // ground on both sides, it is drawn as wide as its foot and a little.
-            float foot = standing.Cells * Cell * Sprite.PixelsPerUnit, beyond = MathF.Max(0, picture.Area.Size.X - foot) / 2;
+            float width = standing.Cells * Cell * Sprite.PixelsPerUnit, beyond = MathF.Max(0, picture.Area.Size.X - width) / 2;
             (stray, scale) = (west, east) switch
             {
                 (true, false) => ((int)beyond, 1f),
                 (false, true) => (-(int)beyond, 1f),
-                _ => (0, MathF.Min(1, (foot + 2 * FitMargin) / picture.Area.Size.X)),
+                _ => (0, MathF.Min(1, (width + 2 * FitMargin) / picture.Area.Size.X)),
             };
         }
-        DrawStanding(list, toScreen, tint, picture, MapGrid.CenterOf(column, row) + new Vector2(standing.Cells - 1, -1) * Cell / 2,
-            stray, scale);
+        var foot = MapGrid.CenterOf(column, row) + new Vector2(standing.Cells - 1, -1) * Cell / 2;
+        if (!standing.IsLandmark) tint = tint.WithAlpha(tint.A * SeenThrough(picture, foot, stray, scale));
+        DrawStanding(list, toScreen, tint, picture, foot, stray, scale);
+    }
+
+    /// <summary>Where the hero's body is judged to be hidden: his waist, from his feet.</summary>
+    static readonly Vector2 Waist = new(0, 0.12f);
+
+    /// <summary>How far, in pixels, his waist goes in behind a picture before it is seen through as much as it will be.</summary>
+    const float FadeDepth = 24, Faded = 0.5f;
+
+    /// <summary>The hero's waist while this row is drawn over him, else none.</summary>
+    Vector2? waist;
+
+    /// <summary>
+    /// How opaque to draw a tree or a peak that stands in front of the hero: one whose picture hides him to the waist is
+    /// seen through, the more the deeper he goes in behind it, so that he is never lost behind a canopy.
+    /// </summary>
+    float SeenThrough(Sprite picture, Vector2 foot, int stray, float scale)
+    {
+        if (waist is not { } at) return 1;
+        var size = picture.Area.Size * scale / Sprite.PixelsPerUnit;
+        float left = foot.X + (stray / Sprite.PixelsPerUnit) - size.X / 2, bottom = foot.Y - Dressing.FootPixels * scale / Sprite.PixelsPerUnit;
+        float inside = MathF.Min(MathF.Min(at.X - left, left + size.X - at.X), MathF.Min(at.Y - bottom, bottom + size.Y - at.Y));
+        float margin = FitMargin / Sprite.PixelsPerUnit;
+        return 1 - (1 - Faded) * Maths.Clamp01((inside - margin) * Sprite.PixelsPerUnit / FadeDepth);
     }
 
     /// <summary>The clear pixels round a mountain's picture, which may lie over the open ground beside it.</summary>
