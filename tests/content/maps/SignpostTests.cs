@@ -44,6 +44,7 @@ public class SignpostTests
     [InlineData("towrope-road")]
     [InlineData("rainbow-road")]
     [InlineData("xin-market-road")]
+    [InlineData("meet-road")]
     [InlineData("clinic-corner")]
     [InlineData("notch")]
     [InlineData("dye-yard")]

@@ -28,7 +28,7 @@ public class BadgeTests
 
     /// <summary>
     /// Whoever speaks, the one beside him or a step behind him keeps his head and shoulders clear of the speaker's bubble,
-    /// the bubble lies nearer the speaker's head than the other's, and the examine ring that found the speaker is gone once
+    /// the bubble lies nearer the speaker's head than the other's and not over it, and the examine ring that found the speaker is gone once
     /// the bubble is up.
     /// </summary>
     [Theory]
@@ -39,7 +39,9 @@ public class BadgeTests
     [InlineData(-1, -1)]
     [InlineData(0, 1)]
     [InlineData(1, 1)]
-    public void ABubbleNeverSitsOnTheOtherFiguresHead(int east, int north)
+    [InlineData(0.8f, -0.5f)]
+    [InlineData(-0.8f, -0.5f)]
+    public void ABubbleNeverSitsOnTheOtherFiguresHead(float east, float north)
     {
         using var game = Play.At(Maps.BluestoneNotch, OnTheRoad);
         var ge = Map.FActors.Get_Actor(1)!;
@@ -57,6 +59,7 @@ public class BadgeTests
             var middle = Middle(BadgeBox(badge));
             Assert.True(Vector2.Distance(middle, Middle(HeadAndShoulders(speaker.Position)))
                 < Vector2.Distance(middle, Middle(HeadAndShoulders(listener.Position))), $"{speaker.Name}'s bubble sits by {listener.Name}'s head");
+            Assert.False(Overlap(BadgeBox(badge), Crown(listener.Position)), $"{speaker.Name}'s bubble sits over {listener.Name}'s head");
             Assert.False(TSearch_Ptr.Instance.Node.Active);
             badge.Hiden();
         }
@@ -116,6 +119,9 @@ public class BadgeTests
 
     /// <summary>The upper half of a figure that stands there: it is about 0.44 units tall, and 0.2 wide there.</summary>
     static (Vector2 Min, Vector2 Max) HeadAndShoulders(Vector2 feet) => (feet + new Vector2(-0.1f, 0.22f), feet + new Vector2(0.1f, 0.44f));
+
+    /// <summary>The room just over a figure's head, where a bubble reads as his.</summary>
+    static (Vector2 Min, Vector2 Max) Crown(Vector2 feet) => (feet + new Vector2(-0.1f, 0.44f), feet + new Vector2(0.1f, 0.7f));
 
     static (Vector2 Min, Vector2 Max) BadgeBox(TActor_Info badge)
     {

@@ -8,6 +8,9 @@ public sealed class TActor_Info : Component
     /// <summary>World units from a figure's feet: the box of its head and shoulders, which a badge should leave clear.</summary>
     static readonly Vector2 FaceLow = new(-0.16f, 0.18f), FaceHigh = new(0.16f, 0.5f);
 
+    /// <summary>World units over the head box: the room over a figure where a bubble would be taken for his.</summary>
+    const float CrownHeight = 0.3f;
+
     SpriteView FSelf_SpriteRenderer => field ??= Node.Need<SpriteView>();
     ClipPlayer FSelf_Animator => field ??= Node.Need<ClipPlayer>();
 
@@ -134,7 +137,10 @@ public sealed class TActor_Info : Component
         static float Area(Rect rect) => MathF.Max(rect.Width, 0) * MathF.Max(rect.Height, 0);
     }
 
-    /// <summary>How much of the faces of the figures near the owner a badge with this lower left corner would hide.</summary>
+    /// <summary>
+    /// How much of the faces of the figures near the owner a badge with this lower left corner would hide, and of the room
+    /// over their heads.
+    /// </summary>
     static float Cover(Node owner, Vector2 corner, Vector2 size)
     {
         float cover = 0;
@@ -144,9 +150,12 @@ public sealed class TActor_Info : Component
                 if (actor.Node != owner && actor.Node.ActiveInScene) cover += Hidden(actor.Position);
         return cover;
 
-        float Hidden(Vector2 other)
+        // Over another's crown, where a bubble would read as his line, counts half as much as over his face.
+        float Hidden(Vector2 other) => Overlap(other + FaceLow, other + FaceHigh)
+            + Overlap(other + new Vector2(FaceLow.X, FaceHigh.Y), other + new Vector2(FaceHigh.X, FaceHigh.Y + CrownHeight)) / 2;
+
+        float Overlap(Vector2 min, Vector2 max)
         {
-            var (min, max) = (other + FaceLow, other + FaceHigh);
             float w = MathF.Min(max.X, corner.X + size.X) - MathF.Max(min.X, corner.X);
             float h = MathF.Min(max.Y, corner.Y + size.Y) - MathF.Max(min.Y, corner.Y);
             return w > 0 && h > 0 ? w * h : 0;
