@@ -14,8 +14,15 @@ public sealed partial class Motifs
         if (variant == 2) Pebble(52, 56, 3.5f, Flagstone);
     }
 
-    /// <summary>Grass, bare of tufts: a landmark's picture stands over it.</summary>
-    public void Precinct() { }
+    /// <summary>
+    /// Grass by a landmark's walls, which its picture half covers: a low clump of box grows there, so that what the picture
+    /// leaves in view reads as ground one cannot cross.
+    /// </summary>
+    public void Precinct()
+    {
+        Shadow(40, 66, 27);
+        p.Crown(40, 47, 30, 22, Moss.Mix(Malachite, 0.35f).Darker(0.08f));
+    }
 
     public void Flowers() => Scatter(7, (x, y) =>
     {
