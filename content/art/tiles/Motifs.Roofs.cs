@@ -72,8 +72,9 @@ public sealed partial class Motifs
                 p.Part("M-8 -19 Q-30 -20 -34 -4 Q-30 9 -8 9Z", look.Ridge);
                 return;
             }
-            p.Part("M-8 -17 Q-34 -16 -38 -36 Q-30 -40 -30 -48 Q-44 -56 -58 -44 C-64 -20 -56 8 -34 9 H-8Z", look.Tail);
-            p.Stroke("M-16 -6 Q-46 -4 -48 -40", 2, Plaster.Thin(0.6f));
+            // The tail sweeps up within the eaves' edge, so that it hangs over no lane beside the house.
+            p.Part("M4 -17 Q-22 -16 -26 -36 Q-18 -40 -18 -48 Q-32 -56 -46 -44 C-52 -20 -44 8 -22 9 H4Z", look.Tail);
+            p.Stroke("M-4 -6 Q-34 -4 -36 -40", 2, Plaster.Thin(0.6f));
         }
     }
 
