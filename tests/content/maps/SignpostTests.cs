@@ -21,6 +21,7 @@ public class SignpostTests
     static readonly Dictionary<string, Func<Ground, IEnumerable<Vector2>>> Landmarks = new()
     {
         ["南門"] = map => map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.World).Select(warp => warp.Position),
+        ["西南門"] = map => map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.World).Select(warp => warp.Position),
         ["藥鋪"] = map => map.People.Values.Where(person => person.SprNo == Doctor).Select(person => person.Position),
         ["地窖"] = map => map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.DyersCellar).Select(warp => warp.Position),
         ["碼頭"] = map =>
@@ -50,6 +51,7 @@ public class SignpostTests
     [InlineData("dye-yard")]
     [InlineData("library-yard")]
     [InlineData("stair-yard")]
+    [InlineData("moon-lake-gate")]
     public void EveryBoardPointsTowardsThePlaceThatItNames(string name)
     {
         var text = IniFile.Parse(File.ReadAllText(Shop.Resource("map/text/zh_TW/Text.txt")));
