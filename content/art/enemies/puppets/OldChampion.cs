@@ -43,8 +43,9 @@ public sealed class OldChampion : Puppet
         p.Hide("M-6 -36 L-13 -31 Q-12 -16 -8 0 H9 Q10 -14 14 -28 Q10 -38 -6 -36Z", Tanned);
         p.Seam("M-12 -23 Q-7 -20 -3 -24 M-10 -17 h5 M-9 -13 h4");
         p.Hide("M2 -37 Q14 -36 14 -27 L9 0 H-8 L-9 -8 Q0 -20 2 -37Z", Slate);
-        p.Paste(Slate, new("M7 -32 Q16 -37 19 -26 L19 -21 Q28 -24 36 -15 L29 -16 L31 -10 Q22 -12 17 -19 Q9 -22 7 -32Z",
-            OldPaper), new(Round(18, -21, 2.4f), OldPaper),
+        // The empty sleeve: a stump at the shoulder, its cuff knotted, the rest hanging slack down his side.
+        p.Paste(Slate, new("M7 -32 Q17 -37 18 -26 Q17 -20 12 -19 Q8 -24 7 -32Z", OldPaper),
+            new(Round(14, -19, 2.6f), OldPaper), new("M12 -17 Q16 -9 13 0 L9 -1 Q12 -9 10 -17Z", OldPaper),
             new("M-9 -35 Q2 -28 13 -37", Crimson, 4), new("M-10 -8 H10 V-1 H-9Z", Gold), new(Round(-3, -4, 5), Gold));
     }
 
