@@ -30,7 +30,7 @@ sealed class HerbEvents : StoryScript
                 -1 => Hushed(SnakeGlidesOut()),
                 -2 => MustWin(group: 10, background: 20, slain: [1]),
                 -3 => TakeTheHerb(),
-                -4 => TravelTo(Maps.XinMarket, at: new(11.36f, 32.8f), Facing.Up),
+                -4 => TravelTo(Maps.XinMarket, at: new(11.36f, 32.64f), Facing.Up),
                 -5 => Brew(),
                 _ => Hushed(Cure()),
             });
