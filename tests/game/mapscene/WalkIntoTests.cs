@@ -76,7 +76,8 @@ public class WalkIntoTests
 
     /// <summary>
     /// Walking at a figure who stands still, from whichever side, he stops with their pictures apart: beside him side by
-    /// side, and in front of him or behind him with the nearer one's picture reaching no further than the other's feet.
+    /// side, and in front of him or behind him with the nearer one's picture, plume and all, reaching no further than the
+    /// other's soles.
     /// He still talks to him from there.
     /// </summary>
     [Theory]
@@ -99,7 +100,7 @@ public class WalkIntoTests
         person.Init();
         game.Hold(1.5, toward);
 
-        const float Feet = 0.08f;
+        const float Feet = 0.04f;
         var apart = Vector2.Abs(person.Position - Hero.Position);
         var (hero, other) = (Painted(Hero), Painted(person));
         if (step.Y == 0) Assert.True(apart.X >= (hero.X + other.X) / 2, $"{apart.X}");

@@ -8,10 +8,10 @@ public sealed class TPlayer : Component
     /// <summary>
     /// His feet meet walls and triggers with a small disc. Other figures keep out of a room round his body, an upright
     /// capsule that runs from his feet to his shoulders: beside him they stand a little more than a picture's width
-    /// away, and in front of him or behind him a picture's height, so that neither is drawn over the other's body, and
-    /// one who is off his middle slides round its rounded end. Units.
+    /// away, and in front of him or behind him a picture's height and his headband's plume, so that neither is drawn over
+    /// the other's body, and one who is off his middle slides round its rounded end. Units.
     /// </summary>
-    const float FeetRadius = 0.1f, RoomRadius = 0.18f, RoomHeight = 0.16f, RoomReach = 0.16f;
+    const float FeetRadius = 0.1f, RoomRadius = 0.18f, RoomHeight = 0.16f, RoomReach = 0.2f;
 
     /// <summary>The figure frays into drifting ink: A.x is how far it has run, A.y how hot its edge glows.</summary>
     const string Dissolve = """
