@@ -20,8 +20,8 @@ public class SignpostTests
     /// <summary>Places that are not maps of their own, by the word on the board: where on its map each lies.</summary>
     static readonly Dictionary<string, Func<Ground, IEnumerable<Vector2>>> Landmarks = new()
     {
-        ["南門"] = map => map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.World).Select(warp => warp.Position),
-        ["西南門"] = map => map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.World).Select(warp => warp.Position),
+        ["南門"] = WaysOut,
+        ["西南門"] = WaysOut,
         ["藥鋪"] = map => map.People.Values.Where(person => person.SprNo == Doctor).Select(person => person.Position),
         ["地窖"] = map => map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.DyersCellar).Select(warp => warp.Position),
         ["碼頭"] = map =>
@@ -32,6 +32,10 @@ public class SignpostTests
     };
 
     const int Doctor = 20;
+
+    /// <summary>A town's gates: where its warps lead out to the world map.</summary>
+    static IEnumerable<Vector2> WaysOut(Ground map) =>
+        map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.World).Select(warp => warp.Position);
 
     /// <summary>
     /// Each board of the signpost points to where its place lies from the post: on the world map, the place's nearest
