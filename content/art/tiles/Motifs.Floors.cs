@@ -42,10 +42,14 @@ public sealed partial class Motifs
 
     public void Slab() => p.Cut(Shape.Blob(40, 41, 27, 21, 3, 0.14f, 7), Flagstone, 1, 0.12f, 2);
 
+    /// <summary>A flat rock set in the grass, level with it: no shadow and a fine rim, and blades growing over its edge, so
+    /// that one standing beside it is not read as standing behind a boulder.</summary>
     public void LeapStone()
     {
-        p.Cut(Shape.Blob(40, 40, 34, 29, 8, 0.1f), Granite.Lighter(0.3f), 1.4f, 0.2f, 3);
-        foreach (int x in (int[])[30, 50]) p.Wash(Shape.Oval(x, 34, 6, 10) + Shape.Oval(x, 50, 4.5f, 5), Slate, rough: 0.6f);
+        p.Cut(Shape.Blob(40, 42, 30, 25, 8, 0.1f), Granite.Lighter(0.35f), 0.5f, 0.06f);
+        foreach (int x in (int[])[31, 49]) p.Wash(Shape.Oval(x, 37, 5.5f, 9) + Shape.Oval(x, 51, 4, 4.5f), Slate.Thin(0.85f), rough: 0.6f);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(10, 44), (22, 19), (58, 20), (66, 50), (40, 68)])
+            Tuft(x, y + 4, 9, Moss.Darker(0.1f).Thin(0.8f), 4);
     }
 
     public void Road()
