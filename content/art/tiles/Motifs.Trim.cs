@@ -53,7 +53,14 @@ public sealed partial class Motifs
                 Shade();
                 // A cave wall's edge stays nearly as dark as its top, so that it never passes for rubble on the floor.
                 var stone = trim == Trim.Cliff ? CliffRock(CliffStone) : CaveDark.Mix(CaveStone, 0.28f);
-                if (trim == Trim.Cliff) Clumps(40, -11, (x, y) => Hump(x, y, p.Any(24, 32), p.Any(17, 23), (int)(x + y), CliffStone));
+                // A cliff's boulders are long along its edge and short across it, and lean out over the open cell beside
+                // it by a few pixels only, so that no one walking there is drawn standing on rock.
+                if (trim == Trim.Cliff)
+                    Clumps(40, -13, (x, y) =>
+                    {
+                        float length = p.Any(24, 32), depth = p.Any(15, 19);
+                        Hump(x, y, along.X > 0 ? length : depth, along.X > 0 ? depth : length, (int)(x + y), CliffStone);
+                    });
                 else Clumps(40, -11, (x, y) => Knoll(x, y, p.Any(22, 31), stone));
                 Clumps(80, 22, (x, y) => Pebble(x, y, p.Any(2, 5), stone.Lighter(0.2f)));
                 break;
