@@ -51,6 +51,9 @@ sealed class HomeTownEvents : StoryScript
         }
     }
 
+    /// <summary>Where the second brother comes down the Notch, as the hero stands to the east of the first or not.</summary>
+    const float RoadWestOfBigGe = 12.22f, GrassEastOfBigGe = 13.28f;
+
     /// <summary>The Ge brothers set off for the den.</summary>
     public async Routine Brothers()
     {
@@ -60,9 +63,12 @@ sealed class HomeTownEvents : StoryScript
             step => Hushed(step == -1 ? BrotherRunsUp() : Exeunt([1, 5], by: new(-2.24f, 6.4f), after: 4)));
         Finish(1, opens: 2);
 
+        // He runs down from the north on the far side of his brother from the hero, the road to the west or the grass to
+        // the east, and stops level with him: never in front of the hero nor inside him, wherever he stood to speak.
         async Routine BrotherRunsUp()
         {
-            Place(5, new(13.28f, 28)).MoveTo(new(0, -1.6f));
+            float lane = Hero.Position.X > Actor(1).Position.X ? RoadWestOfBigGe : GrassEastOfBigGe;
+            Place(5, new(lane, 28)).MoveTo(new(0, -1.6f));
             await Wait.Seconds(2);
         }
     }

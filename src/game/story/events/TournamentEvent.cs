@@ -10,15 +10,15 @@ sealed class TournamentEvent : StoryScript
     static readonly Vector2 StageEnd = MapGrid.CenterOf(57, 40);
 
     /// <summary>
-    /// Each opponent's group number is his enemy number too. Beaten, he leaves the stage for the paving behind its north
-    /// rail, where the camera on the hero no longer shows him.
+    /// Each opponent's group number is his enemy number too. Beaten, he goes back to the stage's north rail and watches from
+    /// there, in sight while the others speak of him.
     /// </summary>
     static readonly Bout[] Bouts =
     [
-        new(Group: 35, Background: 0, Opponent: 10, Aside: new(18.72f, 30.56f), Herald:
+        new(Group: 35, Background: 0, Opponent: 10, Aside: new(21.12f, 29.216f), Herald:
             [(7, 43), (7, 10), (7, 11), (7, 37), (0, 38), (10, 39), (8, 40), (9, 41), (7, 42), (7, 12)]),
-        new(Group: 55, Background: 1, Opponent: 9, Aside: new(20.96f, 30.56f), Herald: [(2, 13), (2, 14)]),
-        new(Group: 54, Background: 2, Opponent: 8, Aside: new(18.08f, 30.56f), Herald: [(7, 15), (7, 16)]),
+        new(Group: 55, Background: 1, Opponent: 9, Aside: new(20.672f, 29.216f), Herald: [(2, 13), (2, 14)]),
+        new(Group: 54, Background: 2, Opponent: 8, Aside: new(18.816f, 29.184f), Herald: [(7, 15), (7, 16)]),
     ];
 
     public async Routine Registration()
@@ -88,7 +88,7 @@ sealed class TournamentEvent : StoryScript
         return Play([(0, 28), (3, 29), (0, 30), (0, 31), (bout.Opponent, 32), (7, 33), (7, 34), (-2, 0), (0, 35), (0, 36)], Ceremony);
     }
 
-    /// <summary>Done while the fight screen still covers the map, so that the hero comes back to a stage without him.</summary>
+    /// <summary>Done while the fight screen still covers the map, so that the hero comes back to find him at the back of the stage.</summary>
     static void StepDown(Bout bout)
     {
         Actor(bout.Opponent).Move_Type = TActor.TMove_Type.Idle_Down;
