@@ -117,6 +117,27 @@ public class BadgeTests
             Assert.False(box.Overlaps(THelper.GetScreenRect(bar)), $"the bubble lies under {bar.Name}");
     }
 
+    /// <summary>
+    /// Knocked down, the hero speaks from the ground: his bubble starts just over his head where it lies, a little above his
+    /// feet, and not where his head would be standing; on his feet again, it goes back up.
+    /// </summary>
+    [Fact]
+    public void TheBubbleOfOneLyingOnTheGroundSpringsFromWhereHisHeadLies()
+    {
+        using var game = Play.At(Maps.BluestoneNotch, OnTheRoad);
+        Hero.Lie_Down();
+        Hero.Actor_Info.Display_Talk_Info();
+        game.Seconds(0.5);
+        float lying = BadgeBox(Hero.Actor_Info).Min.Y - Hero.Position.Y;
+        Assert.InRange(lying, 0, 0.2f);
+
+        Hero.Actor_Info.Hiden();
+        Hero.Change_Rpg();
+        Hero.Actor_Info.Display_Talk_Info();
+        game.Seconds(0.5);
+        Assert.True(BadgeBox(Hero.Actor_Info).Min.Y - Hero.Position.Y > 0.3f, "standing again, his bubble stays down by his feet");
+    }
+
     /// <summary>The upper half of a figure that stands there: it is about 0.44 units tall, and 0.2 wide there.</summary>
     static (Vector2 Min, Vector2 Max) HeadAndShoulders(Vector2 feet) => (feet + new Vector2(-0.1f, 0.22f), feet + new Vector2(0.1f, 0.44f));
 

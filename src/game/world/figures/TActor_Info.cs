@@ -11,6 +11,9 @@ public sealed class TActor_Info : Component
     /// <summary>World units over the head box: the room over a figure where a bubble would be taken for his.</summary>
     const float CrownHeight = 0.3f;
 
+    /// <summary>How far below a standing figure's the head lies, for one who lies on the ground.</summary>
+    public float Lowered { get; set; }
+
     SpriteView FSelf_SpriteRenderer => field ??= Node.Need<SpriteView>();
     ClipPlayer FSelf_Animator => field ??= Node.Need<ClipPlayer>();
 
@@ -95,11 +98,12 @@ public sealed class TActor_Info : Component
         if (Node.Parent is not { } owner) return;
         var feet = owner.Position;
         var size = badge is null ? new Vector2(0.3f) : badge.Area.Size / Sprite.PixelsPerUnit;
-        var (bestPlace, bestLeft, bestCover) = (HeadCorner, false, float.MaxValue);
+        var down = new Vector2(0, Lowered);
+        var (bestPlace, bestLeft, bestCover) = (HeadCorner - down, false, float.MaxValue);
         foreach (var (candidate, left) in Corners)
         {
             // The last place is straight over the head, its stem at the crown, for a speaker with neighbours on both sides.
-            var place = candidate == Vector2.Zero ? new(Stem.X * size.X - size.X / 2, FaceHigh.Y + 0.02f) : candidate;
+            var place = (candidate == Vector2.Zero ? new(Stem.X * size.X - size.X / 2, FaceHigh.Y + 0.02f) : candidate) - down;
             var corner = place - Stem * size;
             if (left) corner.X = place.X - (size.X - Stem.X * size.X);
             float cover = Cover(owner, feet + corner, size) + 2 * Unseen(feet + corner, size);

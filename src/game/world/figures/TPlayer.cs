@@ -111,11 +111,21 @@ public sealed class TPlayer : Component
     }
 
     /// <summary>Lies senseless where he stands, in the clothes he sets out in, the only ones drawn lying; <see cref="Change_Rpg"/> stands him up.</summary>
-    public void Lie_Down() => figureSet = Figure.OnGround;
+    public void Lie_Down()
+    {
+        figureSet = Figure.OnGround;
+        Actor_Info.Lowered = LyingHeadDrop;
+    }
+
+    /// <summary>How much lower his head is lying than standing, in world units.</summary>
+    const float LyingHeadDrop = 0.3f;
 
     /// <summary>Puts on the outfit that the game state names.</summary>
-    public void Change_Rpg() =>
+    public void Change_Rpg()
+    {
         figureSet = TGameData.Instance.Player_SpriteNo is >= 1 and <= 7 and var outfit ? Figure.BoatSet + outfit : 0;
+        Actor_Info.Lowered = 0;
+    }
 
     public void Show()
     {
