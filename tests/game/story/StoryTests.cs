@@ -192,10 +192,14 @@ public class StoryTests
         Assert.False(Map.FMapCells.MapCell_Tbl[column, row].IsSolid, "The hero is left standing in a wall.");
     }
 
+    /// <summary>
+    /// A beaten foe steps back to the stage's north rail and watches from there, in sight while the others speak of him,
+    /// and leaves the middle of the stage to the next one.
+    /// </summary>
     [Fact]
-    public void AtTheRiverMeetEachBeatenFoeLeavesTheStageToTheNextOne()
+    public void AtTheRiverMeetEachBeatenFoeStepsBackToTheRailAndWatches()
     {
-        const int JinMancang = 10, LengSanqiu = 9, TongBurang = 8;
+        const int JinMancang = 10, LengSanqiu = 9, TongBurang = 8, RailRow = 36;
         using var telling = new Telling(Maps.Tournament, "e53=-1");
         int[] fighters = [JinMancang, LengSanqiu, TongBurang];
         Assert.All(fighters, fighter => Assert.True(OnTheStage(fighter)));
@@ -203,13 +207,17 @@ public class StoryTests
         telling.Start("talk 2").Through("0 win win");
 
         Assert.True(Play.IsFighting);
-        Assert.Equal([false, false, true], fighters.Select(OnTheStage));
-        Assert.All(fighters, fighter => Assert.True(Map.FActors.Get_Actor(fighter)!.Node.Active));
+        Assert.Equal([true, true, false], fighters.Select(fighter => MapGrid.CellAt(Actor(fighter).Position).Row == RailRow));
+        Assert.All(fighters, fighter => Assert.True(OnTheStage(fighter) && Actor(fighter).Node.Active));
+        Assert.All(fighters, fighter => Assert.True(Device.Screen.Contains(Camera.Main!.WorldToScreen(Actor(fighter).Position)),
+            $"{fighter} is out of sight"));
+
+        static TActor Actor(int id) => Map.FActors.Get_Actor(id)!;
 
         static bool OnTheStage(int id)
         {
             const int StageBoards = 107;
-            var (column, row) = MapGrid.CellAt(Map.FActors.Get_Actor(id)!.Position);
+            var (column, row) = MapGrid.CellAt(Actor(id).Position);
             return Map.FMapCells.MapCell_Tbl[column, row].SprNo == StageBoards;
         }
     }

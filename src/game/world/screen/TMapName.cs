@@ -1,6 +1,9 @@
 namespace Reedwater.Game;
 
-/// <summary>The banner that names the map for a few seconds after every arrival.</summary>
+/// <summary>
+/// The banner that names the map for a few seconds after every arrival, high up under the top strip, clear of the faces of
+/// those who stand a row or two north of the hero when he arrives.
+/// </summary>
 public sealed class TMapName : Component
 {
     const float FadeSeconds = 0.5f, HoldSeconds = 3;
@@ -10,7 +13,7 @@ public sealed class TMapName : Component
 
     public static TMapName Instance => Scenes.The<TMapName>();
 
-    public static Node Build() => Group("TMapName", At(Anchor.Top, 0, -150, 900, 80),
+    public static Node Build() => Group("TMapName", At(Anchor.Top, 0, -72, 900, 80),
         Picture("MapName_Image", Middle(0, 0), Skin.Ink),
         Caption("MapName_Text", Whole, 48)).With<TMapName>();
 
