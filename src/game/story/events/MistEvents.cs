@@ -21,6 +21,8 @@ sealed class MistEvents : StoryScript
         {
             Filter.Show_Atmosphere_Snow_8bits(3);
             THelper.PlaySound(Map.Event55_1_AudioClip);
+            // The lantern, held up, throws its light round him before the drowned make way.
+            await Effect(Effects.Radiance, Hero, wait: 1);
             await Say(3);
             Map.FEvent55_Flag = true;
             Done(55);
