@@ -31,25 +31,38 @@ public sealed class Camera : Component
 
     void Draw(DrawList list)
     {
-        // The view moves by whole pixels of the window, or the ground would shimmer.
-        var view = Matrix3x2.CreateScale(Sprite.PixelsPerUnit);
-        view.Translation = list.Snap(Device.Screen.Center - (Node.Position + Node.TotalLag) * Sprite.PixelsPerUnit);
-
+        var view = View(list);
         var sorted = Fresh<List<Entry>>.Value;
         foreach (var visual in WorldVisual.Live)
             if (!visual.IsInInterface) sorted.Add(new(visual.SortKey, visual));
         CollectionsMarshal.AsSpan(sorted).Sort();
 
-        foreach (var (_, visual) in sorted)
-        {
-            var toWorld = visual.Node.ToWorld;
-            toWorld.Translation += visual.Node.TotalLag;
-            var toScreen = toWorld * view;
-            if (visual is not SpriteView { Sprite.IsTile: true }) toScreen.Translation = list.Snap(toScreen.Translation);
-            visual.Draw(list, toScreen, Color.White);
-        }
+        foreach (var (_, visual) in sorted) visual.Draw(list, ToScreen(visual, view, list), Color.White);
         sorted.Clear();
     }
+
+    /// <summary>The world's units to the screen's pixels. The view moves by whole pixels of the window, or the ground would
+    /// shimmer.</summary>
+    Matrix3x2 View(DrawList list)
+    {
+        var view = Matrix3x2.CreateScale(Sprite.PixelsPerUnit);
+        view.Translation = list.Snap(Device.Screen.Center - (Node.Position + Node.TotalLag) * Sprite.PixelsPerUnit);
+        return view;
+    }
+
+    /// <summary>Where a visual is drawn: at its node's place as far as the frame has smoothed it, on a pixel of the window
+    /// unless it is a tile.</summary>
+    static Matrix3x2 ToScreen(WorldVisual visual, in Matrix3x2 view, DrawList list)
+    {
+        var toWorld = visual.Node.ToWorld;
+        toWorld.Translation += visual.Node.TotalLag;
+        var toScreen = toWorld * view;
+        if (visual is not SpriteView { Sprite.IsTile: true }) toScreen.Translation = list.Snap(toScreen.Translation);
+        return toScreen;
+    }
+
+    /// <summary>Draws a visual once more, where this view draws it, with a tint: as one seen through what stands in front.</summary>
+    public void DrawAgain(WorldVisual visual, DrawList list, Color tint) => visual.Draw(list, ToScreen(visual, View(list), list), tint);
 
     readonly record struct Entry(long Key, WorldVisual Visual) : IComparable<Entry>
     {

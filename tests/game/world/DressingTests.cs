@@ -445,8 +445,8 @@ public sealed class DressingTests
     }
     /// <summary>
     /// What is drawn over the hero leaves him in sight: no mountain's picture reaches over the open ground where he stands
-    /// against its side, and a tree that hides him to the waist is seen through, while the trees that hide nothing of him
-    /// are not. Places are map-file cells on the world map.
+    /// against its side, and where a tree hides him to the knees he is drawn again over it, faintly, while the tree stays
+    /// whole. Places are map-file cells on the world map.
     /// </summary>
     [Theory]
     [InlineData(43.25f, 110.3f, "peak", false)]
@@ -468,7 +468,7 @@ public sealed class DressingTests
                      from quad in Enumerable.Range(batch.FirstQuad, batch.Quads)
                      select (batch.Texture, Quad: quad, Rect: Rect.Between(list.Vertices[4 * quad].Position, list.Vertices[4 * quad + 2].Position),
                          Alpha: (list.Vertices[4 * quad].Tint >> 24) / 255f)).ToList();
-        int heroQuad = quads.Single(quad => quad.Texture == heroTexture && quad.Rect.Contains(screen + new Vector2(0, 20))).Quad;
+        int heroQuad = quads.First(quad => quad.Texture == heroTexture && quad.Rect.Contains(screen + new Vector2(0, 20))).Quad;
         var over = quads.Where(quad => pictures.Contains(quad.Texture) && quad.Quad > heroQuad).ToList();
 
         // A picture's clear margin may lie over him; what is painted may not.
@@ -478,8 +478,11 @@ public sealed class DressingTests
         if (seenThrough)
         {
             Assert.NotEmpty(painted);
-            Assert.All(painted.Where(quad => quad.Rect.Contains(screen + new Vector2(0, 30))), quad => Assert.True(quad.Alpha < 0.75f, $"drawn at {quad.Alpha}"));
-            Assert.All(quads.Where(quad => pictures.Contains(quad.Texture) && !quad.Rect.Overlaps(body)), quad => Assert.Equal(1, quad.Alpha, 0.01f));
+            Assert.All(quads.Where(quad => pictures.Contains(quad.Texture)), quad => Assert.Equal(1, quad.Alpha, 0.01f));
+            var again = quads.Where(quad => quad.Texture == heroTexture && quad.Quad > painted.Min(picture => picture.Quad)
+                && quad.Rect.Contains(screen + new Vector2(0, 20))).ToList();
+            Assert.NotEmpty(again);
+            Assert.All(again, quad => Assert.InRange(quad.Alpha, 0.1f, 0.75f));
         }
         else Assert.Empty(painted);
     }

@@ -14,9 +14,10 @@ public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, in
         var (left, right, top, bottom) = Window;
         if (row < top || row > bottom) return;
         // The row is drawn over the hero if its middle lies south of his feet, as the figures are ordered.
-        waist = Scenes.Find<TPlayer>() is { Node.ActiveInScene: true } hero && hero.Position.Y > MapGrid.CenterOf(0, row).Y
-            ? hero.Position + Waist
-            : null;
+        var player = Scenes.Find<TPlayer>();
+        bool over = player is { Node.ActiveInScene: true } && player.Position.Y > MapGrid.CenterOf(0, row).Y;
+        knees = over ? player!.Position + Knees : null;
+        hero = over ? player!.Node.Need<SpriteView>() : null;
         foreach (bool landmarks in (ReadOnlySpan<bool>)[false, true])
             for (int column = left; column <= right; column++)
                 if ((Dressing.StandingOn(TileAt(column, row)) ?? Outcrop(column)) is { } standing
@@ -51,31 +52,36 @@ public sealed class StandingRow(TMapCells cells, int row, Dictionary<(string, in
             };
         }
         var foot = MapGrid.CenterOf(column, row) + new Vector2(standing.Cells - 1, -1) * Cell / 2;
-        if (!standing.IsLandmark) tint = tint.WithAlpha(tint.A * SeenThrough(picture, foot, stray, scale));
         DrawStanding(list, toScreen, tint, picture, foot, stray, scale);
+        if (hero is not null && ShownThrough(picture, foot, stray, scale) is > 0 and var shown && Camera.Main is { } camera)
+            camera.DrawAgain(hero, list, tint.WithAlpha(tint.A * shown));
     }
 
-    /// <summary>Where the hero's body is judged to be hidden: his waist, from his feet.</summary>
-    static readonly Vector2 Waist = new(0, 0.12f);
+    /// <summary>Where the hero's body is judged to be hidden: his knees, from his feet.</summary>
+    static readonly Vector2 Knees = new(0, 0.06f);
 
-    /// <summary>How far, in pixels, his waist goes in behind a picture before it is seen through as much as it will be.</summary>
-    const float FadeDepth = 24, Faded = 0.5f;
+    /// <summary>How far, in pixels, his knees go in behind a picture before he shows through it as much as he will, and how
+    /// much that is.</summary>
+    const float FadeDepth = 24, MostShown = 0.45f;
 
-    /// <summary>The hero's waist while this row is drawn over him, else none.</summary>
-    Vector2? waist;
+    /// <summary>The hero's knees and his picture while this row is drawn over him, else none.</summary>
+    Vector2? knees;
+
+    SpriteView? hero;
 
     /// <summary>
-    /// How opaque to draw a tree or a peak that stands in front of the hero: one whose picture hides him to the waist is
-    /// seen through, the more the deeper he goes in behind it, so that he is never lost behind a canopy.
+    /// How much of the hero to draw again over a tree, a peak or a landmark that stands in front of him: where its picture
+    /// hides him to the knees he shows through it, the more the deeper he goes in behind it, while the picture itself stays
+    /// whole. So he reads as behind the tree, neither lost behind it nor standing on its crown.
     /// </summary>
-    float SeenThrough(Sprite picture, Vector2 foot, int stray, float scale)
+    float ShownThrough(Sprite picture, Vector2 foot, int stray, float scale)
     {
-        if (waist is not { } at) return 1;
+        if (knees is not { } at) return 0;
         var size = picture.Area.Size * scale / Sprite.PixelsPerUnit;
         float left = foot.X + (stray / Sprite.PixelsPerUnit) - size.X / 2, bottom = foot.Y - Dressing.FootPixels * scale / Sprite.PixelsPerUnit;
         float inside = MathF.Min(MathF.Min(at.X - left, left + size.X - at.X), MathF.Min(at.Y - bottom, bottom + size.Y - at.Y));
         float margin = FitMargin / Sprite.PixelsPerUnit;
-        return 1 - (1 - Faded) * Maths.Clamp01((inside - margin) * Sprite.PixelsPerUnit / FadeDepth);
+        return MostShown * Maths.Clamp01((inside - margin) * Sprite.PixelsPerUnit / FadeDepth);
     }
 
     /// <summary>The clear pixels round a mountain's picture, which may lie over the open ground beside it.</summary>
