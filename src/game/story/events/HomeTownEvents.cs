@@ -99,7 +99,7 @@ sealed class HomeTownEvents : StoryScript
             step => step switch
             {
                 -1 => Rematch(),
-                -2 => TravelTo(Maps.BluestoneNotch, at: new(12, 27.36f), Facing.Down),
+                -2 => TravelTo(Maps.BluestoneNotch, at: new(12, 27.36f), Facing.Up),
                 _ => Meditate(),
             });
         Learn(Forces.Strength);
