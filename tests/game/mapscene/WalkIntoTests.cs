@@ -64,6 +64,17 @@ public class WalkIntoTests
         Assert.Same(thing, TSearch_Ptr.TargetFrom(Hero.Position, Hero.Rpg_Angle));
     }
 
+    /// <summary>So too at the boulder across Bluestone Notch's south road, a door two cells wide.</summary>
+    [Fact]
+    public void FromBehindHeStopsAboveTheBoulderAcrossTheRoad()
+    {
+        using var game = Play.At(Maps.BluestoneNotch, MapGrid.CenterOf(39, 48));
+        var boulder = Map.FMapDoors.MapDoor_List.Single(door => door.Node.Active && door.Type == TMapDoor.Boulder);
+        game.Hold(1.5, Key.Down);
+
+        Assert.InRange(Hero.Position.Y, PaintedTop(boulder), boulder.Position.Y + MapGrid.Cell * 2);
+    }
+
     /// <summary>The world height of the highest row of a thing's picture that is more than half opaque.</summary>
     static float PaintedTop(MapObject thing)
     {

@@ -7,9 +7,10 @@ public sealed class TMapDoor : MapProp
 
     /// <summary>
     /// The box stands out below the door's two cells, so that a hero who walks up to the door stops where he sees it from
-    /// either end. Units.
+    /// either end, and above them as high as the tallest door is painted, so that one who walks at it from behind stops
+    /// with his feet above all of it, as at a boulder across a road. Units.
     /// </summary>
-    static readonly Vector2 Apron = new(0, 0.08f);
+    static readonly Vector2 Apron = new(0, 0.08f), Lift = new(0, 0.1f);
 
     /// <summary>For each kind, the closed door and then its opening.</summary>
     readonly Sprite?[][] Door_Sprite_ary = [.. Enumerable.Range(Plain, Sluice + 1).Select(kind => Pictures($"door{kind}", 5))];
@@ -39,5 +40,5 @@ public sealed class TMapDoor : MapProp
     }
 
     [Template("map/MapDoor")]
-    static Node Build() => Build<TMapDoor>("MapDoor", new Vector2(2 * MapGrid.Cell, MapGrid.Cell) + Apron, -Apron / 2);
+    static Node Build() => Build<TMapDoor>("MapDoor", new Vector2(2 * MapGrid.Cell, MapGrid.Cell) + Apron + Lift, (Lift - Apron) / 2);
 }
