@@ -21,6 +21,7 @@ public class SignpostTests
     static readonly Dictionary<string, Func<Ground, IEnumerable<Vector2>>> Landmarks = new()
     {
         ["南門"] = WaysOut,
+        ["南口"] = WaysOut,
         ["西南門"] = WaysOut,
         ["藥鋪"] = map => map.People.Values.Where(person => person.SprNo == Doctor).Select(person => person.Position),
         ["地窖"] = map => map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.DyersCellar).Select(warp => warp.Position),

@@ -118,6 +118,27 @@ public class BadgeTests
     }
 
     /// <summary>
+    /// One who starts his line as he runs up, far from anyone, and comes to rest beside another, ends with his bubble on
+    /// the free side of his head, not over the other's.
+    /// </summary>
+    [Fact]
+    public void ABubbleSetWhileTheSpeakerWalksUpIsSetAgainWhereHeStops()
+    {
+        using var game = Play.At(Maps.BluestoneNotch, OnTheRoad);
+        var ge = Map.FActors.Get_Actor(1)!;
+        ge.Position = OnTheRoad + MapGrid.Cell * new Vector2(-1.4f, 5);
+        ge.Init();
+        game.Step();
+
+        ge.Actor_Info.Display_Talk_Info();
+        ge.MoveTo(MapGrid.Cell * new Vector2(0, -5));
+        game.Seconds(4);
+
+        Assert.False(Overlap(BadgeBox(ge.Actor_Info), HeadAndShoulders(Hero.Position)), "the bubble covers the hero's face");
+        Assert.False(Overlap(BadgeBox(ge.Actor_Info), Crown(Hero.Position)), "the bubble sits over the hero's head");
+    }
+
+    /// <summary>
     /// Knocked down, the hero speaks from the ground: his bubble starts just over his head where it lies, a little above his
     /// feet, and not where his head would be standing; on his feet again, it goes back up.
     /// </summary>

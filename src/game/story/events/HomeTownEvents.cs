@@ -69,7 +69,7 @@ sealed class HomeTownEvents : StoryScript
         {
             float lane = Hero.Position.X > Actor(1).Position.X ? RoadWestOfBigGe : GrassEastOfBigGe;
             Place(5, new(lane, 28)).MoveTo(new(0, -1.6f));
-            await Wait.Seconds(2);
+            await Wait.While(static () => Actor(5).Wait_MoveTo_End);
         }
     }
 

@@ -46,6 +46,26 @@ public sealed class TActor_Info : Component
 
     protected override void OnCreate() => FSelf_Animator.Ended += OnAnime_Idle;
 
+    /// <summary>The badge on show, where its owner stood when it was set on his head, and where he stood a frame ago.</summary>
+    Sprite? shown;
+
+    Vector2 placedAt, lastSeen;
+
+    /// <summary>
+    /// One who speaks while he walks, as one who runs up with news, gets his badge set again when he comes to rest
+    /// elsewhere: the corner that was clear where he set off may lie over a face where he stops.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (Node.Parent is not { } owner) return;
+        var at = owner.Position;
+        if (at == lastSeen && Vector2.DistanceSquared(at, placedAt) > Resettle * Resettle) LeanAway(shown);
+        lastSeen = at;
+    }
+
+    /// <summary>How far, in world units, the owner walks before his badge is set again where he stops.</summary>
+    const float Resettle = 0.1f;
+
     [Template("map/Actor_Info")]
     static Node Build() => new Node("Actor_Info")
         .With(new SpriteView { Layer = SortingLayer.FX })
@@ -75,7 +95,8 @@ public sealed class TActor_Info : Component
 
     void Display(string trigger)
     {
-        LeanAway(Assets.Sprite("map/badges/" + Pictures[trigger]));
+        shown = Assets.Sprite("map/badges/" + Pictures[trigger]);
+        LeanAway(shown);
         Node.Active = true;
         FSelf_Animator.Play(trigger);
 
@@ -96,7 +117,7 @@ public sealed class TActor_Info : Component
     void LeanAway(Sprite? badge)
     {
         if (Node.Parent is not { } owner) return;
-        var feet = owner.Position;
+        var feet = placedAt = lastSeen = owner.Position;
         var size = badge is null ? new Vector2(0.3f) : badge.Area.Size / Sprite.PixelsPerUnit;
         var down = new Vector2(0, Lowered);
         var (bestPlace, bestLeft, bestCover) = (HeadCorner - down, false, float.MaxValue);
