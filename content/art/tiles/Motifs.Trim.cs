@@ -61,7 +61,8 @@ public sealed partial class Motifs
                         float length = p.Any(24, 32), depth = p.Any(15, 19);
                         Hump(x, y, along.X > 0 ? length : depth, along.X > 0 ? depth : length, (int)(x + y), CliffStone);
                     });
-                else Clumps(40, -11, (x, y) => Knoll(x, y, p.Any(22, 31), stone));
+                // A cave wall's knolls lean over the floor by a few pixels only, so that no one walking by is drawn on rock.
+                else Clumps(40, -15, (x, y) => Knoll(x, y, p.Any(19, 26), stone));
                 Clumps(80, 22, (x, y) => Pebble(x, y, p.Any(2, 5), stone.Lighter(0.2f)));
                 break;
             case Trim.Scree:
