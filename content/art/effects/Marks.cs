@@ -12,7 +12,7 @@ static class Marks
 
     /// <summary>Those that are shown large.</summary>
     public static readonly Action<Painting>[] Large =
-        [Slash, Thrust, Whip, Chain, Claw, Fang, Palm, Fist, Grapnel, Sail, Wave, Bolt, Beam, Ring, Swirl, Glow, Mist, Splash, Reed];
+        [Slash, Thrust, Whip, Chain, Claw, Fang, Palm, Fist, Grapnel, Sail, Wave, Bolt, Beam, Ring, Swirl, Glow, Mist, Splash, Reed, Lantern];
 
     /// <summary>Those that come in swarms.</summary>
     public static readonly Action<Painting>[] Small =
@@ -209,6 +209,25 @@ static class Marks
         Line(p, "M-80 -3 Q-40 -20 4 -48 M-50 -4 Q-10 14 28 44 M-10 -4 Q20 -12 52 -34", 9, Brush.Leaf, edge: 3);
         for (int i = 0; i < 8; i++)
             Line(p, Shape.Bow(new(56 + 4 * i, 4), new(96 + 3.5f * i, 32 - 11 * (i * 3 % 5)), 0.12f), 5, Brush.Leaf, edge: 2);
+    }
+
+    /// <summary>
+    /// A round paper lantern hung from the tip of a short staff, held up from the lower left: the staff, a cap, ribs across
+    /// the paper, a foot and a tassel.
+    /// </summary>
+    static void Lantern(Painting p)
+    {
+        Line(p, "M-118 122 Q-74 -30 24 -118", 7, Brush.Even, edge: 4);
+        Line(p, "M24 -118 V-96", 3, Brush.Line, edge: 3);
+        Solid(p, Shape.Oval(24, -24, 52, 64), 8);
+        foreach (float y in (float[])[-64, -44, -24, -4, 16])
+        {
+            float half = 52 * MathF.Sqrt(1 - (y + 24) * (y + 24) / (64f * 64f));
+            p.Stroke($"M{24 - half} {y} Q24 {y + 9} {24 + half} {y}", 2.5f, Ink.Thin(0.45f), Brush.Line);
+        }
+        Solid(p, Shape.Box(-4, -98, 56, 16, 5), 6);
+        Solid(p, Shape.Box(0, 34, 48, 13, 4), 6);
+        Line(p, "M24 47 V76 M17 49 Q13 62 15 76 M31 49 Q35 62 33 76", 3.5f, Brush.Line, edge: 3);
     }
 
     /// <summary>Struck iron: a hot bead that throws flicks of fire, longest in the way it flies.</summary>

@@ -10,7 +10,7 @@ public class FightEffectTests
     [Fact]
     public void Every_effect_of_the_tables_shows_something_and_then_goes()
     {
-        Assert.Equal((32, 94, 18), (EffectTables.Map.Count, EffectTables.Hits.Count, EffectTables.Moves.Count));
+        Assert.Equal((33, 94, 18), (EffectTables.Map.Count, EffectTables.Hits.Count, EffectTables.Moves.Count));
         using var rig = new Rig();
         Scenes.Add(new Node("Camera").With<Camera>());
         var picture = new DrawList();

@@ -12,4 +12,7 @@ public static class Effects
 
     // A force being learnt.
     public const int InnerForce = 21, Radiance = 22, Updraught = 23, Gathering = 24, Pillar = 25, Whirl = 26, ReedSnow = 30;
+
+    /// <summary>A lantern held up over the head, alight.</summary>
+    public const int Lantern = 32;
 }

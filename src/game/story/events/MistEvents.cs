@@ -22,7 +22,7 @@ sealed class MistEvents : StoryScript
             Filter.Show_Atmosphere_Snow_8bits(3);
             THelper.PlaySound(Map.Event55_1_AudioClip);
             // The lantern, held up, throws its light round him before the drowned make way.
-            await Effect(Effects.Radiance, Hero, wait: 1);
+            await Effect(Effects.Lantern, Hero, wait: 1.2f);
             await Say(3);
             Map.FEvent55_Flag = true;
             Done(55);
