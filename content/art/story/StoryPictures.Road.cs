@@ -395,7 +395,8 @@ public static partial class StoryPictures
         p.Reeds(900, 640, 400, 130, 40, Ochre.Darker(0.2f));
         p.Ground(620, Dust, Moss);
         p.Tree(330, 660, 620, Moss);
-        p.Cottage(170, 700, 440);
+        // The Ges' house at the Notch, plastered and tiled, as one sees it on the way in.
+        p.House(190, 700, 430);
         p.Person(Girl, Pose.Run with { Mood = Mood.Glad, RearArm = (85, 115) }, 480, 860, 6, true);
         p.Person(OldGe, Pose.Stand with
         {
