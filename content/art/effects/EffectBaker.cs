@@ -20,6 +20,7 @@ public sealed class EffectBaker : PictureBaker
     [
         .. Marks.Large.Select(mark => Mark(mark, 384)),
         .. Marks.Small.Select(mark => Mark(mark, 128)),
+        new("resources/effects/fog.png", 512, 256, Fog),
         new("resources/fight/numbers.png", LetterWidth * NumberLetters.Length, LetterHeight, Numbers),
         new("resources/fight/bar_frame.png", 1040, 64, HealthSlot),
 
@@ -61,6 +62,18 @@ public sealed class EffectBaker : PictureBaker
         p.Stroke("M0 9 H1000", 6, ground.Lighter(0.5f), Brush.Even with { Wobble = 0.1f });
         p.Stroke("M0 17 Q500 15 1000 18 M0 23 Q500 25 1000 22 M0 30 Q500 29 1000 31", 1.4f, ground.Darker(0.3f).Thin(0.45f),
             Brush.Dry with { Dryness = 0.4f });
+    }
+
+    /// <summary>
+    /// A bank of fog for the map: soft, lumpy and thickest in its middle, thinning to nothing at every edge, so that banks
+    /// laid over each other make one mist.
+    /// </summary>
+    static void Fog(Painting p)
+    {
+        foreach (var (x, y, rx, ry, strength) in ((float, float, float, float, float)[])[(256, 132, 200, 84, 0.55f),
+                     (170, 120, 110, 64, 0.42f), (340, 140, 120, 62, 0.42f), (250, 110, 90, 48, 0.35f), (300, 160, 80, 40, 0.3f)])
+            p.Wash(Shape.Blob(x, y, rx, ry, (int)(x + y), 0.25f), White.Thin(strength), rough: 4, pool: 0, mottle: 0.5f,
+                soft: ry * 0.7f);
     }
 
     static Picture Mark(Action<Painting> paint, int size) =>

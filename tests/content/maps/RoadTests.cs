@@ -142,6 +142,20 @@ public class RoadTests
             && tile.Name is not ("mountain" or "village" or "town" or "temple" or "fortress")
         select $"map {map.Number}: {tile.Name} at ({end.Column}, {end.Row})");
 
+    /// <summary>
+    /// A tree's crown rises a cell over its foot: one standing on the cell south of a road would hide the hero walking
+    /// along it behind its leaves, as if he were in the tree.
+    /// </summary>
+    [Fact]
+    public void No_tree_stands_on_the_south_verge_of_a_road() => NoneOf(
+        from map in Ground.All
+        from row in Enumerable.Range(1, 127)
+        from column in Enumerable.Range(0, 128)
+        let tree = map.TileAt(column, row).Name
+        where tree is "tree" or "pine" or "willow" or "blossom" or "maple" or "great-tree" or "bamboo" or "dead-tree"
+            && map.TileAt(column, row - 1).Name == "road"
+        select $"map {map.Number}: {tree} at ({column}, {row})");
+
     static Func<Survey, bool> Map(int map) => survey => survey.Enters(map);
 
     static Func<Survey, bool> Area(int map, int id) => survey => survey.Enters(map, id);

@@ -33,4 +33,20 @@ public class MapChangeTests
         Assert.Equal((Maps.World, stillPassed), (State.MapNo, Map.FEvent55_Flag));
         if (byPosition) Assert.Equal((new Vector2(18.08f, 14.56f), Facing.Down), (Hero.Position, Hero.RpgDir));
     }
+
+    /// <summary>The drowned's mist is drawn over the fortress's barrier while it holds, and thins away once the lantern parts it.</summary>
+    [Fact]
+    public void TheMistLiesOverTheBarrierUntilTheLanternPartsIt()
+    {
+        using var game = Play.At(Maps.FortressGate, MapGrid.CenterOf(65, 109), hero => hero.Set_Item_CC(Items.SoulLantern, 1));
+        var veil = Scenes.Find<MistVeil>()!;
+        float Thickest() => veil.Node.Children.Max(bank => bank.Need<SpriteView>().Color.A);
+
+        game.Hold(1, Key.Up);
+        game.ReadUntil(() => Play.IsAsked);
+        Assert.True(Thickest() > 0.6f, $"the mist is at {Thickest()} before the lantern");
+
+        game.Choose(0).UntilInControl().Seconds(2);
+        Assert.Equal(0, Thickest());
+    }
 }

@@ -51,7 +51,10 @@ public sealed partial class MapSource
         });
     }
 
-    /// <summary>"scatter NAME PERCENT on NAME[,NAME] in BOX": strews a tile over so many of the named cells in the box.</summary>
+    /// <summary>
+    /// "scatter NAME PERCENT on NAME[,NAME] in BOX": strews a tile over so many of the named cells in the box. A tree is
+    /// not strewn on the cell south of a road, where its crown would hide one walking along it.
+    /// </summary>
     void Scatter(SourceLine line)
     {
         string name = TileName(line);
@@ -63,8 +66,12 @@ public sealed partial class MapSource
         int seed = Seed(name, from);
         for (int row = (int)from.Y; row < (int)to.Y; row++)
             for (int column = (int)from.X; column < (int)to.X; column++)
-                if (Mix(seed, row * Side + column) % 100 < percent) Paint(new(column, row), name, onto);
+                if (Mix(seed, row * Side + column) % 100 < percent && !(IsTree(name) && row > 0 && Cells[column, row - 1] == "road"))
+                    Paint(new(column, row), name, onto);
     }
+
+    static bool IsTree(string name) =>
+        name is "tree" or "pine" or "willow" or "blossom" or "maple" or "great-tree" or "bamboo" or "dead-tree";
 
     /// <summary>"stamp NAME PLACE": lays a house, a yard or a room from content/maps/stamps/, its top left at the place.</summary>
     void Stamp(SourceLine line)

@@ -23,6 +23,18 @@ public sealed class TMapAreas : MapLayer<TMapArea_Datas, TMapArea_Data, TMapArea
         area.Name = record.Name;
         area.Type = record.Type;
         area.Outline.Points = [.. record.Points];
+        var veil = area.Node.Children.FirstOrDefault(child => child.Get<MistVeil>() is not null);
+        if (record.Type != TMapArea.Barrier)
+        {
+            if (veil is not null) veil.Active = false;
+            return;
+        }
+        veil ??= new Node("Mist").With<MistVeil>();
+        veil.Parent = area.Node;
+        veil.Active = true;
+        var corners = area.Outline.Points;
+        veil.Need<MistVeil>().Cover(
+            corners.Aggregate(Vector2.Min) + area.Node.Position, corners.Aggregate(Vector2.Max) + area.Node.Position);
     }
 
     protected override bool IsPresent(int mapNo, int id) => (mapNo, id) switch
