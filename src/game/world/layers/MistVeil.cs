@@ -25,7 +25,7 @@ public sealed class MistVeil : Component
         }
     }
 
-    /// <summary>Lays the banks over the box between two corners, in world units, thick at once.</summary>
+    /// <summary>Lays the banks over the box between two corners, in world units: thick at once, unless already parted.</summary>
     public void Cover(Vector2 min, Vector2 max)
     {
         var size = max - min;
@@ -38,7 +38,7 @@ public sealed class MistVeil : Component
             float across = size.X / Across * 3.2f;
             banks[i].Node.Scale = new Vector2(across * Sprite.PixelsPerUnit / width);
         }
-        thickness = 1;
+        thickness = TMap_Manger.Instance.FEvent55_Flag ? 0 : 1;
         Spread();
     }
 
