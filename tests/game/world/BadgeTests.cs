@@ -160,6 +160,28 @@ public class BadgeTests
     }
 
     /// <summary>The upper half of a figure that stands there: it is about 0.44 units tall, and 0.2 wide there.</summary>
+    /// <summary>
+    /// At the Xins', the hero speaks by the old man's bed with Hongjiao at his shoulder: his bubble keeps off the bed, where
+    /// the line would read as the old man's, wherever round the foot of the bed the hero stands.
+    /// </summary>
+    [Theory]
+    [InlineData(2, -0.8f)]
+    [InlineData(2.2f, -1.1f)]
+    [InlineData(2.5f, -1.2f)]
+    [InlineData(1.5f, -1)]
+    [InlineData(1, 0)]
+    public void TheHerosBubbleKeepsOffTheBedOfOneAsleepInIt(float east, float north)
+    {
+        using var game = Play.At(48, MapGrid.Cell * new Vector2(33 + east, 128 - 24.5f + north));
+        var sleeper = Map.FActors.Get_Actor(8)!;
+        Assert.True(Figure.IsInBed(sleeper.SprNo));
+        Hero.Actor_Info.Display_Talk_Info();
+        game.Seconds(0.5);
+        // The bed, pillow to foot, as it is painted north of where the sleeper is said to stand.
+        var bed = (sleeper.Position + new Vector2(-0.29f, 0.26f), sleeper.Position + new Vector2(0.29f, 0.5f));
+        Assert.False(Overlap(BadgeBox(Hero.Actor_Info), bed), "the hero's bubble lies on the sleeper's bed");
+    }
+
     static (Vector2 Min, Vector2 Max) HeadAndShoulders(Vector2 feet) => (feet + new Vector2(-0.1f, 0.22f), feet + new Vector2(0.1f, 0.44f));
 
     /// <summary>The room just over a figure's head, where a bubble reads as his.</summary>

@@ -8,6 +8,9 @@ public sealed class TActor_Info : Component
     /// <summary>World units from a figure's feet: the box of its head and shoulders, which a badge should leave clear.</summary>
     static readonly Vector2 FaceLow = new(-0.16f, 0.18f), FaceHigh = new(0.16f, 0.5f);
 
+    /// <summary>The box over a sleeper in the bed, pillow to foot, from the place where he stands.</summary>
+    static readonly Vector2 SleeperLow = new(-0.3f, 0.24f), SleeperHigh = new(0.3f, 0.52f);
+
     /// <summary>World units over the head box: the room over a figure where a bubble would be taken for his.</summary>
     const float CrownHeight = 0.3f;
 
@@ -172,8 +175,12 @@ public sealed class TActor_Info : Component
         if (Scenes.Find<TPlayer>() is { } hero && hero.Node != owner) cover += Hidden(hero.Position);
         if (Scenes.Find<TActors>() is { } actors)
             foreach (var actor in actors.Actor_List)
-                if (actor.Node != owner && actor.Node.ActiveInScene) cover += Hidden(actor.Position);
+                if (actor.Node != owner && actor.Node.ActiveInScene)
+                    cover += Figure.IsInBed(actor.SprNo) ? Sleeper(actor.Position) : Hidden(actor.Position);
         return cover;
+
+        // A sleeper lies along the bed north of where he stands: a bubble anywhere on it reads as his.
+        float Sleeper(Vector2 other) => Overlap(other + SleeperLow, other + SleeperHigh);
 
         // Over another's crown, where a bubble would read as his line, counts half as much as over his face.
         float Hidden(Vector2 other) => Overlap(other + FaceLow, other + FaceHigh)

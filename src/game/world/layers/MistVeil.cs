@@ -15,7 +15,8 @@ public sealed class MistVeil : Component
     readonly Vector2[] homes = new Vector2[Across * Down];
     float thickness = 1;
 
-    protected override void OnCreate()
+    /// <summary>Makes the banks; the veil is laid while its area may still be out of the scene, before it is created.</summary>
+    void Build()
     {
         var fog = Assets.Sprite("effects/fog");
         for (int i = 0; i < banks.Length; i++)
@@ -28,6 +29,7 @@ public sealed class MistVeil : Component
     /// <summary>Lays the banks over the box between two corners, in world units: thick at once, unless already parted.</summary>
     public void Cover(Vector2 min, Vector2 max)
     {
+        if (banks[0] is null) Build();
         var size = max - min;
         float width = banks[0].Sprite?.Area.Width ?? Sprite.PixelsPerUnit;
         for (int i = 0; i < banks.Length; i++)
