@@ -34,15 +34,20 @@ public class MapChangeTests
         if (byPosition) Assert.Equal((new Vector2(18.08f, 14.56f), Facing.Down), (Hero.Position, Hero.RpgDir));
     }
 
-    /// <summary>The drowned's mist is drawn over the fortress's barrier while it holds, and thins away once the lantern parts it.</summary>
+    /// <summary>
+    /// The drowned's mist is drawn over the fortress's barrier while it holds, from the moment the hero walks in from the
+    /// shore, and thins away once the lantern parts it.
+    /// </summary>
     [Fact]
     public void TheMistLiesOverTheBarrierUntilTheLanternPartsIt()
     {
-        using var game = Play.At(Maps.FortressGate, MapGrid.CenterOf(65, 109), hero => hero.Set_Item_CC(Items.SoulLantern, 1));
+        using var game = Play.At(Maps.World, WorldGates.FortressShore, hero => hero.Set_Item_CC(Items.SoulLantern, 1));
+        Map.OnRpg_MoveTo(Maps.FortressGate, 1, Facing.Up);
+        game.UntilInControl();
         var veil = Scenes.Find<MistVeil>()!;
         float Thickest() => veil.Node.Children.Max(bank => bank.Need<SpriteView>().Color.A);
 
-        game.Hold(1, Key.Up);
+        game.Hold(4, Key.Up);
         game.ReadUntil(() => Play.IsAsked);
         Assert.True(Thickest() > 0.6f, $"the mist is at {Thickest()} before the lantern");
 

@@ -161,6 +161,29 @@ public class BadgeTests
 
     /// <summary>The upper half of a figure that stands there: it is about 0.44 units tall, and 0.2 wide there.</summary>
     /// <summary>
+    /// Ge's wife speaks with Old Root Ge two cells to one side of her and a little higher, and the hero below him: her bubble,
+    /// free of every face on either side of her head, leans to the side where no one stands, not towards his face.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0.8f)]
+    [InlineData(-2, 0.8f)]
+    public void ABubbleFreeOnBothSidesLeansAwayFromTheNearestNeighbour(float east, float north)
+    {
+        using var game = Play.At(Maps.BluestoneNotch, OnTheRoad + MapGrid.Cell * new Vector2(east, -0.9f));
+        var (speaker, neighbour) = (Map.FActors.Get_Actor(1)!, Map.FActors.Get_Actor(5)!);
+        speaker.Position = OnTheRoad;
+        neighbour.Position = OnTheRoad + MapGrid.Cell * new Vector2(east, north);
+        speaker.Init();
+        neighbour.Init();
+        game.Step();
+
+        speaker.Actor_Info.Display_Talk_Info();
+        game.Seconds(0.5);
+        Assert.True(MathF.Sign(Middle(BadgeBox(speaker.Actor_Info)).X - speaker.Position.X) == -MathF.Sign(east),
+            "the bubble leans towards the neighbour");
+    }
+
+    /// <summary>
     /// At the Xins', the hero speaks by the old man's bed with Hongjiao at his shoulder: his bubble keeps off the bed, where
     /// the line would read as the old man's, wherever round the foot of the bed the hero stands.
     /// </summary>

@@ -130,7 +130,8 @@ public sealed class TActor_Info : Component
             var place = (candidate == Vector2.Zero ? new(Stem.X * size.X - size.X / 2, FaceHigh.Y + 0.02f) : candidate) - down;
             var corner = place - Stem * size;
             if (left) corner.X = place.X - (size.X - Stem.X * size.X);
-            float cover = Cover(owner, feet + corner, size) + 2 * Unseen(feet + corner, size);
+            float cover = Cover(owner, feet + corner, size) + 2 * Unseen(feet + corner, size)
+                + Tiebreak * Crowding(owner, feet + corner + size / 2);
             if (cover < bestCover - 1e-5f) (bestPlace, bestLeft, bestCover) = (place, left, cover);
         }
         Node.LocalPosition = bestPlace;
@@ -150,6 +151,29 @@ public sealed class TActor_Info : Component
         (new(HeadCorner.X + 0.12f, HeadCorner.Y + 0.16f), false), (new(-HeadCorner.X - 0.12f, HeadCorner.Y + 0.16f), true),
         (Vector2.Zero, false),
     ];
+
+    /// <summary>
+    /// How little the nearness of other faces weighs against covering one: it only chooses between places that cover
+    /// nothing, so that a bubble free on both sides of the head leans away from the nearest neighbour, not towards him.
+    /// </summary>
+    const float Tiebreak = 1e-3f;
+
+    /// <summary>Within this distance, in world units, another's face crowds a badge: the nearer, the more.</summary>
+    const float Reach = 0.9f;
+
+    /// <summary>How near the faces of the figures round the owner come to a badge with this middle.</summary>
+    static float Crowding(Node owner, Vector2 middle)
+    {
+        var face = (FaceLow + FaceHigh) / 2;
+        float crowding = 0;
+        if (Scenes.Find<TPlayer>() is { } hero && hero.Node != owner) crowding += Near(hero.Position);
+        if (Scenes.Find<TActors>() is { } actors)
+            foreach (var actor in actors.Actor_List)
+                if (actor.Node != owner && actor.Node.ActiveInScene) crowding += Near(actor.Position);
+        return crowding;
+
+        float Near(Vector2 other) => MathF.Max(0, Reach - Vector2.Distance(middle, other + face));
+    }
 
     /// <summary>How much of a badge with this lower left corner, in square world units, the screen or the status panel hides.</summary>
     static float Unseen(Vector2 corner, Vector2 size)
