@@ -123,6 +123,7 @@ public sealed class TActor_Info : Component
         var feet = placedAt = lastSeen = owner.Position;
         var size = badge is null ? new Vector2(0.3f) : badge.Area.Size / Sprite.PixelsPerUnit;
         var down = new Vector2(0, Lowered);
+        GatherOthers(owner);
         var (bestPlace, bestLeft, bestCover) = (HeadCorner - down, false, float.MaxValue);
         foreach (var (candidate, left) in Corners)
         {
@@ -130,8 +131,7 @@ public sealed class TActor_Info : Component
             var place = (candidate == Vector2.Zero ? new(Stem.X * size.X - size.X / 2, FaceHigh.Y + 0.02f) : candidate) - down;
             var corner = place - Stem * size;
             if (left) corner.X = place.X - (size.X - Stem.X * size.X);
-            float cover = Cover(owner, feet + corner, size) + 2 * Unseen(feet + corner, size)
-                + Tiebreak * Crowding(owner, feet + corner + size / 2);
+            float cover = Cover(feet + corner, size) + 2 * Unseen(feet + corner, size) + Tiebreak * Crowding(feet + corner + size / 2);
             if (cover < bestCover - 1e-5f) (bestPlace, bestLeft, bestCover) = (place, left, cover);
         }
         Node.LocalPosition = bestPlace;
@@ -162,17 +162,24 @@ public sealed class TActor_Info : Component
     const float Reach = 0.9f;
 
     /// <summary>How near the faces of the figures round the owner come to a badge with this middle.</summary>
-    static float Crowding(Node owner, Vector2 middle)
+    static float Crowding(Vector2 middle)
     {
         var face = (FaceLow + FaceHigh) / 2;
         float crowding = 0;
-        if (Scenes.Find<TPlayer>() is { } hero && hero.Node != owner) crowding += Near(hero.Position);
+        foreach (var (place, _) in Others) crowding += MathF.Max(0, Reach - Vector2.Distance(middle, place + face));
+        return crowding;
+    }
+
+    /// <summary>Where the figures round the owner of the badge being set stand, the hero among them, and who of them is abed.</summary>
+    static readonly List<(Vector2 Place, bool InBed)> Others = [];
+
+    static void GatherOthers(Node owner)
+    {
+        Others.Clear();
+        if (Scenes.Find<TPlayer>() is { } hero && hero.Node != owner) Others.Add((hero.Position, false));
         if (Scenes.Find<TActors>() is { } actors)
             foreach (var actor in actors.Actor_List)
-                if (actor.Node != owner && actor.Node.ActiveInScene) crowding += Near(actor.Position);
-        return crowding;
-
-        float Near(Vector2 other) => MathF.Max(0, Reach - Vector2.Distance(middle, other + face));
+                if (actor.Node != owner && actor.Node.ActiveInScene) Others.Add((actor.Position, Figure.IsInBed(actor.SprNo)));
     }
 
     /// <summary>How much of a badge with this lower left corner, in square world units, the screen or the status panel hides.</summary>
@@ -193,14 +200,10 @@ public sealed class TActor_Info : Component
     /// How much of the faces of the figures near the owner a badge with this lower left corner would hide, and of the room
     /// over their heads.
     /// </summary>
-    static float Cover(Node owner, Vector2 corner, Vector2 size)
+    static float Cover(Vector2 corner, Vector2 size)
     {
         float cover = 0;
-        if (Scenes.Find<TPlayer>() is { } hero && hero.Node != owner) cover += Hidden(hero.Position);
-        if (Scenes.Find<TActors>() is { } actors)
-            foreach (var actor in actors.Actor_List)
-                if (actor.Node != owner && actor.Node.ActiveInScene)
-                    cover += Figure.IsInBed(actor.SprNo) ? Sleeper(actor.Position) : Hidden(actor.Position);
+        foreach (var (place, inBed) in Others) cover += inBed ? Sleeper(place) : Hidden(place);
         return cover;
 
         // A sleeper lies along the bed north of where he stands: a bubble anywhere on it reads as his.
