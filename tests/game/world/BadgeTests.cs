@@ -184,6 +184,28 @@ public class BadgeTests
     }
 
     /// <summary>
+    /// With the hero a step in front of the speaker, a little to one side or square, nothing crowds the speaker's head:
+    /// the bubble sits at its corner, as the registrar's at the River Meet, not farther out where it reads as no one's.
+    /// </summary>
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(0)]
+    [InlineData(-0.8f)]
+    public void ABubbleWithNoFaceBesideTheHeadSitsAtItsCorner(float east)
+    {
+        using var game = Play.At(Maps.BluestoneNotch, OnTheRoad + MapGrid.Cell * new Vector2(east, -1.4f));
+        var speaker = Map.FActors.Get_Actor(1)!;
+        speaker.Position = OnTheRoad;
+        speaker.Init();
+        game.Step();
+
+        speaker.Actor_Info.Display_Talk_Info();
+        game.Seconds(0.5);
+        var at = speaker.Actor_Info.Node.LocalPosition;
+        Assert.True(MathF.Abs(at.X) < 0.25f && at.Y < 0.45f, $"the bubble stands out at {at}");
+    }
+
+    /// <summary>
     /// At the Xins', the hero speaks by the old man's bed with Hongjiao at his shoulder: his bubble keeps off the bed, where
     /// the line would read as the old man's, wherever round the foot of the bed the hero stands.
     /// </summary>

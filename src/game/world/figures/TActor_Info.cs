@@ -124,15 +124,20 @@ public sealed class TActor_Info : Component
         var size = badge is null ? new Vector2(0.3f) : badge.Area.Size / Sprite.PixelsPerUnit;
         var down = new Vector2(0, Lowered);
         GatherOthers(owner);
-        var (bestPlace, bestLeft, bestCover) = (HeadCorner - down, false, float.MaxValue);
-        foreach (var (candidate, left) in Corners)
+        var (bestPlace, bestLeft, bestCover, bestCrowding, bestRank) = (HeadCorner - down, false, float.MaxValue, 0f, -1);
+        for (int i = 0; i < Corners.Length; i++)
         {
+            var (candidate, left) = Corners[i];
             // The last place is straight over the head, its stem at the crown, for a speaker with neighbours on both sides.
             var place = (candidate == Vector2.Zero ? new(Stem.X * size.X - size.X / 2, FaceHigh.Y + 0.02f) : candidate) - down;
             var corner = place - Stem * size;
             if (left) corner.X = place.X - (size.X - Stem.X * size.X);
-            float cover = Cover(feet + corner, size) + 2 * Unseen(feet + corner, size) + Tiebreak * Crowding(feet + corner + size / 2);
-            if (cover < bestCover - 1e-5f) (bestPlace, bestLeft, bestCover) = (place, left, cover);
+            float cover = Cover(feet + corner, size) + 2 * Unseen(feet + corner, size);
+            float crowding = Crowding(feet + corner + size / 2);
+            // Between the two sides of one place that cover alike, the one farther from the nearest faces; a place farther
+            // out is only taken for covering less than those nearer the head.
+            bool better = cover < bestCover - Alike || (i / 2 == bestRank && cover < bestCover + Alike && crowding < bestCrowding);
+            if (better) (bestPlace, bestLeft, bestCover, bestCrowding, bestRank) = (place, left, cover, crowding, i / 2);
         }
         Node.LocalPosition = bestPlace;
         FSelf_SpriteRenderer.FlipX = bestLeft;
@@ -152,11 +157,8 @@ public sealed class TActor_Info : Component
         (Vector2.Zero, false),
     ];
 
-    /// <summary>
-    /// How little the nearness of other faces weighs against covering one: it only chooses between places that cover
-    /// nothing, so that a bubble free on both sides of the head leans away from the nearest neighbour, not towards him.
-    /// </summary>
-    const float Tiebreak = 1e-3f;
+    /// <summary>Covers that differ by less than this, in square world units, are alike.</summary>
+    const float Alike = 1e-5f;
 
     /// <summary>Within this distance, in world units, another's face crowds a badge: the nearer, the more.</summary>
     const float Reach = 0.9f;
