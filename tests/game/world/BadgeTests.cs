@@ -117,6 +117,25 @@ public class BadgeTests
             Assert.False(box.Overlaps(THelper.GetScreenRect(bar)), $"the bubble lies under {bar.Name}");
     }
 
+    /// <summary>A speaker just below the strip across the top of the view keeps his bubble out from under it.</summary>
+    [Fact]
+    public void ABubbleBelowTheTopStripStaysOutFromUnderIt()
+    {
+        using var game = Play.At(Maps.BluestoneNotch, OnTheRoad, grant: new Server.Grant { RemoveAds = false });
+        var strip = THelper.GetScreenRect(TAD_Image.Instance.Node);
+        Assert.True(TAD_Image.Instance.Node.ActiveInScene && strip.Height > 0);
+        var ge = Map.FActors.Get_Actor(1)!;
+        ge.Position = Camera.Main!.Node.Position + new Vector2(0.4f, Camera.Height / 2 - 0.7f);
+        ge.Init();
+        game.Step();
+
+        ge.Actor_Info.Display_Talk_Info();
+        game.Seconds(0.5);
+        var (min, max) = BadgeBox(ge.Actor_Info);
+        var box = Rect.Between(Camera.Main.WorldToScreen(min), Camera.Main.WorldToScreen(max));
+        Assert.False(box.Overlaps(strip), $"the bubble lies under the strip: {box} against {strip}");
+    }
+
     /// <summary>
     /// One who starts his line as he runs up, far from anyone, and comes to rest beside another, ends with his bubble on
     /// the free side of his head, not over the other's.

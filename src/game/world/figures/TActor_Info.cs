@@ -114,7 +114,7 @@ public sealed class TActor_Info : Component
     /// Sets the badge on the corner of the head where it covers the fewest faces of the figures round the speaker, the
     /// hero among them: the right one, else the left one, else low beside his face, else farther out and higher, else
     /// straight over the crown. The speaker's own face is never covered.
-    /// A badge that would be cut off by the screen's edge, or lie under the status panel, counts what is lost as twice so
+    /// A badge that would be cut off by the screen's edge, or lie under the status panel or the strip across the top, counts what is lost as twice so
     /// much face covered: a speaker at the edge of the view still shows whose line it is.
     /// </summary>
     void LeanAway(Sprite? badge)
@@ -184,7 +184,10 @@ public sealed class TActor_Info : Component
                 if (actor.Node != owner && actor.Node.ActiveInScene) Others.Add((actor.Position, Figure.IsInBed(actor.SprNo)));
     }
 
-    /// <summary>How much of a badge with this lower left corner, in square world units, the screen or the status panel hides.</summary>
+    /// <summary>
+    /// How much of a badge with this lower left corner, in square world units, the screen, the status panel or the strip
+    /// across the top hides.
+    /// </summary>
     static float Unseen(Vector2 corner, Vector2 size)
     {
         if (Camera.Main is not { } camera) return 0;
@@ -193,6 +196,7 @@ public sealed class TActor_Info : Component
         if (Scenes.Find<TStatus_Plane>() is { } status && status.Node.ActiveInScene)
             foreach (var bar in status.Node.Children)
                 if (bar.ActiveInScene) unseen += Area(box.Intersect(THelper.GetScreenRect(bar)));
+        if (Scenes.Find<TAD_Image>() is { } strip && strip.Node.ActiveInScene) unseen += Area(box.Intersect(THelper.GetScreenRect(strip.Node)));
         return unseen / (Sprite.PixelsPerUnit * Sprite.PixelsPerUnit);
 
         static float Area(Rect rect) => MathF.Max(rect.Width, 0) * MathF.Max(rect.Height, 0);
