@@ -51,8 +51,8 @@ public static partial class EffectTables
         // drain
         () => Small(Wail,
             Together(Stamp(Ring, Soot, 3, 0.3f, 0.8f), Burst(Mist, Soot, 8, 0.7f), Burst(Drop, Red, 14, speed: 6)).At(0, 0.65f)),
-        // lantern: held up on its staff from the right hand, its light spreading round it
-        () => Small(Bloom, Together(Halo(Gilt, 4, 2.4f).At(0.2f, 0.1f), Stamp(Lantern, Gilt, 1.3f, growth: 1, seconds: 2.4f),
+        // lantern: held up on its staff from the right hand, its light spreading round it as the mist thins
+        () => Small(Bloom, Together(Halo(Gilt, 4, 3.8f).At(0.2f, 0.1f), Stamp(Lantern, Gilt, 1.3f, growth: 1, seconds: 3.8f),
             Rise(Spark, Pale, 8, 0.16f, 0.8f, 1.2f).At(0.2f, 0.1f)).At(0.77f, 0.49f)),
     ];
 

@@ -21,10 +21,10 @@ sealed class MistEvents : StoryScript
         {
             Filter.Show_Atmosphere_Snow_8bits(3);
             THelper.PlaySound(Map.Event55_1_AudioClip);
-            // The lantern, held up, throws its light round him before the drowned make way.
-            await Effect(Effects.Lantern, Hero, wait: 1.2f);
-            await Say(3);
+            // The lantern, held up, throws its light round him, and the mist of the drowned thins away while he speaks.
+            await Effect(Effects.Lantern, Hero, wait: 2);
             Map.FEvent55_Flag = true;
+            await Say(3);
             Done(55);
             if (!IsMet(56)) Open(56);
         }
