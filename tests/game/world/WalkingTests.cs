@@ -74,6 +74,21 @@ public class WalkingTests
         }
     }
 
+    /// <summary>
+    /// On either side of the flags of the home town's south gate, one walking down towards the gate goes on south, and is not
+    /// caught in a corner between a flag pole and a tree whose crown hides his legs.
+    /// </summary>
+    [Theory]
+    [InlineData(62, 0.3f)]
+    [InlineData(68, 0)]
+    public void BesideTheSouthGatesFlagsHeWalksOnSouth(int column, float east)
+    {
+        var start = MapGrid.CenterOf(column, 83) + new Vector2(east * MapGrid.Cell, 0);
+        using var game = Play.At(Maps.HomeTown, start);
+        game.Hold(1, Key.Down);
+        Assert.True(start.Y - Hero.Position.Y > MapGrid.Cell / 2, $"he stopped at {MapGrid.CellAt(Hero.Position)}");
+    }
+
     [Theory]
     [InlineData(TActor.TMove_Type.Idle_Left, false, false)]
     [InlineData(TActor.TMove_Type.Boat_Up, false, false)]

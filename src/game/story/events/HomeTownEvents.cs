@@ -22,12 +22,12 @@ sealed class HomeTownEvents : StoryScript
         await WalkIn(Facing.Up);
         await Play(
             [(Picture, 6), (13, 2), (Picture, 0), (17, 3), (14, 4), (Picture, 7), (17, 5), (Picture, 8), (0, 6), (Picture, 0),
-             (17, 7), (-1, 0), (17, 8), (-2, 0), (14, 9), (0, 10), (15, 11), (-3, 0)],
+             (17, 7), (-1, 0), (14, 8), (17, 9), (-2, 0), (0, 10), (15, 11), (-3, 0)],
             step => step switch
             {
                 -1 => Beating(),
-                -2 => Hushed(Exeunt([13, 15, 16, 17], by: new(0, 1.6f), after: 2)),
-                _ => Hushed(XiaomanFollows()),
+                -2 => Hushed(Exeunt([13, 14, 15, 16, 17], by: new(0, 1.6f), after: 2)),
+                _ => Hushed(GetsUp()),
             });
         Finish(0, opens: 1);
 
@@ -43,9 +43,10 @@ sealed class HomeTownEvents : StoryScript
             Hero.Lie_Down();
         }
 
-        async Routine XiaomanFollows()
+        // Xiaoman is led off among the gang; the hero gets up when their shouts have died away.
+        async Routine GetsUp()
         {
-            await Exeunt([14], by: new(0, 1.6f), after: 2);
+            await Wait.Seconds(1);
             SetHealth(8);
             Hero.Change_Rpg();
         }
