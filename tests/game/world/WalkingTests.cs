@@ -89,6 +89,16 @@ public class WalkingTests
         Assert.True(start.Y - Hero.Position.Y > MapGrid.Cell / 2, $"he stopped at {MapGrid.CellAt(Hero.Position)}");
     }
 
+    /// <summary>From the lane by the hero's house, the old neighbour under the great tree is a few steps west, through the hedge.</summary>
+    [Fact]
+    public void TheOldNeighbourIsReachedFromTheLaneThroughTheHedge()
+    {
+        var lane = MapGrid.CenterOf(76, 64) + new Vector2(0, -MapGrid.Cell / 2);
+        using var game = Play.At(Maps.HomeTown, lane);
+        game.Hold(1, Key.Left);
+        Assert.True(lane.X - Hero.Position.X > 2 * MapGrid.Cell, $"he stopped at {MapGrid.CellAt(Hero.Position)}");
+    }
+
     [Theory]
     [InlineData(TActor.TMove_Type.Idle_Left, false, false)]
     [InlineData(TActor.TMove_Type.Boat_Up, false, false)]
