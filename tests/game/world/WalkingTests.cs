@@ -99,6 +99,19 @@ public class WalkingTests
         Assert.True(lane.X - Hero.Position.X > 2 * MapGrid.Cell, $"he stopped at {MapGrid.CellAt(Hero.Position)}");
     }
 
+    /// <summary>
+    /// Inside Moon Lake's south-west gate, from the grass by the gate's guard one walks east along the canal's front to the
+    /// signpost, and is not boxed in between a blossom tree, a willow and the water.
+    /// </summary>
+    [Fact]
+    public void FromMoonLakesSouthWestGateHeWalksEastAlongTheCanal()
+    {
+        var grass = MapGrid.CenterOf(35, 88);
+        using var game = Play.At(Maps.MoonLake, grass);
+        game.Hold(1, Key.Right);
+        Assert.True(Hero.Position.X - grass.X > 1.5f * MapGrid.Cell, $"he stopped at {MapGrid.CellAt(Hero.Position)}");
+    }
+
     [Theory]
     [InlineData(TActor.TMove_Type.Idle_Left, false, false)]
     [InlineData(TActor.TMove_Type.Boat_Up, false, false)]
