@@ -103,15 +103,7 @@ public class BadgeTests
     public void ABubbleAtTheEdgeOfTheViewStaysInSight(float east, float north)
     {
         using var game = Play.At(Maps.BluestoneNotch, OnTheRoad);
-        var ge = Map.FActors.Get_Actor(1)!;
-        ge.Position = Camera.Main!.Node.Position + new Vector2(east, north);
-        ge.Init();
-        game.Step();
-
-        ge.Actor_Info.Display_Talk_Info();
-        game.Seconds(0.5);
-        var (min, max) = BadgeBox(ge.Actor_Info);
-        var box = Rect.Between(Camera.Main.WorldToScreen(min), Camera.Main.WorldToScreen(max));
+        var box = BubbleOnScreen(game, new(east, north));
         Assert.Equal(box, box.Intersect(Device.Screen));
         foreach (var bar in TStatus_Plane.Instance.Node.Children)
             Assert.False(box.Overlaps(THelper.GetScreenRect(bar)), $"the bubble lies under {bar.Name}");
@@ -124,15 +116,7 @@ public class BadgeTests
         using var game = Play.At(Maps.BluestoneNotch, OnTheRoad, grant: new Server.Grant { RemoveAds = false });
         var strip = THelper.GetScreenRect(TAD_Image.Instance.Node);
         Assert.True(TAD_Image.Instance.Node.ActiveInScene && strip.Height > 0);
-        var ge = Map.FActors.Get_Actor(1)!;
-        ge.Position = Camera.Main!.Node.Position + new Vector2(0.4f, Camera.Height / 2 - 0.7f);
-        ge.Init();
-        game.Step();
-
-        ge.Actor_Info.Display_Talk_Info();
-        game.Seconds(0.5);
-        var (min, max) = BadgeBox(ge.Actor_Info);
-        var box = Rect.Between(Camera.Main.WorldToScreen(min), Camera.Main.WorldToScreen(max));
+        var box = BubbleOnScreen(game, new(0.4f, Camera.Height / 2 - 0.7f));
         Assert.False(box.Overlaps(strip), $"the bubble lies under the strip: {box} against {strip}");
     }
 
@@ -244,6 +228,20 @@ public class BadgeTests
         // The bed, pillow to foot, as it is painted north of where the sleeper is said to stand.
         var bed = (sleeper.Position + new Vector2(-0.29f, 0.26f), sleeper.Position + new Vector2(0.29f, 0.5f));
         Assert.False(Overlap(BadgeBox(Hero.Actor_Info), bed), "the hero's bubble lies on the sleeper's bed");
+    }
+
+    /// <summary>Where on the screen the bubble lies of one who speaks so far from the middle of the view, in world units.</summary>
+    static Rect BubbleOnScreen(Play game, Vector2 fromTheMiddle)
+    {
+        var ge = Map.FActors.Get_Actor(1)!;
+        ge.Position = Camera.Main!.Node.Position + fromTheMiddle;
+        ge.Init();
+        game.Step();
+
+        ge.Actor_Info.Display_Talk_Info();
+        game.Seconds(0.5);
+        var (min, max) = BadgeBox(ge.Actor_Info);
+        return Rect.Between(Camera.Main.WorldToScreen(min), Camera.Main.WorldToScreen(max));
     }
 
     static (Vector2 Min, Vector2 Max) HeadAndShoulders(Vector2 feet) => (feet + new Vector2(-0.1f, 0.22f), feet + new Vector2(0.1f, 0.44f));
