@@ -36,6 +36,21 @@ public class LandmarkTests
     }
 
     /// <summary>
+    /// An archway faces the viewer, its posts at the sides of its cell: one walks in under its beam from the south or the
+    /// north. From the east or the west the hero would walk into a post, drawn over it until the map changes.
+    /// </summary>
+    [Fact]
+    public void An_archway_is_walked_into_under_its_beam_and_not_past_a_post() => NoneOf(
+        from map in Ground.All
+        from cell in Enumerable.Range(0, 128 * 128)
+        let column = cell % 128
+        let row = cell / 128
+        where map.TileAt(column, row).Name == "archway"
+        from side in new[] { -1, 1 }
+        where column + side is >= 0 and < 128 && map.TileAt(column + side, row).Kind == "passable"
+        select $"map {map.Number}: the archway at {column},{row} is open to the {(side < 0 ? "west" : "east")}");
+
+    /// <summary>
     /// A picture counts as over a cell where it paints a tenth of it: not where its faint shadow lies, nor where a sliver
     /// of it strays in. Here a two-cell foot at 10,10 under a picture of 256 pixels, 80 to a cell.
     /// </summary>

@@ -34,6 +34,18 @@ public class SignpostTests
 
     const int Doctor = 20;
 
+    /// <summary>
+    /// A post's boards reach over the cells beside it. Where something solid stands a row below such a cell, the hero who
+    /// walks in there beside the post is caught between the two, drawn under the board and inside the crown.
+    /// </summary>
+    [Fact]
+    public void NothingSolidStandsBelowTheCellsBesideAPost() => Faults.NoneOf(
+        from post in Posts
+        let map = Ground.All[post.MapNo]
+        from side in new[] { -1, 1 }
+        where map.TileAt(post.Column + side, post.Row).Kind == "passable" && map.TileAt(post.Column + side, post.Row + 1).Kind != "passable"
+        select $"map {post.MapNo}: a {map.TileAt(post.Column + side, post.Row + 1).Name} below the {(side < 0 ? "west" : "east")} side of the post at {post.Column},{post.Row}");
+
     /// <summary>A town's gates: where its warps lead out to the world map.</summary>
     static IEnumerable<Vector2> WaysOut(Ground map) =>
         map.Warps.Values.Where(warp => warp.MoveTo_MapNo == Maps.World).Select(warp => warp.Position);
