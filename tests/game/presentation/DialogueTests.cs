@@ -41,6 +41,30 @@ public class DialogueTests
         Assert.True(Play.IsInControl);
     }
 
+    /// <summary>
+    /// Typing cannot be hurried. Space pressed while a short line is typed and let go once it waits leaves it waiting: the
+    /// player has not seen it yet. The next press dismisses it.
+    /// </summary>
+    [Fact]
+    public void SpacePressedWhileALineIsTypedDoesNotDismissItOnceTyped()
+    {
+        using var play = InTown();
+        Dialogue.Display_Actor_Text(Innkeeper, 0);
+        play.Seconds(0.5);
+        Dialogue.Text_Image.Show("甲：", "小滿！");
+        play.Step();
+        Input.Feed.Press(Key.Space);
+        play.Step(8);
+        Assert.True(Dialogue.Wait_Text_Flag);
+        play.Step(5);
+        Assert.True(Rig.Shows("Wait_Image"));
+        Input.Feed.Release(Key.Space);
+        play.Step(2);
+        Assert.True(Dialogue.Wait_Text_Flag && Rig.Shows("Wait_Image"));
+        play.Tap(Key.Space);
+        Assert.False(Dialogue.Wait_Text_Flag);
+    }
+
     [Fact]
     public void AQuestionIsNotAnsweredBehindTheBackWindow()
     {
