@@ -1,6 +1,6 @@
 namespace Reedwater.Content.Tests;
 
-public class SignpostTests
+public partial class SignpostTests
 {
     /// <summary>Degrees: how far a board slants when it points up or down the map as well as across it.</summary>
     const float Slant = 16;
@@ -114,6 +114,29 @@ public class SignpostTests
             .MinBy(warp => entrances.Min(entrance => Vector2.Distance(entrance, world.Points[warp.MoveTo_TagId]))) is { } way
             ? [way.Position] : [];
     }
+
+    /// <summary>
+    /// The lines that send the hero to the spit say on which side of Slumber Ferry it lies: a player who walks out of the
+    /// village that way finds it. Measured on the world map from the ferry's way in to the middle of the spit.
+    /// </summary>
+    [Fact]
+    public void TheLinesNameTheSideOfSlumberFerryWhereTheSpitLies()
+    {
+        const int Spit = 20;
+        var world = Ground.All[Maps.World];
+        var ferry = world.Warps.Values.Single(warp => warp.MoveTo_MapNo == Maps.SlumberFerry).Position;
+        var spit = world.Areas[Spit];
+        var middle = spit.Position + spit.Points.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / spit.Points.Count;
+        float bearing = Bearing(ferry, middle);
+        var words = new Dictionary<string, float> { ["東"] = 0, ["東北"] = 45, ["北"] = 90, ["西北"] = 135, ["西"] = 180, ["西南"] = 225, ["南"] = 270, ["東南"] = 315 };
+        var text = File.ReadAllText(Shop.Resource("map/text/zh_TW/Text.txt"));
+        var sides = SpitSide().Matches(text).Select(match => match.Groups[1].Value).ToList();
+        Assert.NotEmpty(sides);
+        Assert.All(sides, side => Assert.InRange(Off(words[side], bearing), 0, 22.5f));
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex("(?:黃粱渡|\\*)(東南|東北|西南|西北|東|西|南|北)(?:邊?的|那個)沙嘴")]
+    private static partial System.Text.RegularExpressions.Regex SpitSide();
 
     static Dictionary<string, string> Section(IniFile file, string name) =>
         file.Sections.Single(section => section.Name == name).Keys.ToDictionary(key => key.Name, key => key.Value ?? "");
