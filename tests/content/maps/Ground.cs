@@ -51,6 +51,9 @@ sealed class Ground
 
     public static Vector2 Centre(int column, int row) => new((column + 0.5f) * Cell, (Side - row - 0.5f) * Cell);
 
+    /// <summary>The map-file cell that holds a place.</summary>
+    public static (int Column, int Row) CellOf(Vector2 place) => ((int)(place.X / Cell), Side - 1 - (int)(place.Y / Cell));
+
     public static bool TouchesBox(Vector2 feet, Vector2 centre, float cellsWide = 1)
     {
         var half = new Vector2(cellsWide, 1) * Cell / 2;

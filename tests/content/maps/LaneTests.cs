@@ -24,34 +24,25 @@ public class LaneTests
     [Fact]
     public void NoBonesLieOnTheShortestWaysThroughAMap() => Faults.NoneOf(
         from ground in Ground.All
-        where Cells(ground).Any(cell => ground.TileAt(cell.Column, cell.Row).Name == "bones")
-        from fault in BonesUnderfoot(ground)
-        select fault);
+        let bones = Bones(ground)
+        where bones.Count > 0
+        from cell in BonesUnderfoot(ground, bones)
+        select $"map {ground.Number}: bones at {cell.Column},{cell.Row}");
 
-    static IEnumerable<string> BonesUnderfoot(Ground ground)
+    static List<(int Column, int Row)> Bones(Ground ground) =>
+        [.. from row in Enumerable.Range(0, 128) from column in Enumerable.Range(0, 128)
+            where ground.TileAt(column, row).Name == "bones" select (column, row)];
+
+    /// <summary>The bones on a shortest way from an arrival to a warp or a person: as far from both ends as they are apart.</summary>
+    static IEnumerable<(int Column, int Row)> BonesUnderfoot(Ground ground, List<(int Column, int Row)> bones)
     {
         var goals = ground.Warps.Values.Select(warp => warp.Position).Concat(ground.People.Values.Select(person => person.Position))
-            .Select(Cell).Distinct().ToList();
-        var found = new HashSet<(int, int)>();
-        foreach (var start in ground.Points.Values.Select(Cell).Distinct())
-        {
-            var fromStart = Steps(ground, start);
-            foreach (var goal in goals)
-            {
-                if (!fromStart.TryGetValue(goal, out int length)) continue;
-                var fromGoal = Steps(ground, goal);
-                foreach (var (cell, steps) in fromStart)
-                    if (ground.TileAt(cell.Column, cell.Row).Name == "bones" && fromGoal.TryGetValue(cell, out int back) && steps + back == length)
-                        found.Add(cell);
-            }
-        }
-        return found.Select(cell => $"map {ground.Number}: bones at {cell.Item1},{cell.Item2}");
+            .Select(Ground.CellOf).Distinct().Select(goal => (Cell: goal, Steps: Steps(ground, goal))).ToList();
+        var starts = ground.Points.Values.Select(Ground.CellOf).Distinct().Select(start => Steps(ground, start)).ToList();
+        return bones.Where(cell =>
+            starts.Any(fromStart => fromStart.TryGetValue(cell, out int there) && goals.Any(goal =>
+                fromStart.TryGetValue(goal.Cell, out int length) && goal.Steps.TryGetValue(cell, out int back) && there + back == length)));
     }
-
-    static IEnumerable<(int Column, int Row)> Cells(Ground ground) =>
-        from row in Enumerable.Range(0, 128) from column in Enumerable.Range(0, 128) select (column, row);
-
-    static (int Column, int Row) Cell(Vector2 place) => ((int)(place.X / Ground.Cell), 127 - (int)(place.Y / Ground.Cell));
 
     /// <summary>How many single steps north, east, south or west over passable cells each cell lies from this one.</summary>
     static Dictionary<(int Column, int Row), int> Steps(Ground ground, (int Column, int Row) from)

@@ -13,8 +13,8 @@ public class SnakeCaveTests
     public void TheWayInTurnsOnlyAtTheCoilsCorners()
     {
         const int CoilCorners = 6, Leeway = 3;
-        var mouth = Cell(Cave.Points[1]);
-        var chamber = Cell(Cave.Areas[5].Position);
+        var mouth = Ground.CellOf(Cave.Points[1]);
+        var chamber = Ground.CellOf(Cave.Areas[5].Position);
         Assert.InRange(FewestTurns(mouth, chamber), CoilCorners, CoilCorners + Leeway);
     }
 
@@ -28,8 +28,6 @@ public class SnakeCaveTests
         int column = (int)(chest.X / Ground.Cell), row = 127 - (int)(chest.Y / Ground.Cell);
         Assert.Contains(new[] { (-1, 0), (1, 0), (0, -1), (0, 1) }, side => Cave.TileAt(column + side.Item1, row + side.Item2).Name == "bones");
     }
-
-    static (int Column, int Row) Cell(Vector2 place) => ((int)(place.X / Ground.Cell), 127 - (int)(place.Y / Ground.Cell));
 
     /// <summary>The least number of turns on a way of single steps north, east, south or west over floor cells.</summary>
     static int FewestTurns((int Column, int Row) from, (int Column, int Row) to)
