@@ -42,7 +42,7 @@ public sealed partial class Motifs
 
     public void Slab() => p.Cut(Shape.Blob(40, 41, 27, 21, 3, 0.14f, 7), Flagstone, 1, 0.12f, 2);
 
-    /// <summary>A flat rock set in the grass, level with it: no shadow and a fine rim, and blades growing over its edge, so
+    /// <summary>A flat rock set in the sand, level with it: no shadow and a fine rim, and blades growing over its edge, so
     /// that one standing beside it is not read as standing behind a boulder.</summary>
     public void LeapStone()
     {

@@ -29,6 +29,25 @@ public class LaneTests
         from cell in BonesUnderfoot(ground, bones)
         select $"map {ground.Number}: bones at {cell.Column},{cell.Row}");
 
+    /// <summary>
+    /// A tree's crown reaches over the cell above it. A cell there that is open on one side only is a nook where one who
+    /// walks in is drawn inside the leaves, stopped on three sides by what he cannot see. One kept out of sight for a scene
+    /// may wait in one.
+    /// </summary>
+    [Fact]
+    public void NoNookOpenOnOneSideOnlyLiesUnderATreesCrown() => Faults.NoneOf(
+        from ground in Ground.All
+        from row in Enumerable.Range(1, 126)
+        from column in Enumerable.Range(1, 126)
+        where IsOpen(ground, column, row) && ground.TileAt(column, row + 1).Name is var below && Crowned.Contains(below)
+            && new[] { (0, -1), (1, 0), (0, 1), (-1, 0) }.Count(way => IsOpen(ground, column + way.Item1, row + way.Item2)) == 1
+            && !ground.People.Values.Any(person => Ground.CellOf(person.Position) == (column, row))
+        select $"map {ground.Number}: a nook at {column},{row} above a {ground.TileAt(column, row + 1).Name}");
+
+    static readonly HashSet<string> Crowned = ["tree", "pine", "willow", "blossom", "maple", "great-tree", "bamboo", "dead-tree"];
+
+    static bool IsOpen(Ground ground, int column, int row) => ground.TileAt(column, row).Kind == "passable";
+
     static List<(int Column, int Row)> Bones(Ground ground) =>
         [.. from row in Enumerable.Range(0, 128) from column in Enumerable.Range(0, 128)
             where ground.TileAt(column, row).Name == "bones" select (column, row)];

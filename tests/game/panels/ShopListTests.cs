@@ -62,6 +62,19 @@ public class ShopListTests
         Assert.Equal((null, false), (Wares.Selected_Item, Dialogue.Wait_Items_Menu_Flag));
     }
 
+    [Fact]
+    public void AfterADealTheListGreysWhatCanNoLongerBePaid()
+    {
+        using var play = Open(TItems_Image.Buy_Item);
+        play.TapTwice("荷葉飯");
+        State.Gold -= Assert.IsType<TBuy_Item>(Wares.Selected_Item).Gold;
+
+        Wares.Show(TItems_Image.Buy_Item);
+        play.Seconds(0.3);
+
+        Assert.Equal(Skin.Unavailable, Rows.Named("荷葉飯").Part<Label>("Name_Text").Color);
+    }
+
     static Play Open(string list)
     {
         var play = Play.At(Maps.HomeTown, 1, game =>

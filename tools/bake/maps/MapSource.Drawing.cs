@@ -73,6 +73,33 @@ public sealed partial class MapSource
     static bool IsTree(string name) =>
         name is "tree" or "pine" or "willow" or "blossom" or "maple" or "great-tree" or "bamboo" or "dead-tree";
 
+    /// <summary>
+    /// A cell open on one side only, with a tree in the row below, lies inside the tree's crown: one who walks in there is
+    /// lost in the leaves, stopped on three sides by what he cannot see. Such a nook holds a bush, and so does the cell
+    /// that leads into it if that becomes one. A cell where someone stands or the hero arrives is left as it is.
+    /// </summary>
+    void FillNooksUnderCrowns()
+    {
+        var kept = People.Dict.Values.Select(person => person.Position).Concat(Points.Select(point => new Vector2(point.X, point.Y)))
+            .Select(ToCells).Select(cell => new Point((int)cell.X, (int)cell.Y)).ToHashSet();
+        var nooks = new Queue<Point>(
+            from row in Enumerable.Range(1, Side - 2) from column in Enumerable.Range(1, Side - 2) select new Point(column, row));
+        while (nooks.TryDequeue(out var cell))
+        {
+            if (kept.Contains(cell) || !IsOpen(cell) || !IsTree(Cells[cell.X, cell.Y + 1])) continue;
+            var ways = Sides(cell).Where(IsOpen).ToList();
+            if (ways.Count != 1) continue;
+            Cells[cell.X, cell.Y] = "bush";
+            nooks.Enqueue(ways[0]);
+        }
+    }
+
+    bool IsOpen(Point cell) =>
+        cell.X is > 0 and < Side - 1 && cell.Y is > 0 and < Side - 1 && catalogue[Cells[cell.X, cell.Y]].First().Kind == "passable";
+
+    static Point[] Sides(Point cell) =>
+        [new(cell.X, cell.Y - 1), new(cell.X + 1, cell.Y), new(cell.X, cell.Y + 1), new(cell.X - 1, cell.Y)];
+
     /// <summary>"stamp NAME PLACE": lays a house, a yard or a room from content/maps/stamps/, its top left at the place.</summary>
     void Stamp(SourceLine line)
     {

@@ -23,6 +23,7 @@ public sealed partial class MapSource
             Read(line);
             if (!line.AtEnd && !line.Text.Contains('|')) throw line.Fault($"\"{line.Word()}\" is one word too many");
         }
+        FillNooksUnderCrowns();
     }
 
     public string Name { get; }

@@ -8,6 +8,9 @@ public static class Tiles
     /// <summary>Grass beside a landmark's way in, which its picture covers with walls and roofs: solid, as they look.</summary>
     public const int Precinct = 240;
 
+    /// <summary>The flat rock with footprints on the river's spit, set in the spit's sand as a road's cell is.</summary>
+    public const int LeapStone = 204;
+
     public const int Water = 0, StreamWest = 16, StreamEast = 24, StreamEndWest = 40, StreamEndEast = 38;
     public const int FloodedFord = 33, BlastedRock = 46;
     public const int CaveWall = 144, CaveWallFace = 145, CaveFloor = 154, Pit = 233;

@@ -163,7 +163,8 @@ public static class Dressing
     }
 
     /// <summary>Whether a road meets this ground with a verge of grass.</summary>
-    static bool Verged(int ground) => Banks[ground] && !IsRoad(ground) && ground is not Field and not (>= 149 and <= 160);
+    static bool Verged(int ground) =>
+        Banks[ground] && !IsRoad(ground) && ground is not Field and not Tiles.LeapStone and not (>= 149 and <= 160);
 
     /// <summary>The corners of a cell, from the north-west clockwise, as the columns of map/corners.</summary>
     public static readonly (int Column, int Row)[] Corners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
