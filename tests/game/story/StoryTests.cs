@@ -406,6 +406,20 @@ public class StoryTests
         Assert.Equal("", telling.Changes);
     }
 
+    /// <summary>Spoken to again once the gate is open, Big Ge says where to go with her bubble over her.</summary>
+    [Fact]
+    public void BigGeSpeaksWithHerBubbleWhenAskedAgainAtTheOpenGate()
+    {
+        using var telling = new Telling(Maps.BanditDen, "e2=-1").Start("talk 1").Through();
+        bool bubbled = false;
+        telling.Watch = () => bubbled |= Map.FActors.Get_Actor(1)!.Actor_Info.Node.ActiveInScene;
+
+        telling.Start("talk 1").Through();
+
+        Assert.True(bubbled);
+        Assert.Contains(telling.Lines, line => line.Contains("西邊的偏房"));
+    }
+
     [Fact]
     public void TheSwordIsNotReadyUntilTheHeroHasBeenAway()
     {

@@ -79,7 +79,7 @@ sealed class HomeTownEvents : StoryScript
     {
         Begin(1, Cue.HidePointer | Cue.Startle | Cue.HideControls);
         if (IsShut(door: 1)) await Play([(1, 7), (0, 8), (1, 9), (-1, 0), (1, 10)], _ => Hushed(SlipTheBolt()));
-        else await Say(11);
+        else await Line(1, 11);
         End();
 
         async Routine SlipTheBolt()
