@@ -278,29 +278,30 @@ public sealed partial class Motifs
     }
 
     /// <summary>
-    /// Old bones lying flat and trodden half into the floor, which one walks over: long bones every way, a broken skull
-    /// on its side with its crown above the dust, a rib or two and chips, the dust drifted over their ends.
+    /// A heap of old bones in the dust, knee high, which one walks round: long bones piled crosswise on a mound of dirt,
+    /// ribs sticking out of it, and a skull on top looking south, all of it casting its shadow on the floor.
     /// </summary>
     public void Bones()
     {
-        var bone = Plaster.Mix(CaveEarth, 0.25f);
+        var bone = Plaster.Mix(CaveEarth, 0.2f);
+        Shadow(41, 64, 30);
+        p.Cut(Shape.Blob(40, 54, 28, 13, 7, 0.15f), CaveEarth.Darker(0.12f), 0, 0.35f, 2);
         var brush = new Brush(1.5f, 0.6f, 1.5f);
-        foreach (var (x1, y1, x2, y2) in ((float, float, float, float)[])[(10, 60, 32, 67), (46, 64, 67, 55), (16, 22, 27, 35)])
+        foreach (var (x1, y1, x2, y2) in ((float, float, float, float)[])[(12, 58, 50, 44), (28, 40, 68, 58), (18, 46, 60, 62),
+            (34, 34, 52, 60)])
         {
-            p.Rod($"M{x1} {y1} L{x2} {y2}", 2.4f, bone, brush);
-            p.Cut(Shape.Disc(x1, y1, 2.3f) + Shape.Disc(x2, y2, 2.6f), bone, 0.5f);
+            p.Rod($"M{x1} {y1} L{x2} {y2}", 3.2f, bone, brush);
+            p.Cut(Shape.Disc(x1, y1, 3) + Shape.Disc(x2, y2, 3.3f), bone, 0.6f, 0.3f, 1);
         }
-        p.Stroke("M50 20 Q60 23 63 32 M46 26 Q55 29 57 37", 1.5f, bone.Darker(0.08f), Brush.Even);
-        // The skull lies on its side, seen from above: the dome of the crown, one dark socket near the dust line.
-        p.Cut(Shape.Blob(33, 43, 9, 7, 5, 0.08f), bone, 0.6f, 0.2f);
-        p.Fill(Shape.Oval(37, 46, 2.4f, 1.6f), Ink.Thin(0.75f));
-        p.Seam("M27 40 L31 42 L30 45", 0.35f);
-        foreach (var (x, y) in ((float, float)[])[(58, 44), (22, 50), (64, 68), (12, 40)])
-            p.Cut(Shape.Blob(x, y, 1.8f, 1.2f, (int)(x + y)), bone.Darker(0.05f), 0.4f);
-        // Dust over their ends and the skull's lower half, so they lie in the floor and not on it.
-        foreach (var (x, y, rx, ry) in ((float, float, float, float)[])[(33, 49, 11, 4), (30, 66, 5, 3), (50, 62, 5, 3), (25, 33, 4, 3),
-            (61, 34, 4, 2.5f)])
-            p.Wash(Shape.Blob(x, y, rx, ry, (int)(x * 3 + y), 0.3f), CaveEarth.Thin(0.85f), rough: 2, pool: 0, mottle: 0, soft: 2);
+        // Ribs curving up out of the heap on both sides.
+        p.Stroke("M16 50 Q14 40 22 34 M20 53 Q19 44 26 39 M64 50 Q68 41 61 34 M60 53 Q63 45 57 40", 1.8f, bone.Darker(0.06f), Brush.Even);
+        // The skull on top, seen from the front: the dome, two dark sockets, the nose's notch and a row of teeth.
+        p.Cut(Shape.Blob(40, 38, 11, 10, 5, 0.06f), bone, 0.7f, 0.3f, 2);
+        p.Fill(Shape.Oval(35.5f, 39, 3.2f, 2.8f) + Shape.Oval(44.5f, 39, 3.2f, 2.8f), Ink.Thin(0.85f));
+        p.Fill(Shape.Oval(40, 43.5f, 1.2f, 1.6f), Ink.Thin(0.7f));
+        p.Seam("M35 47 L45 47 M37 46 L37 48 M40 46 L40 48 M43 46 L43 48", 0.4f);
+        foreach (var (x, y) in ((float, float)[])[(58, 64), (22, 64), (66, 46), (12, 46)])
+            p.Cut(Shape.Blob(x, y, 2, 1.4f, (int)(x + y)), bone.Darker(0.05f), 0.4f);
     }
 
     public void MossTile()

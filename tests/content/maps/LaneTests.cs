@@ -18,21 +18,56 @@ public class LaneTests
         select $"map {ground.Number}: a {ground.TileAt(column, row).Name} at {column},{row}");
 
     /// <summary>
-    /// Bones are floor that one would step round: none lies on a shortest way of single steps from where the hero comes
-    /// into a map to a way out or to someone there, where a player walking the lanes puts his feet on them.
+    /// Bones are a heap that one walks round, as a table is: the hero never stands among them, and none parts the open
+    /// ground of a map, so that wherever one could walk were they floor, one can walk round them.
     /// </summary>
     [Fact]
-    public void NoBonesLieOnTheShortestWaysThroughAMap() => Faults.NoneOf(
+    public void BonesAreAHeapThatOneWalksRoundAndNeverShutAWay() => Faults.NoneOf(
         from ground in Ground.All
         let bones = Bones(ground)
         where bones.Count > 0
-        from cell in BonesUnderfoot(ground, bones)
-        select $"map {ground.Number}: bones at {cell.Column},{cell.Row}");
+        from fault in ground.TileAt(bones[0].Column, bones[0].Row).Kind == "passable"
+            ? ["bones are floor"] : PartedByBones(ground)
+        select $"map {ground.Number}: {fault}");
+
+    /// <summary>The stretches of open ground that bones cut off from one another.</summary>
+    static IEnumerable<string> PartedByBones(Ground ground)
+    {
+        var without = Regions(ground, (column, row) => ground.TileAt(column, row).Kind == "passable");
+        var with = Regions(ground, (column, row) => ground.TileAt(column, row) is { Kind: "passable" } or { Name: "bones" });
+        return from cell in without.Keys
+               group cell by with[cell] into stretch
+               where stretch.Select(cell => without[cell]).Distinct().Count() > 1
+               select $"bones part the ground round {stretch.First()}";
+    }
+
+    /// <summary>Which stretch of ground, walked in single steps over cells that hold, each such cell lies in.</summary>
+    static Dictionary<(int Column, int Row), int> Regions(Ground ground, Func<int, int, bool> holds)
+    {
+        var regions = new Dictionary<(int Column, int Row), int>();
+        foreach (var start in from row in Enumerable.Range(0, 128) from column in Enumerable.Range(0, 128) select (column, row))
+        {
+            if (regions.ContainsKey(start) || !holds(start.column, start.row)) continue;
+            int region = regions.Count;
+            regions[start] = region;
+            var queue = new Queue<(int Column, int Row)>([start]);
+            while (queue.TryDequeue(out var cell))
+                foreach (var (x, y) in new[] { (0, -1), (1, 0), (0, 1), (-1, 0) })
+                {
+                    var next = (cell.Column + x, cell.Row + y);
+                    if (next.Item1 is < 0 or > 127 || next.Item2 is < 0 or > 127 || regions.ContainsKey(next)) continue;
+                    if (!holds(next.Item1, next.Item2)) continue;
+                    regions[next] = region;
+                    queue.Enqueue(next);
+                }
+        }
+        return regions;
+    }
 
     /// <summary>
-    /// A tree's crown reaches over the cell above it. A cell there that is open on one side only is a nook where one who
-    /// walks in is drawn inside the leaves, stopped on three sides by what he cannot see. One kept out of sight for a scene
-    /// may wait in one.
+    /// A tree's crown, and the wood's edge, reach over the cell above. A cell there that is open on one side only is a
+    /// nook where one who walks in is drawn inside the leaves, stopped on three sides by what he cannot see. One kept out
+    /// of sight for a scene may wait in one.
     /// </summary>
     [Fact]
     public void NoNookOpenOnOneSideOnlyLiesUnderATreesCrown() => Faults.NoneOf(
@@ -44,41 +79,13 @@ public class LaneTests
             && !ground.People.Values.Any(person => Ground.CellOf(person.Position) == (column, row))
         select $"map {ground.Number}: a nook at {column},{row} above a {ground.TileAt(column, row + 1).Name}");
 
-    static readonly HashSet<string> Crowned = ["tree", "pine", "willow", "blossom", "maple", "great-tree", "bamboo", "dead-tree"];
+    static readonly HashSet<string> Crowned = ["tree", "pine", "willow", "blossom", "maple", "great-tree", "bamboo", "dead-tree", "forest"];
 
     static bool IsOpen(Ground ground, int column, int row) => ground.TileAt(column, row).Kind == "passable";
 
     static List<(int Column, int Row)> Bones(Ground ground) =>
         [.. from row in Enumerable.Range(0, 128) from column in Enumerable.Range(0, 128)
             where ground.TileAt(column, row).Name == "bones" select (column, row)];
-
-    /// <summary>The bones on a shortest way from an arrival to a warp or a person: as far from both ends as they are apart.</summary>
-    static IEnumerable<(int Column, int Row)> BonesUnderfoot(Ground ground, List<(int Column, int Row)> bones)
-    {
-        var goals = ground.Warps.Values.Select(warp => warp.Position).Concat(ground.People.Values.Select(person => person.Position))
-            .Select(Ground.CellOf).Distinct().Select(goal => (Cell: goal, Steps: Steps(ground, goal))).ToList();
-        var starts = ground.Points.Values.Select(Ground.CellOf).Distinct().Select(start => Steps(ground, start)).ToList();
-        return bones.Where(cell =>
-            starts.Any(fromStart => fromStart.TryGetValue(cell, out int there) && goals.Any(goal =>
-                fromStart.TryGetValue(goal.Cell, out int length) && goal.Steps.TryGetValue(cell, out int back) && there + back == length)));
-    }
-
-    /// <summary>How many single steps north, east, south or west over passable cells each cell lies from this one.</summary>
-    static Dictionary<(int Column, int Row), int> Steps(Ground ground, (int Column, int Row) from)
-    {
-        var steps = new Dictionary<(int Column, int Row), int> { [from] = 0 };
-        var queue = new Queue<(int Column, int Row)>([from]);
-        while (queue.TryDequeue(out var cell))
-            foreach (var (x, y) in new[] { (0, -1), (1, 0), (0, 1), (-1, 0) })
-            {
-                var next = (cell.Column + x, cell.Row + y);
-                if (next.Item1 is < 0 or > 127 || next.Item2 is < 0 or > 127 || steps.ContainsKey(next)) continue;
-                if (ground.TileAt(next.Item1, next.Item2).Kind != "passable") continue;
-                steps[next] = steps[cell] + 1;
-                queue.Enqueue(next);
-            }
-        return steps;
-    }
 
     static bool AlongTheWall(Ground ground, int column, int row) => ground.TileAt(column, row - 1).Name is "cave" or "cave-torch";
 }

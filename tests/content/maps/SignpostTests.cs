@@ -63,6 +63,7 @@ public partial class SignpostTests
     [InlineData("rainbow-road")]
     [InlineData("xin-market-road")]
     [InlineData("meet-road")]
+    [InlineData("meet-fork")]
     [InlineData("clinic-corner")]
     [InlineData("notch")]
     [InlineData("dye-yard")]

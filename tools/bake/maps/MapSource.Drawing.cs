@@ -73,25 +73,72 @@ public sealed partial class MapSource
     static bool IsTree(string name) =>
         name is "tree" or "pine" or "willow" or "blossom" or "maple" or "great-tree" or "bamboo" or "dead-tree";
 
+    /// <summary>A tree or the wood's edge: what reaches over the cell above it with its leaves.</summary>
+    static bool IsCrowned(string name) => IsTree(name) || name == "forest";
+
     /// <summary>
-    /// A cell open on one side only, with a tree in the row below, lies inside the tree's crown: one who walks in there is
-    /// lost in the leaves, stopped on three sides by what he cannot see. Such a nook holds a bush, and so does the cell
-    /// that leads into it if that becomes one. A cell where someone stands or the hero arrives is left as it is.
+    /// A cell open on one side only, with a tree or the wood in the row below, lies inside the leaves: one who walks in
+    /// there is lost in them, stopped on three sides by what he cannot see. Such a nook holds a bush, and so does the cell
+    /// that leads into it if that becomes one. A cell where someone stands, the hero arrives or a story's place lies is
+    /// left as it is.
     /// </summary>
-    void FillNooksUnderCrowns()
+    void FillNooksUnderCrowns(HashSet<Point> kept)
     {
-        var kept = People.Dict.Values.Select(person => person.Position).Concat(Points.Select(point => new Vector2(point.X, point.Y)))
-            .Select(ToCells).Select(cell => new Point((int)cell.X, (int)cell.Y)).ToHashSet();
         var nooks = new Queue<Point>(
             from row in Enumerable.Range(1, Side - 2) from column in Enumerable.Range(1, Side - 2) select new Point(column, row));
         while (nooks.TryDequeue(out var cell))
         {
-            if (kept.Contains(cell) || !IsOpen(cell) || !IsTree(Cells[cell.X, cell.Y + 1])) continue;
+            if (kept.Contains(cell) || !IsOpen(cell) || !IsCrowned(Cells[cell.X, cell.Y + 1])) continue;
             var ways = Sides(cell).Where(IsOpen).ToList();
             if (ways.Count != 1) continue;
             Cells[cell.X, cell.Y] = "bush";
             nooks.Enqueue(ways[0]);
         }
+    }
+
+    /// <summary>
+    /// The cells where someone stands, the hero arrives or a place of the story lies. One who stands has his body just
+    /// above his feet, so the cell above the feet is kept as well when the body reaches into it.
+    /// </summary>
+    HashSet<Point> KeptCells() =>
+        People.Dict.Values.Select(person => person.Position).Concat(Points.Select(point => new Vector2(point.X, point.Y)))
+            .Concat(Areas.Dict.Values.Select(area => area.Position))
+            .SelectMany(feet => new[] { feet, feet + new Vector2(0, BodyAboveFeet) })
+            .Select(ToCells).Select(cell => new Point((int)cell.X, (int)cell.Y)).ToHashSet();
+
+    /// <summary>How far above his feet the middle of one's body lies, in the world's measure.</summary>
+    const float BodyAboveFeet = 0.1f;
+
+    /// <summary>
+    /// Bones are a heap one walks round, as a table is. A heap where someone stands or the hero arrives, or one that
+    /// would part the open ground on one side of it from that on another, is only bare floor: the way through a cave
+    /// is never shut by the bones strewn along it.
+    /// </summary>
+    void ClearBonesFromTheWay(HashSet<Point> kept)
+    {
+        for (int row = 1; row < Side - 1; row++)
+            for (int column = 1; column < Side - 1; column++)
+            {
+                var cell = new Point(column, row);
+                if (Cells[column, row] != "bones") continue;
+                var ways = Sides(cell).Where(IsOpen).ToList();
+                if (kept.Contains(cell) || ways.Count > 1 && !Joined(ways)) Cells[column, row] = "cave-floor";
+            }
+    }
+
+    /// <summary>Whether the open cells all reach one another over open ground.</summary>
+    bool Joined(List<Point> cells)
+    {
+        var seen = new HashSet<Point> { cells[0] };
+        var front = new Queue<Point>(seen);
+        int left = cells.Count - 1;
+        while (left > 0 && front.TryDequeue(out var cell))
+            foreach (var next in Sides(cell).Where(next => IsOpen(next) && seen.Add(next)))
+            {
+                if (cells.Contains(next)) left--;
+                front.Enqueue(next);
+            }
+        return left == 0;
     }
 
     bool IsOpen(Point cell) =>

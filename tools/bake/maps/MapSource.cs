@@ -23,7 +23,9 @@ public sealed partial class MapSource
             Read(line);
             if (!line.AtEnd && !line.Text.Contains('|')) throw line.Fault($"\"{line.Word()}\" is one word too many");
         }
-        FillNooksUnderCrowns();
+        var kept = KeptCells();
+        ClearBonesFromTheWay(kept);
+        FillNooksUnderCrowns(kept);
     }
 
     public string Name { get; }

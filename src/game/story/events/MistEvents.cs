@@ -21,10 +21,14 @@ sealed class MistEvents : StoryScript
         {
             Filter.Show_Atmosphere_Snow_8bits(3);
             THelper.PlaySound(Map.Event55_1_AudioClip);
-            // The lantern, held up, throws its light round him, and the mist of the drowned thins away while he speaks.
-            await Effect(Effects.Lantern, Hero, wait: 2);
+            // The lantern, held up, throws its light round him with the question out of the way, and the mist of the
+            // drowned parts while the line says so.
+            await Hushed(Effect(Effects.Lantern, Hero, wait: 2));
             Map.FEvent55_Flag = true;
+            ClearBubbles();
             await Say(3);
+            Bubble(TheHero);
+            await Say(4);
             Done(55);
             if (!IsMet(56)) Open(56);
         }

@@ -146,8 +146,7 @@ abstract partial class StoryScript
         if (lines.Contains(line)) sound();
     };
 
-    /// <summary>A speaker who is not on the map gets no bubble.</summary>
-    /// <summary>One bubble at a time: the last speaker's goes when the next one speaks.</summary>
+    /// <summary>One bubble at a time: the last speaker's goes when the next one speaks. A speaker who is not on the map gets none.</summary>
     protected void Bubble(int speaker)
     {
         if (speaker != TheHero) BubbleOver(Map.FActors.Get_Actor(speaker));

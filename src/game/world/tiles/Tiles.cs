@@ -20,12 +20,12 @@ public static class Tiles
 
     static readonly (int First, int Last)[] SolidRanges =
     [
-        (0, 49), (71, 72), (75, 81), (84, 99), (108, 109), (117, 119), (128, 129), (135, 149), (155, 159), (161, 189),
+        (0, 49), (71, 72), (75, 81), (84, 99), (108, 109), (117, 119), (128, 129), (135, 150), (155, 159), (161, 189),
         (195, 199), (207, 232), (234, 236), (239, 240),
     ];
 
-    /// <summary>Counters, fences and tables: solid, but one can talk across them.</summary>
-    static readonly (int First, int Last)[] LowRanges = [(117, 119), (128, 129), (220, 226), (234, 236)];
+    /// <summary>Counters, fences, tables and heaps of bones: solid, but one can talk across them.</summary>
+    static readonly (int First, int Last)[] LowRanges = [(117, 119), (128, 129), (150, 150), (220, 226), (234, 236)];
 
     public static byte[] SolidTable() => Table(tile => In(SolidRanges, tile));
 
