@@ -81,10 +81,12 @@ public sealed partial class Motifs
         Foam(40, 70, 34);
     }
 
+    /// <summary>The heron wades out in the middle of its cell, not at the bank's edge: one who stands on the bank below
+    /// is drawn in front of its legs, and it does not seem to stand on his head.</summary>
     public void Heron()
     {
-        Foam(42, 72, 16);
-        p.Egret(42, 72, 66);
+        Foam(42, 54, 14);
+        p.Egret(42, 54, 50);
     }
 
     /// <summary>Plain paper: the curls are dressing, scattered off the cells' middles, and anything painted here would stand

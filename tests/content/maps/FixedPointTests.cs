@@ -66,7 +66,7 @@ public class FixedPointTests
     static readonly (int Map, Vector2 From, double X, double Y)[] Walks =
     [
         .. Each(2, 13, 17, 0, 1.6), Area(2, 1, 0, -0.64), Person(47, 1, -0.7, 2), Place(47, 13.28, 28, 0, -1.6),
-        Place(47, 13.28, 26.4, -0.7, 2), Place(47, 12.22, 28, 0, -1.6), Place(47, 12.22, 26.4, -0.7, 2), Person(13, 1, -0.64, 0), Person(14, 1, -0.96, 0), Person(4, 7, 0, 1.6),
+        Place(47, 13.28, 26.4, -0.7, 2), Place(47, 12.22, 28, 0, -1.6), Place(47, 12.22, 26.4, -0.7, 2), Person(13, 1, -0.64, 0), Person(13, 1, 0.64, 0), Person(14, 1, -0.96, 0), Person(4, 7, 0, 1.6),
         Person(4, 7, 0, -1.6), Area(15, 1, -2.56, 0), Person(17, 1, 0, -0.96), Person(10, 9, -3.2, 0), Person(10, 10, 3.2, 0),
         Place(10, 20, 19.36, -1.236, -0.218), Person(10, 12, 0, 3.2), Place(51, 19.36, 15.52, 0, 2.88),
         Place(51, 19.36, 20.32, 0, 4.08), Person(51, 21, 0.64, 0), Person(21, 3, 0, -1.28), Person(12, 16, 0, -0.64),

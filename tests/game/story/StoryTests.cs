@@ -406,6 +406,26 @@ public class StoryTests
         Assert.Equal("", telling.Changes);
     }
 
+    /// <summary>Big Ge steps away from the hero to slip the gate's bolt, on whichever side of her he stands, and not into him.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void BigGeSlipsTheBoltOnTheSideAwayFromTheHero(int side)
+    {
+        using var telling = new Telling(Maps.BanditDen, "e2=-1");
+        var ge = Map.FActors.Get_Actor(1)!;
+        (Hero.Position, Hero.RpgDir) = (ge.Position + new Vector2(side * 0.45f, -0.1f), side < 0 ? Facing.Right : Facing.Left);
+        telling.Game.Step(3);
+        telling.Game.Tap(Key.X);
+        telling.Game.Step(3);
+
+        telling.Through();
+
+        Assert.False(Map.FMapDoors.Get_Door(1)!.Node.Active);
+        Assert.True(MathF.Sign(ge.Position.X - Hero.Position.X) == -side && Vector2.Distance(ge.Position, Hero.Position) > 2 * MapGrid.Cell,
+            $"Big Ge ends at {ge.Position}, the hero at {Hero.Position}");
+    }
+
     /// <summary>Spoken to again once the gate is open, Big Ge says where to go with her bubble over her.</summary>
     [Fact]
     public void BigGeSpeaksWithHerBubbleWhenAskedAgainAtTheOpenGate()

@@ -230,6 +230,30 @@ public class BadgeTests
         Assert.False(Overlap(BadgeBox(Hero.Actor_Info), bed), "the hero's bubble lies on the sleeper's bed");
     }
 
+    /// <summary>
+    /// Diao Qi speaks over the beaten hero with his men round him, at the top of the view: his bubble lies over none of
+    /// them, their legs no more than their faces, where his line would read as theirs.
+    /// </summary>
+    [Fact]
+    public void TheChiefsBubbleAmongHisMenLiesOverNoneOfThem()
+    {
+        const int DiaoQi = 17;
+        using var game = Play.At(Maps.HomeTown, MapGrid.Cell * new Vector2(78, 128 - 68.5f), hero => hero.Set_Events_Flag(0, EventFlag.Open),
+            grant: new Server.Grant { RemoveAds = false });
+        game.UntilInControl();
+        game.Hold(1, Key.Up);
+        game.ReadUntil(() => Play.IsFighting, 120);
+        game.Escape();
+        game.ReadUntil(() => Dialogue.Node.Active && Dialogue.Text_Image.Node.Part<Label>("Text_Text").Text.Contains("打你的是"), 60);
+        game.Seconds(0.5);
+
+        var chief = Map.FActors.Get_Actor(DiaoQi)!;
+        Assert.True(chief.Actor_Info.Node.ActiveInScene);
+        foreach (var man in Map.FActors.Actor_List.Where(man => man != chief && man.Node.ActiveInScene))
+            Assert.False(Overlap(BadgeBox(chief.Actor_Info), (man.Position + new Vector2(-0.12f, 0), man.Position + new Vector2(0.12f, 0.44f))),
+                $"the chief's bubble lies over {man.Node.Name}");
+    }
+
     /// <summary>Where on the screen the bubble lies of one who speaks so far from the middle of the view, in world units.</summary>
     static Rect BubbleOnScreen(Play game, Vector2 fromTheMiddle)
     {

@@ -82,13 +82,18 @@ sealed class HomeTownEvents : StoryScript
         else await Line(1, 11);
         End();
 
+        // She steps to the side of the gate away from the hero, so as not to walk into him.
         async Routine SlipTheBolt()
         {
-            Actor(1).MoveTo(new(-0.64f, 0));
+            var ge = Actor(1);
+            ge.MoveTo(new(Hero.Position.X < ge.Position.X ? StepAside : -StepAside, 0));
             await Wait.Seconds(1);
             Unbar(door: 1);
         }
     }
+
+    /// <summary>How far Big Ge steps aside to slip the den gate's bolt: two cells.</summary>
+    const float StepAside = 0.64f;
 
     /// <summary>Diao Qi falls, and Old Root Ge teaches the first force.</summary>
     public async Routine BanditDen()
