@@ -110,9 +110,9 @@ public sealed partial class MapSource
     const float BodyAboveFeet = 0.1f;
 
     /// <summary>
-    /// Bones are a heap one walks round, as a table is. A heap where someone stands or the hero arrives, or one that
-    /// would part the open ground on one side of it from that on another, is only bare floor: the way through a cave
-    /// is never shut by the bones strewn along it.
+    /// Bones are a heap one walks round, as a table is. A heap on a kept cell, or one that would part the open ground on
+    /// one side of it from that on another, is only bare floor: the way through a cave is never shut by the bones strewn
+    /// along it.
     /// </summary>
     void ClearBonesFromTheWay(HashSet<Point> kept)
     {
