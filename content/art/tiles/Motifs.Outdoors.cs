@@ -136,9 +136,11 @@ public sealed partial class Motifs
 
     public void Campfire()
     {
+        // Ring and tripod stand well inside the cell, so that one who stands beside it, or a step in front of it and
+        // to one side, is drawn clear of the fire.
         foreach (float angle in Steps(0, 330, 40))
-            Pebble(40 + 24 * Shape.Heading(angle).X, 62 + 10 * Shape.Heading(angle).Y, 6, Granite);
-        p.Rod("M28 66 L52 58 M28 58 L52 66 M10 66 L42 6 M70 66 L38 6", 2.6f, Umber);
+            Pebble(40 + 18 * Shape.Heading(angle).X, 62 + 8 * Shape.Heading(angle).Y, 5, Granite);
+        p.Rod("M31 66 L49 58 M31 58 L49 66 M20 66 L42 6 M60 66 L38 6", 2.6f, Umber);
         p.Flame(40, 64, 32);
         p.Seam("M40 10 V26", 1);
         p.Part("M28 26 H52 C56 46 24 46 28 26Z", Iron);

@@ -53,16 +53,23 @@ public sealed partial class Motifs
                 Shade();
                 // A cave wall's edge stays nearly as dark as its top, so that it never passes for rubble on the floor.
                 var stone = trim == Trim.Cliff ? CliffRock(CliffStone) : CaveDark.Mix(CaveStone, 0.28f);
-                // A cliff's boulders are long along its edge and short across it, and lean out over the open cell beside
-                // it by a few pixels only, so that no one walking there is drawn standing on rock.
+                // A cliff's boulders are long along its edge and short across it. Each is set back from the edge by its
+                // own depth, so that its lumps lean out over the open cell beside it by a few pixels only and no one
+                // walking there is drawn standing on rock.
                 if (trim == Trim.Cliff)
-                    Clumps(40, -13, (x, y) =>
+                    Clumps(40, -4, (x, y) =>
                     {
                         float length = p.Any(24, 32), depth = p.Any(15, 19);
-                        Hump(x, y, along.X > 0 ? length : depth, along.X > 0 ? depth : length, (int)(x + y), CliffStone);
+                        var at = new Vector2(x, y) - outward * depth * 1.15f;
+                        Hump(at.X, at.Y, along.X > 0 ? length : depth, along.X > 0 ? depth : length, (int)(x + y), CliffStone);
                     });
-                // A cave wall's knolls lean over the floor by a few pixels only, so that no one walking by is drawn on rock.
-                else Clumps(40, -15, (x, y) => Knoll(x, y, p.Any(19, 26), stone));
+                // A cave wall's knolls are set back in the same way, so that no one walking by is drawn on rock.
+                else Clumps(40, -4, (x, y) =>
+                {
+                    float size = p.Any(19, 26);
+                    var at = new Vector2(x, y) - outward * size * 1.1f;
+                    Knoll(at.X, at.Y, size, stone);
+                });
                 Clumps(80, 22, (x, y) => Pebble(x, y, p.Any(2, 5), stone.Lighter(0.2f)));
                 break;
             case Trim.Scree:
