@@ -79,6 +79,25 @@ public class LaneTests
             && !ground.People.Values.Any(person => Ground.CellOf(person.Position) == (column, row))
         select $"map {ground.Number}: a nook at {column},{row} above a {ground.TileAt(column, row + 1).Name}");
 
+    /// <summary>
+    /// A cliff's face one cell wide that juts beside open ground stands like a lone pillar, and one who walks up to it
+    /// is drawn inside the rock. Bluestone Notch's north lane, from the gully down into the hamlet, is the first way a new
+    /// player walks between cliffs: its walls step back two cells or more at a time, so that every face along it reads as a
+    /// wall.
+    /// </summary>
+    [Fact]
+    public void TheNotchsNorthLaneRunsBetweenWallsWithNoLonePillarOfRock()
+    {
+        var notch = Ground.All[Maps.BluestoneNotch];
+        bool IsFace(int column, int row) => notch.TileAt(column, row) is { Name: "cliff", Piece: "face" };
+        Faults.NoneOf(
+            from row in Enumerable.Range(22, 14)
+            from column in Enumerable.Range(28, 18)
+            where IsFace(column, row) && !IsFace(column - 1, row) && !IsFace(column + 1, row)
+                && IsOpen(notch, column, row + 1) && (IsOpen(notch, column - 1, row) || IsOpen(notch, column + 1, row))
+            select $"a lone face of rock at {column},{row}");
+    }
+
     static readonly HashSet<string> Crowned = ["tree", "pine", "willow", "blossom", "maple", "great-tree", "bamboo", "dead-tree", "forest"];
 
     static bool IsOpen(Ground ground, int column, int row) => ground.TileAt(column, row).Kind == "passable";
