@@ -231,27 +231,44 @@ public class BadgeTests
     }
 
     /// <summary>
-    /// Diao Qi speaks over the beaten hero with his men round him, at the top of the view: his bubble lies over none of
-    /// them, their legs no more than their faces, where his line would read as theirs.
+    /// The opening's street scene: Diao Qi and his men round Xiao Man, the hero come up behind them, and the chief speaking
+    /// over the beaten hero at the top of the view. Every line's bubble lies over none of the others, their legs no more
+    /// than their faces, where it would read as theirs.
     /// </summary>
     [Fact]
-    public void TheChiefsBubbleAmongHisMenLiesOverNoneOfThem()
+    public void EveryBubbleOfTheStreetScenesGangLiesOverNoneOfThem()
     {
-        const int DiaoQi = 17;
         using var game = Play.At(Maps.HomeTown, MapGrid.Cell * new Vector2(78, 128 - 68.5f), hero => hero.Set_Events_Flag(0, EventFlag.Open),
             grant: new Server.Grant { RemoveAds = false });
         game.UntilInControl();
         game.Hold(1, Key.Up);
-        game.ReadUntil(() => Play.IsFighting, 120);
-        game.Escape();
-        game.ReadUntil(() => Dialogue.Node.Active && Dialogue.Text_Image.Node.Part<Label>("Text_Text").Text.Contains("打你的是"), 60);
-        game.Seconds(0.5);
-
-        var chief = Map.FActors.Get_Actor(DiaoQi)!;
-        Assert.True(chief.Actor_Info.Node.ActiveInScene);
-        foreach (var man in Map.FActors.Actor_List.Where(man => man != chief && man.Node.ActiveInScene))
-            Assert.False(Overlap(BadgeBox(chief.Actor_Info), (man.Position + new Vector2(-0.12f, 0), man.Position + new Vector2(0.12f, 0.44f))),
-                $"the chief's bubble lies over {man.Node.Name}");
+        var faults = new List<string>();
+        void Check()
+        {
+            var figures = Map.FActors.Actor_List.Where(man => man.Node.ActiveInScene)
+                .Select(man => (Name: man.Node.Name, man.Position, Badge: man.Actor_Info)).Append((Name: "hero", Hero.Position, Badge: Hero.Actor_Info)).ToList();
+            foreach (var speaker in figures.Where(figure => figure.Badge.Node.ActiveInScene))
+                foreach (var other in figures.Where(other => other.Name != speaker.Name))
+                    if (Overlap(BadgeBox(speaker.Badge), (other.Position + new Vector2(-0.12f, 0), other.Position + new Vector2(0.12f, 0.44f))))
+                        faults.Add($"{speaker.Name}'s bubble lies over {other.Name} at 「{Dialogue.Text_Image.Node.Part<Label>("Text_Text").Text}」");
+        }
+        for (bool fought = false; !(fought && Play.IsInControl);)
+        {
+            Assert.True(Clock.Time < 600, "the street scene has not come to an end");
+            if (Play.IsFighting)
+            {
+                game.Escape();
+                fought = true;
+            }
+            else if (Scenes.Find<TWait_Image>() is { IsLive: true })
+            {
+                game.Seconds(0.5);
+                Check();
+                game.ReadLine();
+            }
+            else game.Step();
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     /// <summary>Where on the screen the bubble lies of one who speaks so far from the middle of the view, in world units.</summary>

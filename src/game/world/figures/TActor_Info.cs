@@ -203,8 +203,8 @@ public sealed class TActor_Info : Component
     }
 
     /// <summary>
-    /// How much of the faces of the figures near the owner a badge with this lower left corner would hide, and of the room
-    /// over their heads.
+    /// How much of the faces of the figures near the owner a badge with this lower left corner would hide, of the room
+    /// over their heads and of their bodies.
     /// </summary>
     static float Cover(Vector2 corner, Vector2 size)
     {
@@ -215,9 +215,11 @@ public sealed class TActor_Info : Component
         // A sleeper lies along the bed north of where he stands: a bubble anywhere on it reads as his.
         float Sleeper(Vector2 other) => Overlap(other + SleeperLow, other + SleeperHigh);
 
-        // Over another's crown, where a bubble would read as his line, counts half as much as over his face.
+        // Over another's crown, where a bubble would read as his line, counts half as much as over his face, and over
+        // his body below it a quarter: a bubble on someone's legs reads as his too.
         float Hidden(Vector2 other) => Overlap(other + FaceLow, other + FaceHigh)
-            + Overlap(other + new Vector2(FaceLow.X, FaceHigh.Y), other + new Vector2(FaceHigh.X, FaceHigh.Y + CrownHeight)) / 2;
+            + Overlap(other + new Vector2(FaceLow.X, FaceHigh.Y), other + new Vector2(FaceHigh.X, FaceHigh.Y + CrownHeight)) / 2
+            + Overlap(other + new Vector2(FaceLow.X, 0), other + new Vector2(FaceHigh.X, FaceLow.Y)) / 4;
 
         float Overlap(Vector2 min, Vector2 max)
         {
