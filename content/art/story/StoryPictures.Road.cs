@@ -61,6 +61,8 @@ public static partial class StoryPictures
         foreach (var (x, width, height) in new[] { (368f, 83f, 129f), (829f, 83f, 129f), (563f, 83f, 71f), (1024f, 83f, 71f) })
             Shutters(p, x, 517, width, height, shut: 1);
         Shopfront(p);
+        // Three men behind the chief, as in the street: the one at the back a little farther off.
+        p.Person(Thug, Pose.Akimbo with { Nod = 6, Mood = Mood.Glad }, 1085, 735, 3.8f);
         p.Person(Thug, Pose.Akimbo, 1170, 810, 4.7f);
         p.Person(Thug, Pose.Point with { Grip = 30, Mood = Mood.Glad }, 1010, 770, 4.2f);
         using (p.At(520, 800, degrees: -24)) p.Furnish("stall", 0, 60, 300);
