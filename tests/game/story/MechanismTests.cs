@@ -63,6 +63,28 @@ public class MechanismTests
         Assert.Equal(dies, Play.IsGameOver);
     }
 
+    /// <summary>
+    /// The mist's question is the narrator's, and the hero's bubble marks only his own line after it: one over him while
+    /// the voices ask for the boat reads as his.
+    /// </summary>
+    [Fact]
+    public void TheMistsVoicesSpeakWithNoBubbleOverTheHero()
+    {
+        using var telling = new Telling(Maps.FortressGate, $"e59=1 item{Items.SoulLantern}=1");
+        bool bubbledOnTheVoices = false, bubbledOnHisLine = false;
+        telling.Watch = () =>
+        {
+            string line = Dialogue.Text_Image.Node.Part<Label>("Text_Text").Text;
+            bool bubbled = Hero.Actor_Info.Node.ActiveInScene;
+            bubbledOnTheVoices |= bubbled && line.Contains("船來了嗎");
+            bubbledOnHisLine |= bubbled && line.Contains("來晚了");
+        };
+
+        telling.Start("area 1").Through("0");
+
+        Assert.Equal((false, true), (bubbledOnTheVoices, bubbledOnHisLine));
+    }
+
     [Fact]
     public void TheEgretCloakIsFoundOnce()
     {

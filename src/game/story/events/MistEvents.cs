@@ -7,13 +7,14 @@ sealed class MistEvents : StoryScript
 {
     public async Routine Entering()
     {
+        // The voices' question is the narrator's line: no bubble marks anyone until the hero speaks.
         Begin(55);
-        Bubble(TheHero);
         THelper.PlaySound(Map.Event55_0_AudioClip);
         Filter.Show_Distortion_Wave_Horizontal(3);
         bool hasLantern = State.Has_Item(Items.SoulLantern);
         if (!await Agrees(1, hasLantern ? Answers.RaiseLantern : Answers.ForceThrough, Answers.Leave))
         {
+            Bubble(TheHero);
             await Say(2);
             SendAway(WorldGates.FortressShore, Facing.Right);
         }
