@@ -93,17 +93,37 @@ sealed class Physics
 
     void Separate(Body a, Body b)
     {
-        float reach = a.RoomRadius + b.RoomRadius;
+        float reach = a.RoomRadius + b.RoomRadius, level = a.RoomReach + b.RoomReach;
         var apart = a.SolvedRoom - b.SolvedRoom;
+        float height = apart.Y;
         // Between two upright capsules, the nearest points of their middles are level where the middles share a height.
         float above = apart.Y < 0 ? -1 : 1;
-        apart.Y = above * MathF.Max(0, MathF.Abs(apart.Y) - a.RoomReach - b.RoomReach);
+        apart.Y = above * MathF.Max(0, MathF.Abs(apart.Y) - level);
         float distance = apart.Length();
         if (distance >= reach) return;
         var normal = distance > 1e-6f ? apart / distance : new Vector2(0, above);
         float depth = reach - distance, share = b.Mass / (a.Mass + b.Mass);
+        var (walkA, walkB) = (a.Velocity, b.Velocity);
         Push(a, b, normal, depth * share);
         Push(b, a, -normal, depth * (1 - share));
+        if (level == 0) return;
+        StepRoundSide(a, walkA, -apart.X, height, level);
+        StepRoundSide(b, walkB, apart.X, -height, level);
+    }
+
+    /// <summary>
+    /// A body that walks head on along a row into the upright side of another's room, in the outer half of its height,
+    /// is turned up or down toward the nearer end until it is clear of it: one who walks along a row a little above or
+    /// below a figure standing in it goes round him, as round a wall's corner, and only a meeting near the middle stops
+    /// him.
+    /// </summary>
+    static void StepRoundSide(Body body, Vector2 walk, float toward, float height, float level)
+    {
+        float speed = walk.Length(), approach = walk.X * MathF.Sign(toward);
+        if (speed == 0 || approach < HeadOnIntoWall * speed || MathF.Abs(height) < level / 2) return;
+        float side = MathF.Sign(height);
+        body.Solved.Y += side * approach * Clock.Step;
+        body.Velocity += new Vector2(0, side * approach);
     }
 
     // Deepest first: that is always the face which the body leans on, and once it is out of that face it no longer

@@ -121,22 +121,33 @@ public class WalkIntoTests
 
     /// <summary>
     /// A little off the middle of a figure who stands in his way on open ground, he goes round him and on, up or down,
-    /// so that the room that keeps him out of the figure's picture does not hold him there.
+    /// so that the room that keeps him out of the figure's picture does not hold him there. So too along a row a little
+    /// above or below the figure's, across the upright side of that room.
     /// </summary>
     [Theory]
     [InlineData(Key.Up, 0.1f)]
     [InlineData(Key.Down, -0.1f)]
+    [InlineData(Key.Right, 0.15f)]
+    [InlineData(Key.Right, -0.15f)]
+    [InlineData(Key.Left, 0.15f)]
     public void OffAFiguresMiddleHeGoesRoundHim(Key toward, float across)
     {
-        float ahead = toward == Key.Up ? 1 : -1;
-        var ground = MapGrid.CenterOf(37, 56);
-        using var game = Play.At(Maps.BluestoneNotch, ground + new Vector2(across, -2 * ahead * MapGrid.Cell));
+        var way = toward switch
+        {
+            Key.Up => Vector2.UnitY,
+            Key.Down => -Vector2.UnitY,
+            Key.Right => Vector2.UnitX,
+            _ => -Vector2.UnitX,
+        };
+        var side = new Vector2(MathF.Abs(way.Y), MathF.Abs(way.X));
+        var ground = way.Y == 0 ? OnTheStreet : MapGrid.CenterOf(37, 56);
+        using var game = Play.At(Maps.BluestoneNotch, ground + across * side - 2 * MapGrid.Cell * way);
         var person = Map.FActors.Get_Actor(1)!;
         person.Position = ground;
         person.Init();
         game.Hold(1.5, toward);
 
-        Assert.True((Hero.Position.Y - ground.Y) * ahead > 1.5f * MapGrid.Cell, $"{Hero.Position - ground}");
+        Assert.True(Vector2.Dot(Hero.Position - ground, way) > 1.5f * MapGrid.Cell, $"{Hero.Position - ground}");
     }
 
     /// <summary>
