@@ -111,11 +111,10 @@ public class WalkIntoTests
         person.Init();
         game.Hold(1.5, toward);
 
-        const float Feet = 0.04f;
         var apart = Vector2.Abs(person.Position - Hero.Position);
         var (hero, other) = (Painted(Hero), Painted(person));
         if (step.Y == 0) Assert.True(apart.X >= (hero.X + other.X) / 2, $"{apart.X}");
-        else Assert.True(apart.Y >= (step.Y > 0 ? hero.Y : other.Y) - Feet, $"{apart.Y}");
+        else Assert.True(apart.Y >= (step.Y > 0 ? hero.Y : other.Y), $"{apart.Y} against a picture {hero.Y} and {other.Y} tall");
         Assert.Same(person, TSearch_Ptr.TargetFrom(Hero.Position, Hero.Rpg_Angle));
     }
 

@@ -133,6 +133,8 @@ sealed partial class Player
                 if (Face(thing)) return true;
                 poorPlaces.Add(way[^1]);
             }
+            // Held off just short of the place, by the room round a figure who stands by it: he cannot stand there.
+            else if (Vector2.Distance(Hero.Position, way[^1]) < MapGrid.Cell / 2) poorPlaces.Add(way[^1]);
             Settle();
         }
         throw Lost($"He never gets to {thing.Node}");

@@ -11,7 +11,7 @@ public sealed class TPlayer : Component
     /// away, and in front of him or behind him a picture's height and his headband's plume, so that neither is drawn over
     /// the other's body, and one who is off his middle slides round its rounded end. Units.
     /// </summary>
-    const float FeetRadius = 0.1f, RoomRadius = 0.18f, RoomHeight = 0.16f, RoomReach = 0.2f;
+    const float FeetRadius = 0.1f, RoomRadius = 0.18f, RoomHeight = 0.16f, RoomReach = 0.23f;
 
     /// <summary>The figure frays into drifting ink: A.x is how far it has run, A.y how hot its edge glows.</summary>
     const string Dissolve = """
