@@ -62,6 +62,7 @@ public partial class SignpostTests
     [InlineData("towrope-road")]
     [InlineData("rainbow-road")]
     [InlineData("xin-market-road")]
+    [InlineData("xin-market-east")]
     [InlineData("meet-road")]
     [InlineData("meet-fork")]
     [InlineData("clinic-corner")]
