@@ -185,7 +185,7 @@ public sealed class ObjectBaker : PictureBaker
         p.Part(Shape.Box(-83, -52, 166, 13, 2), colour);
     }
 
-    /// <summary>A camphor-wood chest bound in iron; a paper seal crosses the lid until it is opened.</summary>
+    /// <summary>A camphor-wood chest bound in iron; a paper seal crosses the lid and the lock until it is opened.</summary>
     static void Chest(Painting p, float open)
     {
         float rim = -2 - 26 * open, top = -30 - 16 * open;
@@ -206,8 +206,12 @@ public sealed class ObjectBaker : PictureBaker
                 foreach (float y in Steps(3, 23, 10)) p.Fill(Shape.Disc(side * 19, y, 1.3f), Granite);
             }
         }
-        p.Part("M-7 -2 H7 V8 Q7 12 0 13 Q-7 12 -7 8Z", Gold.Mix(Umber, 0.35f));
-        p.Fill(Shape.Disc(0, 4, 1.8f) + Shape.Box(-0.8f, 4, 1.6f, 5), Ink);
+        // The lock plate shows only while the lid is down: on an open chest it would read as a padlock.
+        if (open == 0)
+        {
+            p.Part("M-7 -2 H7 V8 Q7 12 0 13 Q-7 12 -7 8Z", Gold.Mix(Umber, 0.35f));
+            p.Fill(Shape.Disc(0, 4, 1.8f) + Shape.Box(-0.8f, 4, 1.6f, 5), Ink);
+        }
         if (open > 0) p.Part(Shape.Box(-30, rim - 2, 60, Math.Max(2, -14 - rim)), Indigo.Lighter(0.1f));
         if (open is > 0 and < 1) p.Glow(0, -8, 44, Gold.Lighter(0.4f));
         Shape lid = $"M-34 {rim:0} Q-36 {top + 4:0} -24 {top + 2:0} Q0 {top - 3:0} 24 {top + 2:0} Q36 {top + 4:0} 34 {rim:0}Z";
