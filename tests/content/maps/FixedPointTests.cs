@@ -159,6 +159,17 @@ public class FixedPointTests
         where Ground.All[Maps.World].TileAt(spot).Name != "water"
         select $"{MapSource.ToCells(spot)}");
 
+    /// <summary>Falling water pours beside other water, never alone in a wall or a field: a house's window is another tile.</summary>
+    [Fact]
+    public void Falling_water_runs_beside_water() => NoneOf(
+        from ground in Ground.All
+        from row in Enumerable.Range(1, 126)
+        from column in Enumerable.Range(1, 126)
+        where ground.TileAt(column, row).Name == "waterfall"
+            && !new[] { (column - 1, row), (column + 1, row), (column, row + 1) }
+                .Any(side => ground.TileAt(side.Item1, side.Item2).Name is "water" or "waterfall")
+        select $"map {ground.Number}: {column},{row}");
+
     [Fact]
     public void Scripted_walks_run_over_free_ground() => NoneOf(
         from walk in Walks
